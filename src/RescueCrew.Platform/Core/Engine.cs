@@ -1,0 +1,353 @@
+using RescueCrew.Platform.Routines;
+using RescueCrew.Platform.Tweening;
+
+namespace RescueCrew.Platform.Core;
+
+/// <summary>
+/// The running game world: scenes, objects, time, routines and tweens. The caller steps it one frame
+/// at a time; a frame runs input, fixed steps (components, then physics), pending starts, updates,
+/// routines, tweens, the frame systems, late updates, and finally the destroys and scene load it asked for.
+/// </summary>
+public sealed class Engine
+{
+    [ThreadStatic]
+    private static Engine? current;
+
+    private readonly List<EngineSystem> systems = [];
+    private readonly List<SceneObject> destroyQueue = [];
+
+    public Engine(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        Log = options.Log ?? new EngineLog();
+        CatchComponentErrors = options.CatchComponentErrors;
+        Random = new SharedRandom(options.RandomSeed);
+        Lifecycle = new ComponentLifecycle(this);
+        Routines = new RoutineScheduler(this);
+        Tweens = new TweenManager(this);
+        Scenes = new SceneManager(this);
+        PersistentScene = new Scene(this, "DontDestroyOnLoad", -1);
+        MakeCurrent();
+    }
+
+    /// <summary>The engine whose frame is running on this thread (or that was made or stepped here last).</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running on this thread");
+
+    public static bool HasCurrent => current != null;
+
+    public EngineLog Log { get; }
+
+    public EngineTime Time { get; } = new();
+
+    public SharedRandom Random { get; }
+
+    public EngineStatics Statics { get; } = new();
+
+    public SceneManager Scenes { get; }
+
+    public SceneCatalogue Catalogue => Scenes.Catalogue;
+
+    public Scene ActiveScene => Scenes.ActiveScene;
+
+    /// <summary>Holds the objects kept across scene loads.</summary>
+    public Scene PersistentScene { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public TweenManager Tweens { get; }
+
+    public bool CatchComponentErrors { get; }
+
+    /// <summary>How many component errors were caught and logged.</summary>
+    public int ErrorCount { get; private set; }
+
+    public bool InFrame { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    public IReadOnlyList<EngineSystem> Systems => systems;
+
+    internal ComponentLifecycle Lifecycle { get; }
+
+    public void MakeCurrent() => current = this;
+
+    public T AddSystem<T>(T system) where T : EngineSystem
+    {
+        system.Engine = this;
+        systems.Add(system);
+        return system;
+    }
+
+    public T? GetSystem<T>() where T : EngineSystem
+    {
+        foreach (EngineSystem s in systems)
+        {
+            if (s is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Runs one frame of the given length in real seconds.</summary>
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        InFrame = true;
+        try
+        {
+            Time.BeginFrame(seconds);
+            foreach (EngineSystem s in systems)
+            {
+                s.OnInput();
+            }
+
+            Lifecycle.RunPendingStarts();
+            while (Time.TryBeginFixedStep())
+            {
+                Lifecycle.FixedUpdate();
+                foreach (EngineSystem s in systems)
+                {
+                    s.OnFixedStep();
+                }
+
+                Time.EndFixedStep();
+            }
+
+            Lifecycle.RunPendingStarts();
+            Lifecycle.Update();
+            Routines.Tick();
+            Tweens.Update(Time.DeltaTime);
+            foreach (EngineSystem s in systems)
+            {
+                s.OnFrame();
+            }
+
+            Lifecycle.LateUpdate();
+        }
+        finally
+        {
+            Time.EndFixedStep();
+            InFrame = false;
+        }
+
+        EndOfFrame();
+    }
+
+    public SceneObject CreateObject(string name, Transform? parent = null) =>
+        (parent?.SceneObject.Scene ?? ActiveScene).CreateObject(name, parent);
+
+    /// <summary>
+    /// Builds a group of objects (a prefab) with waking held back until the builder returns,
+    /// so that every component sees its settings in Awake.
+    /// </summary>
+    public T Build<T>(Func<T> build)
+    {
+        T result = default!;
+        Build(() => { result = build(); });
+        return result;
+    }
+
+    public void Build(Action build)
+    {
+        Lifecycle.BeginBuild();
+        try
+        {
+            build();
+        }
+        catch (Exception e) when (CatchComponentErrors)
+        {
+            ErrorCount++;
+            Log.Error($"Building objects failed: {e}");
+        }
+        finally
+        {
+            Lifecycle.EndBuild();
+        }
+    }
+
+    /// <summary>Removes the object and its children at the end of the frame (at once between frames).</summary>
+    public void Destroy(SceneObject? target)
+    {
+        if (target == null || target.IsDestroyed || target.DestroyRequested)
+        {
+            return;
+        }
+
+        target.DestroyRequested = true;
+        if (InFrame)
+        {
+            destroyQueue.Add(target);
+        }
+        else
+        {
+            DestroyNow(target);
+        }
+    }
+
+    /// <summary>Removes one component; it stops at once and is forgotten at the end of the frame.</summary>
+    public void Destroy(Component? component)
+    {
+        if (component == null || component.IsDestroyed)
+        {
+            return;
+        }
+
+        Lifecycle.Destroy(component);
+        component.SceneObject.RemoveComponent(component);
+    }
+
+    /// <summary>Keeps the object (the top of its hierarchy) alive across scene loads.</summary>
+    public void DontDestroyOnLoad(SceneObject target)
+    {
+        SceneObject root = target.Transform.Root.SceneObject;
+        if (root.Scene != PersistentScene)
+        {
+            root.MoveToScene(PersistentScene);
+        }
+    }
+
+    /// <summary>Components of the type in the active scene and in the kept objects, skipping inactive ones unless asked.</summary>
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        foreach (Scene scene in (Scene[])[ActiveScene, PersistentScene])
+        {
+            foreach (SceneObject root in scene.Roots)
+            {
+                root.CollectInChildren(found, includeInactive);
+            }
+        }
+
+        return found;
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = FindObjectsOfType<T>(includeInactive);
+        return found.Count > 0 ? found[0] : null;
+    }
+
+    /// <summary>The first active object with the name, searching the active scene then the kept objects.</summary>
+    public SceneObject? Find(string name) => FindObject(o => o.Name == name);
+
+    public SceneObject? FindWithTag(string tag) => FindObject(o => o.Tag == tag);
+
+    public SceneObject? FindObject(Func<SceneObject, bool> match, bool includeInactive = false)
+    {
+        foreach (Scene scene in (Scene[])[ActiveScene, PersistentScene])
+        {
+            foreach (SceneObject root in scene.Roots)
+            {
+                SceneObject? found = FindBelow(root, match, includeInactive);
+                if (found != null)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Asks the program to close after this frame; the desktop window reads it.</summary>
+    public void Quit() => QuitRequested = true;
+
+    internal void ReportError(Component c, string phase, Exception e)
+    {
+        ErrorCount++;
+        Log.Error($"{c.GetType().Name} on '{c.SceneObject.Name}' failed in {phase}: {e}");
+    }
+
+    internal void Guard(Component c, string phase, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (CatchComponentErrors)
+        {
+            ReportError(c, phase, e);
+        }
+    }
+
+    internal void SceneUnloading(Scene scene)
+    {
+        foreach (EngineSystem s in systems)
+        {
+            s.OnSceneUnloading(scene);
+        }
+    }
+
+    internal void DestroyNow(SceneObject target)
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+
+        DestroyTree(target);
+        if (target.Transform.Parent == null)
+        {
+            target.LeaveRoots();
+        }
+
+        target.Transform.DetachFromParentForDestroy();
+    }
+
+    private static SceneObject? FindBelow(SceneObject o, Func<SceneObject, bool> match, bool includeInactive)
+    {
+        if (!includeInactive && !o.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        if (match(o))
+        {
+            return o;
+        }
+
+        foreach (Transform child in o.Transform.Children)
+        {
+            SceneObject? found = FindBelow(child.SceneObject, match, includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private void DestroyTree(SceneObject target)
+    {
+        target.DestroyRequested = true;
+        foreach (Component c in target.ComponentList.ToArray())
+        {
+            Lifecycle.Destroy(c);
+        }
+
+        foreach (Transform child in target.Transform.Children.ToArray())
+        {
+            DestroyTree(child.SceneObject);
+        }
+
+        target.IsDestroyed = true;
+    }
+
+    private void EndOfFrame()
+    {
+        // Destroy handlers may destroy more objects; they are handled in the same pass.
+        for (int i = 0; i < destroyQueue.Count; i++)
+        {
+            DestroyNow(destroyQueue[i]);
+        }
+
+        destroyQueue.Clear();
+        Scenes.LoadPending();
+        Lifecycle.Compact();
+        Routines.Compact();
+    }
+}

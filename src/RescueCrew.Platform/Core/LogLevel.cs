@@ -1,0 +1,8 @@
+namespace RescueCrew.Platform.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
