@@ -1,0 +1,93 @@
+using RescueCrew.Platform.Core;
+
+namespace RescueCrew.Driver;
+
+/// <summary>
+/// Plays the game the way a child would: looks for things on screen, waits, and (with the input
+/// system) taps and drags. It moves time on one fixed-length frame at a time, through the frame
+/// step it is given, so the same play-through runs headless in tests and in the desktop window.
+/// </summary>
+public sealed class GameDriver
+{
+    public const float DefaultFrameSeconds = 1f / 60f;
+
+    private readonly Action<float> stepFrame;
+
+    /// <param name="engine">The engine being played.</param>
+    /// <param name="stepFrame">Runs one frame of the given length; by default the engine's own step, with nothing drawn.</param>
+    public GameDriver(Engine engine, Action<float>? stepFrame = null, float frameSeconds = DefaultFrameSeconds)
+    {
+        if (!(frameSeconds > 0f))
+        {
+            throw new ArgumentOutOfRangeException(nameof(frameSeconds), frameSeconds, "A frame must last some time");
+        }
+
+        Engine = engine;
+        FrameSeconds = frameSeconds;
+        this.stepFrame = stepFrame ?? engine.Step;
+    }
+
+    public Engine Engine { get; }
+
+    public float FrameSeconds { get; }
+
+    public string ActiveSceneName => Engine.ActiveScene.Name;
+
+    public void Frame() => stepFrame(FrameSeconds);
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Lets the game run for the given real seconds, rounded up to whole frames.</summary>
+    public void RunFor(float seconds) => Frames(FramesFor(seconds));
+
+    /// <summary>Runs frames until the condition holds; gives up after the time-out with a message naming what was awaited.</summary>
+    public void RunUntil(Func<bool> condition, string awaited, float timeoutSeconds = 30f)
+    {
+        int limit = FramesFor(timeoutSeconds);
+        for (int i = 0; i <= limit; i++)
+        {
+            if (condition())
+            {
+                return;
+            }
+
+            if (i < limit)
+            {
+                Frame();
+            }
+        }
+
+        throw new DriverException(
+            $"Waited {timeoutSeconds:0.##} s for {awaited}, but it did not happen (scene '{ActiveSceneName}', game time {Engine.Time.FrameTime:0.##} s)");
+    }
+
+    public void WaitForScene(string sceneName, float timeoutSeconds = 30f) =>
+        RunUntil(() => ActiveSceneName == sceneName, $"the scene '{sceneName}'", timeoutSeconds);
+
+    /// <summary>The active object with that name, as a child would see it on screen.</summary>
+    public SceneObject Find(string name) =>
+        Engine.Find(name) ?? throw new DriverException($"No active object named '{name}' in scene '{ActiveSceneName}'{Hidden(name)}");
+
+    /// <summary>The object with that name whether it is shown or not.</summary>
+    public SceneObject FindAny(string name) =>
+        Engine.FindObject(o => o.Name == name, includeInactive: true)
+        ?? throw new DriverException($"No object named '{name}' in scene '{ActiveSceneName}'");
+
+    public bool IsShown(string name) => Engine.Find(name) != null;
+
+    /// <summary>The one component of the type in the active scene or the kept objects.</summary>
+    public T Get<T>() where T : class =>
+        Engine.FindObjectOfType<T>(includeInactive: true)
+        ?? throw new DriverException($"No {typeof(T).Name} in scene '{ActiveSceneName}'");
+
+    private int FramesFor(float seconds) => Math.Max(0, (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
+
+    private string Hidden(string name) =>
+        Engine.FindObject(o => o.Name == name, includeInactive: true) != null ? " (there is one, but it is hidden)" : string.Empty;
+}
