@@ -58,7 +58,14 @@ public sealed class Routine
         while (IsRunning && stack.Count > 0)
         {
             IEnumerator top = stack[^1];
-            if (!top.MoveNext())
+            bool moved = top.MoveNext();
+            if (!IsRunning)
+            {
+                // The body stopped its own routine (say, by switching its object off), which emptied the stack.
+                return;
+            }
+
+            if (!moved)
             {
                 stack.RemoveAt(stack.Count - 1);
                 continue;
