@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using RescueCrew.Bench;
+using RescueCrew.Platform.Core;
+
+// Figures are printed as ratios measured in this one run, so that a busy machine skews both sides alike.
+const int Behaviours = 2000, Tweens = 500, Routines = 200, Frames = 10_000, Warmup = 600;
+const float FrameSeconds = 1f / 60f;
+
+Console.WriteLine($"Engine throughput: {Behaviours} behaviours, {Tweens} endless tweens, {Routines} timed routines, {Frames} frames of 1/60 s, one core");
+
+Engine engine = EngineScene.Build(Behaviours, Tweens, Routines);
+for (int i = 0; i < Warmup; i++)
+{
+    engine.Step(FrameSeconds);
+}
+
+long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+var clock = Stopwatch.StartNew();
+for (int i = 0; i < Frames; i++)
+{
+    engine.Step(FrameSeconds);
+}
+
+double engineSeconds = clock.Elapsed.TotalSeconds;
+long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+var bare = new BareLoop(Behaviours, Tweens, Routines);
+for (int i = 0; i < Warmup; i++)
+{
+    bare.Step(FrameSeconds);
+}
+
+clock.Restart();
+for (int i = 0; i < Frames; i++)
+{
+    bare.Step(FrameSeconds);
+}
+
+double bareSeconds = clock.Elapsed.TotalSeconds;
+
+double fps = Frames / engineSeconds;
+double engineMicros = engineSeconds / Frames * 1e6;
+double bareMicros = bareSeconds / Frames * 1e6;
+Console.WriteLine($"  engine frames per second     {fps,12:0}    (target at least 5000)");
+Console.WriteLine($"  engine cost per frame        {engineMicros,12:0.0} us");
+Console.WriteLine($"  bare loop cost per frame     {bareMicros,12:0.0} us  (checksum {bare.Checksum:0.00})");
+Console.WriteLine($"  engine / bare loop           {engineMicros / bareMicros,12:0.00}x   (target at most 3)");
+Console.WriteLine($"  allocated per frame          {(double)allocated / Frames,12:0.0} bytes (target 0 once tweens and routines run)");
+Console.WriteLine($"  tweens running               {engine.Tweens.ActiveCount,12}");
+Console.WriteLine($"  routines running             {engine.Routines.RunningCount,12}");
