@@ -1,4 +1,7 @@
+using System.Numerics;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Driver;
 
@@ -80,6 +83,24 @@ public sealed class GameDriver
         ?? throw new DriverException($"No object named '{name}' in scene '{ActiveSceneName}'");
 
     public bool IsShown(string name) => Engine.Find(name) != null;
+
+    /// <summary>Taps the widget with that name as a child would: finger down on its middle, held a moment, lifted.</summary>
+    public void Tap(string name, int heldFrames = 6)
+    {
+        Vector2 at = ScreenPointOf(Find(name));
+        Engine.Pointer.Press(at);
+        Frames(Math.Max(1, heldFrames));
+        Engine.Pointer.Release(at);
+        Frame();
+    }
+
+    /// <summary>The middle of a widget or a world object, in real screen pixels of the view.</summary>
+    public Vector2 ScreenPointOf(SceneObject target)
+    {
+        Camera camera = Camera.Main(Engine) ?? throw new DriverException($"Scene '{ActiveSceneName}' has no camera to see '{target.Name}' through");
+        Vector3 world = target.GetComponent<RectTransform>()?.WorldCenter ?? target.Transform.Position;
+        return camera.WorldToDesign(world) * Engine.Screen.Scale;
+    }
 
     /// <summary>The one component of the type in the active scene or the kept objects.</summary>
     public T Get<T>() where T : class =>

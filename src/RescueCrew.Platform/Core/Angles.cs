@@ -25,7 +25,7 @@ public static class Angles
     {
         float sinX = Math.Clamp(2f * (q.W * q.X - q.Y * q.Z), -1f, 1f);
         float x, y, z;
-        if (MathF.Abs(sinX) > 0.99999f)
+        if (MathF.Abs(sinX) > 0.9999995f)
         {
             // Looking straight up or down: y and z turn about the same axis, so put it all in y.
             x = MathF.CopySign(90f, sinX);

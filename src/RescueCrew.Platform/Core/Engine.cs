@@ -1,4 +1,10 @@
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Input;
+using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Routines;
+using RescueCrew.Platform.Services;
+using RescueCrew.Platform.Storage;
 using RescueCrew.Platform.Tweening;
 
 namespace RescueCrew.Platform.Core;
@@ -15,6 +21,7 @@ public sealed class Engine
 
     private readonly List<EngineSystem> systems = [];
     private readonly List<SceneObject> destroyQueue = [];
+    private readonly List<Component> componentDestroyQueue = [];
 
     public Engine(EngineOptions? options = null)
     {
@@ -27,6 +34,11 @@ public sealed class Engine
         Tweens = new TweenManager(this);
         Scenes = new SceneManager(this);
         PersistentScene = new Scene(this, "DontDestroyOnLoad", -1);
+        Preferences = options.Preferences ?? new MemoryPreferenceStore();
+        Audio = new AudioSystem(this);
+        WebPages = new WebPages(Log);
+        Pointer = AddSystem(new PointerInput());
+        Particles = AddSystem(new ParticleSimulation());
         MakeCurrent();
     }
 
@@ -55,6 +67,23 @@ public sealed class Engine
     public RoutineScheduler Routines { get; }
 
     public TweenManager Tweens { get; }
+
+    /// <summary>The saved progress and settings.</summary>
+    public IPreferenceStore Preferences { get; }
+
+    public AudioSystem Audio { get; }
+
+    /// <summary>The size of the view the game draws into.</summary>
+    public ViewScreen Screen { get; } = new();
+
+    /// <summary>The child's finger: the window or the driver queues presses here.</summary>
+    public PointerInput Pointer { get; }
+
+    public ParticleSimulation Particles { get; }
+
+    public WebPages WebPages { get; }
+
+    public IAnalyticsService Analytics { get; set; } = new RecordingAnalyticsService();
 
     public bool CatchComponentErrors { get; }
 
@@ -125,6 +154,7 @@ public sealed class Engine
                 s.OnFrame();
             }
 
+            Audio.Update();
             Lifecycle.LateUpdate();
         }
         finally
@@ -187,7 +217,7 @@ public sealed class Engine
         }
     }
 
-    /// <summary>Removes one component; it stops at once and is forgotten at the end of the frame.</summary>
+    /// <summary>Removes one component from its object at the end of the frame (at once between frames).</summary>
     public void Destroy(Component? component)
     {
         if (component == null || component.IsDestroyed)
@@ -195,8 +225,14 @@ public sealed class Engine
             return;
         }
 
-        Lifecycle.Destroy(component);
-        component.SceneObject.RemoveComponent(component);
+        if (InFrame)
+        {
+            componentDestroyQueue.Add(component);
+        }
+        else
+        {
+            DestroyNow(component);
+        }
     }
 
     /// <summary>Keeps the object (the top of its hierarchy) alive across scene loads.</summary>
@@ -297,6 +333,12 @@ public sealed class Engine
         target.Transform.DetachFromParentForDestroy();
     }
 
+    private void DestroyNow(Component component)
+    {
+        Lifecycle.Destroy(component);
+        component.SceneObject.RemoveComponent(component);
+    }
+
     private static SceneObject? FindBelow(SceneObject o, Func<SceneObject, bool> match, bool includeInactive)
     {
         if (!includeInactive && !o.ActiveInHierarchy)
@@ -346,7 +388,18 @@ public sealed class Engine
         }
 
         destroyQueue.Clear();
-        Scenes.LoadPending();
+        foreach (Component component in componentDestroyQueue)
+        {
+            DestroyNow(component);
+        }
+
+        componentDestroyQueue.Clear();
+        if (Scenes.LoadPending())
+        {
+            // The new scene is drawn before the next frame: its scripts set it up first, as they would at launch.
+            Lifecycle.RunPendingStarts();
+        }
+
         Lifecycle.Compact();
         Routines.Compact();
     }

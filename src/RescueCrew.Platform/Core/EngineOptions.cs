@@ -1,3 +1,5 @@
+using RescueCrew.Platform.Storage;
+
 namespace RescueCrew.Platform.Core;
 
 public sealed record EngineOptions
@@ -12,4 +14,7 @@ public sealed record EngineOptions
     public bool CatchComponentErrors { get; init; } = true;
 
     public EngineLog? Log { get; init; }
+
+    /// <summary>Where progress is saved; an in-memory store when none is given.</summary>
+    public IPreferenceStore? Preferences { get; init; }
 }

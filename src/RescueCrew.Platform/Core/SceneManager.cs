@@ -44,13 +44,17 @@ public sealed class SceneManager
         Request(entry);
     }
 
-    internal void LoadPending()
+    /// <summary>Carries out a load asked for during the frame; true when a scene was loaded.</summary>
+    internal bool LoadPending()
     {
-        if (pending is { } entry)
+        if (pending is not { } entry)
         {
-            pending = null;
-            LoadNow(entry);
+            return false;
         }
+
+        pending = null;
+        LoadNow(entry);
+        return true;
     }
 
     private void Request(SceneCatalogue.Entry entry)

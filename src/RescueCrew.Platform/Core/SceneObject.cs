@@ -161,8 +161,7 @@ public sealed class SceneObject
         bool answered = false;
         foreach (Component c in components.ToArray())
         {
-            MethodInfo? method = MessageTargets.GetOrAdd((c.GetType(), methodName), static key =>
-                key.Item1.GetMethod(key.Item2, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes));
+            MethodInfo? method = MessageTargets.GetOrAdd((c.GetType(), methodName), static key => GameMethod(key.Item1, key.Item2));
             if (method != null && !c.IsDestroyed)
             {
                 answered = true;
@@ -178,6 +177,14 @@ public sealed class SceneObject
 
     /// <summary>Removes the object and everything below it at the end of the frame.</summary>
     public void Destroy() => Engine.Destroy(this);
+
+    /// <summary>A public parameterless method of the component's own class; those every component has, such as StopAllRoutines, cannot be reached by name.</summary>
+    private static MethodInfo? GameMethod(Type type, string name)
+    {
+        MethodInfo? method = type.GetMethod(name, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes);
+        Type? declaredBy = method?.DeclaringType;
+        return declaredBy == null || declaredBy == typeof(Component) || declaredBy == typeof(object) ? null : method;
+    }
 
     internal void CollectInChildren<T>(List<T> found, bool includeInactive) where T : class
     {

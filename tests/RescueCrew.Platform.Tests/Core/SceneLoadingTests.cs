@@ -64,7 +64,7 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
-    public void A_load_asked_for_during_a_frame_happens_when_the_frame_ends()
+    public void A_load_asked_for_during_a_frame_happens_when_the_frame_ends_and_the_new_scene_starts_before_it_is_drawn()
     {
         engine.Scenes.LoadScene("Menu");
         Recorder title = engine.FindObjectOfType<Recorder>()!;
@@ -83,7 +83,7 @@ public sealed class SceneLoadingTests
         engine.StepFrames(1);
 
         Assert.Equal(
-            ["Title.Start", "Title.Update", "Title.AskedForHarbour", "Title.LateUpdate", "Title.OnDisable", "Title.OnDestroy", "Boat.Awake", "Boat.OnEnable"],
+            ["Title.Start", "Title.Update", "Title.AskedForHarbour", "Title.LateUpdate", "Title.OnDisable", "Title.OnDestroy", "Boat.Awake", "Boat.OnEnable", "Boat.Start"],
             journal);
         Assert.Equal("Harbour", engine.ActiveScene.Name);
     }

@@ -1,0 +1,83 @@
+namespace RescueCrew.Desktop;
+
+/// <summary>Reads the program's flags. Anything it does not know is an error, so a typo never passes silently.</summary>
+public static class CommandLine
+{
+    public const string Usage =
+        "usage: RescueCrew [--scene NAME] [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--autoplay] [--mute] [--help]";
+
+    public const string Help = Usage + """
+
+
+          --scene NAME         start at this scene instead of the privacy screen
+          --data-dir DIR       keep saved progress, the log and settings in DIR
+          --frames N           quit after N frames
+          --screenshot FILE    save the last frame as a PNG picture before quitting
+          --autoplay           let the game play itself (a demo)
+          --mute               start without sound
+          --help               show this text
+        """;
+
+    /// <summary>The options, or an error message to print with the usage line.</summary>
+    public static (CommandLineOptions? Options, string? Error) Parse(IReadOnlyList<string> args, IEnumerable<string> sceneNames)
+    {
+        var options = new CommandLineOptions();
+        var scenes = new HashSet<string>(sceneNames, StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            string? Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
+            switch (flag)
+            {
+                case "--scene":
+                    string? scene = Value();
+                    if (scene == null || !scenes.Contains(scene))
+                    {
+                        return (null, scene == null ? "--scene needs a scene name" : $"there is no scene '{scene}'; scenes are: {string.Join(", ", scenes.Order())}");
+                    }
+
+                    options = options with { Scene = scene };
+                    break;
+                case "--data-dir":
+                    string? dir = Value();
+                    if (string.IsNullOrWhiteSpace(dir))
+                    {
+                        return (null, "--data-dir needs a folder");
+                    }
+
+                    options = options with { DataDirectory = dir };
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), out int frames) || frames < 1)
+                    {
+                        return (null, "--frames needs a whole number of at least 1");
+                    }
+
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    string? file = Value();
+                    if (string.IsNullOrWhiteSpace(file) || !file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                    {
+                        return (null, "--screenshot needs a file name ending in .png");
+                    }
+
+                    options = options with { ScreenshotPath = file };
+                    break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
+                    break;
+                case "--mute":
+                    options = options with { Mute = true };
+                    break;
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                default:
+                    return (null, $"unknown option '{flag}'");
+            }
+        }
+
+        return (options, null);
+    }
+}

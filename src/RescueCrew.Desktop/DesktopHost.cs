@@ -1,0 +1,150 @@
+using Raylib_cs;
+using RescueCrew.Driver;
+using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Settings;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Storage;
+
+namespace RescueCrew.Desktop;
+
+/// <summary>Puts the game in a window: the data folder, the log, the saved progress, pictures, sound, and the frame loop.</summary>
+public sealed class DesktopHost(CommandLineOptions options)
+{
+    private const string LogFileName = "rescuecrew.log";
+    private const int FontAtlasSize = 96;
+
+    private int framesShown;
+
+    public int Run()
+    {
+        string dataFolder = DataFolder.Resolve(options.DataDirectory);
+        EngineLog log = OpenLog(dataFolder);
+        var engine = new Engine(new EngineOptions
+        {
+            Log = log,
+            Preferences = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log),
+        });
+        engine.WebPages.Opener = new SystemWebPageOpener();
+
+        using var window = new GameWindow();
+        using var audio = new RaylibAudioBackend(GameAssets.Sound, log);
+        if (options.Mute)
+        {
+            log.Info("Started muted");
+        }
+        else
+        {
+            audio.Open();
+            engine.Audio.Backend = audio;
+        }
+
+        using var pictures = new PictureCache(GameAssets.Picture, log);
+        using FrameRenderer renderer = CreateRenderer(pictures, log);
+        GameSession.Start(engine, options.Scene, Path.Combine(dataFolder, GameSettings.FileName));
+
+        try
+        {
+            if (options.Autoplay)
+            {
+                PlayDemo(engine, window, renderer, log);
+            }
+
+            while (true)
+            {
+                StepAndDraw(engine, window, renderer, Raylib.GetFrameTime());
+            }
+        }
+        catch (PlayStopped stopped)
+        {
+            log.Info($"Stopped: {stopped.Message}");
+        }
+
+        return 0;
+    }
+
+    private static EngineLog OpenLog(string dataFolder)
+    {
+        var log = new EngineLog();
+        log.AddSink(new ConsoleLogSink());
+        try
+        {
+            log.AddSink(new FileLogSink(Path.Combine(dataFolder, LogFileName)));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The log cannot be written to {dataFolder} ({e.Message}); logging to the console only");
+        }
+
+        log.Info($"RescueCrew starting; data folder {dataFolder}");
+        return log;
+    }
+
+    private static FrameRenderer CreateRenderer(PictureCache pictures, EngineLog log)
+    {
+        string? fontPath = FontLocator.FindDejaVuSansBold();
+        Font font = fontPath != null ? Raylib.LoadFontEx(fontPath, FontAtlasSize, null, 0) : Raylib.GetFontDefault();
+        bool own = fontPath != null && Raylib.IsFontValid(font);
+        if (!own)
+        {
+            log.Info(fontPath == null ? "DejaVu Sans Bold not found; using the built-in font" : $"Font {fontPath} could not be loaded; using the built-in font");
+            font = Raylib.GetFontDefault();
+        }
+        else
+        {
+            Raylib.GenTextureMipmaps(ref font.Texture);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        }
+
+        var renderer = new FrameRenderer(pictures, font, own);
+        foreach (Sprite sprite in Pictures.All)
+        {
+            renderer.KnowPicture(sprite);
+        }
+
+        return renderer;
+    }
+
+    private void PlayDemo(Engine engine, GameWindow window, FrameRenderer renderer, EngineLog log)
+    {
+        var driver = new GameDriver(engine, dt => StepAndDraw(engine, window, renderer, dt));
+        try
+        {
+            Demo.Play(driver);
+            log.Info("Demo finished; the game goes on");
+        }
+        catch (DriverException e)
+        {
+            log.Error($"Demo stopped: {e.Message}");
+        }
+    }
+
+    private void StepAndDraw(Engine engine, GameWindow window, FrameRenderer renderer, float seconds)
+    {
+        if (window.CloseRequested || engine.QuitRequested)
+        {
+            throw new PlayStopped("the window was closed");
+        }
+
+        window.Poll(engine, readPointer: !options.Autoplay);
+        engine.Step(seconds);
+
+        Raylib.BeginDrawing();
+        renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), SceneDrawer.Collect(engine));
+        framesShown++;
+        bool last = options.Frames is int limit && framesShown >= limit;
+        if (last && options.ScreenshotPath != null)
+        {
+            Screenshot.Save(options.ScreenshotPath, engine.Log);
+        }
+
+        Raylib.EndDrawing();
+        if (last)
+        {
+            throw new PlayStopped($"{framesShown} frames shown");
+        }
+    }
+}

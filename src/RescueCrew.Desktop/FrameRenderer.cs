@@ -1,0 +1,135 @@
+using System.Numerics;
+using Raylib_cs;
+using RescueCrew.Platform.Rendering;
+using GameColor = RescueCrew.Platform.Core.Color;
+
+namespace RescueCrew.Desktop;
+
+/// <summary>Draws the engine's list of things to draw into the letterboxed view of the window.</summary>
+public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsOwn) : IDisposable
+{
+    private const float LetterSpacing = 1f;
+    private static readonly Color Bars = new(27, 28, 42, 255);
+
+    private readonly Dictionary<string, (float Width, float Height)> pictureSizes = [];
+
+    /// <summary>Tells the renderer each picture's design size, so it can draw it sharp at any window size.</summary>
+    public void KnowPicture(Sprite sprite) => pictureSizes[sprite.Name] = (sprite.PixelWidth, sprite.PixelHeight);
+
+    public void Draw(Letterbox box, GameColor background, IReadOnlyList<DrawCommand> commands)
+    {
+        Raylib.ClearBackground(Bars);
+        Vector2 size = box.Size;
+        Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        Raylib.DrawRectangleV(box.Offset, size, ToRaylib(background));
+        foreach (DrawCommand command in commands)
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.Picture:
+                    DrawPicture(box, command);
+                    break;
+                case DrawKind.FilledRectangle:
+                    DrawPanel(box, command);
+                    break;
+                case DrawKind.Text:
+                    DrawText(box, command);
+                    break;
+            }
+        }
+
+        Raylib.EndScissorMode();
+    }
+
+    public void Dispose()
+    {
+        if (fontIsOwn)
+        {
+            Raylib.UnloadFont(font);
+        }
+    }
+
+    /// <summary>The letters drawn in the outline colour all around, under the letters themselves.</summary>
+    private void DrawOutline(string line, Vector2 centre, Vector2 origin, DrawCommand c, float fontSize, float width)
+    {
+        Color outline = ToRaylib(c.OutlineColor);
+        for (int step = 0; step < 12; step++)
+        {
+            float angle = step * MathF.PI / 6f;
+            var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * width;
+            Raylib.DrawTextPro(font, line, centre + offset, origin, c.Rotation, fontSize, LetterSpacing, outline);
+        }
+    }
+
+    private static Color ToRaylib(GameColor c) => new(
+        (byte)Math.Clamp(c.R * 255f + 0.5f, 0f, 255f),
+        (byte)Math.Clamp(c.G * 255f + 0.5f, 0f, 255f),
+        (byte)Math.Clamp(c.B * 255f + 0.5f, 0f, 255f),
+        (byte)Math.Clamp(c.A * 255f + 0.5f, 0f, 255f));
+
+    /// <summary>The shown part of a rectangle when it is only partly filled, as fractions of its width and height.</summary>
+    private static (float Left, float Top, float Width, float Height) Shown(DrawCommand c) => c.FillMethod switch
+    {
+        FillMethod.Horizontal => (0f, 0f, c.Fill, 1f),
+        FillMethod.Vertical => (0f, 1f - c.Fill, 1f, c.Fill),
+        _ => (0f, 0f, 1f, 1f),
+    };
+
+    private void DrawPicture(Letterbox box, DrawCommand c)
+    {
+        (float designWidth, float designHeight) = pictureSizes.TryGetValue(c.Name, out var known) ? known : (c.Size.X, c.Size.Y);
+        Texture2D texture = pictures.Get(c.Name, designWidth, designHeight, box.Scale * Math.Max(c.Size.X / designWidth, c.Size.Y / designHeight));
+        (float left, float top, float width, float height) = Shown(c);
+        if (width <= 0f || height <= 0f)
+        {
+            return;
+        }
+
+        var source = new Rectangle(texture.Width * left, texture.Height * top, texture.Width * width * (c.FlipX ? -1f : 1f), texture.Height * height);
+        Vector2 full = c.Size * box.Scale;
+        Vector2 centre = box.DesignToWindow(c.Center);
+        var dest = new Rectangle(centre.X, centre.Y, full.X * width, full.Y * height);
+        var origin = new Vector2(full.X / 2f - full.X * left, full.Y / 2f - full.Y * top);
+        Raylib.DrawTexturePro(texture, source, dest, origin, c.Rotation, ToRaylib(c.Color));
+    }
+
+    private static void DrawPanel(Letterbox box, DrawCommand c)
+    {
+        (float left, float top, float width, float height) = Shown(c);
+        Vector2 full = c.Size * box.Scale;
+        Vector2 centre = box.DesignToWindow(c.Center);
+        var dest = new Rectangle(centre.X, centre.Y, full.X * width, full.Y * height);
+        var origin = new Vector2(full.X / 2f - full.X * left, full.Y / 2f - full.Y * top);
+        Raylib.DrawRectanglePro(dest, origin, c.Rotation, ToRaylib(c.Color));
+    }
+
+    private void DrawText(Letterbox box, DrawCommand c)
+    {
+        string[] lines = c.Text!.Split('\n');
+        float fontSize = c.FontSize * box.Scale;
+        float lineHeight = fontSize * 1.15f;
+        Vector2 centre = box.DesignToWindow(c.Center);
+        float halfWidth = c.Size.X * box.Scale / 2f;
+        float top = -lineHeight * lines.Length / 2f;
+        Color tint = ToRaylib(c.Color);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            Vector2 measured = Raylib.MeasureTextEx(font, lines[i], fontSize, LetterSpacing);
+            float x = c.Alignment switch
+            {
+                TextAlignment.Left => -halfWidth,
+                TextAlignment.Right => halfWidth - measured.X,
+                _ => -measured.X / 2f,
+            };
+
+            // The origin is the line's offset from the middle, so rotated text turns about the middle.
+            var origin = new Vector2(-x, -(top + i * lineHeight + (lineHeight - fontSize) / 2f));
+            if (c.OutlineWidth > 0f)
+            {
+                DrawOutline(lines[i], centre, origin, c, fontSize, c.OutlineWidth * box.Scale);
+            }
+
+            Raylib.DrawTextPro(font, lines[i], centre, origin, c.Rotation, fontSize, LetterSpacing, tint);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using RescueCrew.Game.Services;
+using RescueCrew.Game.Settings;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Tweening;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Flow;
+
+/// <summary>The main menu, where the child picks the fire brigade or the ambulance.</summary>
+public sealed class MainMenu : Component
+{
+    public Image? fadingLayer;
+
+    public void OnClickPlay()
+    {
+        SoundManager.instance?.PlayClickSound();
+        GameManager.Instance.Ambulancelevels = false;
+        Engine.Scenes.LoadScene(SceneNames.FireBrigadeSelection);
+    }
+
+    public void OnClickAmbulance()
+    {
+        SoundManager.instance?.PlayClickSound();
+        GameManager.Instance.Ambulancelevels = true;
+        Engine.Scenes.LoadScene(SceneNames.AmbulanceSelection);
+    }
+
+    public void OnClickPrivacyPolicy()
+    {
+        SoundManager.instance?.PlayClickSound();
+        Engine.WebPages.Open(GameSettings.Current.PrivacyPolicyAddress);
+    }
+
+    protected override void Awake() => fadingLayer?.TweenFade(1f, 0.001f);
+
+    protected override void Start()
+    {
+        fadingLayer?.TweenFade(0f, 1f);
+        SoundManager? sounds = SoundManager.instance;
+        sounds?.bg_1?.Play();
+        sounds?.ambulanceSound?.Play();
+        sounds?.showerSound?.Play();
+
+        if (Engine.Preferences.GetInt(PreferenceKeys.VisitedMainPage) == 0 && AMAnalytics.inst is { } analytics)
+        {
+            analytics.ReportEvent("OneTimeEvent", "MainPage");
+            Engine.Preferences.SetInt(PreferenceKeys.VisitedMainPage, 1);
+        }
+    }
+}

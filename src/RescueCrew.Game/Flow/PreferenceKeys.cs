@@ -1,0 +1,34 @@
+namespace RescueCrew.Game.Flow;
+
+/// <summary>
+/// Every key the game keeps in the preference store. These names are the saved data of every
+/// installation: never rename one. All values are integers, 0 when never written, except <see cref="Audio"/>.
+/// Lock overlays add one key each, named after the overlay object.
+/// </summary>
+public static class PreferenceKeys
+{
+    public const string PrivacyPolicy = "PrivacyPolicy";
+    public const string VisitedMainPage = "visited_main_page";
+    public const string VisitedAmbulanceSelection = "visited_AMselection";
+    public const string VisitedSelection = "visited_selection";
+    public const string VisitedAssembling = "visited_assembling";
+    public const string VisitedCarWash = "visited_carWash";
+    public const string AmbulanceLevelCleared = "AM_Level_Cleared";
+    public const string FireBrigadeLevelCleared = "FB_Level_Cleared";
+    public const string HasPlayedCarWash = "HasPlayedCarWash";
+    public const string HasPlayedAssembling = "HasPlayedAssembling";
+    public const string HasPlayedFueling = "HasPlayedFueling";
+    public const string HasPlayedCarWashNumber = "HasPlayedCarWashNumber";
+    public const string HasPlayedAssemblingNumber = "HasPlayedAssemblingNumber";
+    public const string HasPlayedFuelingNumber = "HasPlayedFuelingNumber";
+    public const string MusicValue = "music_value";
+    public const string SoundValue = "sound_value";
+    public const string HasRated = "has_rated";
+    public const string AdmobCount = "AdmobCount";
+    public const string AdsStop = "AdsStop";
+    public const string Audio = "Audio";
+    public const string AdsTestPref = "AdsTestPref";
+
+    /// <summary>The only key whose default is not 0.</summary>
+    public const int AudioDefault = 1;
+}

@@ -1,0 +1,13 @@
+namespace RescueCrew.Game;
+
+/// <summary>Where the game's pictures, sounds and shipped settings are: the assets folder beside the program.</summary>
+public static class GameAssets
+{
+    public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static string Picture(string name) => Path.Combine(Root, "art", name + ".svg");
+
+    public static string Sound(string name) => Path.Combine(Root, "sounds", name + ".ogg");
+
+    public static string Settings => Path.Combine(Root, Game.Settings.GameSettings.FileName);
+}

@@ -1,0 +1,20 @@
+using RescueCrew.Game.Flow;
+using RescueCrew.Platform.Core;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>Registers every scene of the game with the engine's catalogue.</summary>
+public static class GameScenes
+{
+    public static void Register(Engine engine, GameContent content)
+    {
+        SceneCatalogue catalogue = engine.Catalogue;
+        catalogue.Register(SceneNames.PrivacyConsent, s => PrivacyConsentScene.Build(s, content), SceneNames.PrivacyConsentPosition);
+        catalogue.Register(SceneNames.Splash, s => SplashScreenScene.Build(s, content), SceneNames.SplashPosition);
+        catalogue.Register(SceneNames.MainMenu, s => MainMenuScene.Build(s, content), SceneNames.MainMenuPosition);
+        foreach (string name in SceneNames.Loop)
+        {
+            catalogue.Register(name, s => PlaceholderScene.Build(s, content));
+        }
+    }
+}

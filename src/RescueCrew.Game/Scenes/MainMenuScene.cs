@@ -1,0 +1,40 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>The main menu: two big vehicle buttons, fire brigade and ambulance, in front of the station and the hospital.</summary>
+public static class MainMenuScene
+{
+    public static void Build(Scene scene, GameContent content)
+    {
+        var kit = new SceneKit(scene);
+        kit.AddCamera(Color.FromHex("#8ECAE6"));
+        Canvas canvas = kit.AddCanvas();
+        kit.AddFullScreenImage(canvas, "Background", Pictures.BgMenu);
+        Image badge = kit.AddImage(canvas, "Logo", Pictures.LogoBadge, new Vector2(0f, 235f), new Vector2(336f, 176f));
+        kit.AddText(badge, "Title", "RescueCrew", new Vector2(0f, -16f), new Vector2(320f, 56f), 37f, Color.White).Outline(SceneKit.Ink, 3.5f);
+
+        MainMenu menu = scene.CreateObject("Scene").AddComponent<MainMenu>();
+        kit.AddButton(canvas, "PlayButton", Pictures.ButtonFireBrigade, new Vector2(-230f, -60f), menu.OnClickPlay);
+        kit.AddButton(canvas, "AmbulanceButton", Pictures.ButtonAmbulance, new Vector2(230f, -60f), menu.OnClickAmbulance);
+        kit.AddButton(canvas, "PrivacyButton", Pictures.ButtonPrivacyLink, new Vector2(-570f, -290f), menu.OnClickPrivacyPolicy, new Vector2(100f, 100f));
+
+        menu.fadingLayer = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White);
+        menu.fadingLayer.RaycastTarget = false;
+        SoundManager sounds = SoundSetup.Add(scene, content.Sounds);
+
+        // The welcome siren and splash play once, softly, under the menu music.
+        foreach (AudioSource greeting in new[] { sounds.ambulanceSound!, sounds.showerSound! })
+        {
+            greeting.Loop = false;
+            greeting.Volume = 0.35f;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Services;
+
+namespace RescueCrew.Game.Services;
+
+/// <summary>
+/// The reporter every scene calls for its analytics events. It lives for the whole run; callers
+/// check <see cref="inst"/> first and drop the event when there is no reporter.
+/// </summary>
+public sealed class AMAnalytics : Component
+{
+    public static AMAnalytics? inst
+    {
+        get => Engine.Current.Statics.Get<AMAnalytics>();
+        set => Engine.Current.Statics.Set(value);
+    }
+
+    /// <summary>Reports the event with its one parameter, keyed by the value, and sends it at once.</summary>
+    public void ReportEvent(string eventName, string value)
+    {
+        IAnalyticsService service = Engine.Analytics;
+        service.LogEvent(eventName, new Dictionary<string, string> { [value] = SceneObject.Name });
+        service.SendNow();
+    }
+
+    protected override void Awake()
+    {
+        if (Engine.Statics.ClaimOrDestroy(this))
+        {
+            Engine.DontDestroyOnLoad(SceneObject);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace RescueCrew.Platform.Rendering;
+
+public enum DrawKind
+{
+    Picture,
+    FilledRectangle,
+    Text,
+}

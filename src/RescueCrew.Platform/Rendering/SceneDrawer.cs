@@ -1,0 +1,163 @@
+using System.Numerics;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Platform.Rendering;
+
+/// <summary>
+/// Turns the scene into the list of things to draw, bottom to top: the world's pictures and particles by sorting
+/// order under the main camera, then each canvas's widgets in scene order. The desktop window draws
+/// the list as it stands; tests read it to see what a child would see.
+/// </summary>
+public static class SceneDrawer
+{
+    public static Color Background(Engine engine) => Camera.Main(engine)?.BackgroundColor ?? Color.Black;
+
+    public static List<DrawCommand> Collect(Engine engine)
+    {
+        var commands = new List<DrawCommand>();
+        Camera? camera = Camera.Main(engine);
+        if (camera == null)
+        {
+            return commands;
+        }
+
+        AddWorld(camera, engine, commands);
+        foreach (Canvas canvas in CanvasOrder.BottomToTop(engine))
+        {
+            canvas.FollowCamera();
+            AddWidgets(camera, canvas.SceneObject, Vector2.Zero, 1f, commands);
+        }
+
+        return commands;
+    }
+
+    /// <summary>World pictures and particles, by sorting order and, among equals, in scene order.</summary>
+    private static void AddWorld(Camera camera, Engine engine, List<DrawCommand> commands)
+    {
+        var layered = new List<(int Order, int Index, Component Item)>();
+        foreach (SpriteRenderer renderer in engine.FindObjectsOfType<SpriteRenderer>())
+        {
+            if (renderer.Enabled && renderer.Sprite != null)
+            {
+                layered.Add((renderer.SortingOrder, layered.Count, renderer));
+            }
+        }
+
+        foreach (ParticleSystem particles in engine.FindObjectsOfType<ParticleSystem>())
+        {
+            // Particles on a canvas (confetti over the dialogs) are drawn with its widgets instead.
+            if (particles.Enabled && particles.ParticleCount > 0 && particles.SceneObject.GetComponentInParent<Canvas>() == null)
+            {
+                layered.Add((particles.SortingOrder, layered.Count, particles));
+            }
+        }
+
+        layered.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+        foreach ((_, _, Component item) in layered)
+        {
+            if (item is SpriteRenderer renderer)
+            {
+                AddSprite(camera, renderer, commands);
+            }
+            else
+            {
+                AddParticles(camera, (ParticleSystem)item, commands);
+            }
+        }
+    }
+
+    private static void AddSprite(Camera camera, SpriteRenderer renderer, List<DrawCommand> commands)
+    {
+        Transform t = renderer.Transform;
+        Vector3 scale = t.LossyScale;
+        Sprite sprite = renderer.Sprite!;
+        var size = new Vector2(sprite.WorldWidth * MathF.Abs(scale.X), sprite.WorldHeight * MathF.Abs(scale.Y)) * camera.PixelsPerUnit;
+        commands.Add(new DrawCommand(
+            DrawKind.Picture,
+            sprite.Name,
+            camera.WorldToDesign(t.Position),
+            size,
+            -t.EulerAngles.Z,
+            renderer.Color,
+            FlipX: renderer.FlipX != scale.X < 0f));
+    }
+
+    private static void AddParticles(Camera camera, ParticleSystem system, List<DrawCommand> commands)
+    {
+        foreach (Particle p in system.Particles)
+        {
+            float progress = p.Progress;
+            float size = p.Size * (1f + (system.EndSizeFactor - 1f) * progress) * camera.PixelsPerUnit;
+            Color color = system.FadeOut ? p.Color.WithAlpha(p.Color.A * (1f - progress)) : p.Color;
+            commands.Add(system.Sprite is { } sprite
+                ? new DrawCommand(DrawKind.Picture, sprite.Name, camera.WorldToDesign(p.Position), new Vector2(size), -p.Rotation, color)
+                : new DrawCommand(DrawKind.FilledRectangle, system.Name, camera.WorldToDesign(p.Position), new Vector2(size, size * 0.6f), -p.Rotation, color));
+        }
+    }
+
+    /// <summary>Adds a widget and its children; a held button draws itself and its children shrunk about its middle.</summary>
+    private static void AddWidgets(Camera camera, SceneObject node, Vector2 pressPivot, float pressScale, List<DrawCommand> commands)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        RectTransform? rect = node.GetComponent<RectTransform>();
+        if (rect != null)
+        {
+            Vector2 centre = camera.WorldToDesign(rect.WorldCenter);
+            Button? button = node.GetComponent<Button>();
+            if (button is { IsActiveAndEnabled: true } && button.PressScale != 1f)
+            {
+                pressPivot = Shrink(centre, pressPivot, pressScale);
+                pressScale *= button.PressScale;
+            }
+
+            AddGraphic(camera, node, rect, Shrink(centre, pressPivot, pressScale), pressScale, commands);
+        }
+
+        if (node.GetComponent<ParticleSystem>() is { Enabled: true, ParticleCount: > 0 } particles)
+        {
+            AddParticles(camera, particles, commands);
+        }
+
+        foreach (Transform child in node.Transform.Children)
+        {
+            AddWidgets(camera, child.SceneObject, pressPivot, pressScale, commands);
+        }
+    }
+
+    private static void AddGraphic(Camera camera, SceneObject node, RectTransform rect, Vector2 centre, float pressScale, List<DrawCommand> commands)
+    {
+        Graphic? graphic = node.GetComponent<Graphic>();
+        if (graphic is not { Enabled: true } || graphic.Color.A <= 0f)
+        {
+            return;
+        }
+
+        Vector3 scale = node.Transform.LossyScale;
+        Vector2 size = rect.Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * camera.PixelsPerUnit * pressScale;
+        float rotation = -node.Transform.EulerAngles.Z;
+        switch (graphic)
+        {
+            case Image image when image.Sprite != null:
+                commands.Add(new DrawCommand(DrawKind.Picture, image.Sprite.Name, centre, size, rotation, image.Color, image.FillMethod, image.FillAmount, FlipX: scale.X < 0f));
+                break;
+            case Image image:
+                commands.Add(new DrawCommand(DrawKind.FilledRectangle, node.Name, centre, size, rotation, image.Color, image.FillMethod, image.FillAmount));
+                break;
+            case Text text when text.Content.Length > 0:
+                float fontSize = text.FontSize * MathF.Abs(scale.Y) * camera.PixelsPerUnit * pressScale;
+                float outline = text.OutlineWidth * MathF.Abs(scale.Y) * camera.PixelsPerUnit * pressScale;
+                commands.Add(new DrawCommand(
+                    DrawKind.Text, node.Name, centre, size, rotation, text.Color, Text: text.Content, FontSize: fontSize,
+                    Alignment: text.Alignment, OutlineWidth: outline, OutlineColor: text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A)));
+                break;
+        }
+    }
+
+    private static Vector2 Shrink(Vector2 point, Vector2 pivot, float scale) => pivot + (point - pivot) * scale;
+}

@@ -1,0 +1,8 @@
+namespace RescueCrew.Platform.Rendering;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

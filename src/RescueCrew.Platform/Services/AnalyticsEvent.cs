@@ -1,0 +1,3 @@
+namespace RescueCrew.Platform.Services;
+
+public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, string> Parameters);
