@@ -1,0 +1,46 @@
+using RescueCrew.Desktop;
+
+namespace RescueCrew.Game.Tests.Desktop;
+
+public class CommandLineTests
+{
+    private static readonly string[] Scenes = ["PrivacyConsent", "MainMenu", "CarWash"];
+
+    [Fact]
+    public void Every_flag_is_read()
+    {
+        (CommandLineOptions? options, string? error) = CommandLine.Parse(
+            ["--scene", "CarWash", "--data-dir", "/tmp/rc", "--frames", "120", "--screenshot", "shot.png", "--autoplay", "--mute"], Scenes);
+
+        Assert.Null(error);
+        Assert.Equal(
+            new CommandLineOptions { Scene = "CarWash", DataDirectory = "/tmp/rc", Frames = 120, ScreenshotPath = "shot.png", Autoplay = true, Mute = true },
+            options);
+    }
+
+    [Theory]
+    [InlineData("--fly")]
+    [InlineData("--scene")]
+    [InlineData("--scene", "Moon")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "many")]
+    [InlineData("--frames", "--mute")]
+    [InlineData("--screenshot", "shot.jpg")]
+    [InlineData("--data-dir")]
+    [InlineData("MainMenu")]
+    public void Unknown_flags_and_bad_values_are_refused_with_a_reason(params string[] args)
+    {
+        (CommandLineOptions? options, string? error) = CommandLine.Parse(args, Scenes);
+
+        Assert.Null(options);
+        Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+
+    [Fact]
+    public void No_flags_start_the_game_normally()
+    {
+        (CommandLineOptions? options, _) = CommandLine.Parse([], Scenes);
+
+        Assert.Equal(new CommandLineOptions(), options);
+    }
+}
