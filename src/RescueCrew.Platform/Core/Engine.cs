@@ -85,6 +85,8 @@ public sealed class Engine
 
     public IAnalyticsService Analytics { get; set; } = new RecordingAnalyticsService();
 
+    public DeviceInfo Device { get; } = new();
+
     public bool CatchComponentErrors { get; }
 
     /// <summary>How many component errors were caught and logged.</summary>

@@ -1,0 +1,7 @@
+namespace RescueCrew.Platform.Services;
+
+public enum BannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

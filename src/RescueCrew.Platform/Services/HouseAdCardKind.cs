@@ -1,0 +1,7 @@
+namespace RescueCrew.Platform.Services;
+
+public enum HouseAdCardKind
+{
+    Interstitial,
+    Rewarded,
+}

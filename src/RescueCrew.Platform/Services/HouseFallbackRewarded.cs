@@ -1,0 +1,35 @@
+namespace RescueCrew.Platform.Services;
+
+public sealed class HouseFallbackRewarded : IFallbackRewarded
+{
+    private readonly HouseAdSlot slot;
+    private readonly Func<bool> isNetworkInitialized;
+    private readonly IHouseAdPresenter presenter;
+    private readonly ServiceClock clock;
+
+    internal HouseFallbackRewarded(HouseAdSlot slot, Func<bool> isNetworkInitialized, IHouseAdPresenter presenter, ServiceClock clock)
+    {
+        this.slot = slot;
+        this.isNetworkInitialized = isNetworkInitialized;
+        this.presenter = presenter;
+        this.clock = clock;
+    }
+
+    public event Action? RewardEarned;
+
+    public event Action? Closed;
+
+    public bool IsLoaded => slot.IsReady;
+
+    public void Load() => slot.Load(isNetworkInitialized());
+
+    public void Show()
+    {
+        if (slot.TakeForShow(presenter) == null)
+        {
+            presenter.ShowRewardedCard(
+                onWatchedToEnd: () => clock.After(0f, () => RewardEarned?.Invoke()),
+                onClosed: () => clock.After(0f, () => Closed?.Invoke()));
+        }
+    }
+}
