@@ -17,14 +17,16 @@ public static class OggVorbisLength
         {
             using FileStream file = File.OpenRead(path);
             Span<byte> head = stackalloc byte[64];
-            if (file.Read(head) < 40 || !head.StartsWith("OggS"u8))
+            int read = file.Read(head);
+            if (read < 40 || !head.StartsWith("OggS"u8))
             {
                 return null;
             }
 
-            // The identification header follows the 27-byte page header and its one-entry segment table.
+            // The identification header follows the 27-byte page header and its one-entry segment table;
+            // a longer table (a damaged or different file) would put it past the bytes read.
             int packet = 27 + head[26];
-            if (head[packet] != 1 || !head.Slice(packet + 1, 6).SequenceEqual("vorbis"u8))
+            if (packet + 16 > read || head[packet] != 1 || !head.Slice(packet + 1, 6).SequenceEqual("vorbis"u8))
             {
                 return null;
             }

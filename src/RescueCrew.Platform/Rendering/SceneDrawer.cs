@@ -97,8 +97,11 @@ public static class SceneDrawer
         }
     }
 
-    /// <summary>Adds a widget and its children; a held button draws itself and its children shrunk about its middle.</summary>
-    private static void AddWidgets(Camera camera, SceneObject node, Vector2 pressPivot, float pressScale, List<DrawCommand> commands)
+    /// <summary>
+    /// Adds a widget and its children; a held button draws itself and its children shrunk about its middle.
+    /// The shrinks of held buttons inside one another add up to one map: a point is drawn at offset + point x scale.
+    /// </summary>
+    private static void AddWidgets(Camera camera, SceneObject node, Vector2 pressOffset, float pressScale, List<DrawCommand> commands)
     {
         if (!node.ActiveInHierarchy)
         {
@@ -112,11 +115,12 @@ public static class SceneDrawer
             Button? button = node.GetComponent<Button>();
             if (button is { IsActiveAndEnabled: true } && button.PressScale != 1f)
             {
-                pressPivot = Shrink(centre, pressPivot, pressScale);
+                Vector2 drawnCentre = Shrink(centre, pressOffset, pressScale);
                 pressScale *= button.PressScale;
+                pressOffset = drawnCentre - centre * pressScale;
             }
 
-            AddGraphic(camera, node, rect, Shrink(centre, pressPivot, pressScale), pressScale, commands);
+            AddGraphic(camera, node, rect, Shrink(centre, pressOffset, pressScale), pressScale, commands);
         }
 
         if (node.GetComponent<ParticleSystem>() is { Enabled: true, ParticleCount: > 0 } particles)
@@ -126,7 +130,7 @@ public static class SceneDrawer
 
         foreach (Transform child in node.Transform.Children)
         {
-            AddWidgets(camera, child.SceneObject, pressPivot, pressScale, commands);
+            AddWidgets(camera, child.SceneObject, pressOffset, pressScale, commands);
         }
     }
 
@@ -159,5 +163,5 @@ public static class SceneDrawer
         }
     }
 
-    private static Vector2 Shrink(Vector2 point, Vector2 pivot, float scale) => pivot + (point - pivot) * scale;
+    private static Vector2 Shrink(Vector2 point, Vector2 offset, float scale) => offset + point * scale;
 }
