@@ -48,3 +48,20 @@ Console.WriteLine($"  engine / bare loop           {engineMicros / bareMicros,12
 Console.WriteLine($"  allocated per frame          {(double)allocated / Frames,12:0.0} bytes (target 0 once tweens and routines run)");
 Console.WriteLine($"  tweens running               {engine.Tweens.ActiveCount,12}");
 Console.WriteLine($"  routines running             {engine.Routines.RunningCount,12}");
+
+// A figure that cannot be measured fails the bench, after the figures that could be.
+int exitCode = 0;
+Console.WriteLine();
+try
+{
+    DesktopFigures.Print();
+}
+catch (BenchFailure failure)
+{
+    Console.Error.WriteLine($"Bench failed: {failure.Message}");
+    exitCode = 1;
+}
+
+Console.WriteLine();
+MainMenuDrawing.Print();
+return exitCode;

@@ -1,9 +1,10 @@
+using System.Diagnostics;
 using Raylib_cs;
 using RescueCrew.Driver;
 using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game;
 using RescueCrew.Game.Art;
-using RescueCrew.Game.Settings;
+using RescueCrew.Game.Services;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
@@ -16,6 +17,7 @@ public sealed class DesktopHost(CommandLineOptions options)
 {
     private const string LogFileName = "rescuecrew.log";
     private const int FontAtlasSize = 96;
+    private const string PicturesFolderName = "drawn-pictures";
 
     private int framesShown;
 
@@ -23,14 +25,13 @@ public sealed class DesktopHost(CommandLineOptions options)
     {
         string dataFolder = DataFolder.Resolve(options.DataDirectory);
         EngineLog log = OpenLog(dataFolder);
-        var engine = new Engine(new EngineOptions
-        {
-            Log = log,
-            Preferences = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log),
-        });
-        engine.WebPages.Opener = new SystemWebPageOpener();
 
+        // The game is set up on another thread while the window opens: neither needs the other yet.
+        Task<Engine> settingUp = Task.Run(() => SetUpGame(dataFolder, log));
         using var window = new GameWindow();
+        Engine engine = settingUp.GetAwaiter().GetResult();
+        engine.MakeCurrent();
+
         using var audio = new RaylibAudioBackend(GameAssets.Sound, log);
         if (options.Mute)
         {
@@ -42,9 +43,8 @@ public sealed class DesktopHost(CommandLineOptions options)
             engine.Audio.Backend = audio;
         }
 
-        using var pictures = new PictureCache(GameAssets.Picture, log);
+        using var pictures = new PictureCache(GameAssets.Picture, new RasterCache(Path.Combine(dataFolder, PicturesFolderName), log), log);
         using FrameRenderer renderer = CreateRenderer(pictures, log);
-        GameSession.Start(engine, options.Scene, Path.Combine(dataFolder, GameSettings.FileName));
 
         try
         {
@@ -63,7 +63,23 @@ public sealed class DesktopHost(CommandLineOptions options)
             log.Info($"Stopped: {stopped.Message}");
         }
 
+        // Peak resident memory, so that a log tells how much the game needed at most.
+        log.Info($"Peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:0.0} MB");
         return 0;
+    }
+
+    /// <summary>The engine with the saved progress and the first scene loaded; it touches no window or sound.</summary>
+    private Engine SetUpGame(string dataFolder, EngineLog log)
+    {
+        var engine = new Engine(new EngineOptions
+        {
+            Log = log,
+            Preferences = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log),
+        });
+        engine.WebPages.Opener = new SystemWebPageOpener();
+        engine.Device.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
+        GameSession.Start(engine, options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds));
+        return engine;
     }
 
     private static EngineLog OpenLog(string dataFolder)
@@ -142,6 +158,12 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
 
         Raylib.EndDrawing();
+        if (framesShown == 1)
+        {
+            // Counted from the process's start, so the runtime's own start-up is in the figure as the player waits for it.
+            engine.Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        }
+
         if (last)
         {
             throw new PlayStopped($"{framesShown} frames shown");

@@ -5,9 +5,10 @@ namespace RescueCrew.Desktop;
 
 /// <summary>
 /// Textures of the game's pictures, drawn from their SVG files once, at the size the window shows them
-/// (again, sharper, if the window grows). A missing or broken picture shows a checked placeholder and is logged once.
+/// (again, sharper, if the window grows), and kept drawn between runs. A missing or broken picture shows a
+/// checked placeholder and is logged once.
 /// </summary>
-public sealed class PictureCache(Func<string, string> pathOf, EngineLog log) : IDisposable
+public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, EngineLog log) : IDisposable
 {
     private const float MaxRasterScale = 2f;
 
@@ -27,7 +28,15 @@ public sealed class PictureCache(Func<string, string> pathOf, EngineLog log) : I
 
         int width = Math.Max(1, (int)MathF.Round(designWidth * scale));
         int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
-        (byte[]? pixels, string? problem) = SvgRasterizer.Rasterize(pathOf(name), width, height);
+        string path = pathOf(name);
+        if (kept.TryLoad(path, width, height) is { } keptImage)
+        {
+            Replace(name, Upload(keptImage), scale);
+            Raylib.UnloadImage(keptImage);
+            return textures[name].Texture;
+        }
+
+        (byte[]? pixels, string? problem) = SvgRasterizer.Rasterize(path, width, height);
         if (pixels == null)
         {
             if (!textures.ContainsKey(name))
@@ -40,13 +49,8 @@ public sealed class PictureCache(Func<string, string> pathOf, EngineLog log) : I
             return stand;
         }
 
-        if (textures.TryGetValue(name, out var older) && !IsPlaceholder(older.Texture))
-        {
-            Raylib.UnloadTexture(older.Texture);
-        }
-
-        Texture2D texture = Upload(pixels, width, height);
-        textures[name] = (texture, scale);
+        Texture2D texture = Upload(pixels, width, height, path);
+        Replace(name, texture, scale);
         return texture;
     }
 
@@ -68,9 +72,18 @@ public sealed class PictureCache(Func<string, string> pathOf, EngineLog log) : I
         textures.Clear();
     }
 
-    private static unsafe Texture2D Upload(byte[] pixels, int width, int height)
+    private void Replace(string name, Texture2D texture, float scale)
     {
-        Texture2D texture;
+        if (textures.TryGetValue(name, out var older) && !IsPlaceholder(older.Texture))
+        {
+            Raylib.UnloadTexture(older.Texture);
+        }
+
+        textures[name] = (texture, scale);
+    }
+
+    private unsafe Texture2D Upload(byte[] pixels, int width, int height, string svgPath)
+    {
         fixed (byte* data = pixels)
         {
             var image = new Image
@@ -81,9 +94,14 @@ public sealed class PictureCache(Func<string, string> pathOf, EngineLog log) : I
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            texture = Raylib.LoadTextureFromImage(image);
+            kept.Store(svgPath, image);
+            return Upload(image);
         }
+    }
 
+    private static Texture2D Upload(Image image)
+    {
+        Texture2D texture = Raylib.LoadTextureFromImage(image);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;

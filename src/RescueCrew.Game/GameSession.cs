@@ -1,17 +1,30 @@
 using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Services;
 
 namespace RescueCrew.Game;
 
-/// <summary>Sets an engine up to run the game: its settings, its sound library and every scene, then the first scene.</summary>
+/// <summary>Sets an engine up to run the game: settings, outside services, the sound library and every scene, then the first scene.</summary>
 public static class GameSession
 {
-    /// <param name="settingsOverride">A settings file (in the data folder) laid over the shipped one, if there is one.</param>
-    public static void Start(Engine engine, string? firstScene = null, string? settingsOverride = null)
+    /// <param name="dataFolder">The data folder: its settings.json overrides the shipped settings, and the services keep their files there. Null in tests.</param>
+    /// <param name="presenter">How house ads appear; by default they close by themselves, as headless runs need.</param>
+    public static void Start(
+        Engine engine,
+        string? firstScene = null,
+        string? dataFolder = null,
+        Func<ServiceClock, GameSettings, IHouseAdPresenter>? presenter = null,
+        Func<GameSettings, GameSettings>? adjust = null)
     {
-        engine.Statics.Set(GameSettings.Load(GameAssets.Settings, settingsOverride, engine.Log));
+        GameSettings settings = GameSettings.Load(GameAssets.Settings, dataFolder == null ? null : Path.Combine(dataFolder, GameSettings.FileName), engine.Log);
+        settings = adjust?.Invoke(settings) ?? settings;
+        engine.Statics.Set(settings);
+        engine.Device.ApplicationIdentifier = settings.ApplicationIdentifier;
+        presenter ??= (clock, s) => new AutoClosingHouseAdPresenter(clock, s.HouseAds);
+        engine.Statics.Set(StandInServices.Create(engine, settings, dataFolder, clock => presenter(clock, settings)));
         GameScenes.Register(engine, new GameContent(new SoundLibrary(engine.Log)));
         if (firstScene == null)
         {

@@ -1,5 +1,8 @@
 using RescueCrew.Driver;
 using RescueCrew.Game;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Services;
+using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Services;
@@ -10,7 +13,12 @@ namespace RescueCrew.Game.Tests;
 /// <summary>The whole game, headless: saved progress in memory, and speakers, browser and analytics that only listen.</summary>
 public sealed class TestGame
 {
-    public TestGame(string? firstScene = null, IEnumerable<(string Key, int Value)>? saved = null)
+    public TestGame(
+        string? firstScene = null,
+        IEnumerable<(string Key, int Value)>? saved = null,
+        Func<GameSettings, GameSettings>? adjust = null,
+        string? dataFolder = null,
+        int memoryMegabytes = 8192)
     {
         foreach ((string key, int value) in saved ?? [])
         {
@@ -21,9 +29,10 @@ public sealed class TestGame
         Log.AddSink(LogLines);
         Engine.Audio.Backend = Speakers;
         Engine.WebPages.Opener = Browser;
-        Engine.Analytics = Analytics;
+        Engine.Device.MemoryMegabytes = memoryMegabytes;
         Driver = new GameDriver(Engine);
-        GameSession.Start(Engine, firstScene);
+        GameSession.Start(Engine, firstScene, dataFolder, adjust: adjust);
+        Engine.Analytics = Analytics;
     }
 
     public Engine Engine { get; }
@@ -43,4 +52,16 @@ public sealed class TestGame
     public RecordingAnalyticsService Analytics { get; } = new();
 
     public string Scene => Engine.ActiveScene.Name;
+
+    /// <summary>Ad breaks and rewarded offers reported so far, by their value ("Admob_Interstatial", "Max_rew", ...).</summary>
+    public List<string> AdsReported => [.. Analytics.Events.Where(e => e.Name == "Ads").SelectMany(e => e.Parameters.Keys)];
+
+    /// <summary>Brings the long-lived services up the way the game does (through the splash), then opens the scene.</summary>
+    public void StartAt(string scene)
+    {
+        Engine.Scenes.LoadScene(SceneNames.Splash);
+        Driver.RunUntil(() => AdsManager.instance is { isMaxInitialized: true }, "the ad manager to be ready", timeoutSeconds: 1.9f);
+        Engine.Scenes.LoadScene(scene);
+        Driver.Frame();
+    }
 }

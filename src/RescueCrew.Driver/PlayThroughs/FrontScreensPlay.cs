@@ -27,6 +27,7 @@ public static class FrontScreensPlay
         driver.WaitForScene(selectionScene, timeoutSeconds: 2f);
         driver.RunFor(1.5f);
         driver.Tap("HomeButton");
+        AdBreaks.CloseAnyAd(driver);
         driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 2f);
         driver.RunFor(1.5f);
     }

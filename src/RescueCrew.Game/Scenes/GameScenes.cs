@@ -12,7 +12,9 @@ public static class GameScenes
         catalogue.Register(SceneNames.PrivacyConsent, s => PrivacyConsentScene.Build(s, content), SceneNames.PrivacyConsentPosition);
         catalogue.Register(SceneNames.Splash, s => SplashScreenScene.Build(s, content), SceneNames.SplashPosition);
         catalogue.Register(SceneNames.MainMenu, s => MainMenuScene.Build(s, content), SceneNames.MainMenuPosition);
-        foreach (string name in SceneNames.Loop)
+        catalogue.Register(SceneNames.FireBrigadeSelection, s => SelectionScene.BuildFireBrigade(s, content));
+        catalogue.Register(SceneNames.AmbulanceSelection, s => SelectionScene.BuildAmbulance(s, content));
+        foreach (string name in SceneNames.Loop.Where(n => !catalogue.Contains(n)))
         {
             catalogue.Register(name, s => PlaceholderScene.Build(s, content));
         }

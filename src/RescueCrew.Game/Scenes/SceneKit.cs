@@ -38,6 +38,14 @@ public sealed class SceneKit(Scene scene)
         return rect;
     }
 
+    /// <summary>An empty widget of the given size that holds others, for moving or animating them together.</summary>
+    public RectTransform AddHolder(Component parent, string name, Vector2 position, Vector2 size)
+    {
+        SceneObject o = Scene.CreateObject(name, parent.Transform);
+        Place(o, position, size);
+        return o.GetComponent<RectTransform>()!;
+    }
+
     /// <summary>A picture at its own size (or the size given), or a plain colour panel without one.</summary>
     public Image AddImage(Component parent, string name, Sprite? sprite, Vector2 position, Vector2? size = null, Color? color = null)
     {

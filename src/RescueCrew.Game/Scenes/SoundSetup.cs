@@ -5,7 +5,7 @@ using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Scenes;
 
-/// <summary>Gives a scene its sound manager with every named source and list, each on a child object of its own.</summary>
+/// <summary>Gives a scene its sound manager with every named source and list, each on a child object of its own, and its confetti.</summary>
 public static class SoundSetup
 {
     private const float MusicVolume = 0.7f;
@@ -13,7 +13,7 @@ public static class SoundSetup
     public static SoundManager Add(Scene scene, SoundLibrary library)
     {
         SceneObject holder = scene.CreateObject("SoundManager");
-        return holder.AddComponent<SoundManager>(m =>
+        SoundManager manager = holder.AddComponent<SoundManager>(m =>
         {
             AudioSource Source(string name, string clip, bool loop = false, float volume = 1f)
             {
@@ -77,5 +77,7 @@ public static class SoundSetup
             m.list_game_complete = Variants("game complete", "game_complete_1", "game_complete_2");
             m.wrong_drag_sound = Variants("wrong", "wrong_1", "wrong_2");
         });
+        CelebrationSetup.Add(new SceneKit(scene), manager);
+        return manager;
     }
 }

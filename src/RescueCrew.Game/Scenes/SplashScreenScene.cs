@@ -1,7 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Services;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
@@ -30,7 +29,7 @@ public static class SplashScreenScene
         fill.FillAmount = 0f;
 
         scene.CreateObject("Scene").AddComponent<SplashScene>(s => s.fillBar = fill);
-        scene.CreateObject("AMAnalytics").AddComponent<AMAnalytics>();
+        ServicesSetup.Add(scene);
         SoundSetup.Add(scene, content.Sounds);
     }
 }

@@ -1,12 +1,14 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Platform.Input;
 
 /// <summary>
 /// The child's finger (the mouse on a desktop). The window or the driver queues presses, moves and
-/// releases; at the start of the next frame each is routed to the topmost widget under the finger:
+/// releases; at the start of the next frame each is routed to the topmost widget under the finger (or,
+/// where there is none, the world object whose collider is there):
 /// down and up to the nearest handler at or above the widget that was pressed, a click when the
 /// finger comes up over the same click handler it went down on.
 /// </summary>
@@ -58,7 +60,7 @@ public sealed class PointerInput : EngineSystem
     {
         IsDown = true;
         pointer.PressPosition = Position;
-        SceneObject? hit = UiRaycaster.TopmostAt(Engine, Position);
+        SceneObject? hit = TopmostAt(Position);
         pointer.PressedObject = hit;
         downReceiver = NearestWith<IPointerDownHandler>(hit) ?? NearestWith<IPointerUpHandler>(hit);
         clickCandidate = NearestWith<IPointerClickHandler>(hit);
@@ -82,7 +84,7 @@ public sealed class PointerInput : EngineSystem
             }
         }
 
-        SceneObject? releasedOver = NearestWith<IPointerClickHandler>(UiRaycaster.TopmostAt(Engine, Position));
+        SceneObject? releasedOver = NearestWith<IPointerClickHandler>(TopmostAt(Position));
         if (clickCandidate is { IsDestroyed: false } candidate && candidate == releasedOver)
         {
             foreach (IPointerClickHandler handler in candidate.GetComponents<IPointerClickHandler>())
@@ -94,6 +96,9 @@ public sealed class PointerInput : EngineSystem
         downReceiver = null;
         clickCandidate = null;
     }
+
+    /// <summary>Widgets lie over the world: only where no widget catches the finger does a world collider get it.</summary>
+    private SceneObject? TopmostAt(Vector2 screen) => UiRaycaster.TopmostAt(Engine, screen) ?? WorldRaycaster.TopmostAt(Engine, screen);
 
     private static SceneObject? NearestWith<T>(SceneObject? start) where T : class
     {

@@ -25,6 +25,8 @@ public sealed class HouseAdNetwork : IFallbackAdNetwork
         rewardedLoader = new HouseAdLoader("fallback rewarded ad", settings, clock, log);
     }
 
+    private readonly List<Action> waitingForInitialisation = [];
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>Kept for the game to read: the house cards are drawn by the game, which decides what a pause means.</summary>
@@ -36,6 +38,12 @@ public sealed class HouseAdNetwork : IFallbackAdNetwork
             IsInitialized = true;
             log.Info(settings.Enabled ? "House fallback network initialised" : "House fallback network initialised with ads switched off");
             onComplete();
+            foreach (Action waiting in waitingForInitialisation.ToArray())
+            {
+                waiting();
+            }
+
+            waitingForInitialisation.Clear();
         });
 
     public void SetPauseAppDuringFullScreenAd(bool pause) => PausesAppDuringFullScreenAd = pause;
@@ -47,8 +55,21 @@ public sealed class HouseAdNetwork : IFallbackAdNetwork
     }
 
     public IFallbackInterstitial CreateInterstitial(string unitId) =>
-        new HouseFallbackInterstitial(new HouseAdSlot(unitId, interstitialLoader), () => IsInitialized, presenter);
+        new HouseFallbackInterstitial(new HouseAdSlot(unitId, interstitialLoader), WhenInitialised, presenter);
 
     public IFallbackRewarded CreateRewarded(string unitId) =>
-        new HouseFallbackRewarded(new HouseAdSlot(unitId, rewardedLoader), () => IsInitialized, presenter, clock);
+        new HouseFallbackRewarded(new HouseAdSlot(unitId, rewardedLoader), WhenInitialised, presenter, clock);
+
+    /// <summary>Like the real network, which starts itself on the first request, a load asked for early waits for initialisation.</summary>
+    private void WhenInitialised(Action load)
+    {
+        if (IsInitialized)
+        {
+            load();
+        }
+        else
+        {
+            waitingForInitialisation.Add(load);
+        }
+    }
 }

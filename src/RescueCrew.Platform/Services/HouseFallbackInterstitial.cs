@@ -3,19 +3,19 @@ namespace RescueCrew.Platform.Services;
 public sealed class HouseFallbackInterstitial : IFallbackInterstitial
 {
     private readonly HouseAdSlot slot;
-    private readonly Func<bool> isNetworkInitialized;
+    private readonly Action<Action> whenNetworkInitialised;
     private readonly IHouseAdPresenter presenter;
 
-    internal HouseFallbackInterstitial(HouseAdSlot slot, Func<bool> isNetworkInitialized, IHouseAdPresenter presenter)
+    internal HouseFallbackInterstitial(HouseAdSlot slot, Action<Action> whenNetworkInitialised, IHouseAdPresenter presenter)
     {
         this.slot = slot;
-        this.isNetworkInitialized = isNetworkInitialized;
+        this.whenNetworkInitialised = whenNetworkInitialised;
         this.presenter = presenter;
     }
 
     public bool IsLoaded => slot.IsReady;
 
-    public void Load() => slot.Load(isNetworkInitialized());
+    public void Load() => whenNetworkInitialised(() => slot.Load(initialised: true));
 
     public void Show()
     {

@@ -3,14 +3,14 @@ namespace RescueCrew.Platform.Services;
 public sealed class HouseFallbackRewarded : IFallbackRewarded
 {
     private readonly HouseAdSlot slot;
-    private readonly Func<bool> isNetworkInitialized;
+    private readonly Action<Action> whenNetworkInitialised;
     private readonly IHouseAdPresenter presenter;
     private readonly ServiceClock clock;
 
-    internal HouseFallbackRewarded(HouseAdSlot slot, Func<bool> isNetworkInitialized, IHouseAdPresenter presenter, ServiceClock clock)
+    internal HouseFallbackRewarded(HouseAdSlot slot, Action<Action> whenNetworkInitialised, IHouseAdPresenter presenter, ServiceClock clock)
     {
         this.slot = slot;
-        this.isNetworkInitialized = isNetworkInitialized;
+        this.whenNetworkInitialised = whenNetworkInitialised;
         this.presenter = presenter;
         this.clock = clock;
     }
@@ -21,7 +21,7 @@ public sealed class HouseFallbackRewarded : IFallbackRewarded
 
     public bool IsLoaded => slot.IsReady;
 
-    public void Load() => slot.Load(isNetworkInitialized());
+    public void Load() => whenNetworkInitialised(() => slot.Load(initialised: true));
 
     public void Show()
     {

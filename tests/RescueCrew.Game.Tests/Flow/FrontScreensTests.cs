@@ -116,10 +116,10 @@ public class FrontScreensTests
         game.Driver.RunFor(0.5f);
         FrontScreensPlay.VisitLine(game.Driver, "AmbulanceButton", SceneNames.AmbulanceSelection);
 
-        AnalyticsEvent visit = Assert.Single(game.Analytics.Events);
+        AnalyticsEvent visit = Assert.Single(game.Analytics.Events, e => e.Parameters.ContainsKey("MainPage"));
         Assert.Equal("OneTimeEvent", visit.Name);
-        Assert.Equal(["MainPage"], visit.Parameters.Keys);
-        Assert.Equal(1, game.Analytics.SendCount);
+        Assert.Single(visit.Parameters);
+        Assert.Equal(game.Analytics.Events.Count, game.Analytics.SendCount);
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.VisitedMainPage));
     }
 

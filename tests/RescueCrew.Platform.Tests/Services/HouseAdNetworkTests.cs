@@ -69,16 +69,11 @@ public sealed class HouseAdNetworkTests
         Assert.Equal([false, false, true], loaded);
     }
 
-    [Theory]
-    [InlineData(true, false, HouseAdErrors.NotInitialised)]
-    [InlineData(false, true, HouseAdErrors.SwitchedOff)]
-    public void Nothing_loads_before_initialisation_or_with_ads_switched_off(bool enabled, bool initialise, string reason)
+    [Fact]
+    public void Nothing_loads_with_ads_switched_off()
     {
-        var world = new ServiceWorld(new HouseAdSettings { Enabled = enabled });
-        if (initialise)
-        {
-            world.InitializeNetwork();
-        }
+        var world = new ServiceWorld(new HouseAdSettings { Enabled = false });
+        world.InitializeNetwork();
 
         IFallbackRewarded ad = world.Network.CreateRewarded("fallback-r");
         bool closed = false;
@@ -91,7 +86,23 @@ public sealed class HouseAdNetworkTests
         Assert.False(ad.IsLoaded);
         Assert.False(closed);
         Assert.Empty(world.Presenter.Shown);
-        Assert.True(world.Logged.Contains(reason));
+        Assert.True(world.Logged.Contains(HouseAdErrors.SwitchedOff));
+    }
+
+    [Fact]
+    public void A_load_asked_for_before_initialisation_waits_for_it_and_then_loads()
+    {
+        var world = new ServiceWorld();
+        IFallbackInterstitial ad = world.Network.CreateInterstitial("fallback-i");
+
+        ad.Load();
+        world.Play(world.Settings.LoadDelaySeconds + 0.1f);
+        bool loadedBeforeInitialisation = ad.IsLoaded;
+        world.InitializeNetwork();
+        world.Play(world.Settings.LoadDelaySeconds + 0.1f);
+
+        Assert.False(loadedBeforeInitialisation);
+        Assert.True(ad.IsLoaded);
     }
 
     [Fact]

@@ -1,0 +1,55 @@
+namespace RescueCrew.Game.Flow;
+
+/// <summary>The missions of both lines in the order they are played; the index is the mission number.</summary>
+public static class MissionLines
+{
+    public const int FireTruck = 0;
+    public const int Helicopter = 1;
+    public const int Ambulance = 2;
+    public const int TowTruck = 3;
+
+    /// <summary>The same two accident scenes are played twice, each time with another patient and surgery.</summary>
+    public static readonly IReadOnlyList<Mission> AmbulanceLine =
+    [
+        new(SceneNames.AmCarAccident1, Ambulance, 0),
+        new(SceneNames.AmCarAccident2, Ambulance, 1),
+        new(SceneNames.AmCarAccident1, Ambulance, 2),
+        new(SceneNames.AmCarAccident2, Ambulance, 3),
+    ];
+
+    public static readonly IReadOnlyList<Mission> FireBrigadeLine =
+    [
+        new(SceneNames.FbCarAccident, FireTruck),
+        new(SceneNames.FbBuildingsRescue, FireTruck),
+        new(SceneNames.FbBuildingsKidsRescue, FireTruck),
+        new(SceneNames.FbTowTruck, TowTruck),
+        new(SceneNames.FbHelicopterKids, Helicopter),
+        new(SceneNames.FbHelicopterFireRescue, Helicopter),
+    ];
+
+    /// <summary>The mission after the one being played, or null after the last of its line.</summary>
+    public static Mission? After(GameManager state)
+    {
+        if (state.Ambulancelevels)
+        {
+            int slot = IndexOf(AmbulanceLine, m => m.LevelName == state.selectedLevelName && m.SurgeryNumber == state.surgeryNumber);
+            return slot >= 0 && slot + 1 < AmbulanceLine.Count ? AmbulanceLine[slot + 1] : null;
+        }
+
+        int mission = IndexOf(FireBrigadeLine, m => m.LevelName == state.selectedLevelName);
+        return mission >= 0 && mission + 1 < FireBrigadeLine.Count ? FireBrigadeLine[mission + 1] : null;
+    }
+
+    private static int IndexOf(IReadOnlyList<Mission> line, Func<Mission, bool> match)
+    {
+        for (int i = 0; i < line.Count; i++)
+        {
+            if (match(line[i]))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+}

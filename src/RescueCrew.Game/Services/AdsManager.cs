@@ -1,0 +1,346 @@
+using RescueCrew.Game.Flow;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Services;
+
+namespace RescueCrew.Game.Services;
+
+/// <summary>
+/// The one door to ads: interstitial breaks paced by a stored count against a threshold that remote
+/// configuration can change, rewarded videos answered with one true or false, bounded retries of failed
+/// loads, and the fallback network whenever the mediation service has nothing ready.
+/// </summary>
+public sealed class AdsManager : Component
+{
+    private const int MaxInterstitialRetries = 3;
+    private const int MaxRewardedRetries = 2;
+    private const float RetrySeconds = 5f;
+
+    public string maxSdkKey = string.Empty;
+    public string BannerAdUnitId_Android = string.Empty;
+    public string InterstitialAdUnitId_Android = string.Empty;
+    public string RewardedAdUnitId_Android = string.Empty;
+    public bool isMaxInitialized;
+    public int interRequestTime;
+    public int rewardRequestTime;
+    public Action<bool>? Callback;
+
+    public static AdsManager? instance
+    {
+        get => Engine.Current.Statics.Get<AdsManager>();
+        set => Engine.Current.Statics.Set(value);
+    }
+
+    public static string BannerAdUnitId { get => Shared.Banner; set => Shared.Banner = value; }
+
+    public static string InterstitialAdUnitId { get => Shared.Interstitial; set => Shared.Interstitial = value; }
+
+    public static string RewardedAdUnitId { get => Shared.Rewarded; set => Shared.Rewarded = value; }
+
+    public static bool bannerShowing { get => Shared.BannerShowing; set => Shared.BannerShowing = value; }
+
+    public bool IsVideoLoaded => isMaxInitialized && Mediation.IsRewardedReady(RewardedAdUnitId);
+
+    private static AdsManagerShared Shared => Engine.Current.Statics.GetOrCreate(static () => new AdsManagerShared());
+
+    private static IAdMediationService Mediation => GameServices.Current.Mediation;
+
+    /// <summary>An ad break: returns at once, whatever is shown.</summary>
+    public void ShowInterstitial()
+    {
+        if (!isMaxInitialized)
+        {
+            return;
+        }
+
+        int served = Engine.Preferences.GetInt(PreferenceKeys.AdmobCount);
+        if (served == GameManager.Instance.ManagerAdCounter)
+        {
+            if (Mediation.IsInterstitialReady(InterstitialAdUnitId))
+            {
+                Engine.Log.Info("Showing interstitial");
+                Mediation.ShowInterstitial(InterstitialAdUnitId);
+                Report("ApplovinMax_Interstitials");
+            }
+            else
+            {
+                Engine.Log.Info("Interstitial is not loaded");
+                AdTest.Instance?.TestInterstitalShow();
+                Report("Admob_Interstatial_OnMaxFail");
+            }
+
+            return;
+        }
+
+        Engine.Preferences.SetInt(PreferenceKeys.AdmobCount, served + 1);
+        Engine.Log.Info($"AdmobCount{served + 1}");
+        AdTest.Instance?.TestInterstitalShow();
+        Report("Admob_Interstatial");
+    }
+
+    /// <summary>Offers a rewarded video; the callback hears true for a reward, false when none will come from the mediation service.</summary>
+    public void ShowRewardedAd(Action<bool> callback)
+    {
+        if (!isMaxInitialized)
+        {
+            return;
+        }
+
+        Callback = callback;
+        if (Mediation.IsRewardedReady(RewardedAdUnitId))
+        {
+            Mediation.ShowRewarded(RewardedAdUnitId);
+            Report("Max_rew");
+            return;
+        }
+
+        AnswerRewarded(false);
+        RequestVideo();
+        AdMob.instance?.ShowRewardedAd();
+        Report("Admob_rew");
+    }
+
+    public void RequestInter()
+    {
+        if (!isMaxInitialized)
+        {
+            return;
+        }
+
+        if (!bannerShowing)
+        {
+            RequestBanner();
+        }
+
+        if (!Mediation.IsInterstitialReady(InterstitialAdUnitId))
+        {
+            LoadInterstitial();
+        }
+    }
+
+    public void RequestBanner()
+    {
+        if (!isMaxInitialized)
+        {
+            return;
+        }
+
+        Mediation.CreateBanner(BannerAdUnitId, BannerPosition.BottomCenter);
+        Mediation.SetBannerBackground(BannerAdUnitId, Color.Clear);
+        Invoke(ShowBanner, 3f);
+    }
+
+    public void ShowBanner()
+    {
+        Engine.Log.Info("Showing Banner");
+        Mediation.ShowBanner(BannerAdUnitId);
+        bannerShowing = true;
+    }
+
+    public void HideBanner()
+    {
+        if (!isMaxInitialized)
+        {
+            return;
+        }
+
+        Engine.Log.Info("Hide Banner");
+        Mediation.HideBanner(BannerAdUnitId);
+        bannerShowing = false;
+    }
+
+    public void RequestVideo()
+    {
+        if (isMaxInitialized && !Mediation.IsRewardedReady(RewardedAdUnitId))
+        {
+            LoadRewarded();
+        }
+    }
+
+    public void ShowMaxInterstitial()
+    {
+        if (Mediation.IsInterstitialReady(InterstitialAdUnitId))
+        {
+            Engine.Log.Info("Showing interstitial");
+            Mediation.ShowInterstitial(InterstitialAdUnitId);
+        }
+    }
+
+    public void SelfDestroy()
+    {
+        instance = null;
+        SceneObject.Destroy();
+    }
+
+    protected override void Awake()
+    {
+        if (!Engine.Statics.ClaimOrDestroy(this))
+        {
+            return;
+        }
+
+        Engine.DontDestroyOnLoad(SceneObject);
+        Invoke(LoadAds, 0.01f);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isMaxInitialized)
+        {
+            Unsubscribe(Mediation);
+        }
+    }
+
+    private void LoadAds()
+    {
+        Engine.Log.Info("start loading ads=>");
+        Engine.Log.Info("Data processing options: LDU, country 1, state 1000");
+        BannerAdUnitId = BannerAdUnitId_Android;
+        InterstitialAdUnitId = InterstitialAdUnitId_Android;
+        RewardedAdUnitId = RewardedAdUnitId_Android;
+        Mediation.SetSdkKey(maxSdkKey);
+        Mediation.Initialize(OnInitialized);
+    }
+
+    private void OnInitialized()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        Engine.Log.Info("MAX SDK Initialized");
+        isMaxInitialized = true;
+        IAdMediationService mediation = Mediation;
+        mediation.InterstitialLoaded += OnInterstitialLoaded;
+        mediation.InterstitialLoadFailed += OnInterstitialLoadFailed;
+        mediation.InterstitialDisplayFailed += OnInterstitialDisplayFailed;
+        mediation.InterstitialHidden += OnInterstitialHidden;
+        LoadInterstitial();
+        mediation.RewardedLoaded += OnRewardedLoaded;
+        mediation.RewardedLoadFailed += OnRewardedLoadFailed;
+        mediation.RewardedDisplayFailed += OnRewardedDisplayFailed;
+        mediation.RewardedHidden += OnRewardedHidden;
+        mediation.RewardReceived += OnRewardReceived;
+        LoadRewarded();
+    }
+
+    private void Unsubscribe(IAdMediationService mediation)
+    {
+        mediation.InterstitialLoaded -= OnInterstitialLoaded;
+        mediation.InterstitialLoadFailed -= OnInterstitialLoadFailed;
+        mediation.InterstitialDisplayFailed -= OnInterstitialDisplayFailed;
+        mediation.InterstitialHidden -= OnInterstitialHidden;
+        mediation.RewardedLoaded -= OnRewardedLoaded;
+        mediation.RewardedLoadFailed -= OnRewardedLoadFailed;
+        mediation.RewardedDisplayFailed -= OnRewardedDisplayFailed;
+        mediation.RewardedHidden -= OnRewardedHidden;
+        mediation.RewardReceived -= OnRewardReceived;
+    }
+
+    private void ApplyMuteSetting() => Mediation.SetMuted(Engine.Preferences.GetInt(PreferenceKeys.Audio, PreferenceKeys.AudioDefault) == 0);
+
+    private void LoadInterstitial()
+    {
+        if (!isMaxInitialized)
+        {
+            return;
+        }
+
+        ApplyMuteSetting();
+        Engine.Log.Info("Interstitial loading start=>");
+        Mediation.LoadInterstitial(InterstitialAdUnitId);
+    }
+
+    private void LoadRewarded()
+    {
+        ApplyMuteSetting();
+        Engine.Log.Info("Rewarded loading start=>");
+        Mediation.LoadRewarded(RewardedAdUnitId);
+    }
+
+    private void OnInterstitialLoaded(string unitId)
+    {
+        Engine.Log.Info("Interstitial ad loaded");
+        interRequestTime = 0;
+    }
+
+    private void OnInterstitialLoadFailed(string unitId, string error)
+    {
+        Engine.Log.Info($"Interstitial FailedToReceiveAd=>{error}");
+        RetryInterstitial();
+    }
+
+    private void OnInterstitialDisplayFailed(string unitId, string error) => RetryInterstitial();
+
+    private void RetryInterstitial()
+    {
+        if (interRequestTime < MaxInterstitialRetries)
+        {
+            interRequestTime++;
+            Invoke(LoadInterstitial, RetrySeconds);
+        }
+    }
+
+    private void OnInterstitialHidden(string unitId)
+    {
+        Engine.Log.Info("Interstitial ad is dismissed=>");
+        Invoke(LoadInterstitial, 0.5f);
+    }
+
+    private void OnRewardedLoaded(string unitId)
+    {
+        Engine.Log.Info("RewardedAd Loaded event");
+        rewardRequestTime = 0;
+    }
+
+    private void OnRewardedLoadFailed(string unitId, string error)
+    {
+        Engine.Log.Info($"Rewarded Failed ToReceive with error code{error}");
+        AnswerRewarded(false);
+        if (rewardRequestTime <= MaxRewardedRetries)
+        {
+            rewardRequestTime++;
+            Invoke(LoadRewarded, RetrySeconds);
+        }
+    }
+
+    private void OnRewardedDisplayFailed(string unitId, string error)
+    {
+        Engine.Log.Info($"RewardedAd FailedToShow with error code{error}");
+        AnswerRewarded(false);
+    }
+
+    private void OnRewardedHidden(string unitId)
+    {
+        Engine.Log.Info("RewardedAd hidden event received");
+        AnswerRewarded(false);
+        LoadRewarded();
+    }
+
+    private void OnRewardReceived(string unitId)
+    {
+        Engine.Log.Info("Video event for EarnedReward=>");
+        AnswerRewarded(true);
+        rewardRequestTime = 0;
+        LoadRewarded();
+    }
+
+    /// <summary>Hands the result to the waiting caller, once.</summary>
+    private void AnswerRewarded(bool rewarded)
+    {
+        Action<bool>? waiting = Callback;
+        Callback = null;
+        waiting?.Invoke(rewarded);
+    }
+
+    private static void Report(string value) => AMAnalytics.inst?.ReportEvent("Ads", value);
+
+    /// <summary>What the ad manager keeps beyond any one instance: the unit ids in use and whether the banner shows.</summary>
+    private sealed class AdsManagerShared
+    {
+        public string Banner = string.Empty;
+        public string Interstitial = string.Empty;
+        public string Rewarded = string.Empty;
+        public bool BannerShowing;
+    }
+}

@@ -1,0 +1,17 @@
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Services;
+
+namespace RescueCrew.Game.Services;
+
+/// <summary>The outside services the game talks to, set up by the program (local stand-ins on the desktop, recorders in tests).</summary>
+public sealed record GameServices(
+    IAdMediationService Mediation,
+    IFallbackAdNetwork Fallback,
+    IRemoteConfiguration Remote,
+    IUsageAnalytics Usage,
+    AdSettings Ads)
+{
+    /// <summary>The running engine's services; the game cannot run its service objects without them.</summary>
+    public static GameServices Current => Engine.Current.Statics.Get<GameServices>()
+        ?? throw new InvalidOperationException("The game's services were not set up");
+}

@@ -1,0 +1,28 @@
+using RescueCrew.Game.Flow;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Services;
+
+namespace RescueCrew.Game.Services;
+
+/// <summary>Fetches the remote ad threshold and applies it while it lives.</summary>
+public sealed class TestRemote : Component
+{
+    public int AdCounter;
+
+    private static IRemoteConfiguration Remote => GameServices.Current.Remote;
+
+    protected override void Awake()
+    {
+        Remote.FetchCompleted += ApplyRemoteSettings;
+        Remote.Fetch();
+    }
+
+    protected override void OnDestroy() => Remote.FetchCompleted -= ApplyRemoteSettings;
+
+    private void ApplyRemoteSettings()
+    {
+        AdCounter = Remote.GetInt("AdCounter", 0);
+        GameManager.Instance.ManagerAdCounter = AdCounter;
+        Engine.Log.Info($"Remote{AdCounter}");
+    }
+}

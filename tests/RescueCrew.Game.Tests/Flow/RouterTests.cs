@@ -1,0 +1,130 @@
+using RescueCrew.Game.Flow;
+
+namespace RescueCrew.Game.Tests.Flow;
+
+public class RouterTests
+{
+    private const string Same = "";
+
+    /// <summary>
+    /// The chain of scenes: from (scene, line, mission, slot) the router leaves the next mission in the state,
+    /// asks for an ad break or not, and loads the next scene. Same means nothing changed.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.CarAssembling, false, SceneNames.FbCarAccident, 0, true, SceneNames.Fueling, Same, -1, -1)]
+    [InlineData(SceneNames.Fueling, false, SceneNames.FbTowTruck, 0, true, SceneNames.CharacterSelection, Same, -1, -1)]
+    [InlineData(SceneNames.Fueling, true, SceneNames.AmCarAccident2, 1, true, SceneNames.AmCarAccident2, Same, -1, -1)]
+    [InlineData(SceneNames.CharacterSelection, false, SceneNames.FbTowTruck, 0, false, SceneNames.FbTowTruck, Same, -1, -1)]
+    [InlineData(SceneNames.AmCarAccident1, true, SceneNames.AmCarAccident1, 0, true, SceneNames.Surgery1, Same, -1, -1)]
+    [InlineData(SceneNames.AmCarAccident2, true, SceneNames.AmCarAccident2, 1, true, SceneNames.Surgery1, Same, -1, -1)]
+    [InlineData(SceneNames.Surgery1, true, SceneNames.AmCarAccident1, 0, true, SceneNames.CarWash, Same, -1, -1)]
+    [InlineData(SceneNames.FbCarAccident, false, SceneNames.FbCarAccident, 0, true, SceneNames.CarWash, Same, -1, -1)]
+    [InlineData(SceneNames.FbHelicopterFireRescue, false, SceneNames.FbHelicopterFireRescue, 0, true, SceneNames.CarWash, Same, -1, -1)]
+    [InlineData(SceneNames.CarWash, true, SceneNames.AmCarAccident1, 0, true, SceneNames.CarAssembling, SceneNames.AmCarAccident2, 1, 2)]
+    [InlineData(SceneNames.CarWash, true, SceneNames.AmCarAccident2, 1, true, SceneNames.CarAssembling, SceneNames.AmCarAccident1, 2, 2)]
+    [InlineData(SceneNames.CarWash, true, SceneNames.AmCarAccident1, 2, true, SceneNames.CarAssembling, SceneNames.AmCarAccident2, 3, 2)]
+    [InlineData(SceneNames.CarWash, true, SceneNames.AmCarAccident2, 3, true, SceneNames.MainMenu, Same, -1, -1)]
+    [InlineData(SceneNames.CarWash, true, SceneNames.AmCarAccident1, 1, true, SceneNames.MainMenu, Same, -1, -1)]
+    [InlineData(SceneNames.CarWash, false, SceneNames.FbCarAccident, 0, true, SceneNames.CarAssembling, SceneNames.FbBuildingsRescue, -1, 0)]
+    [InlineData(SceneNames.CarWash, false, SceneNames.FbBuildingsRescue, 0, true, SceneNames.CarAssembling, SceneNames.FbBuildingsKidsRescue, -1, 0)]
+    [InlineData(SceneNames.CarWash, false, SceneNames.FbBuildingsKidsRescue, 0, true, SceneNames.CarAssembling, SceneNames.FbTowTruck, -1, 3)]
+    [InlineData(SceneNames.CarWash, false, SceneNames.FbTowTruck, 0, true, SceneNames.CarAssembling, SceneNames.FbHelicopterKids, -1, 1)]
+    [InlineData(SceneNames.CarWash, false, SceneNames.FbHelicopterKids, 0, true, SceneNames.CarAssembling, SceneNames.FbHelicopterFireRescue, -1, 1)]
+    [InlineData(SceneNames.CarWash, false, SceneNames.FbHelicopterFireRescue, 0, true, SceneNames.MainMenu, Same, -1, -1)]
+    [InlineData(SceneNames.FireBrigadeSelection, false, SceneNames.FbCarAccident, 0, false, SceneNames.FireBrigadeSelection, Same, -1, -1)]
+    public void Next_moves_along_the_chain(
+        string scene, bool ambulance, string level, int slot,
+        bool adBreak, string loaded, string nextLevel, int nextSlot, int nextVehicle)
+    {
+        var game = new TestGame();
+        game.StartAt(scene);
+        GameManager state = Prepare(ambulance, level, slot, vehicle: 7);
+        int adsBefore = game.AdsReported.Count;
+
+        game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNext_Skip();
+        game.Driver.Frame();
+
+        Assert.Equal(loaded, game.Scene);
+        Assert.Equal(adBreak, game.AdsReported.Count == adsBefore + 1);
+        Assert.Equal(nextLevel == Same ? level : nextLevel, state.selectedLevelName);
+        Assert.Equal(nextSlot < 0 ? slot : nextSlot, state.surgeryNumber);
+        Assert.Equal(nextVehicle < 0 ? 7 : nextVehicle, state.selectedVehicle);
+        Assert.Equal(ambulance, state.Ambulancelevels);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.CarAssembling, false, SceneNames.Fueling)]
+    [InlineData(SceneNames.Fueling, false, SceneNames.CharacterSelection)]
+    [InlineData(SceneNames.Fueling, true, SceneNames.AmCarAccident1)]
+    [InlineData(SceneNames.CarWash, true, SceneNames.AmbulanceSelection)]
+    [InlineData(SceneNames.CarWash, false, SceneNames.FireBrigadeSelection)]
+    [InlineData(SceneNames.CharacterSelection, false, SceneNames.AmCarAccident1)]
+    [InlineData(SceneNames.AmCarAccident2, true, SceneNames.Surgery1)]
+    [InlineData(SceneNames.FbHelicopterKids, false, SceneNames.CarWash)]
+    [InlineData(SceneNames.FbHelicopterFireRescue, false, SceneNames.CarWash)]
+    [InlineData(SceneNames.FbCarAccident, false, SceneNames.FbCarAccident)]
+    [InlineData(SceneNames.FbBuildingsRescue, false, SceneNames.FbBuildingsRescue)]
+    [InlineData(SceneNames.FbBuildingsKidsRescue, false, SceneNames.FbBuildingsKidsRescue)]
+    [InlineData(SceneNames.FbTowTruck, false, SceneNames.FbTowTruck)]
+    public void Skipping_by_video_moves_on_without_an_ad_and_without_choosing_the_next_mission(string scene, bool ambulance, string loaded)
+    {
+        var game = new TestGame();
+        game.StartAt(scene);
+        GameManager state = Prepare(ambulance, SceneNames.AmCarAccident1, 0, vehicle: 2);
+        int adsBefore = game.AdsReported.Count;
+
+        game.Engine.FindObjectOfType<UiButtonFunctions>()!.WatchVideoToSkip();
+        game.Driver.Frame();
+
+        Assert.Equal(loaded, game.Scene);
+        Assert.Equal(adsBefore, game.AdsReported.Count);
+        Assert.Equal(SceneNames.AmCarAccident1, state.selectedLevelName);
+        Assert.Equal(0, state.surgeryNumber);
+    }
+
+    [Theory]
+    [InlineData(true, SceneNames.AmbulanceSelection)]
+    [InlineData(false, SceneNames.FireBrigadeSelection)]
+    public void Back_from_a_scene_of_the_loop_asks_for_an_ad_and_opens_the_selection_of_the_line(bool ambulance, string selection)
+    {
+        var game = new TestGame();
+        game.StartAt(SceneNames.Fueling);
+        Prepare(ambulance, SceneNames.AmCarAccident2, 1, vehicle: 2);
+        int adsBefore = game.AdsReported.Count;
+
+        game.Driver.Tap("BackButton");
+
+        Assert.Equal(selection, game.Scene);
+        Assert.Equal(adsBefore + 1, game.AdsReported.Count);
+    }
+
+    [Fact]
+    public void The_loop_of_the_fire_brigade_line_can_be_walked_by_its_next_buttons_to_the_main_menu()
+    {
+        var game = new TestGame();
+        game.StartAt(SceneNames.CarAssembling);
+        Prepare(ambulance: false, SceneNames.FbHelicopterKids, 0, MissionLines.Helicopter);
+        var visited = new List<string>();
+
+        while (game.Scene != SceneNames.MainMenu && visited.Count < 12)
+        {
+            visited.Add(game.Scene);
+            game.Driver.Tap("NextButton");
+        }
+
+        Assert.Equal(
+            [SceneNames.CarAssembling, SceneNames.Fueling, SceneNames.CharacterSelection, SceneNames.FbHelicopterKids, SceneNames.CarWash,
+             SceneNames.CarAssembling, SceneNames.Fueling, SceneNames.CharacterSelection, SceneNames.FbHelicopterFireRescue, SceneNames.CarWash],
+            visited);
+    }
+
+    private static GameManager Prepare(bool ambulance, string level, int slot, int vehicle)
+    {
+        GameManager state = GameManager.Instance;
+        state.Ambulancelevels = ambulance;
+        state.selectedLevelName = level;
+        state.surgeryNumber = slot;
+        state.selectedVehicle = vehicle;
+        return state;
+    }
+}

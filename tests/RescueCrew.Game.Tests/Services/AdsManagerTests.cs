@@ -1,0 +1,169 @@
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Services;
+using RescueCrew.Platform.Core;
+
+namespace RescueCrew.Game.Tests.Services;
+
+public class AdsManagerTests
+{
+    [Fact]
+    public void The_first_three_ad_breaks_of_an_installation_come_from_the_fallback_network_and_later_ones_from_mediation()
+    {
+        var game = new TestGame();
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(1.5f);
+
+        // Each break waits out its card and the reload of the next ad, as the scenes between breaks do.
+        for (int i = 0; i < 5; i++)
+        {
+            AdsManager.instance!.ShowInterstitial();
+            game.Driver.RunFor(7f);
+        }
+
+        Assert.Equal(
+            ["Admob_Interstatial", "Admob_Interstatial", "Admob_Interstatial", "ApplovinMax_Interstitials", "ApplovinMax_Interstitials"],
+            game.AdsReported);
+        Assert.Equal(3, game.Preferences.GetInt(PreferenceKeys.AdmobCount));
+    }
+
+    [Fact]
+    public void A_remote_configuration_without_a_threshold_sends_every_ad_break_to_mediation()
+    {
+        string folder = Directory.CreateTempSubdirectory("rescuecrew-remote").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "remote.json"), """{ "AdsTest": "a" }""");
+            // The answer comes while the splash, which holds the remote fetcher, is still on screen.
+            var game = new TestGame(SceneNames.Splash, dataFolder: folder);
+            game.Driver.RunFor(1.8f);
+
+            AdsManager.instance!.ShowInterstitial();
+
+            Assert.Equal(0, GameManager.Instance.ManagerAdCounter);
+            Assert.Equal(["ApplovinMax_Interstitials"], game.AdsReported);
+            Assert.True(game.LogLines.Contains("Remote0"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void When_mediation_has_nothing_ready_the_break_still_counts_and_the_fallback_shows()
+    {
+        var game = new TestGame(adjust: s => s with { HouseAds = s.HouseAds with { FailLoadsAlways = true } });
+        game.StartAt(SceneNames.CarAssembling);
+        GameManager.Instance.ManagerAdCounter = 0;
+
+        AdsManager.instance!.ShowInterstitial();
+
+        Assert.Equal(["Admob_Interstatial_OnMaxFail"], game.AdsReported);
+        Assert.True(game.LogLines.Contains("Interstitial is not loaded"));
+    }
+
+    [Fact]
+    public void Failed_loads_are_retried_three_times_five_seconds_apart_and_then_left_alone()
+    {
+        var game = new TestGame(adjust: s => s with { HouseAds = s.HouseAds with { FailLoadsAlways = true } });
+        game.StartAt(SceneNames.CarAssembling);
+
+        game.Driver.RunFor(30f);
+
+        Assert.Equal(4, game.LogLines.Entries.Count(e => e.Message == "Interstitial loading start=>"));
+        Assert.Equal(4, game.LogLines.Entries.Count(e => e.Message == "Rewarded loading start=>"));
+        Assert.Equal(3, AdsManager.instance!.interRequestTime);
+    }
+
+    [Fact]
+    public void A_rewarded_video_answers_true_once_when_watched_and_false_when_closed_early()
+    {
+        foreach (bool closedEarly in new[] { false, true })
+        {
+            var game = new TestGame(adjust: s => s with { HouseAds = s.HouseAds with { RewardedClosedEarly = closedEarly } });
+            game.StartAt(SceneNames.CarAssembling);
+            game.Driver.RunFor(1.5f);
+            var answers = new List<bool>();
+
+            AdsManager.instance!.ShowRewardedAd(answers.Add);
+            game.Driver.RunFor(8f);
+
+            Assert.Equal([!closedEarly], answers);
+            Assert.Equal(["Max_rew"], game.AdsReported);
+        }
+    }
+
+    [Fact]
+    public void With_nothing_ready_the_rewarded_press_answers_false_and_the_fallback_video_sends_its_reward_as_a_message()
+    {
+        var game = new TestGame();
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(1.5f);
+        SceneObject receiver = game.Engine.CreateObject("Receiver");
+        RewardReceiver reward = receiver.AddComponent<RewardReceiver>();
+        AdMob.callBackObject = receiver;
+        var answers = new List<bool>();
+
+        // The first video uses up the mediation service's ad; asked again at once, only the fallback has one.
+        AdsManager.instance!.ShowRewardedAd(answers.Add);
+        game.Driver.RunUntil(() => answers.Count == 1, "the first video to end", timeoutSeconds: 8f);
+        game.Driver.RunFor(0.2f);
+        AdsManager.instance.ShowRewardedAd(answers.Add);
+        game.Driver.RunFor(8f);
+
+        Assert.Equal([true, false], answers);
+        Assert.Equal(["Max_rew", "Admob_rew"], game.AdsReported);
+        Assert.True(reward.Watched == 1, string.Join("\n", game.LogLines.Entries.Select(e => e.Message)));
+    }
+
+    [Fact]
+    public void Nothing_is_offered_before_the_mediation_service_is_ready()
+    {
+        var game = new TestGame(SceneNames.Splash);
+        game.Driver.Frame();
+        var answers = new List<bool>();
+
+        AdsManager.instance!.ShowRewardedAd(answers.Add);
+        AdsManager.instance.ShowInterstitial();
+        game.Driver.RunFor(1f);
+
+        Assert.Empty(answers);
+        Assert.Empty(game.AdsReported);
+        Assert.Equal(0, game.Preferences.GetInt(PreferenceKeys.AdmobCount));
+    }
+
+    [Theory]
+    [InlineData(1024, 1)]
+    [InlineData(1025, 0)]
+    [InlineData(512, 1)]
+    public void A_device_with_little_memory_switches_rewarded_videos_off_for_good(int megabytes, int adsStop)
+    {
+        var game = new TestGame(SceneNames.Splash, memoryMegabytes: megabytes);
+        game.Driver.Frame();
+
+        Assert.Equal(adsStop, game.Preferences.GetInt(PreferenceKeys.AdsStop));
+    }
+
+    [Fact]
+    public void The_services_are_kept_once_across_scene_loads()
+    {
+        var game = new TestGame();
+        game.StartAt(SceneNames.MainMenu);
+        AdsManager first = AdsManager.instance!;
+
+        game.Engine.Scenes.LoadScene(SceneNames.Splash);
+        game.Driver.RunFor(3f);
+
+        Assert.Same(first, AdsManager.instance);
+        Assert.Single(game.Engine.FindObjectsOfType<AdsManager>());
+        Assert.Single(game.Engine.FindObjectsOfType<AMAnalytics>());
+        Assert.Single(game.Engine.FindObjectsOfType<AdsIds>());
+    }
+
+    private sealed class RewardReceiver : Component
+    {
+        public int Watched { get; private set; }
+
+        public void VideoWatches() => Watched++;
+    }
+}
