@@ -20,7 +20,7 @@ public static class PlaceholderScene
         Canvas canvas = kit.AddCanvas();
         kit.AddFullScreenImage(canvas, "Background", Pictures.BgFront);
         kit.AddImage(canvas, "Board", Pictures.PlaceholderBoard, new Vector2(0f, -20f));
-        kit.AddText(canvas, "SceneName", scene.Name, new Vector2(-480f, 336f), new Vector2(260f, 30f), 20f, SceneKit.Ink.WithAlpha(0.7f), TextAlignment.Left);
+        kit.AddText(canvas, "SceneName", scene.Name, new Vector2(-480f, -342f), new Vector2(260f, 30f), 20f, SceneKit.Ink.WithAlpha(0.7f), TextAlignment.Left);
         scene.CreateObject("Scene").AddComponent<GenericScene>();
         RouterSetup.Add(kit, canvas, home: true, back: true, next: true);
         SoundSetup.Add(scene, content.Sounds);
