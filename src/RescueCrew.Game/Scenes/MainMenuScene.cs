@@ -15,9 +15,7 @@ public static class MainMenuScene
     public static void Build(Scene scene, GameContent content)
     {
         var kit = new SceneKit(scene);
-        kit.AddCamera(Color.FromHex("#8ECAE6"));
-        Canvas canvas = kit.AddCanvas();
-        kit.AddFullScreenImage(canvas, "Background", Pictures.BgMenu);
+        Canvas canvas = kit.AddScreen(Pictures.BgMenu);
         Image badge = kit.AddImage(canvas, "Logo", Pictures.LogoBadge, new Vector2(0f, 235f), new Vector2(336f, 176f));
         kit.AddText(badge, "Title", "RescueCrew", new Vector2(0f, -16f), new Vector2(320f, 56f), 37f, Color.White).Outline(SceneKit.Ink, 3.5f);
 

@@ -16,9 +16,7 @@ public static class PlaceholderScene
     public static void Build(Scene scene, GameContent content)
     {
         var kit = new SceneKit(scene);
-        kit.AddCamera(Color.FromHex("#CDEBFA"));
-        Canvas canvas = kit.AddCanvas();
-        kit.AddFullScreenImage(canvas, "Background", Pictures.BgFront);
+        Canvas canvas = kit.AddScreen(Pictures.BgFront);
         kit.AddImage(canvas, "Board", Pictures.PlaceholderBoard, new Vector2(0f, -20f));
         kit.AddText(canvas, "SceneName", scene.Name, new Vector2(-480f, -342f), new Vector2(260f, 30f), 20f, SceneKit.Ink.WithAlpha(0.7f), TextAlignment.Left);
         scene.CreateObject("Scene").AddComponent<GenericScene>();

@@ -13,9 +13,7 @@ public static class PrivacyConsentScene
     public static void Build(Scene scene, GameContent content)
     {
         var kit = new SceneKit(scene);
-        kit.AddCamera(Color.FromHex("#8ECAE6"));
-        Canvas canvas = kit.AddCanvas();
-        kit.AddFullScreenImage(canvas, "Background", Pictures.BgFront);
+        Canvas canvas = kit.AddScreen(Pictures.BgFront);
         kit.AddFullScreenImage(canvas, "Dim", null, SceneKit.Ink.WithAlpha(0.35f));
 
         Image panel = kit.AddImage(canvas, "PrivacyPopup", Pictures.PopupPanel, new Vector2(0f, -10f));

@@ -12,6 +12,7 @@ namespace RescueCrew.Game.Scenes;
 public sealed class SceneKit(Scene scene)
 {
     public static readonly Color Ink = Color.FromHex("#2B2D42");
+    public static readonly Color Sky = Color.FromHex("#8ECAE6");
 
     public Scene Scene { get; } = scene;
 
@@ -21,6 +22,15 @@ public sealed class SceneKit(Scene scene)
         o.Tag = Camera.MainCameraTag;
         o.Transform.Position = new Vector3(0f, 0f, -10f);
         return o.AddComponent<Camera>(c => c.BackgroundColor = background);
+    }
+
+    /// <summary>A screen scene's usual start: the camera, the canvas, and a picture behind everything.</summary>
+    public Canvas AddScreen(Sprite background)
+    {
+        AddCamera(Sky);
+        Canvas canvas = AddCanvas();
+        AddFullScreenImage(canvas, "Background", background);
+        return canvas;
     }
 
     public Canvas AddCanvas(string name = "Canvas", int sortingOrder = 0)

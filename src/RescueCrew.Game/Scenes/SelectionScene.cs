@@ -32,9 +32,7 @@ public static class SelectionScene
         where TLock : LevelUnlock, new()
     {
         var kit = new SceneKit(scene);
-        kit.AddCamera(Color.FromHex("#8ECAE6"));
-        Canvas canvas = kit.AddCanvas();
-        kit.AddFullScreenImage(canvas, "Background", background);
+        Canvas canvas = kit.AddScreen(background);
         TSelection selection = scene.CreateObject("Scene").AddComponent<TSelection>();
         selection.boy = WavingBoy.Add(kit, canvas, new Vector2(-520f, -175f));
 

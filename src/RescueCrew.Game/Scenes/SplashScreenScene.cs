@@ -16,9 +16,7 @@ public static class SplashScreenScene
     public static void Build(Scene scene, GameContent content)
     {
         var kit = new SceneKit(scene);
-        kit.AddCamera(Color.FromHex("#8ECAE6"));
-        Canvas canvas = kit.AddCanvas();
-        kit.AddFullScreenImage(canvas, "Background", Pictures.BgFront);
+        Canvas canvas = kit.AddScreen(Pictures.BgFront);
         Image badge = kit.AddImage(canvas, "Logo", Pictures.LogoBadge, new Vector2(0f, 170f));
         kit.AddText(badge, "Title", "RescueCrew", new Vector2(0f, -20f), new Vector2(400f, 70f), 46f, Color.White).Outline(SceneKit.Ink, 4f);
         kit.AddImage(canvas, "FireTruck", Pictures.FireTruckSide, new Vector2(-300f, -90f), new Vector2(420f, 225f));
