@@ -26,6 +26,11 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
         {
             switch (command.Kind)
             {
+                case DrawKind.Picture when command.Additive:
+                    Raylib.BeginBlendMode(BlendMode.Additive);
+                    DrawPicture(box, command);
+                    Raylib.EndBlendMode();
+                    break;
                 case DrawKind.Picture:
                     DrawPicture(box, command);
                     break;

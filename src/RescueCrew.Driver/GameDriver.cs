@@ -94,6 +94,58 @@ public sealed class GameDriver
         Frame();
     }
 
+    /// <summary>
+    /// Picks the object up as a child would and drags it over each target in turn, moving a little every frame,
+    /// resting a moment on each, then lets go where the last target is.
+    /// </summary>
+    public void DragOver(string name, IReadOnlyList<SceneObject> targets, int framesPerMove = 12, int restFrames = 6)
+    {
+        Vector2 at = ScreenPointOf(Find(name));
+        Engine.Pointer.Press(at);
+        Frame();
+        foreach (SceneObject target in targets)
+        {
+            Vector2 to = ScreenPointOf(target);
+            for (int step = 1; step <= framesPerMove; step++)
+            {
+                Engine.Pointer.Move(Vector2.Lerp(at, to, step / (float)framesPerMove));
+                Frame();
+            }
+
+            at = to;
+            Frames(restFrames);
+        }
+
+        Engine.Pointer.Release(at);
+        Frame();
+    }
+
+    public void DragTo(string name, string target) => DragOver(name, [Find(target)]);
+
+    /// <summary>Rubs back and forth over the target, as a child polishes, for the given time.</summary>
+    public void Rub(string name, SceneObject target, float seconds, float reachPixels = 40f)
+    {
+        Vector2 at = ScreenPointOf(Find(name));
+        Vector2 centre = ScreenPointOf(target);
+        Engine.Pointer.Press(at);
+        Frame();
+        for (int step = 1; step <= 12; step++)
+        {
+            Engine.Pointer.Move(Vector2.Lerp(at, centre, step / 12f));
+            Frame();
+        }
+
+        int frames = (int)MathF.Ceiling(seconds / FrameSeconds);
+        for (int i = 0; i < frames; i++)
+        {
+            Engine.Pointer.Move(centre + new Vector2(MathF.Sin(i * 0.35f) * reachPixels, 0f));
+            Frame();
+        }
+
+        Engine.Pointer.Release(centre);
+        Frame();
+    }
+
     /// <summary>The middle of a widget or a world object, in real screen pixels of the view.</summary>
     public Vector2 ScreenPointOf(SceneObject target)
     {

@@ -29,7 +29,9 @@ public sealed class SceneKit(Scene scene)
     {
         AddCamera(Sky);
         Canvas canvas = AddCanvas();
-        AddFullScreenImage(canvas, "Background", background);
+
+        // The backdrop catches no taps, so presses on the world's objects reach them.
+        AddFullScreenImage(canvas, "Background", background).RaycastTarget = false;
         return canvas;
     }
 

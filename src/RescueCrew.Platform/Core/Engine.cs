@@ -5,6 +5,7 @@ using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Routines;
 using RescueCrew.Platform.Services;
 using RescueCrew.Platform.Storage;
+using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
 
 namespace RescueCrew.Platform.Core;
@@ -39,6 +40,7 @@ public sealed class Engine
         WebPages = new WebPages(Log);
         Pointer = AddSystem(new PointerInput());
         Particles = AddSystem(new ParticleSimulation());
+        Triggers = AddSystem(new TriggerVolumes());
         MakeCurrent();
     }
 
@@ -80,6 +82,9 @@ public sealed class Engine
     public PointerInput Pointer { get; }
 
     public ParticleSimulation Particles { get; }
+
+    /// <summary>Box colliders meeting as trigger volumes, checked every fixed step.</summary>
+    public TriggerVolumes Triggers { get; }
 
     public WebPages WebPages { get; }
 

@@ -8,16 +8,23 @@ namespace RescueCrew.Platform.Input;
 /// <summary>
 /// The child's finger (the mouse on a desktop). The window or the driver queues presses, moves and
 /// releases; at the start of the next frame each is routed to the topmost widget under the finger (or,
-/// where there is none, the world object whose collider is there):
-/// down and up to the nearest handler at or above the widget that was pressed, a click when the
-/// finger comes up over the same click handler it went down on.
+/// where there is none, the world object whose collider is there): down and up to the nearest handler at
+/// or above it, a drag once the finger has moved past the threshold (then up comes before the drag's end),
+/// and a click when the finger comes up over the click handler it went down on without dragging.
+/// A pressed world object is also told every frame while the finger stays down.
 /// </summary>
 public sealed class PointerInput : EngineSystem
 {
+    /// <summary>How far, in real pixels, the finger moves before a press becomes a drag.</summary>
+    public const float DragThreshold = 10f;
+
     private readonly Queue<(PointerAction Action, Vector2 Position)> queued = new();
     private readonly PointerEvent pointer = new();
     private SceneObject? downReceiver;
     private SceneObject? clickCandidate;
+    private SceneObject? dragReceiver;
+    private SceneObject? worldPressed;
+    private bool dragging;
 
     private enum PointerAction
     {
@@ -49,28 +56,63 @@ public sealed class PointerInput : EngineSystem
                 case PointerAction.Press when !IsDown:
                     Down();
                     break;
+                case PointerAction.Move when IsDown:
+                    Moved();
+                    break;
                 case PointerAction.Release when IsDown:
                     Up();
                     break;
             }
+        }
+
+        if (IsDown && worldPressed is { IsDestroyed: false } held)
+        {
+            TellWorld(held, static h => h.OnHold());
         }
     }
 
     private void Down()
     {
         IsDown = true;
+        dragging = false;
         pointer.PressPosition = Position;
-        SceneObject? hit = TopmostAt(Position);
+        SceneObject? widget = UiRaycaster.TopmostAt(Engine, Position);
+        SceneObject? hit = widget ?? WorldRaycaster.TopmostAt(Engine, Position);
         pointer.PressedObject = hit;
         downReceiver = NearestWith<IPointerDownHandler>(hit) ?? NearestWith<IPointerUpHandler>(hit);
         clickCandidate = NearestWith<IPointerClickHandler>(hit);
+        dragReceiver = NearestWith<IDragHandler>(hit) ?? NearestWith<IBeginDragHandler>(hit) ?? NearestWith<IEndDragHandler>(hit);
+        worldPressed = widget == null ? NearestWith<IWorldPressHandler>(hit) : null;
         if (downReceiver != null)
         {
-            foreach (IPointerDownHandler handler in downReceiver.GetComponents<IPointerDownHandler>())
-            {
-                Engine.Guard((Component)handler, nameof(IPointerDownHandler.OnPointerDown), () => handler.OnPointerDown(pointer));
-            }
+            Tell<IPointerDownHandler>(downReceiver, (h, p) => h.OnPointerDown(p));
         }
+
+        if (worldPressed != null)
+        {
+            TellWorld(worldPressed, static h => h.OnPress());
+        }
+    }
+
+    private void Moved()
+    {
+        if (dragReceiver is not { IsDestroyed: false } receiver)
+        {
+            return;
+        }
+
+        if (!dragging)
+        {
+            if (Vector2.Distance(Position, pointer.PressPosition) < DragThreshold)
+            {
+                return;
+            }
+
+            dragging = true;
+            Tell<IBeginDragHandler>(receiver, (h, p) => h.OnBeginDrag(p));
+        }
+
+        Tell<IDragHandler>(receiver, (h, p) => h.OnDrag(p));
     }
 
     private void Up()
@@ -78,23 +120,54 @@ public sealed class PointerInput : EngineSystem
         IsDown = false;
         if (downReceiver is { IsDestroyed: false } receiver)
         {
-            foreach (IPointerUpHandler handler in receiver.GetComponents<IPointerUpHandler>())
+            Tell<IPointerUpHandler>(receiver, (h, p) => h.OnPointerUp(p));
+        }
+
+        if (dragging && dragReceiver is { IsDestroyed: false } dragged)
+        {
+            Tell<IEndDragHandler>(dragged, (h, p) => h.OnEndDrag(p));
+        }
+        else
+        {
+            SceneObject? releasedOver = NearestWith<IPointerClickHandler>(TopmostAt(Position));
+            if (clickCandidate is { IsDestroyed: false } candidate && candidate == releasedOver)
             {
-                Engine.Guard((Component)handler, nameof(IPointerUpHandler.OnPointerUp), () => handler.OnPointerUp(pointer));
+                Tell<IPointerClickHandler>(candidate, (h, p) => h.OnPointerClick(p));
             }
         }
 
-        SceneObject? releasedOver = NearestWith<IPointerClickHandler>(TopmostAt(Position));
-        if (clickCandidate is { IsDestroyed: false } candidate && candidate == releasedOver)
+        if (worldPressed is { IsDestroyed: false } pressed)
         {
-            foreach (IPointerClickHandler handler in candidate.GetComponents<IPointerClickHandler>())
-            {
-                Engine.Guard((Component)handler, nameof(IPointerClickHandler.OnPointerClick), () => handler.OnPointerClick(pointer));
-            }
+            TellWorld(pressed, static h => h.OnRelease());
         }
 
         downReceiver = null;
         clickCandidate = null;
+        dragReceiver = null;
+        worldPressed = null;
+        dragging = false;
+    }
+
+    private void Tell<T>(SceneObject target, Action<T, PointerEvent> call) where T : class
+    {
+        foreach (T handler in target.GetComponents<T>())
+        {
+            if (handler is Component { IsActiveAndEnabled: true } component)
+            {
+                Engine.Guard(component, typeof(T).Name, () => call(handler, pointer));
+            }
+        }
+    }
+
+    private void TellWorld(SceneObject target, Action<IWorldPressHandler> call)
+    {
+        foreach (IWorldPressHandler handler in target.GetComponents<IWorldPressHandler>())
+        {
+            if (handler is Component { IsActiveAndEnabled: true } component)
+            {
+                Engine.Guard(component, nameof(IWorldPressHandler), () => call(handler));
+            }
+        }
     }
 
     /// <summary>Widgets lie over the world: only where no widget catches the finger does a world collider get it.</summary>

@@ -6,7 +6,7 @@ namespace RescueCrew.Platform.Rendering;
 /// <summary>
 /// One thing to draw, in design pixels (1280x720, origin top left, y down), in the order it is to be drawn.
 /// <see cref="Rotation"/> is in degrees, clockwise on screen, about <see cref="Center"/>.
-/// A picture with a fill below 1 shows only the part <see cref="FillMethod"/> says.
+/// A picture with a fill below 1 shows only the part <see cref="FillMethod"/> says; an additive one lightens what is under it.
 /// </summary>
 public readonly record struct DrawCommand(
     DrawKind Kind,
@@ -22,4 +22,5 @@ public readonly record struct DrawCommand(
     float FontSize = 0f,
     TextAlignment Alignment = TextAlignment.Center,
     float OutlineWidth = 0f,
-    Color OutlineColor = default);
+    Color OutlineColor = default,
+    bool Additive = false);

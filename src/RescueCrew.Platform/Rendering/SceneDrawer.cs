@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Effects;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.UI;
 
@@ -74,7 +75,7 @@ public static class SceneDrawer
         Vector3 scale = t.LossyScale;
         Sprite sprite = renderer.Sprite!;
         var size = new Vector2(sprite.WorldWidth * MathF.Abs(scale.X), sprite.WorldHeight * MathF.Abs(scale.Y)) * camera.PixelsPerUnit;
-        commands.Add(new DrawCommand(
+        AddWithEffects(renderer.SceneObject, commands, new DrawCommand(
             DrawKind.Picture,
             sprite.Name,
             camera.WorldToDesign(t.Position),
@@ -82,6 +83,21 @@ public static class SceneDrawer
             -t.EulerAngles.Z,
             renderer.Color,
             FlipX: renderer.FlipX != scale.X < 0f));
+    }
+
+    /// <summary>A picture as its object's effects change it: a wobble in its size, a shine drawn over it.</summary>
+    private static void AddWithEffects(SceneObject node, List<DrawCommand> commands, DrawCommand picture)
+    {
+        if (node.GetComponent<WobbleEffect>() is { IsActiveAndEnabled: true } wobble)
+        {
+            picture = picture with { Size = picture.Size * wobble.DrawnScale };
+        }
+
+        commands.Add(picture);
+        if (node.GetComponent<ShineEffect>() is { IsActiveAndEnabled: true } shine)
+        {
+            commands.Add(picture with { Color = Color.White.WithAlpha(shine.GlowAlpha * picture.Color.A), Additive = true });
+        }
     }
 
     private static void AddParticles(Camera camera, ParticleSystem system, List<DrawCommand> commands)
@@ -148,7 +164,7 @@ public static class SceneDrawer
         switch (graphic)
         {
             case Image image when image.Sprite != null:
-                commands.Add(new DrawCommand(DrawKind.Picture, image.Sprite.Name, centre, size, rotation, image.Color, image.FillMethod, image.FillAmount, FlipX: scale.X < 0f));
+                AddWithEffects(node, commands, new DrawCommand(DrawKind.Picture, image.Sprite.Name, centre, size, rotation, image.Color, image.FillMethod, image.FillAmount, FlipX: scale.X < 0f));
                 break;
             case Image image:
                 commands.Add(new DrawCommand(DrawKind.FilledRectangle, node.Name, centre, size, rotation, image.Color, image.FillMethod, image.FillAmount));
