@@ -3,4 +3,4 @@ using RescueCrew.Platform.Core;
 namespace RescueCrew.Game.Flow;
 
 /// <summary>The scene script of a scene that has no flow of its own.</summary>
-public sealed class GenericScene : Component;
+public class GenericScene : Component;

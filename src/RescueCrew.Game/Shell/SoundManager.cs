@@ -74,7 +74,7 @@ public sealed class SoundManager : Component
         }
     }
 
-    /// <summary>Does nothing: the music button's setting reaches the music through the menu itself.</summary>
+    /// <summary>Does nothing: the menu's music button reaches the music through <see cref="StopMusic"/>.</summary>
     public void MUSIC_OFF()
     {
     }
@@ -84,7 +84,43 @@ public sealed class SoundManager : Component
     {
     }
 
-    protected override void Awake() => Engine.Statics.ClaimOrDestroy(this);
+    private readonly Dictionary<AudioSource, float> musicVolumes = [];
+
+    /// <summary>The music is off by the parent's setting; the tunes go on silently so they can come back where they are.</summary>
+    public bool MusicMuted { get; private set; }
+
+    public void StopMusic()
+    {
+        MusicMuted = true;
+        foreach (AudioSource music in MusicSources())
+        {
+            musicVolumes.TryAdd(music, music.Volume);
+            music.Volume = 0f;
+        }
+    }
+
+    public void ResumeMusic()
+    {
+        MusicMuted = false;
+        foreach (AudioSource music in MusicSources())
+        {
+            if (musicVolumes.TryGetValue(music, out float volume))
+            {
+                music.Volume = volume;
+            }
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (Engine.Statics.ClaimOrDestroy(this) && Engine.Preferences.GetInt(Flow.PreferenceKeys.MusicValue) == 1)
+        {
+            StopMusic();
+        }
+    }
+
+    private IEnumerable<AudioSource> MusicSources() =>
+        new[] { bg_1, bg_2, bg_3, bg_4, bg_5 }.Where(static s => s != null).Select(static s => s!);
 
     private void PlayOne(List<AudioSource> sources)
     {

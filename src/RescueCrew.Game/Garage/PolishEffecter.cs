@@ -1,0 +1,62 @@
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Effects;
+using RescueCrew.Platform.Triggers;
+
+namespace RescueCrew.Game.Garage;
+
+/// <summary>
+/// The polish timer of one body part: while the towel rubs it, its shine wanders between random strengths
+/// and the timer grows; after 120 frames of rubbing in all the part is polished.
+/// </summary>
+public sealed class PolishEffecter : Component
+{
+    private const float TimerStep = 0.005f;
+    private const float Done = 0.6f;
+
+    public CarWash? _script;
+    public float effectValue = 0.5f;
+    public float targetValue = 1.5f;
+    public float timer;
+
+    /// <summary>How fast the shine wanders towards its next strength, per frame.</summary>
+    private float frameGap = 0.04f;
+
+    protected override void Update()
+    {
+        if (effectValue < targetValue - 0.1f)
+        {
+            effectValue += frameGap;
+        }
+        else if (effectValue > targetValue + 0.1f)
+        {
+            effectValue -= frameGap;
+        }
+        else
+        {
+            targetValue = Engine.Random.Range(0.5f, 1.5f);
+        }
+
+        ShineEffect? shine = SceneObject.GetComponent<ShineEffect>();
+        if (shine != null)
+        {
+            shine.Intensity = effectValue;
+        }
+
+        timer += TimerStep;
+        if (timer >= Done)
+        {
+            if (SceneObject.GetComponent<BoxCollider>() is { } box)
+            {
+                box.Enabled = false;
+            }
+
+            if (shine != null)
+            {
+                shine.Enabled = false;
+            }
+
+            Enabled = false;
+            _script?.PolishDoneOnPart();
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.Tweening;
+
+namespace RescueCrew.Game.Garage;
+
+/// <summary>
+/// A vehicle in a garage scene: its tyres, the markers it drives between, the dirt and parts the car wash
+/// works on, and the inlets the fueling uses. It spins its tyres and drives itself out of the scene.
+/// </summary>
+public sealed class Vehicle : Component
+{
+    private const float BackUpSeconds = 2f;
+    private const float DriveOffSeconds = 3f;
+
+    public List<SceneObject> tyres = [];
+    public Transform? vehicleScePos;
+    public Transform? vehicleBackPos;
+    public Transform? vehicleForwardkPos;
+    public SceneObject? fuelCover;
+    public Transform? fuelhandlePosUp;
+    public Transform? fuelhandlePosDown;
+    public SceneObject? waterCover;
+    public Transform? waterhandlePosUp;
+    public Transform? waterhandlePosDown;
+    public SceneObject? leavesParent;
+    public SceneObject? soapBubblesParent;
+    public SceneObject? dustParent;
+    public List<SceneObject> polishableParts = [];
+    public ParticleSystem? shinePar;
+    public bool isFireBrigade = true;
+    public bool isHelicopter = true;
+
+    /// <summary>A whole number of turns a pass, so the endless restart is seamless.</summary>
+    public void RotateTyresForward() => Spin(-36000f, 45f);
+
+    public void RotateTyresBackward() => Spin(36000f, 120f);
+
+    public void StopTyres()
+    {
+        foreach (SceneObject tyre in tyres)
+        {
+            Engine.Tweens.Kill(tyre.Transform);
+        }
+    }
+
+    /// <summary>Backs up, then drives off out of view, with the engine sound all the way.</summary>
+    public void MoveVehicleOut()
+    {
+        RotateTyresBackward();
+        SoundManager.instance?.truckSound?.Play();
+        Vector3 back = vehicleBackPos?.Position ?? Transform.Position;
+        Transform.TweenMove(back, BackUpSeconds).OnComplete(() =>
+        {
+            RotateTyresForward();
+            Vector3 away = vehicleForwardkPos?.Position ?? Transform.Position;
+            Transform.TweenMove(away, DriveOffSeconds).OnComplete(() => SoundManager.instance?.truckSound?.Stop());
+        });
+    }
+
+    private void Spin(float degrees, float seconds)
+    {
+        foreach (SceneObject tyre in tyres)
+        {
+            Engine.Tweens.Kill(tyre.Transform);
+            tyre.Transform.TweenRotateBy(new Vector3(0f, 0f, degrees), seconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Triggers;
+using RescueCrew.Platform.Tweening;
+
+namespace RescueCrew.Game.Interaction;
+
+/// <summary>The leaf blower: every leaf it touches flies off the vehicle, with or without the finger down.</summary>
+public sealed class BlowerDrag : CanvasTool
+{
+    private const float LeavesFlyTo = -18f;
+
+    public CarWash? _script;
+
+    protected override AudioSource? HeldSound => SoundManager.instance?.blowerSound;
+
+    public override void OnTriggerEnter(BoxCollider other)
+    {
+        if (!other.SceneObject.CompareTag("leaves"))
+        {
+            return;
+        }
+
+        other.Enabled = false;
+        other.Transform.TweenMoveX(LeavesFlyTo, 3f);
+        int spin = Engine.Random.Range(-350, 350);
+        other.Transform.TweenRotate(new Vector3(0f, 0f, spin), 3f, RotateMode.Full);
+        _script?.LeaveRemoved();
+        SoundManager.instance?.PlayEnterSound();
+    }
+}

@@ -1,0 +1,181 @@
+using System.Numerics;
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Animation;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Input;
+using RescueCrew.Platform.Triggers;
+using RescueCrew.Platform.Tweening;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Interaction;
+
+/// <summary>
+/// A spare part in the assembling tray. While held, the place it fits on the vehicle lights up; dropped on
+/// that place it is fitted for good, dropped anywhere else it goes home to its slot with the error sound.
+/// </summary>
+public sealed class ItemDragDrop : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IPointerUpHandler, IEndDragHandler, ITriggerHandler
+{
+    private static readonly Vector3 HeldScale = new(1.3f, 1.3f, 0.7f);
+
+    public CarAssembling? _script;
+    public Canvas? canvas;
+    public SceneObject? Parent;
+    public SceneObject? TempParent;
+    public RectTransform? startRectTransform;
+    public RectTransform? rectTransform;
+    public bool inCollision;
+    public bool is_dragable;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!is_dragable || rectTransform == null)
+        {
+            return;
+        }
+
+        if (startRectTransform != null)
+        {
+            startRectTransform.AnchoredPosition = rectTransform.AnchoredPosition;
+        }
+
+        Transform.Parent?.SceneObject.GetComponent<My_Popup>()?.Stop_Animation();
+        Transform.TweenScale(HeldScale, 0f);
+        if (TargetPlace() is { } place)
+        {
+            SetHint(place, true);
+            SetCollider(place, true);
+        }
+
+        SoundManager.instance?.PlayPickupSound();
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (is_dragable && TempParent != null)
+        {
+            Transform.SetParent(TempParent.Transform, keepWorldPosition: true);
+        }
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!is_dragable || rectTransform == null)
+        {
+            return;
+        }
+
+        float scale = canvas?.ScaleFactor ?? 1f;
+        rectTransform.AnchoredPosition += new Vector2(pointer.Delta.X, -pointer.Delta.Y) / scale;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!is_dragable)
+        {
+            return;
+        }
+
+        if (TargetPlace() is { } place)
+        {
+            SetCollider(place, false);
+            SetHint(place, false);
+            place.GetComponent<Animator>()?.ResetToDefault();
+        }
+
+        Transform.TweenScale(Vector3.One, 0f);
+        if (Parent != null)
+        {
+            Transform.SetParent(Parent.Transform, keepWorldPosition: false);
+            if (rectTransform != null)
+            {
+                rectTransform.AnchoredPosition = Vector2.Zero;
+            }
+        }
+
+        SceneObject? home = Transform.Parent?.SceneObject;
+        home?.GetComponent<My_Popup>()?.Start_Animation();
+        if (home != null)
+        {
+            home.Transform.LocalScale = Vector3.One;
+        }
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!is_dragable)
+        {
+            return;
+        }
+
+        if (!inCollision)
+        {
+            SoundManager.instance?.errorSound?.Play();
+            return;
+        }
+
+        if (TargetPlace() is { } place)
+        {
+            SetHint(place, false);
+            SetCollider(place, false);
+            if (place.GetComponent<Image>() is { } image)
+            {
+                image.Color = Color.White;
+            }
+        }
+
+        SoundManager.instance?.PlayApplySound();
+        SetCollider(SceneObject, false);
+        is_dragable = false;
+        Parent?.GetComponent<My_Popup>()?.Stop_Animation();
+        Transform.Parent?.SceneObject.SetActive(false);
+        _script?.ActivateNextPart(Id);
+    }
+
+    public void OnTriggerEnter(BoxCollider other)
+    {
+        if (other.SceneObject.GetComponent<Identitiy>() is { } identity && identity._id == Id)
+        {
+            inCollision = true;
+        }
+    }
+
+    public void OnTriggerStay(BoxCollider other)
+    {
+    }
+
+    public void OnTriggerExit(BoxCollider other)
+    {
+        if (is_dragable)
+        {
+            inCollision = false;
+        }
+    }
+
+    protected override void Awake() => rectTransform = SceneObject.GetComponent<RectTransform>();
+
+    private int Id => SceneObject.GetComponent<Identitiy>()?._id ?? -1;
+
+    private SceneObject? TargetPlace()
+    {
+        List<SceneObject>? places = _script?.cur_vehicleParts;
+        int id = Id;
+        return places != null && id >= 0 && id < places.Count ? places[id] : null;
+    }
+
+    private static void SetHint(SceneObject place, bool on)
+    {
+        if (place.GetComponent<Animator>() is { } hint)
+        {
+            hint.Enabled = on;
+        }
+    }
+
+    private static void SetCollider(SceneObject target, bool on)
+    {
+        if (target.GetComponent<BoxCollider>() is { } box)
+        {
+            box.Enabled = on;
+        }
+    }
+}

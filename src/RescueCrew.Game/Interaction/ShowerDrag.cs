@@ -1,0 +1,36 @@
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Triggers;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Interaction;
+
+/// <summary>The hand shower: held over a dust spot, the spot fades a little every physics step until it is gone.</summary>
+public sealed class ShowerDrag : CanvasTool
+{
+    public CarWash? _script;
+
+    protected override AudioSource? HeldSound => SoundManager.instance?.showerSound;
+
+    public override void OnTriggerEnter(BoxCollider other)
+    {
+    }
+
+    public override void OnTriggerStay(BoxCollider other)
+    {
+        if (!isPointerDown || !other.SceneObject.CompareTag("dust") || other.SceneObject.GetComponent<Image>() is not { } spot)
+        {
+            return;
+        }
+
+        float alpha = spot.Color.A - 0.1f;
+        spot.Color = Color.White.WithAlpha(alpha);
+        if (alpha <= 0.1f)
+        {
+            other.Enabled = false;
+            _script?.DustRemoved();
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Animation;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Effects;
+using RescueCrew.Platform.Input;
+using RescueCrew.Platform.Triggers;
+
+namespace RescueCrew.Game.Interaction;
+
+/// <summary>The polishing towel: rubbed over a part, the part shines and its polish timer runs.</summary>
+public sealed class TowelDrag : CanvasTool
+{
+    public CarWash? _script;
+
+    protected override AudioSource? HeldSound => SoundManager.instance?.rubbingSound;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (is_dragable && SceneObject.GetComponent<Animator>() is { } rubbing)
+        {
+            rubbing.Enabled = true;
+        }
+    }
+
+    /// <summary>The rubbing stops when the finger lifts, even once the towel is put away.</summary>
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        HeldSound?.Stop();
+        isPointerDown = false;
+        if (SceneObject.GetComponent<Animator>() is { } rubbing)
+        {
+            rubbing.Enabled = false;
+        }
+    }
+
+    public override void OnTriggerEnter(BoxCollider other)
+    {
+        if (isPointerDown && other.SceneObject.CompareTag("polishable"))
+        {
+            SetPolishing(other, true);
+        }
+    }
+
+    protected override void OnTargetLeft(BoxCollider other)
+    {
+        base.OnTargetLeft(other);
+        if (other.SceneObject.CompareTag("polishable"))
+        {
+            SetPolishing(other, false);
+        }
+    }
+
+    private static void SetPolishing(BoxCollider part, bool on)
+    {
+        if (part.SceneObject.GetComponent<ShineEffect>() is { } shine)
+        {
+            shine.Enabled = on;
+        }
+
+        if (part.SceneObject.GetComponent<PolishEffecter>() is { } timer)
+        {
+            timer.Enabled = on;
+        }
+    }
+}
