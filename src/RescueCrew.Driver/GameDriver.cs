@@ -98,14 +98,17 @@ public sealed class GameDriver
     /// Picks the object up as a child would and drags it over each target in turn, moving a little every frame,
     /// resting a moment on each, then lets go where the last target is.
     /// </summary>
-    public void DragOver(string name, IReadOnlyList<SceneObject> targets, int framesPerMove = 12, int restFrames = 6)
+    public void DragOver(string name, IReadOnlyList<SceneObject> targets, int framesPerMove = 12, int restFrames = 6) =>
+        DragThrough(name, [.. targets.Select(ScreenPointOf)], framesPerMove, restFrames);
+
+    /// <summary>The same along screen points: press on the object, glide from point to point, let go at the last.</summary>
+    public void DragThrough(string name, IReadOnlyList<Vector2> points, int framesPerMove = 12, int restFrames = 6)
     {
         Vector2 at = ScreenPointOf(Find(name));
         Engine.Pointer.Press(at);
         Frame();
-        foreach (SceneObject target in targets)
+        foreach (Vector2 to in points)
         {
-            Vector2 to = ScreenPointOf(target);
             for (int step = 1; step <= framesPerMove; step++)
             {
                 Engine.Pointer.Move(Vector2.Lerp(at, to, step / (float)framesPerMove));

@@ -10,10 +10,19 @@ public static class Demo
         FrontScreensPlay.ReachMainMenu(driver);
         driver.Tap("PlayButton");
         driver.WaitForScene(SceneNames.FireBrigadeSelection, timeoutSeconds: 2f);
-        MissionLoopPlay.PlayUntil(driver, "Mission1", SceneNames.CarWash);
-        driver.Tap("NextButton");
+        driver.RunFor(1f);
+        driver.Tap("Mission1");
         AdBreaks.CloseAnyAd(driver);
-        driver.WaitForScene(SceneNames.CarAssembling, timeoutSeconds: 2f);
+
+        AssemblingPlay.Play(driver);
+        driver.WaitForScene(SceneNames.Fueling, timeoutSeconds: 20f);
+        AdBreaks.CloseAnyAd(driver);
+        MissionLoopPlay.NextUntil(driver, SceneNames.CarWash);
+
+        CarWashPlay.Play(driver);
+        driver.WaitForScene(SceneNames.CarAssembling, timeoutSeconds: 15f);
+        AdBreaks.CloseAnyAd(driver);
+        driver.RunFor(1f);
         driver.Tap("HomeButton");
         AdBreaks.CloseAnyAd(driver);
         FrontScreensPlay.VisitLine(driver, "AmbulanceButton", SceneNames.AmbulanceSelection);

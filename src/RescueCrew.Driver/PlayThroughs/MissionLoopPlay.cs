@@ -1,16 +1,10 @@
-using RescueCrew.Game.Flow;
-
 namespace RescueCrew.Driver.PlayThroughs;
 
-/// <summary>Picking a mission and going round its loop of scenes with the Next buttons, closing the ads between them.</summary>
+/// <summary>Going on through scenes that are not built yet with their Next buttons, closing the ads between them.</summary>
 public static class MissionLoopPlay
 {
-    /// <summary>From a line's selection: picks the mission and plays on until the loop reaches the given scene.</summary>
-    public static void PlayUntil(GameDriver driver, string missionButton, string stopAt, int maxScenes = 20)
+    public static void NextUntil(GameDriver driver, string stopAt, int maxScenes = 20)
     {
-        driver.RunFor(1f);
-        driver.Tap(missionButton);
-        AdBreaks.CloseAnyAd(driver);
         for (int scenes = 0; driver.ActiveSceneName != stopAt; scenes++)
         {
             if (scenes == maxScenes)

@@ -52,6 +52,50 @@ public static class Pictures
     public static readonly Sprite HouseAdCard = new("house_ad_card", 880, 520);
     public static readonly Sprite ButtonClose = new("button_close", 110, 110);
     public static readonly Sprite ButtonVideoPlay = new("button_video_play", 220, 110);
+    public static readonly Sprite BgCarWash = new("bg_car_wash", 1280, 720);
+    public static readonly Sprite BgWorkshop = new("bg_workshop", 1280, 720);
+    public static readonly Sprite LiftRamp = new("lift_ramp", 760, 90);
+    public static readonly Sprite LiftPillar = new("lift_pillar", 80, 400);
+    public static readonly Sprite ToolBlower = new("tool_blower", 240, 170);
+    public static readonly Sprite ToolShower = new("tool_shower", 200, 200);
+    public static readonly Sprite ToolSoap = new("tool_soap", 190, 190);
+    public static readonly Sprite ToolTowel = new("tool_towel", 190, 160);
+    public static readonly Sprite RollerBrush = new("roller_brush", 220, 460);
+    public static readonly Sprite Leaf1 = new("leaf_1", 96, 72);
+    public static readonly Sprite Leaf2 = new("leaf_2", 96, 72);
+    public static readonly Sprite Leaf3 = new("leaf_3", 96, 72);
+    public static readonly Sprite Dust1 = new("dust_1", 140, 100);
+    public static readonly Sprite Dust2 = new("dust_2", 140, 100);
+    public static readonly Sprite Bubble = new("bubble", 96, 96);
+    public static readonly Sprite WeldingTorch = new("welding_torch", 170, 170);
+    public static readonly Sprite PowerScrewdriver = new("power_screwdriver", 170, 170);
+    public static readonly Sprite WeldDot = new("weld_dot", 28, 28);
+    public static readonly Sprite Screw = new("screw", 30, 30);
+    public static readonly Sprite PartsTray = new("parts_tray", 300, 640);
+    public static readonly Sprite TraySlot = new("tray_slot", 140, 140);
+    public static readonly Sprite StepBlower = new("step_blower", 150, 150);
+    public static readonly Sprite StepShower = new("step_shower", 150, 150);
+    public static readonly Sprite StepSoap = new("step_soap", 150, 150);
+    public static readonly Sprite StepBrush = new("step_brush", 150, 150);
+    public static readonly Sprite StepPolish = new("step_polish", 150, 150);
+    public static readonly Sprite StepHighlight = new("step_highlight", 190, 190);
+    public static readonly Sprite DialogLevelComplete = new("dialog_level_complete", 720, 500);
+    public static readonly Sprite DialogFailFuel = new("dialog_fail_fuel", 720, 500);
+    public static readonly Sprite DialogFailWater = new("dialog_fail_water", 720, 500);
+    public static readonly Sprite DialogPause = new("dialog_pause", 640, 440);
+    public static readonly Sprite DialogExit = new("dialog_exit", 640, 440);
+    public static readonly Sprite DialogRate = new("dialog_rate", 640, 440);
+    public static readonly Sprite DialogInstruction = new("dialog_instruction", 860, 260);
+    public static readonly Sprite ButtonRetry = new("button_retry", 120, 120);
+    public static readonly Sprite ButtonPause = new("button_pause", 120, 120);
+    public static readonly Sprite ButtonExit = new("button_exit", 120, 120);
+    public static readonly Sprite ButtonRate = new("button_rate", 120, 120);
+    public static readonly Sprite ButtonMoreGames = new("button_more_games", 120, 120);
+    public static readonly Sprite ButtonPrivacyDoc = new("button_privacy_doc", 120, 120);
+    public static readonly Sprite ButtonYes = new("button_yes", 140, 120);
+    public static readonly Sprite ButtonNo = new("button_no", 140, 120);
+    public static readonly Sprite ButtonMenuBar = new("button_menu_bar", 120, 120);
+    public static readonly Sprite Tyre = new("tyre", 120, 120);
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
@@ -61,5 +105,11 @@ public static class Pictures
         HandCursorPressed, PlaceholderBoard, BgSelectionFire, BgSelectionAmbulance, MissionFbCarAccident, MissionFbBuildingsRescue,
         MissionFbBuildingsKidsRescue, MissionFbTowTruck, MissionFbHelicopterKids, MissionFbHelicopterFire, MissionAm1, MissionAm2,
         MissionAm3, MissionAm4, BoyBody, BoyArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
+        BgCarWash, BgWorkshop, LiftRamp, LiftPillar, ToolBlower, ToolShower, ToolSoap, ToolTowel, RollerBrush, Leaf1, Leaf2, Leaf3,
+        Dust1, Dust2, Bubble, WeldingTorch, PowerScrewdriver, WeldDot, Screw, PartsTray, TraySlot, StepBlower, StepShower, StepSoap,
+        StepBrush, StepPolish, StepHighlight, DialogLevelComplete, DialogFailFuel, DialogFailWater, DialogPause, DialogExit, DialogRate,
+        DialogInstruction, ButtonRetry, ButtonPause, ButtonExit, ButtonRate, ButtonMoreGames, ButtonPrivacyDoc,
+        ButtonYes, ButtonNo, ButtonMenuBar, Tyre,
+        .. VehiclePictures.All,
     ];
 }

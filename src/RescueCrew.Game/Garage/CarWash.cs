@@ -67,6 +67,9 @@ public sealed class CarWash : Component
     public void IntroduceSoap()
     {
         PressButton();
+
+        // The bubbles come with the soap; before it the vehicle is only dirty.
+        soapBubblesParent?.SetActive(true);
         SetColliders(Children(soapBubblesParent), true);
         BringIn(soap, showerScePos);
     }

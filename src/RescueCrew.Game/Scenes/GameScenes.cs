@@ -14,6 +14,8 @@ public static class GameScenes
         catalogue.Register(SceneNames.MainMenu, s => MainMenuScene.Build(s, content), SceneNames.MainMenuPosition);
         catalogue.Register(SceneNames.FireBrigadeSelection, s => SelectionScene.BuildFireBrigade(s, content));
         catalogue.Register(SceneNames.AmbulanceSelection, s => SelectionScene.BuildAmbulance(s, content));
+        catalogue.Register(SceneNames.CarWash, s => CarWashScene.Build(s, content));
+        catalogue.Register(SceneNames.CarAssembling, s => AssemblingScene.Build(s, content));
         foreach (string name in SceneNames.Loop.Where(n => !catalogue.Contains(n)))
         {
             catalogue.Register(name, s => PlaceholderScene.Build(s, content));

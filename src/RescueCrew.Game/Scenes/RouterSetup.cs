@@ -7,17 +7,18 @@ namespace RescueCrew.Game.Scenes;
 
 /// <summary>
 /// Gives a scene its router with the navigation buttons as its children, always in the same order:
-/// Home, Back, and the skip (Next) button third, where mission scripts look for it.
+/// Home, Back, and the skip (Next) button third, where mission scripts look for it. A scene with a skip of
+/// its own (the garage scenes end with a dialog first) binds the Next button to it.
 /// </summary>
 public static class RouterSetup
 {
-    public static UiButtonFunctions Add(SceneKit kit, Canvas canvas, bool home, bool back, bool next)
+    public static UiButtonFunctions Add(SceneKit kit, Canvas canvas, bool home, bool back, bool next, Func<UiButtonFunctions, Action>? onNext = null)
     {
         RectTransform holder = kit.AddGroup(canvas, "Router");
         UiButtonFunctions router = holder.SceneObject.AddComponent<UiButtonFunctions>();
         Button homeButton = kit.AddButton(holder, "HomeButton", Pictures.ButtonHome, new Vector2(-560f, 280f), router.OnClickHome);
         Button backButton = kit.AddButton(holder, "BackButton", Pictures.ButtonBack, new Vector2(-420f, 280f), router.OnClickBack);
-        Button nextButton = kit.AddButton(holder, "NextButton", Pictures.ButtonNext, new Vector2(560f, -280f), router.OnClickNext_Skip);
+        Button nextButton = kit.AddButton(holder, "NextButton", Pictures.ButtonNext, new Vector2(560f, -280f), onNext?.Invoke(router) ?? router.OnClickNext_Skip);
         homeButton.SceneObject.SetActive(home);
         backButton.SceneObject.SetActive(back);
         nextButton.SceneObject.SetActive(next);

@@ -108,7 +108,9 @@ public sealed class PointerInput : EngineSystem
                 return;
             }
 
+            // The moves under the threshold belong to the drag too, so that its deltas add up to the whole movement.
             dragging = true;
+            pointer.Delta = Position - pointer.PressPosition;
             Tell<IBeginDragHandler>(receiver, (h, p) => h.OnBeginDrag(p));
         }
 

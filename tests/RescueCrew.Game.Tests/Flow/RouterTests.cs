@@ -101,15 +101,18 @@ public class RouterTests
     [Fact]
     public void The_loop_of_the_fire_brigade_line_can_be_walked_by_its_next_buttons_to_the_main_menu()
     {
-        var game = new TestGame();
+        // Played before: the garage scenes show their skip buttons at once.
+        var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1), (PreferenceKeys.HasPlayedCarWash, 1)]);
         game.StartAt(SceneNames.CarAssembling);
         Prepare(ambulance: false, SceneNames.FbHelicopterKids, 0, MissionLines.Helicopter);
         var visited = new List<string>();
 
         while (game.Scene != SceneNames.MainMenu && visited.Count < 12)
         {
-            visited.Add(game.Scene);
+            string scene = game.Scene;
+            visited.Add(scene);
             game.Driver.Tap("NextButton");
+            game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
         }
 
         Assert.Equal(

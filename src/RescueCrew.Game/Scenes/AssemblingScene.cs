@@ -1,0 +1,186 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.Interaction;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Animation;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Triggers;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>
+/// The workshop: the lift with the four vehicles under assembly (one shown), a tray of parts per vehicle on
+/// the right, the welding torch and the power screwdriver, and the overlay.
+/// </summary>
+public static class AssemblingScene
+{
+    private const string WeldingGroup = "welding";
+    private const string ScrewingGroup = "screwing";
+    private const float SlotItemSize = 112f;
+
+    /// <summary>Which machine fixes each of the four parts, in part order; null when the part only clicks in.</summary>
+    private static readonly string?[] Fixings = [WeldingGroup, ScrewingGroup, null, ScrewingGroup];
+
+    private static readonly Vector2 RampUp = new(-150f, -175f);
+    private static readonly Vector2 RampDown = new(-150f, -300f);
+    private static readonly Color Silhouette = SceneKit.Ink.WithAlpha(0.35f);
+
+    public static void Build(Scene scene, GameContent content)
+    {
+        var kit = new SceneKit(scene);
+        Canvas canvas = kit.AddScreen(Pictures.BgWorkshop);
+        CarAssembling assembling = scene.CreateObject("Scene").AddComponent<CarAssembling>();
+
+        kit.AddImage(canvas, "LiftPillar", Pictures.LiftPillar, RampUp - new Vector2(0f, 200f));
+        Image ramp = kit.AddImage(canvas, "VehicleRamp", Pictures.LiftRamp, RampUp);
+        assembling.vehicleRamp = ramp.SceneObject;
+        assembling.rampDownPos = kit.AddHolder(canvas, "RampDown", RampDown, Vector2.Zero).Transform;
+
+        RectTransform dragging = kit.AddGroup(canvas, "Trays");
+        var vehicles = new List<Vehicle>();
+        for (int n = 0; n < VehicleArt.All.Count; n++)
+        {
+            VehicleArt art = VehicleArt.All[n];
+            Vector2 standing = new(0f, Pictures.LiftRamp.PixelHeight / 2f + art.Size.Y / 2f - 14f);
+            (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, n, standing);
+            holder.SceneObject.SetActive(false);
+            assembling.allVehicleParts.Add(holder.SceneObject);
+            vehicles.Add(vehicle);
+        }
+
+        GarageVehicles.Markers(kit, canvas, vehicles, RampDown, RampDown - new Vector2(160f, -40f), new Vector2(1500f, -40f));
+
+        SceneObject carried = kit.AddGroup(canvas, "Carried").SceneObject;
+        for (int n = 0; n < VehicleArt.All.Count; n++)
+        {
+            SceneObject tray = Tray(kit, canvas, dragging, carried, assembling, VehicleArt.All[n]);
+            tray.SetActive(false);
+            assembling.allGrids.Add(tray);
+        }
+
+        assembling.weldingMachine = Machine(kit, canvas, "WeldingTorch", Pictures.WeldingTorch);
+        assembling.weldingMachine.AddComponent<BoxCollider>(b => (b.Size, b.Center) = (new Vector3(30f, 30f, 1f), new Vector3(-60f, -60f, 0f)));
+        assembling.weldingMachine.AddComponent<WeldingMachineTrigger>();
+        assembling.screwingMachine = Machine(kit, canvas, "PowerScrewdriver", Pictures.PowerScrewdriver);
+
+        // The part being carried is drawn over everything else in the workshop.
+        carried.Transform.SetAsLastSibling();
+        Image fade = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White.WithAlpha(0f));
+        fade.RaycastTarget = false;
+        assembling.fadingLayer = fade;
+
+        UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: false, onNext: r => r.WatchVideoToSkip);
+        assembling.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        OverlaySetup.Add(kit);
+        SoundSetup.Add(scene, content.Sounds);
+    }
+
+    /// <summary>
+    /// Child 0 is the base with the finished vehicle (body and tyres) under it, hidden until the end; children
+    /// 1 to 4 are the places the parts fit, shown as dark silhouettes.
+    /// </summary>
+    private static (RectTransform Holder, Vehicle Vehicle) VehicleUnderAssembly(SceneKit kit, Image ramp, int number, Vector2 at)
+    {
+        VehicleArt art = VehicleArt.All[number];
+        RectTransform holder = kit.AddHolder(ramp, GarageVehicles.Names[number], at, art.Size);
+        Vehicle vehicle = holder.SceneObject.AddComponent<Vehicle>(v =>
+        {
+            v.isFireBrigade = number == MissionLines.FireTruck;
+            v.isHelicopter = number == MissionLines.Helicopter;
+        });
+        Image baseImage = kit.AddImage(holder, "Body", art.Base, Vector2.Zero, art.Size);
+        (RectTransform finished, List<SceneObject> tyres) = GarageVehicles.AddBody(kit, baseImage, number, Vector2.Zero);
+        vehicle.tyres.AddRange(tyres);
+        finished.SceneObject.SetActive(false);
+
+        for (int i = 0; i < art.Parts.Count; i++)
+        {
+            Place(kit, holder, art, art.Parts[i], Fixings[i % Fixings.Length], $"Place{i + 1}");
+        }
+
+        return (holder, vehicle);
+    }
+
+    private static void Place(SceneKit kit, RectTransform vehicle, VehicleArt art, VehiclePart part, string? fixing, string name)
+    {
+        var size = new Vector2(part.Picture.PixelWidth, part.Picture.PixelHeight);
+        Image place = kit.AddImage(vehicle, name, part.Picture, art.PartCentre(part), size, Silhouette);
+        place.RaycastTarget = false;
+        place.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(size * 0.8f, 1f), false));
+        place.SceneObject.AddComponent<Animator>(a =>
+        {
+            a.AddState(new AnimationClip("hint", 0.8f, Loop: true, static (o, t) =>
+            {
+                float glow = 0.35f + 0.3f * (0.5f + 0.5f * MathF.Sin(t / 0.8f * MathF.Tau));
+                o.GetComponent<Image>()!.Color = Color.FromHex("#FFB703").WithAlpha(glow);
+            }));
+            a.DefaultState = "hint";
+            a.Enabled = false;
+        });
+        if (fixing == null)
+        {
+            return;
+        }
+
+        // The seam runs along the bottom of the part, where it meets the body, clear of a part resting on its place.
+        float y = -size.Y / 2f + 2f;
+        float[] xs = [.. Enumerable.Range(0, fixing == WeldingGroup ? 9 : 3).Select(i => -size.X * 0.38f + i * size.X * 0.76f / (fixing == WeldingGroup ? 8 : 2))];
+        // The waypoints are the seam itself: weld dots that light up as the torch passes, or screws. The group
+        // stays switched off until its machine comes, so no dot is in the way of a part being carried past.
+        RectTransform group = kit.AddHolder(place, fixing, Vector2.Zero, Vector2.Zero);
+        foreach (float x in xs)
+        {
+            Image point = kit.AddImage(group, fixing == WeldingGroup ? "WeldDot" : "Screw", fixing == WeldingGroup ? Pictures.WeldDot : Pictures.Screw, new Vector2(x, y));
+            point.RaycastTarget = false;
+            if (fixing == WeldingGroup)
+            {
+                point.SceneObject.Tag = "w_dot";
+                point.Enabled = false;
+                point.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(16f, 16f, 1f));
+            }
+        }
+
+        group.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The tray with one slot per part; the slots lie two levels under the tray, each holding its item.</summary>
+    private static SceneObject Tray(SceneKit kit, Canvas canvas, RectTransform trays, SceneObject carried, CarAssembling assembling, VehicleArt art)
+    {
+        Image tray = kit.AddImage(trays, $"Tray_{art.Key}", Pictures.PartsTray, new Vector2(470f, -20f));
+        RectTransform inner = kit.AddHolder(tray, "Inner", Vector2.Zero, new Vector2(300f, 640f));
+        RectTransform slots = kit.AddHolder(inner, "Slots", Vector2.Zero, new Vector2(300f, 640f));
+        for (int i = 0; i < art.Parts.Count; i++)
+        {
+            VehiclePart part = art.Parts[i];
+            Image slot = kit.AddImage(slots, $"Slot{i + 1}", Pictures.TraySlot, new Vector2(0f, 210f - i * 145f), new Vector2(130f, 130f));
+            slot.RaycastTarget = false;
+            slot.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.6f));
+            float fit = SlotItemSize / Math.Max(part.Picture.PixelWidth, part.Picture.PixelHeight);
+            Image item = kit.AddImage(slot, $"Part_{part.Picture.Name}", part.Picture, Vector2.Zero, new Vector2(part.Picture.PixelWidth, part.Picture.PixelHeight) * fit);
+            // A small box at the item's middle: it must reach into its place, not brush past everything on the way.
+            item.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(SlotItemSize * 0.35f, SlotItemSize * 0.35f, 1f));
+            RectTransform pickedUpAt = kit.AddHolder(canvas, "PickedUp", Vector2.Zero, Vector2.Zero);
+            item.SceneObject.AddComponent<ItemDragDrop>(d =>
+            {
+                (d._script, d.canvas, d.Parent, d.TempParent, d.startRectTransform) = (assembling, canvas, slot.SceneObject, carried, pickedUpAt);
+            });
+        }
+
+        return tray.SceneObject;
+    }
+
+    private static SceneObject Machine(SceneKit kit, Canvas canvas, string name, Sprite picture)
+    {
+        Image machine = kit.AddImage(canvas, name, picture, new Vector2(300f, 250f));
+        machine.RaycastTarget = false;
+
+        // The tip, at the lower left, is the point that travels along the seam.
+        machine.SceneObject.GetComponent<RectTransform>()!.Pivot = new Vector2(0.15f, 0.15f);
+        machine.SceneObject.SetActive(false);
+        return machine.SceneObject;
+    }
+}

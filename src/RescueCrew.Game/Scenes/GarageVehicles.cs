@@ -1,0 +1,62 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>The vehicles of a garage scene as canvas widgets: the body, the tyres that spin, and the markers they drive between.</summary>
+public static class GarageVehicles
+{
+    public static readonly string[] Names = ["FireTruck", "Helicopter", "Ambulance", "TowTruck"];
+
+    /// <summary>The body without its wheels and a tyre in each wheel arch, with the vehicle that drives them.</summary>
+    public static (RectTransform Holder, Vehicle Vehicle) Add(SceneKit kit, Component parent, int number, Vector2 at)
+    {
+        (RectTransform holder, List<SceneObject> tyres) = AddBody(kit, parent, number, at);
+        Vehicle vehicle = holder.SceneObject.AddComponent<Vehicle>(v =>
+        {
+            v.isFireBrigade = number == MissionLines.FireTruck;
+            v.isHelicopter = number == MissionLines.Helicopter;
+            v.tyres.AddRange(tyres);
+        });
+        return (holder, vehicle);
+    }
+
+    /// <summary>Only the pictures: the body, its tyres (returned, to be spun) and the helicopter's rotor.</summary>
+    public static (RectTransform Holder, List<SceneObject> Tyres) AddBody(SceneKit kit, Component parent, int number, Vector2 at)
+    {
+        VehicleArt art = VehicleArt.All[number];
+        RectTransform holder = kit.AddHolder(parent, Names[number], at, art.Size);
+        kit.AddImage(holder, "Body", art.Body, Vector2.Zero, art.Size);
+        var tyres = new List<SceneObject>();
+        for (int i = 0; i < art.Wheels.Count; i++)
+        {
+            Wheel wheel = art.Wheels[i];
+            tyres.Add(kit.AddImage(holder, $"Tyre{i + 1}", Pictures.Tyre, art.FromCentre(wheel.Centre), new Vector2(wheel.Diameter)).SceneObject);
+        }
+
+        if (number == MissionLines.Helicopter)
+        {
+            Sprite rotor = VehicleArtCatalogue.HelicopterRotor;
+            kit.AddImage(holder, "Rotor", rotor, art.FromCentre(VehicleArtCatalogue.HelicopterRotorHub), new Vector2(rotor.PixelWidth, rotor.PixelHeight));
+        }
+
+        return (holder, tyres);
+    }
+
+    /// <summary>Where the vehicles stop, back up to and drive off to, shared by all of them.</summary>
+    public static void Markers(SceneKit kit, Component parent, IEnumerable<Vehicle> vehicles, Vector2 stop, Vector2 back, Vector2 away)
+    {
+        Transform stopAt = kit.AddHolder(parent, "VehicleStop", stop, Vector2.Zero).Transform;
+        Transform backTo = kit.AddHolder(parent, "VehicleBack", back, Vector2.Zero).Transform;
+        Transform awayTo = kit.AddHolder(parent, "VehicleAway", away, Vector2.Zero).Transform;
+        foreach (Vehicle v in vehicles)
+        {
+            (v.vehicleScePos, v.vehicleBackPos, v.vehicleForwardkPos) = (stopAt, backTo, awayTo);
+        }
+    }
+}
