@@ -54,7 +54,7 @@ public sealed class CanvasDragTests
     {
         DragJournal card = Draggable("Card", stage.Canvas, Vector2.Zero);
         Vector2 down = stage.ScreenPoint(Vector2.Zero);
-        // Two small moves that stay under the threshold, then moves spread over frames and bunched in one.
+        // Two small moves that stay under the 10 pixel threshold, then moves spread over frames and bunched in one.
         Vector2[] path = [down + new Vector2(4f, 1f), down + new Vector2(7f, -2f), down + new Vector2(15f, -3f), down + new Vector2(40f, 10f), down + new Vector2(35f, 30f)];
 
         stage.Engine.Pointer.Press(down);

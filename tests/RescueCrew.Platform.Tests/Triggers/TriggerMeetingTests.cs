@@ -89,8 +89,7 @@ public sealed class TriggerMeetingTests
     {
         BoxCollider crate = stage.Box("Crate", 0f, 0f);
         crate.SceneObject.AddComponent<BoxCollider>(b => b.Size = new System.Numerics.Vector3(0.5f, 2f, 1f));
-        stage.Step();
-        Assert.Empty(stage.Journal);
+        Assert.Empty(stage.Step());
 
         stage.Box("Ramp", 0.6f, 0f);
 

@@ -36,12 +36,16 @@ internal sealed class TriggerStage
         return rect.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(size, 1f));
     }
 
-    /// <summary>Runs a frame of exactly one fixed step and returns what was told in it, sorted (the two objects of a pair come in no set order).</summary>
+    /// <summary>
+    /// Runs a frame of exactly one fixed step and returns what was told since the last one, in it or outside it,
+    /// sorted (the two objects of a pair come in no set order).
+    /// </summary>
     public string[] Step()
     {
-        Journal.Clear();
         Engine.Step(EngineTime.FixedDeltaTime);
-        return [.. Journal.Order(StringComparer.Ordinal)];
+        string[] told = [.. Journal.Order(StringComparer.Ordinal)];
+        Journal.Clear();
+        return told;
     }
 
     public static void MoveTo(Component box, float x, float y) => box.Transform.Position = new Vector3(x, y, box.Transform.Position.Z);

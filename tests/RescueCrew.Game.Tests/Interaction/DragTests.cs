@@ -1,0 +1,163 @@
+using System.Numerics;
+using RescueCrew.Driver;
+using RescueCrew.Game.Interaction;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Triggers;
+
+namespace RescueCrew.Game.Tests.Interaction;
+
+public class DragTests
+{
+    private readonly Engine engine = new(new EngineOptions { CatchComponentErrors = false, RandomSeed = 2 });
+    private readonly GameDriver driver;
+    private readonly Camera camera;
+
+    public DragTests()
+    {
+        driver = new GameDriver(engine);
+        SceneObject eye = engine.CreateObject("Main Camera");
+        eye.Tag = Camera.MainCameraTag;
+        eye.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera = eye.AddComponent<Camera>();
+    }
+
+    [Fact]
+    public void A_tool_follows_the_finger_at_its_grab_offset_and_hops_back_to_the_latest_grab_point()
+    {
+        SceneObject tool = Tool(new Vector3(-2f, 0f, 0f), out Drag drag);
+        drag.is_allowed_to_return = false;
+        Press(new Vector3(-2.3f, 0.2f, 0f));
+        MoveTo(new Vector3(1.7f, 2.2f, 0f));
+        Assert.Equal(new Vector3(2f, 2f, 0f), Round(tool.Transform.Position));
+        Release();
+        driver.RunFor(1f);
+        Assert.Equal(new Vector3(2f, 2f, 0f), Round(tool.Transform.Position));
+
+        drag.is_allowed_to_return = true;
+        Press(new Vector3(2f, 2f, 0f));
+        MoveTo(new Vector3(-1f, -3f, 0f));
+        driver.RunFor(0.5f);
+        Assert.Equal(new Vector3(-1f, -3f, 0f), Round(tool.Transform.Position));
+        Release();
+        driver.RunFor(0.6f);
+
+        Assert.Equal(new Vector3(2f, 2f, 0f), Round(tool.Transform.Position));
+        Assert.True(tool.GetComponent<BoxCollider>()!.Enabled);
+    }
+
+    [Fact]
+    public void During_the_hop_back_the_tool_cannot_be_grabbed_and_afterwards_it_can()
+    {
+        SceneObject tool = Tool(Vector3.Zero, out _);
+        Press(Vector3.Zero);
+        MoveTo(new Vector3(3f, 0f, 0f));
+        Release();
+        driver.RunFor(0.15f);
+        Vector3 inFlight = tool.Transform.Position;
+
+        Press(inFlight);
+        MoveTo(new Vector3(-3f, -3f, 0f));
+        Release();
+        driver.RunFor(0.5f);
+        Assert.Equal(Vector3.Zero, Round(tool.Transform.Position));
+
+        Press(Vector3.Zero);
+        MoveTo(new Vector3(-3f, -3f, 0f));
+        Assert.Equal(new Vector3(-3f, -3f, 0f), Round(tool.Transform.Position));
+    }
+
+    [Fact]
+    public void A_tool_that_reached_its_target_stays_there_and_hops_nowhere()
+    {
+        SceneObject tool = Tool(new Vector3(-3f, 0f, 0f), out _, target: true);
+        SceneObject goal = engine.CreateObject("goal");
+        goal.Transform.Position = new Vector3(3f, 0f, 0f);
+        goal.AddComponent<BoxCollider>();
+
+        Press(new Vector3(-3f, 0f, 0f));
+        MoveTo(new Vector3(3f, 0f, 0f));
+        Release();
+        driver.RunFor(1f);
+
+        Assert.Equal(new Vector3(3f, 0f, 0f), Round(tool.Transform.Position));
+        Assert.False(tool.GetComponent<BoxCollider>()!.Enabled);
+        Assert.False(tool.GetComponent<Drag>()!.is_dragable);
+    }
+
+    private SceneObject Tool(Vector3 at, out Drag drag, bool target = false)
+    {
+        SceneObject tool = engine.CreateObject("tool");
+        tool.Transform.Position = at;
+        tool.AddComponent<BoxCollider>();
+        drag = target ? tool.AddComponent<GoalSeeker>() : tool.AddComponent<Drag>();
+        return tool;
+    }
+
+    private void Press(Vector3 world)
+    {
+        engine.Pointer.Press(Screen(world));
+        driver.Frame();
+    }
+
+    private void MoveTo(Vector3 world)
+    {
+        engine.Pointer.Move(Screen(world));
+        driver.Frames(3);
+    }
+
+    private void Release()
+    {
+        engine.Pointer.Release(engine.Pointer.Position);
+        driver.Frame();
+    }
+
+    private Vector2 Screen(Vector3 world) => camera.WorldToDesign(world) * engine.Screen.Scale;
+
+    private static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2), MathF.Round(v.Z, 2));
+
+    /// <summary>A tool with the usual rule: it tests its flag, and on reaching "goal" switches itself off for good.</summary>
+    private sealed class GoalSeeker : Drag, ITriggerHandler
+    {
+        public override void OnPress()
+        {
+            if (is_dragable)
+            {
+                base.OnPress();
+            }
+        }
+
+        public override void OnHold()
+        {
+            if (is_dragable)
+            {
+                base.OnHold();
+            }
+        }
+
+        public override void OnRelease()
+        {
+            if (is_dragable)
+            {
+                base.OnRelease();
+            }
+        }
+
+        public void OnTriggerEnter(BoxCollider other)
+        {
+            if (other.Name == "goal")
+            {
+                is_dragable = false;
+                SetCollider(false);
+            }
+        }
+
+        public void OnTriggerStay(BoxCollider other)
+        {
+        }
+
+        public void OnTriggerExit(BoxCollider other)
+        {
+        }
+    }
+}

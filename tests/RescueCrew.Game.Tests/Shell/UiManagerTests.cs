@@ -1,0 +1,146 @@
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+
+namespace RescueCrew.Game.Tests.Shell;
+
+public class UiManagerTests
+{
+    private static (TestGame Game, UiManager Ui) InCarWash(params (string, int)[] saved)
+    {
+        var game = new TestGame(saved: saved);
+        game.StartAt(SceneNames.CarWash);
+        return (game, UiManager.instance!);
+    }
+
+    [Fact]
+    public void A_dialog_springs_up_to_rest_at_six_tenths_and_closes_down_hidden_at_three_tenths()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        SceneObject dialog = ui.pauseDialogue!;
+
+        ui.OPEN_DIALOGUE(dialog);
+        game.Driver.RunFor(0.7f);
+        Assert.True(dialog.ActiveSelf && ui.dialogues!.ActiveSelf);
+        Assert.Equal(0.6f, dialog.Transform.LocalScale.X, 3);
+        Assert.Equal(ui.dialogeEndPos!.Position.Y, dialog.Transform.Position.Y, 3);
+
+        ui.CLOSE_DIALOGUE();
+        game.Driver.RunFor(0.5f);
+        Assert.False(dialog.ActiveSelf);
+        Assert.False(ui.dialogues.ActiveSelf);
+        Assert.Equal(0.3f, dialog.Transform.LocalScale.X, 3);
+        Assert.Equal(ui.dialogueStartPos!.Position.Y, dialog.Transform.Position.Y, 3);
+    }
+
+    [Fact]
+    public void Opening_a_second_dialog_hides_the_first_at_once_and_one_opened_while_another_closes_stays()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        ui.OPEN_DIALOGUE(ui.pauseDialogue!);
+        game.Driver.RunFor(0.7f);
+
+        ui.Open_Exit_Dialogue();
+        game.Driver.Frame();
+        Assert.False(ui.pauseDialogue!.ActiveSelf);
+
+        // The closing animation of the first runs on unseen and must not take the new one down with it.
+        game.Driver.RunFor(1f);
+        Assert.Equal(0.3f, ui.pauseDialogue.Transform.LocalScale.X, 3);
+        Assert.True(ui.exit_dialogue!.ActiveSelf);
+        Assert.True(ui.dialogues!.ActiveSelf);
+        Assert.Same(ui.exit_dialogue, ui.activeDialogue);
+        Assert.True(ui.is_exit_dialogue_open);
+    }
+
+    [Fact]
+    public void The_menu_folds_out_and_folds_itself_back_five_seconds_after_the_last_setting_was_pressed()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+
+        game.Driver.Tap("MenuButton");
+        game.Driver.RunFor(1.2f);
+        Assert.True(ui.is_open);
+        Assert.All(ui.btns, b => Assert.True(b.ActiveSelf));
+
+        game.Driver.RunFor(2f);
+        game.Driver.Tap("SoundButton");
+        game.Driver.RunFor(4.5f);
+        Assert.True(ui.is_open, "a press gives the menu five seconds more");
+
+        game.Driver.RunFor(2f);
+        Assert.False(ui.is_open);
+        Assert.All(ui.btns, b => Assert.False(b.ActiveSelf));
+    }
+
+    [Fact]
+    public void Sound_off_silences_the_whole_game_across_scenes_until_it_is_switched_back_on()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        ui.Sound_ON_OFF();
+        Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.SoundValue));
+        Assert.Equal(0f, game.Engine.Audio.ListenerVolume);
+
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(0.5f);
+        Assert.Equal(0f, game.Engine.Audio.ListenerVolume);
+        Assert.False(UiManager.instance!.is_sound_on);
+
+        UiManager.instance.Sound_ON_OFF();
+        Assert.Equal(1f, game.Engine.Audio.ListenerVolume);
+        Assert.Equal(0, game.Preferences.GetInt(PreferenceKeys.SoundValue));
+    }
+
+    [Fact]
+    public void Music_off_stops_the_music_now_and_in_the_next_scenes_and_music_on_brings_it_back()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        game.Driver.RunFor(0.5f);
+        SoundManager sounds = SoundManager.instance!;
+        float playing = sounds.bg_2!.Volume;
+
+        ui.Click_Music_ON_OFF();
+        Assert.Equal(0f, sounds.bg_2.Volume);
+        Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.MusicValue));
+
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(0.5f);
+        Assert.Equal(0f, SoundManager.instance!.bg_3!.Volume);
+
+        UiManager.instance!.Click_Music_ON_OFF();
+        Assert.Equal(playing, SoundManager.instance.bg_3.Volume, 3);
+    }
+
+    [Fact]
+    public void Typing_an_instruction_takes_six_hundredths_a_letter_and_clears_a_second_later()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        const string statement = "Wash it!";
+        var label = ui.instructionTxt!.GetComponent<Platform.UI.Text>()!;
+
+        ui.PlayTextInDialogue(statement, null);
+        game.Driver.RunFor(0.06f * statement.Length - 0.01f);
+        Assert.Equal(statement, label.Content);
+        game.Driver.RunFor(0.99f);
+        Assert.Equal(statement, label.Content);
+        game.Driver.RunFor(0.05f);
+
+        Assert.Equal(string.Empty, label.Content);
+        Assert.True(ui.instructionsDialogue!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_parents_pages_open_from_the_settings_and_rating_is_remembered()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+
+        ui.ClickPrivacyPolicy();
+        ui.ClickMoreGames();
+        ui.RateGame();
+
+        Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasRated));
+        Assert.Equal(
+            ["https://www.example.org/rescuecrew/privacy-policy", "https://www.example.org/rescuecrew/more-games", "https://www.example.org/rescuecrew/store?id=com.rescuecrew.game"],
+            game.Browser.Opened.Select(u => u.AbsoluteUri));
+    }
+}
