@@ -45,7 +45,8 @@ public static class AssemblingScene
         for (int n = 0; n < VehicleArt.All.Count; n++)
         {
             VehicleArt art = VehicleArt.All[n];
-            Vector2 standing = new(0f, Pictures.LiftRamp.PixelHeight / 2f + art.Size.Y / 2f - 14f);
+            // The wheels stand on the lift's deck, a little below the top edge of its picture.
+            Vector2 standing = new(0f, Pictures.LiftRamp.PixelHeight / 2f + art.Size.Y / 2f - 46f);
             (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, n, standing);
             holder.SceneObject.SetActive(false);
             assembling.allVehicleParts.Add(holder.SceneObject);

@@ -20,7 +20,7 @@ namespace RescueCrew.Game.Scenes;
 /// </summary>
 public static class CarWashScene
 {
-    private static readonly Vector2 VehicleStop = new(-90f, -70f);
+    private static readonly Vector2 VehicleStop = new(-90f, -96f);
     private static readonly Vector2 ToolRest = new(430f, 140f);
     private const float OffRight = 1080f;
 
@@ -77,7 +77,7 @@ public static class CarWashScene
         for (int i = 0; i < steps.Length; i++)
         {
             Button button = kit.AddButton(canvas, $"StepButton{i + 1}", steps[i].Picture, new Vector2(-330f + i * 165f, -290f), steps[i].Press, new Vector2(130f, 130f));
-            Image highlight = kit.AddImage(button, $"Highlight{i + 1}", Pictures.StepHighlight, Vector2.Zero, new Vector2(170f, 170f), Color.White.WithAlpha(0.85f));
+            Image highlight = kit.AddImage(button, $"Highlight{i + 1}", Pictures.StepHighlight, Vector2.Zero, new Vector2(170f, 170f), Color.White.WithAlpha(0.45f));
             highlight.RaycastTarget = false;
             highlight.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
             highlight.SceneObject.SetActive(false);
