@@ -30,6 +30,11 @@ public sealed class TriggerVolumes : EngineSystem
 
     protected internal override void OnFixedStep()
     {
+        if (boxes.Count == 0 && touching.Count == 0)
+        {
+            return;
+        }
+
         // Widgets' boxes lie on the canvas, which must stand in front of the camera as it is now, as for the pointer.
         foreach (Canvas canvas in CanvasOrder.BottomToTop(Engine))
         {
