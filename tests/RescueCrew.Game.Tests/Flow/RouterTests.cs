@@ -121,6 +121,39 @@ public class RouterTests
             visited);
     }
 
+    [Theory]
+    [InlineData("AmbulanceButton", SceneNames.AmbulanceSelection, 4)]
+    [InlineData("PlayButton", SceneNames.FireBrigadeSelection, 6)]
+    public void A_whole_line_is_walked_from_its_first_mission_back_to_the_main_menu_with_an_ad_break_at_each_step(string lineButton, string selection, int missions)
+    {
+        // Played before: the garage scenes show their skip buttons at once.
+        var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1), (PreferenceKeys.HasPlayedCarWash, 1)]);
+        game.StartAt(SceneNames.MainMenu);
+        game.Driver.RunFor(1.2f);
+        game.Driver.Tap(lineButton);
+        game.Driver.WaitForScene(selection, timeoutSeconds: 1f);
+        game.Driver.RunFor(0.5f);
+        game.Driver.Tap("Mission1");
+        var scenes = new List<string> { game.Scene };
+
+        while (game.Scene != SceneNames.MainMenu && scenes.Count < 60)
+        {
+            string scene = game.Scene;
+            game.Driver.Tap("NextButton");
+            game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
+            scenes.Add(game.Scene);
+        }
+
+        Assert.Equal(SceneNames.MainMenu, scenes[^1]);
+        Assert.Equal(missions, scenes.Count(s => s == SceneNames.CarWash));
+        Assert.Equal(missions, scenes.Count(s => s == SceneNames.CarAssembling));
+
+        // The pick is an ad break, and so is every step on except from the character choice and the workshop,
+        // whose skip button is the video skip that asks for none.
+        int breaks = 1 + scenes.SkipLast(1).Count(s => s != SceneNames.CharacterSelection && s != SceneNames.CarAssembling);
+        Assert.Equal(breaks, game.AdsReported.Count);
+    }
+
     private static GameManager Prepare(bool ambulance, string level, int slot, int vehicle)
     {
         GameManager state = GameManager.Instance;

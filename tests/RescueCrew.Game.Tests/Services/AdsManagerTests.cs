@@ -50,6 +50,23 @@ public class AdsManagerTests
     }
 
     [Fact]
+    public void A_threshold_below_the_stored_count_keeps_every_ad_break_on_the_fallback_network()
+    {
+        var game = new TestGame(saved: [(PreferenceKeys.AdmobCount, 5)]);
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(1.5f);
+
+        for (int i = 0; i < 3; i++)
+        {
+            AdsManager.instance!.ShowInterstitial();
+            game.Driver.RunFor(7f);
+        }
+
+        Assert.Equal(["Admob_Interstatial", "Admob_Interstatial", "Admob_Interstatial"], game.AdsReported);
+        Assert.Equal(8, game.Preferences.GetInt(PreferenceKeys.AdmobCount));
+    }
+
+    [Fact]
     public void When_mediation_has_nothing_ready_the_break_still_counts_and_the_fallback_shows()
     {
         var game = new TestGame(adjust: s => s with { HouseAds = s.HouseAds with { FailLoadsAlways = true } });
