@@ -2,6 +2,7 @@ using System.Numerics;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Effects;
 using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.Ropes;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Platform.Rendering;
@@ -55,16 +56,28 @@ public static class SceneDrawer
             }
         }
 
+        foreach (VerletRope rope in engine.FindObjectsOfType<VerletRope>())
+        {
+            if (rope.Enabled && rope.Points.Count > 1)
+            {
+                layered.Add((rope.SortingOrder, layered.Count, rope));
+            }
+        }
+
         layered.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
         foreach ((_, _, Component item) in layered)
         {
-            if (item is SpriteRenderer renderer)
+            switch (item)
             {
-                AddSprite(camera, renderer, commands);
-            }
-            else
-            {
-                AddParticles(camera, (ParticleSystem)item, commands);
+                case SpriteRenderer renderer:
+                    AddSprite(camera, renderer, commands);
+                    break;
+                case ParticleSystem particles:
+                    AddParticles(camera, particles, commands);
+                    break;
+                case VerletRope rope:
+                    AddRope(camera, rope, commands);
+                    break;
             }
         }
     }
@@ -83,6 +96,21 @@ public static class SceneDrawer
             -t.EulerAngles.Z,
             renderer.Color,
             FlipX: renderer.FlipX != scale.X < 0f));
+    }
+
+    /// <summary>A rope as a chain of thick straight pieces, each overlapping the next a little so the bends show no gaps.</summary>
+    private static void AddRope(Camera camera, VerletRope rope, List<DrawCommand> commands)
+    {
+        IReadOnlyList<Vector2> points = rope.Points;
+        float thickness = rope.Thickness * camera.PixelsPerUnit;
+        for (int i = 0; i < points.Count - 1; i++)
+        {
+            Vector2 a = camera.WorldToDesign(new Vector3(points[i], 0f));
+            Vector2 b = camera.WorldToDesign(new Vector3(points[i + 1], 0f));
+            Vector2 along = b - a;
+            float angle = MathF.Atan2(along.Y, along.X) * 180f / MathF.PI;
+            commands.Add(new DrawCommand(DrawKind.FilledRectangle, rope.Name, (a + b) / 2f, new Vector2(along.Length() + thickness * 0.5f, thickness), angle, rope.Color));
+        }
     }
 
     /// <summary>A picture as its object's effects change it: a wobble in its size, a shine drawn over it.</summary>
