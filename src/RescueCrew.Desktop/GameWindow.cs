@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Desktop;
@@ -43,10 +44,27 @@ public sealed class GameWindow : IDisposable
         if (readPointer)
         {
             ReadPointer(engine);
+            ReadKeys(engine);
         }
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Arrow keys, WASD and the first gamepad all report the same few keys.</summary>
+    private static void ReadKeys(Engine engine)
+    {
+        bool pad = Raylib.IsGamepadAvailable(0);
+        bool Pad(GamepadButton b) => pad && Raylib.IsGamepadButtonDown(0, b);
+        float Axis(GamepadAxis a) => pad ? Raylib.GetGamepadAxisMovement(0, a) : 0f;
+        bool Down(KeyboardKey a, KeyboardKey b) => Raylib.IsKeyDown(a) || Raylib.IsKeyDown(b);
+
+        engine.Keys.Report(GameKey.Right, Down(KeyboardKey.Right, KeyboardKey.D) || Pad(GamepadButton.LeftFaceRight) || Axis(GamepadAxis.LeftX) > 0.5f || Axis(GamepadAxis.RightTrigger) > 0.3f);
+        engine.Keys.Report(GameKey.Left, Down(KeyboardKey.Left, KeyboardKey.A) || Pad(GamepadButton.LeftFaceLeft) || Axis(GamepadAxis.LeftX) < -0.5f);
+        engine.Keys.Report(GameKey.Up, Down(KeyboardKey.Up, KeyboardKey.W) || Pad(GamepadButton.LeftFaceUp));
+        engine.Keys.Report(GameKey.Down, Down(KeyboardKey.Down, KeyboardKey.S) || Pad(GamepadButton.LeftFaceDown) || Axis(GamepadAxis.LeftTrigger) > 0.3f);
+        engine.Keys.Report(GameKey.Action, Raylib.IsKeyDown(KeyboardKey.Space) || Raylib.IsKeyDown(KeyboardKey.Enter) || Pad(GamepadButton.RightFaceDown));
+        engine.Keys.Report(GameKey.Back, Raylib.IsKeyDown(KeyboardKey.Escape) || Pad(GamepadButton.RightFaceRight));
+    }
 
     private void ReadPointer(Engine engine)
     {

@@ -39,6 +39,7 @@ public sealed class Engine
         Audio = new AudioSystem(this);
         WebPages = new WebPages(Log);
         Pointer = AddSystem(new PointerInput());
+        Keys = AddSystem(new KeyboardInput());
         Particles = AddSystem(new ParticleSimulation());
         Triggers = AddSystem(new TriggerVolumes());
         MakeCurrent();
@@ -80,6 +81,9 @@ public sealed class Engine
 
     /// <summary>The child's finger: the window or the driver queues presses here.</summary>
     public PointerInput Pointer { get; }
+
+    /// <summary>The keys (and gamepad) the window reports as held.</summary>
+    public KeyboardInput Keys { get; }
 
     public ParticleSimulation Particles { get; }
 
