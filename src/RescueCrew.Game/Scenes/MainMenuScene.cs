@@ -20,8 +20,12 @@ public static class MainMenuScene
         kit.AddText(badge, "Title", "RescueCrew", new Vector2(0f, -16f), new Vector2(320f, 56f), 37f, Color.White).Outline(SceneKit.Ink, 3.5f);
 
         MainMenu menu = scene.CreateObject("Scene").AddComponent<MainMenu>();
-        kit.AddButton(canvas, "PlayButton", Pictures.ButtonFireBrigade, new Vector2(-230f, -60f), menu.OnClickPlay);
-        kit.AddButton(canvas, "AmbulanceButton", Pictures.ButtonAmbulance, new Vector2(230f, -60f), menu.OnClickAmbulance);
+        Button fireBrigade = kit.AddButton(canvas, "PlayButton", Pictures.ButtonFireBrigade, new Vector2(-230f, -60f), menu.OnClickPlay);
+        Button ambulance = kit.AddButton(canvas, "AmbulanceButton", Pictures.ButtonAmbulance, new Vector2(230f, -60f), menu.OnClickAmbulance);
+
+        // The two big choices breathe gently, out of step, so both invite a tap.
+        fireBrigade.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_1 = true);
+        ambulance.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_2 = true);
         kit.AddButton(canvas, "PrivacyButton", Pictures.ButtonPrivacyLink, new Vector2(-570f, -290f), menu.OnClickPrivacyPolicy, new Vector2(100f, 100f));
 
         menu.fadingLayer = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
@@ -21,7 +22,8 @@ public static class PrivacyConsentScene
         kit.AddText(panel, "Greeting", "Hello, grown-ups!", new Vector2(0f, 45f), new Vector2(640f, 60f), 44f);
         kit.AddText(panel, "Explanation", "Please read our privacy policy,\nthen tap the green button to play.", new Vector2(0f, -35f), new Vector2(640f, 90f), 28f);
         kit.AddButton(panel, "PrivacyLink", Pictures.ButtonPrivacyLink, new Vector2(-190f, -145f), visit.VisitLink, new Vector2(110f, 110f));
-        kit.AddButton(panel, "AcceptButton", Pictures.ButtonAccept, new Vector2(90f, -145f), visit.PrivacyAccept);
+        Button accept = kit.AddButton(panel, "AcceptButton", Pictures.ButtonAccept, new Vector2(90f, -145f), visit.PrivacyAccept);
+        accept.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.7f));
 
         SoundSetup.Add(scene, content.Sounds);
         scene.CreateObject("Scene").AddComponent<GenericScene>();
