@@ -1,6 +1,7 @@
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Routines;
 using RescueCrew.Platform.Services;
@@ -42,6 +43,7 @@ public sealed class Engine
         Keys = AddSystem(new KeyboardInput());
         Particles = AddSystem(new ParticleSimulation());
         Triggers = AddSystem(new TriggerVolumes());
+        Physics = AddSystem(new PhysicsWorld());
         MakeCurrent();
     }
 
@@ -89,6 +91,9 @@ public sealed class Engine
 
     /// <summary>Box colliders meeting as trigger volumes, checked every fixed step.</summary>
     public TriggerVolumes Triggers { get; }
+
+    /// <summary>The 2D physics world of bodies, colliders and joints, stepped every fixed step.</summary>
+    public PhysicsWorld Physics { get; }
 
     public WebPages WebPages { get; }
 

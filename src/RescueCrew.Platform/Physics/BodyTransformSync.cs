@@ -1,0 +1,122 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using RescueCrew.Platform.Core;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Transform = RescueCrew.Platform.Core.Transform;
+
+namespace RescueCrew.Platform.Physics;
+
+/// <summary>
+/// Keeps an Aether body and the transform it belongs to in step. Before the physics step, a transform moved from
+/// outside (by a script, a tween or a parent) is pushed into the body: a kinematic body is given the velocity that
+/// takes it there within the step, so what stands in its way is pushed; any other body jumps there and keeps its
+/// velocity. After the step, where the physics moved the body is written back to the transform.
+/// </summary>
+internal sealed class BodyTransformSync
+{
+    private const float DegToRad = MathF.PI / 180f;
+    private const float RadToDeg = 180f / MathF.PI;
+
+    private Vector3 lastPosition;
+    private Quaternion lastRotation;
+    private (AetherVector2 Linear, float Angular)? velocityBeforeDrive;
+
+    public BodyTransformSync(Body body, Transform transform)
+    {
+        Body = body;
+        Transform = transform;
+        Remember();
+    }
+
+    public Body Body { get; }
+
+    public Transform Transform { get; }
+
+    /// <summary>How many parents the transform has: parents are written back first, as they carry their children.</summary>
+    public int Depth
+    {
+        get
+        {
+            int depth = 0;
+            for (Transform? t = Transform.Parent; t != null; t = t.Parent)
+            {
+                depth++;
+            }
+
+            return depth;
+        }
+    }
+
+    public void PushIfMoved(float stepSeconds)
+    {
+        if (Transform.Position == lastPosition && Transform.Rotation == lastRotation)
+        {
+            return;
+        }
+
+        Vector3 position = Transform.Position;
+        var target = new AetherVector2(position.X, position.Y);
+
+        // The turn nearest the body's own angle, so that a spinning wheel keeps its count of turns.
+        float angle = Body.Rotation + Angles.ShortestDelta(Body.Rotation * RadToDeg, Transform.EulerAngles.Z) * DegToRad;
+        if (Body.BodyType == BodyType.Kinematic && Body.Enabled)
+        {
+            velocityBeforeDrive = (Body.LinearVelocity, Body.AngularVelocity);
+            Body.LinearVelocity = (target - Body.Position) / stepSeconds;
+            Body.AngularVelocity = (angle - Body.Rotation) / stepSeconds;
+        }
+        else
+        {
+            Body.SetTransform(target, angle);
+            WakeWithWhatItTouches();
+        }
+
+        Remember();
+    }
+
+    public void AfterStep()
+    {
+        if (velocityBeforeDrive is { } before)
+        {
+            // It is where its transform put it; the velocity a script gave it is what it keeps.
+            Body.LinearVelocity = before.Linear;
+            Body.AngularVelocity = before.Angular;
+            velocityBeforeDrive = null;
+            return;
+        }
+
+        if (Body.BodyType == BodyType.Static || !Body.Enabled || !Body.Awake)
+        {
+            return;
+        }
+
+        AetherVector2 position = Body.Position;
+        Transform.Position = new Vector3(position.X, position.Y, Transform.Position.Z);
+        Transform.Rotation = Angles.FromZ(Body.Rotation * RadToDeg);
+        Remember();
+    }
+
+    private void Remember()
+    {
+        lastPosition = Transform.Position;
+        lastRotation = Transform.Rotation;
+    }
+
+    /// <summary>A body that jumped may leave sleeping bodies hanging in the air, or land inside them.</summary>
+    private void WakeWithWhatItTouches()
+    {
+        if (Body.BodyType != BodyType.Static)
+        {
+            Body.Awake = true;
+        }
+
+        for (ContactEdge? edge = Body.ContactList; edge != null; edge = edge.Next)
+        {
+            if (edge.Other.BodyType != BodyType.Static)
+            {
+                edge.Other.Awake = true;
+            }
+        }
+    }
+}

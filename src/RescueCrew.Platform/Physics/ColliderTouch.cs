@@ -1,0 +1,42 @@
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+
+namespace RescueCrew.Platform.Physics;
+
+/// <summary>
+/// Two colliders touching, as read from one of Aether's contacts (of which a pair has one per pair of fixtures). The
+/// bodies are kept as they were, so that an exit still reaches the object of a body the collider has since left.
+/// </summary>
+internal readonly record struct ColliderTouch(
+    Collider2D A,
+    Collider2D B,
+    Rigidbody2D? BodyA,
+    Rigidbody2D? BodyB,
+    Vector2 Point,
+    Vector2 VelocityOfBSeenFromA,
+    bool IsTrigger)
+{
+    public ColliderPair Pair => new(A, B);
+
+    public static ColliderTouch? Of(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b)
+        {
+            return null;
+        }
+
+        contact.GetWorldManifold(out _, out FixedArray2<AetherVector2> points);
+        int count = contact.Manifold.PointCount;
+        AetherVector2 point = count switch
+        {
+            0 => contact.FixtureA.Body.Position,
+            1 => points[0],
+            _ => (points[0] + points[1]) / 2f,
+        };
+        AetherVector2 velocityOfB = contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(point) - contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(point);
+        bool isTrigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        return new ColliderTouch(a, b, a.AttachedRigidbody, b.AttachedRigidbody, point.ToNumerics(), velocityOfB.ToNumerics(), isTrigger);
+    }
+}

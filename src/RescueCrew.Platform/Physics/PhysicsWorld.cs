@@ -1,0 +1,195 @@
+using System.Numerics;
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using RescueCrew.Platform.Core;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Transform = RescueCrew.Platform.Core.Transform;
+using Vector2 = System.Numerics.Vector2;
+
+namespace RescueCrew.Platform.Physics;
+
+/// <summary>
+/// The engine's 2D physics: an Aether world holding the scene's bodies, colliders and joints. In each fixed step it
+/// pushes transforms moved from outside into their bodies, steps the world, writes where the bodies went back to their
+/// transforms, and then tells the colliders' objects what touched. Each engine has a world of its own.
+/// </summary>
+public sealed class PhysicsWorld : EngineSystem
+{
+    // Aether was built to turn a body at most a quarter turn per step (Settings.MaxRotation is a constant), which holds
+    // a 0.3 m wheel under 24 m/s at 50 steps a second. A step is split in parts while something spins fast, so that each
+    // part turns it at most half that; four parts let such a wheel roll at over 90 m/s.
+    private const int MostPartsPerStep = 4;
+
+    private static readonly Comparison<BodyTransformSync> ParentsFirst = static (a, b) => a.Depth.CompareTo(b.Depth);
+
+    private readonly List<Rigidbody2D> rigidbodies = [];
+    private readonly List<BodyTransformSync> syncs = [];
+    private readonly List<Collider2D> colliders = [];
+    private readonly List<Joint2D> joints = [];
+
+    public PhysicsWorld()
+    {
+        World = new World(new AetherVector2(0f, -9.81f));
+        Ground = World.CreateBody(AetherVector2.Zero, 0f, BodyType.Static);
+        World.ContactManager.BeginContact += Reports.OnBeginContact;
+    }
+
+    /// <summary>Units per second squared; (0, −9.81) unless set.</summary>
+    public Vector2 Gravity
+    {
+        get => World.Gravity.ToNumerics();
+        set => World.Gravity = value.ToAether();
+    }
+
+    internal World World { get; }
+
+    /// <summary>A static body at the origin with no shape, holding joints that have no connected body.</summary>
+    internal Body Ground { get; }
+
+    internal ContactReports Reports { get; } = new();
+
+    /// <summary>The first collider along the ray from <paramref name="from"/>, up to <paramref name="distance"/> away; triggers only when asked.</summary>
+    public RaycastHit2D? Raycast(Vector2 from, Vector2 direction, float distance, bool hitTriggers = false)
+    {
+        if (!(distance > 0f) || direction == Vector2.Zero)
+        {
+            return null;
+        }
+
+        RaycastHit2D? nearest = null;
+        World.RayCast(
+            (fixture, point, normal, fraction) =>
+            {
+                if (fixture.Tag is not Collider2D collider || (collider.IsTrigger && !hitTriggers))
+                {
+                    return -1f;
+                }
+
+                // Answering with the fraction cuts the ray there: any later hit is nearer.
+                nearest = new RaycastHit2D(collider, point.ToNumerics(), normal.ToNumerics(), fraction * distance);
+                return fraction;
+            },
+            from.ToAether(),
+            (from + (Vector2.Normalize(direction) * distance)).ToAether());
+        return nearest;
+    }
+
+    /// <summary>A collider that covers the point; triggers only when asked.</summary>
+    public Collider2D? OverlapPoint(Vector2 point, bool hitTriggers = false)
+    {
+        AetherVector2 at = point.ToAether();
+        Collider2D? found = null;
+        World.QueryAABB(
+            fixture =>
+            {
+                if (fixture.Tag is Collider2D collider && (hitTriggers || !collider.IsTrigger) && fixture.TestPoint(ref at))
+                {
+                    found = collider;
+                    return false;
+                }
+
+                return true;
+            },
+            new AABB(at, at));
+        return found;
+    }
+
+    protected internal override void OnFixedStep()
+    {
+        const float step = EngineTime.FixedDeltaTime;
+        foreach (Collider2D collider in colliders)
+        {
+            collider.Refresh();
+        }
+
+        foreach (BodyTransformSync sync in syncs)
+        {
+            sync.PushIfMoved(step);
+        }
+
+        foreach (Joint2D joint in joints)
+        {
+            joint.Settle(this);
+        }
+
+        int parts = PartsForThisStep();
+        for (int part = 0; part < parts; part++)
+        {
+            foreach (Rigidbody2D rigidbody in rigidbodies)
+            {
+                rigidbody.ApplyForces(Gravity);
+            }
+
+            World.Step(step / parts);
+        }
+
+        foreach (Rigidbody2D rigidbody in rigidbodies)
+        {
+            rigidbody.ForgetForces();
+        }
+
+        syncs.Sort(ParentsFirst);
+        foreach (BodyTransformSync sync in syncs)
+        {
+            sync.AfterStep();
+        }
+
+        Reports.Deliver(World, Engine);
+    }
+
+    internal BodyTransformSync AddBody(Rigidbody2D rigidbody, Body body)
+    {
+        rigidbodies.Add(rigidbody);
+        return Track(body, rigidbody.Transform);
+    }
+
+    internal void RemoveBody(Rigidbody2D rigidbody, BodyTransformSync sync)
+    {
+        rigidbodies.Remove(rigidbody);
+        Untrack(sync);
+    }
+
+    /// <summary>The body of a collider with no <see cref="Rigidbody2D"/> above it.</summary>
+    internal BodyTransformSync AddStaticBody(Transform transform)
+    {
+        Vector3 position = transform.Position;
+        Body body = World.CreateBody(new AetherVector2(position.X, position.Y), transform.EulerAngles.Z * MathF.PI / 180f, BodyType.Static);
+        return Track(body, transform);
+    }
+
+    internal void RemoveStaticBody(BodyTransformSync sync) => Untrack(sync);
+
+    internal void Register(Collider2D collider) => colliders.Add(collider);
+
+    internal void Unregister(Collider2D collider) => colliders.Remove(collider);
+
+    internal void Register(Joint2D joint) => joints.Add(joint);
+
+    internal void Unregister(Joint2D joint) => joints.Remove(joint);
+
+    private BodyTransformSync Track(Body body, Transform transform)
+    {
+        var sync = new BodyTransformSync(body, transform);
+        syncs.Add(sync);
+        return sync;
+    }
+
+    private void Untrack(BodyTransformSync sync)
+    {
+        syncs.Remove(sync);
+        World.Remove(sync.Body);
+    }
+
+    private int PartsForThisStep()
+    {
+        float fastest = 0f;
+        foreach (Rigidbody2D rigidbody in rigidbodies)
+        {
+            fastest = MathF.Max(fastest, rigidbody.SpinSpeed);
+        }
+
+        int parts = (int)MathF.Ceiling(fastest * EngineTime.FixedDeltaTime / (Settings.MaxRotation / 2f));
+        return Math.Clamp(parts, 1, MostPartsPerStep);
+    }
+}
