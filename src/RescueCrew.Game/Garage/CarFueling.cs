@@ -1,0 +1,360 @@
+using System.Collections;
+using System.Numerics;
+using RescueCrew.Game.Driving;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Animation;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Effects;
+using RescueCrew.Platform.Routines;
+using RescueCrew.Platform.Triggers;
+using RescueCrew.Platform.Tweening;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Garage;
+
+/// <summary>
+/// The fuel station: the child drives the vehicle to the pump, where it stops by itself, carries the nozzle
+/// to the fuel inlet and taps the valve three times; a fire truck then drives on to the hydrant for water.
+/// The helicopter stands at the pump from the start and flies out when full.
+/// </summary>
+public sealed class CarFueling : Component
+{
+    private const int TapsToFill = 3;
+    private const float FillPerTap = 0.33f;
+
+    public MainController? _mainController;
+    public List<SceneObject> allVehicles = [];
+    public SceneObject? fuelPipeCube;
+    public SceneObject? fuelHandle;
+    public SceneObject? pump;
+    public SceneObject? pumpNeedle;
+    public SceneObject? pumpValve;
+    public SceneObject? waterHydrant;
+    public SceneObject? waterPipeCube;
+    public SceneObject? waterHandle;
+    public SceneObject? waterValve;
+    public SceneObject? ropeSolver;
+    public SceneObject? controlsUi;
+    public SceneObject? waterObj;
+    public Image? fuelFillBar;
+    public Image? waterFillBar;
+    public Image? fadingLayer;
+    public SceneObject? NextButton;
+    public Transform? fuelPipeMachinePoint;
+    public Transform? waterPipeHydralPoint;
+    public Transform? heliOutPos;
+    public SceneObject? indicator_fuelHandle;
+    public SceneObject? indicator_waterHandle;
+    public SceneObject? indicator_Fpump;
+    public SceneObject? indicator_water;
+    public int currentVehicle;
+
+    private float rot = 55f;
+    private int fuelingCounter;
+    private int wateringCounter;
+
+    private Vehicle? Vehicle => Chosen?.GetComponentInChildren<Vehicle>(includeInactive: true);
+
+    private CarController? Car => Chosen?.GetComponentInChildren<CarController>(includeInactive: true);
+
+    /// <summary>The vehicle being fueled: its body and wheels are the children of this object.</summary>
+    private SceneObject? Chosen => currentVehicle >= 0 && currentVehicle < allVehicles.Count ? allVehicles[currentVehicle] : null;
+
+    private static SoundManager? Sounds => SoundManager.instance;
+
+    public void StopVehicleAtFuelPump()
+    {
+        StopVehicle();
+        SetDraggable(fuelHandle, true);
+        controlsUi?.SetActive(false);
+        StartRoutine(Hint(indicator_fuelHandle, Vehicle?.fuelCover));
+    }
+
+    public void StopVehicleAtWatetrHyd()
+    {
+        StopVehicle();
+        SetDraggable(waterHandle, true);
+        Vehicle?.waterCover?.SetActive(true);
+        controlsUi?.SetActive(false);
+        StartRoutine(Hint(indicator_waterHandle, Vehicle?.waterCover));
+    }
+
+    public void FuelTheVehicle() => StartRoutine(Seat(fuelHandle, 0f, Vehicle?.fuelhandlePosUp, Vehicle?.fuelhandlePosDown, pumpValve, indicator_fuelHandle, indicator_Fpump));
+
+    public void WaterTheVehicle() => StartRoutine(Seat(waterHandle, 90f, Vehicle?.waterhandlePosUp, Vehicle?.waterhandlePosDown, waterValve, indicator_waterHandle, indicator_water));
+
+    public void TapOnPumpValve()
+    {
+        Sounds?.PlayClickSound();
+        SetCollider(pumpValve, false);
+        indicator_Fpump?.SetActive(false);
+        StartRoutine(Pump());
+    }
+
+    public void TapOnWaterValve()
+    {
+        Sounds?.PlayClickSound();
+        SetCollider(waterValve, false);
+        indicator_water?.SetActive(false);
+        StartRoutine(Water());
+    }
+
+    protected override void Start()
+    {
+        currentVehicle = GameManager.Instance.selectedVehicle;
+        Place(fuelPipeCube, fuelPipeMachinePoint);
+        Place(waterPipeCube, waterPipeHydralPoint);
+        if (currentVehicle >= 0 && currentVehicle < allVehicles.Count)
+        {
+            allVehicles[currentVehicle].SetActive(true);
+        }
+
+        if (currentVehicle == MissionLines.Helicopter)
+        {
+            controlsUi?.SetActive(false);
+            if (_mainController?._cameraController is { } follow)
+            {
+                follow.isFollowing = false;
+                follow.Transform.Position = new Vector3(-19f, 0f, -10f);
+            }
+
+            SetDraggable(fuelHandle, true);
+            StartRoutine(Hint(indicator_fuelHandle, Vehicle?.fuelCover));
+        }
+        else if (Car is { } car)
+        {
+            _mainController?.UpdateNewVehicle(car);
+        }
+
+        if (Vehicle is { isFireBrigade: false })
+        {
+            waterObj?.SetActive(false);
+        }
+
+        if (Engine.Preferences.GetInt(PreferenceKeys.HasPlayedFueling) == 1)
+        {
+            NextButton?.SetActive(true);
+        }
+        else
+        {
+            Engine.Preferences.SetInt(PreferenceKeys.HasPlayedFueling, 1);
+        }
+
+        Sounds?.bg_1?.Play();
+        Sounds?.sirenSound?.Play();
+    }
+
+    private static void Place(SceneObject? o, Transform? at)
+    {
+        if (o != null && at != null)
+        {
+            o.Transform.Position = at.Position;
+        }
+    }
+
+    private static void SetCollider(SceneObject? o, bool on)
+    {
+        if (o?.GetComponent<BoxCollider>() is { } box)
+        {
+            box.Enabled = on;
+        }
+    }
+
+    private static void SetDraggable(SceneObject? nozzle, bool on)
+    {
+        SetCollider(nozzle, on);
+        if (nozzle?.GetComponent<Interaction.Drag>() is { } drag)
+        {
+            drag.is_dragable = on;
+        }
+    }
+
+    private static void Working(SceneObject? machine, bool on)
+    {
+        if (machine?.GetComponent<Animator>() is { } animator)
+        {
+            animator.Enabled = on;
+        }
+
+        if (machine?.GetComponent<WobbleEffect>() is { } wobble)
+        {
+            wobble.Enabled = on;
+        }
+    }
+
+    private void StopVehicle()
+    {
+        Sounds?.vehicle_sound?.Stop();
+        if (Car is { } car)
+        {
+            if (car.rb != null)
+            {
+                car.rb.CenterOfMass = Vector2.Zero;
+            }
+
+            car.isActiveVehicle = false;
+            car.ApplyHandBreak();
+        }
+    }
+
+    /// <summary>Shows the hint sliding from where it stands to the inlet, over and over.</summary>
+    private IEnumerator Hint(SceneObject? hint, SceneObject? inlet)
+    {
+        yield return new WaitForSeconds(1.5f);
+        if (hint == null || inlet == null)
+        {
+            yield break;
+        }
+
+        hint.SetActive(true);
+        hint.Transform.TweenMove(inlet.Transform.Position, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+    }
+
+    private IEnumerator Seat(SceneObject? nozzle, float angle, Transform? up, Transform? down, SceneObject? valve, SceneObject? dragHint, SceneObject? tapHint)
+    {
+        yield return new WaitForSeconds(0.1f);
+        if (nozzle == null || up == null || down == null)
+        {
+            yield break;
+        }
+
+        nozzle.Transform.TweenRotate(new Vector3(0f, 0f, angle), 0.5f);
+        nozzle.Transform.TweenMove(up.Position, 0.5f).OnComplete(() =>
+        {
+            nozzle.Transform.TweenMove(down.Position, 0.5f);
+            SetCollider(valve, true);
+            dragHint?.SetActive(false);
+            tapHint?.SetActive(true);
+        });
+    }
+
+    private void SpinValve(SceneObject? valve, bool on)
+    {
+        if (valve == null)
+        {
+            return;
+        }
+
+        Engine.Tweens.Kill(valve.Transform);
+        if (on)
+        {
+            valve.Transform.TweenRotateBy(new Vector3(0f, 0f, 36000f), 120f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        }
+    }
+
+    private IEnumerator Pump()
+    {
+        SpinValve(pumpValve, true);
+        Working(pump, true);
+        rot -= 33f;
+        pumpNeedle?.Transform.TweenRotate(new Vector3(0f, 0f, rot), 1.5f);
+        fuelFillBar?.TweenFill(fuelFillBar.FillAmount + FillPerTap, 1.5f);
+        Sounds?.vaccumSound?.Play();
+        yield return new WaitForSeconds(2f);
+        Sounds?.vaccumSound?.Stop();
+        SpinValve(pumpValve, false);
+        Working(pump, false);
+        if (pumpNeedle != null)
+        {
+            Engine.Tweens.Kill(pumpNeedle.Transform);
+        }
+
+        if (++fuelingCounter < TapsToFill)
+        {
+            SetCollider(pumpValve, true);
+            indicator_Fpump?.SetActive(true);
+            yield break;
+        }
+
+        Sounds?.PlayAppreciationSound();
+        LetGo(fuelHandle);
+        Vehicle?.fuelCover?.SetActive(false);
+        if (Vehicle is { isFireBrigade: true } && Car is { } car)
+        {
+            car.isActiveVehicle = true;
+            car.ReleaseHandBreak();
+            controlsUi?.SetActive(true);
+        }
+        else
+        {
+            StartRoutine(Leave());
+        }
+
+        yield return new WaitForSeconds(0.2f);
+        if (fuelHandle?.GetComponent<Interaction.Drag>() is { } drag)
+        {
+            drag.is_dragable = false;
+        }
+    }
+
+    private IEnumerator Water()
+    {
+        SpinValve(waterValve, true);
+        Working(waterHydrant, true);
+        waterFillBar?.TweenFill(waterFillBar.FillAmount + FillPerTap, 1.5f);
+        Sounds?.vaccumSound?.Play();
+        yield return new WaitForSeconds(2f);
+        Sounds?.vaccumSound?.Stop();
+        SpinValve(waterValve, false);
+        Working(waterHydrant, false);
+        if (++wateringCounter < TapsToFill)
+        {
+            SetCollider(waterValve, true);
+            indicator_water?.SetActive(true);
+            yield break;
+        }
+
+        LetGo(waterHandle);
+        Vehicle?.waterCover?.SetActive(false);
+        StartRoutine(Leave());
+        yield return new WaitForSeconds(0.5f);
+        SetDraggable(waterHandle, false);
+    }
+
+    /// <summary>The nozzle is let go as a finger would: it turns back and hops home to where it was picked up.</summary>
+    private static void LetGo(SceneObject? nozzle)
+    {
+        if (nozzle?.GetComponent<Interaction.Drag>() is { } drag)
+        {
+            drag.is_dragable = true;
+            drag.OnRelease();
+        }
+    }
+
+    private IEnumerator Leave()
+    {
+        yield return new WaitForSeconds(1f);
+        if (Vehicle is { isHelicopter: true } heli && heliOutPos != null)
+        {
+            heli.Transform.TweenMove(heliOutPos.Position, 2f);
+        }
+        else if (_mainController != null)
+        {
+            _mainController.DisableControls();
+            if (_mainController._cameraController is { } follow)
+            {
+                follow.isFollowing = false;
+            }
+
+            if (_mainController.Vehicle is { } active)
+            {
+                active.isActiveVehicle = true;
+                active.ReleaseHandBreak();
+            }
+
+            _mainController.AcceleratorPressed();
+        }
+
+        yield return new WaitForSeconds(1f);
+        fadingLayer?.TweenFade(1f, 0.5f);
+        yield return new WaitForSeconds(0.5f);
+        Engine.Preferences.SetInt(PreferenceKeys.HasPlayedFuelingNumber + currentVehicle, 1);
+        ropeSolver?.SetActive(false);
+        waterHandle?.SetActive(false);
+        fadingLayer?.TweenFade(1f, 0.5f);
+        yield return new WaitForSeconds(0.5f);
+        Sounds?.PlayAppreciationSound();
+        Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip();
+    }
+}
