@@ -149,10 +149,29 @@ public sealed class GameDriver
         Frame();
     }
 
+    /// <summary>Keeps a finger on the widget (a pedal) until the condition holds, then lifts it.</summary>
+    public void HoldUntil(string name, Func<bool> condition, string awaited, float timeoutSeconds = 30f)
+    {
+        Vector2 at = ScreenPointOf(Find(name));
+        Engine.Pointer.Press(at);
+        try
+        {
+            RunUntil(condition, awaited, timeoutSeconds);
+        }
+        finally
+        {
+            Engine.Pointer.Release(at);
+            Frame();
+        }
+    }
+
     /// <summary>The middle of a widget or a world object, in real screen pixels of the view.</summary>
     public Vector2 ScreenPointOf(SceneObject target)
     {
         Camera camera = Camera.Main(Engine) ?? throw new DriverException($"Scene '{ActiveSceneName}' has no camera to see '{target.Name}' through");
+
+        // A widget is where its canvas puts it in front of the camera now, as the finger would find it.
+        target.GetComponentInParent<Canvas>()?.FollowCamera();
         Vector3 world = target.GetComponent<RectTransform>()?.WorldCenter ?? target.Transform.Position;
         return camera.WorldToDesign(world) * Engine.Screen.Scale;
     }

@@ -17,6 +17,9 @@ public static class Demo
         AssemblingPlay.Play(driver);
         driver.WaitForScene(SceneNames.Fueling, timeoutSeconds: 20f);
         AdBreaks.CloseAnyAd(driver);
+        FuelingPlay.Play(driver);
+        driver.RunUntil(() => driver.ActiveSceneName != SceneNames.Fueling, "the mission after fueling", timeoutSeconds: 10f);
+        AdBreaks.CloseAnyAd(driver);
         MissionLoopPlay.NextUntil(driver, SceneNames.CarWash);
 
         CarWashPlay.Play(driver);

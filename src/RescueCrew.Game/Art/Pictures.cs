@@ -111,5 +111,6 @@ public static class Pictures
         DialogInstruction, ButtonRetry, ButtonPause, ButtonExit, ButtonRate, ButtonMoreGames, ButtonPrivacyDoc,
         ButtonYes, ButtonNo, ButtonMenuBar, Tyre,
         .. VehiclePictures.All,
+        .. DrivingPictures.All,
     ];
 }

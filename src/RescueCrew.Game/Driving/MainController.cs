@@ -120,11 +120,12 @@ public sealed class MainController : Component
         _cameraController?.SetZoomingFactor(Vehicle.max_velocity != 0f ? v / Vehicle.max_velocity : 0f);
     }
 
+    /// <summary>Moves a layer within the background that follows the camera, so the layer drifts against the road.</summary>
     private static void Scroll(SceneObject? layer, float dx)
     {
         if (layer != null)
         {
-            layer.Transform.Position = new Vector3(layer.Transform.Position.X + dx, 0f, 0f);
+            layer.Transform.LocalPosition = new Vector3(layer.Transform.LocalPosition.X + dx, layer.Transform.LocalPosition.Y, 0f);
         }
     }
 

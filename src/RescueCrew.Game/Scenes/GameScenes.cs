@@ -16,6 +16,7 @@ public static class GameScenes
         catalogue.Register(SceneNames.AmbulanceSelection, s => SelectionScene.BuildAmbulance(s, content));
         catalogue.Register(SceneNames.CarWash, s => CarWashScene.Build(s, content));
         catalogue.Register(SceneNames.CarAssembling, s => AssemblingScene.Build(s, content));
+        catalogue.Register(SceneNames.Fueling, s => FuelingScene.Build(s, content));
         foreach (string name in SceneNames.Loop.Where(n => !catalogue.Contains(n)))
         {
             catalogue.Register(name, s => PlaceholderScene.Build(s, content));

@@ -102,7 +102,7 @@ public class RouterTests
     public void The_loop_of_the_fire_brigade_line_can_be_walked_by_its_next_buttons_to_the_main_menu()
     {
         // Played before: the garage scenes show their skip buttons at once.
-        var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1), (PreferenceKeys.HasPlayedCarWash, 1)]);
+        var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1), (PreferenceKeys.HasPlayedFueling, 1), (PreferenceKeys.HasPlayedCarWash, 1)]);
         game.StartAt(SceneNames.CarAssembling);
         Prepare(ambulance: false, SceneNames.FbHelicopterKids, 0, MissionLines.Helicopter);
         var visited = new List<string>();
@@ -127,7 +127,7 @@ public class RouterTests
     public void A_whole_line_is_walked_from_its_first_mission_back_to_the_main_menu_with_an_ad_break_at_each_step(string lineButton, string selection, int missions)
     {
         // Played before: the garage scenes show their skip buttons at once.
-        var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1), (PreferenceKeys.HasPlayedCarWash, 1)]);
+        var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1), (PreferenceKeys.HasPlayedFueling, 1), (PreferenceKeys.HasPlayedCarWash, 1)]);
         game.StartAt(SceneNames.MainMenu);
         game.Driver.RunFor(1.2f);
         game.Driver.Tap(lineButton);
@@ -148,9 +148,10 @@ public class RouterTests
         Assert.Equal(missions, scenes.Count(s => s == SceneNames.CarWash));
         Assert.Equal(missions, scenes.Count(s => s == SceneNames.CarAssembling));
 
-        // The pick is an ad break, and so is every step on except from the character choice and the workshop,
-        // whose skip button is the video skip that asks for none.
-        int breaks = 1 + scenes.SkipLast(1).Count(s => s != SceneNames.CharacterSelection && s != SceneNames.CarAssembling);
+        // The pick is an ad break, and so is every step on except from the character choice and the two garage
+        // scenes whose skip button is the video skip, which asks for none.
+        string[] noBreak = [SceneNames.CharacterSelection, SceneNames.CarAssembling, SceneNames.Fueling];
+        int breaks = 1 + scenes.SkipLast(1).Count(s => !noBreak.Contains(s));
         Assert.Equal(breaks, game.AdsReported.Count);
     }
 

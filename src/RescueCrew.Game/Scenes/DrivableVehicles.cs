@@ -1,0 +1,127 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Driving;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Physics;
+using RescueCrew.Platform.Rendering;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>
+/// The garage vehicles as side-view cars on the road: a body on two sprung wheels, with the vehicle controller
+/// tuned so that a child's drive starts gently, stops where the child lets go, and never tips over.
+/// </summary>
+public static class DrivableVehicles
+{
+    /// <summary>World size of the garage pictures on the road.</summary>
+    public const float Scale = 0.5f;
+
+    private const float BodyMass = 3f;
+    private const float WheelMass = 0.6f;
+
+    /// <summary>The root holds the body and the wheels; the body carries the vehicle, its controller and its inlet markers.</summary>
+    public static SceneObject Add(Scene scene, GameContent content, int number, Vector3 at)
+    {
+        VehicleArt art = VehicleArt.All[number];
+        SceneObject root = scene.CreateObject(GarageVehicles.Names[number]);
+        SceneObject body = scene.CreateObject("Body", root.Transform);
+        body.Tag = "car";
+        body.Transform.Position = at;
+        body.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
+        body.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (art.Body, 10));
+        Vector2 size = art.Size / Sprite.PixelsPerUnit;
+
+        // The box covers the body above the wheels; the wheels carry it.
+        body.AddComponent<BoxCollider2D>(b => (b.Size, b.Offset) = (new Vector2(size.X * 0.92f, size.Y * 0.5f), new Vector2(0f, size.Y * 0.08f)));
+        Rigidbody2D rb = body.AddComponent<Rigidbody2D>(r => (r.Mass, r.AngularDrag) = (BodyMass, 2f));
+        Vehicle vehicle = body.AddComponent<Vehicle>(v => (v.isFireBrigade, v.isHelicopter) = (number == MissionLines.FireTruck, false));
+
+        var joints = new List<WheelJoint2D>();
+        var tyres = new List<SceneObject>();
+        foreach (Wheel wheel in art.Wheels)
+        {
+            Vector2 local = art.FromCentre(wheel.Centre) / Sprite.PixelsPerUnit;
+            SceneObject tyre = scene.CreateObject("Tyre", root.Transform);
+            tyre.Transform.Position = at + new Vector3(local * Scale, 0f);
+            float diameter = wheel.Diameter / Sprite.PixelsPerUnit * Scale;
+            tyre.Transform.LocalScale = new Vector3(diameter / Pictures.Tyre.WorldWidth, diameter / Pictures.Tyre.WorldHeight, 1f);
+            tyre.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Pictures.Tyre, 11));
+            tyre.AddComponent<CircleCollider2D>(c => (c.Radius, c.Friction) = (Pictures.Tyre.WorldWidth / 2f, 1.2f));
+            Rigidbody2D wheelBody = tyre.AddComponent<Rigidbody2D>(r => r.Mass = WheelMass);
+            
+            // The anchor is in the body's own frame, in world units: the picture's offset at the vehicle's size on the road.
+            joints.Add(body.AddComponent<WheelJoint2D>(j => (j.ConnectedBody, j.Anchor, j.Frequency, j.DampingRatio) = (wheelBody, local * Scale, 5f, 0.8f)));
+            tyres.Add(tyre);
+        }
+
+        body.AddComponent<CarController>(c =>
+        {
+            (c.mass_value, c.max_velocity, c.enginePower, c.centerOfMassPoint_x, c.centerOfMassPoint_y) = (BodyMass, 4f, 26f, 0.25f, 0.35f);
+            (c.rb, c.backWheel, c.frontWheel) = (rb, joints[0], joints[^1]);
+            c.allTyres.AddRange(tyres);
+            c.vehicle_sound = EngineSound(scene, content, body, number);
+        });
+        Inlets(scene, body, vehicle, art);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The helicopter does not drive: it stands where it is, rotor and all, until it flies out.</summary>
+    public static SceneObject AddHelicopter(Scene scene, Vector3 at)
+    {
+        VehicleArt art = VehicleArtCatalogue.Helicopter;
+        SceneObject root = scene.CreateObject(GarageVehicles.Names[MissionLines.Helicopter]);
+        SceneObject body = scene.CreateObject("Body", root.Transform);
+        body.Transform.Position = at;
+        body.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
+        body.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (art.Body, 10));
+        WorldKit.AddSprite(scene, "Rotor", VehicleArtCatalogue.HelicopterRotor, new Vector3(art.FromCentre(VehicleArtCatalogue.HelicopterRotorHub) / Sprite.PixelsPerUnit, 0f), 1f, 11, body.Transform);
+        Vehicle vehicle = body.AddComponent<Vehicle>(v => (v.isFireBrigade, v.isHelicopter) = (false, true));
+        Inlets(scene, body, vehicle, art);
+        root.SetActive(false);
+        return root;
+    }
+
+    private static void Inlets(Scene scene, SceneObject body, Vehicle vehicle, VehicleArt art)
+    {
+        vehicle.fuelCover = Inlet(scene, body, "FuelCover", "fuelCover", art.FromCentre(art.FuelInlet) / Sprite.PixelsPerUnit);
+        (vehicle.fuelhandlePosUp, vehicle.fuelhandlePosDown) = Seats(scene, body, vehicle.fuelCover);
+        if (art.WaterInlet is { } water)
+        {
+            vehicle.waterCover = Inlet(scene, body, "WaterCover", "waterCover", art.FromCentre(water) / Sprite.PixelsPerUnit);
+            (vehicle.waterhandlePosUp, vehicle.waterhandlePosDown) = Seats(scene, body, vehicle.waterCover);
+            vehicle.waterCover.SetActive(false);
+        }
+    }
+
+    private static SceneObject Inlet(Scene scene, SceneObject body, string name, string tag, Vector2 local)
+    {
+        SceneObject inlet = scene.CreateObject(name, body.Transform);
+        inlet.Tag = tag;
+        inlet.Transform.LocalPosition = new Vector3(local, 0f);
+        inlet.AddComponent<Platform.Triggers.BoxCollider>(b => b.Size = new Vector3(1.2f, 1.2f, 1f));
+        return inlet;
+    }
+
+    /// <summary>Above the inlet, where the nozzle comes first, and in it, where it stays while it pours.</summary>
+    private static (Transform Up, Transform Down) Seats(Scene scene, SceneObject body, SceneObject inlet)
+    {
+        Vector3 at = inlet.Transform.LocalPosition;
+        Transform up = WorldKit.AddPoint(scene, "SeatUp", at + new Vector3(0.4f, 1.6f, 0f), body.Transform);
+        Transform down = WorldKit.AddPoint(scene, "SeatDown", at + new Vector3(0.4f, 0.5f, 0f), body.Transform);
+        return (up, down);
+    }
+
+    private static Platform.Audio.AudioSource EngineSound(Scene scene, GameContent content, SceneObject body, int number)
+    {
+        string[] clips = ["engine_fire_truck", "engine_helicopter", "engine_ambulance", "engine_tow_truck"];
+        return scene.CreateObject("EngineSound", body.Transform).AddComponent<Platform.Audio.AudioSource>(s =>
+        {
+            s.Clip = content.Sounds.Clip(clips[number]);
+            s.Loop = true;
+            s.Volume = 0.6f;
+        });
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Driving;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>The driving display: the pedals and the gear gate (the controls the child uses) and the speedometer.</summary>
+public static class DrivingHud
+{
+    public static void Add(SceneKit kit, Canvas hud, MainController main)
+    {
+        RectTransform controls = kit.AddGroup(hud, "Controls");
+        main.controlsUi = controls.SceneObject;
+        Pedal(kit, controls, "GasPedal", DrivingPictures.PedalGas, new Vector2(545f, -225f), main.AcceleratorPressed, main.AcceleratorUp);
+        Pedal(kit, controls, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BreakPressed, main.BreakUp);
+        Pedal(kit, controls, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
+
+        Image gate = kit.AddImage(controls, "GearPanel", DrivingPictures.GearPanel, new Vector2(-560f, 20f), new Vector2(120f, 240f));
+        gate.RaycastTarget = false;
+        for (int gear = 0; gear < 3; gear++)
+        {
+            // The stops of the gate lie 90 px apart in the picture, which is drawn at 0.8.
+            var stop = new Vector2(20f, 72f - gear * 72f);
+            main.gearHandlePos[gear] = kit.AddHolder(gate, $"GearStop{gear}", stop, Vector2.Zero).Transform;
+            Image light = kit.AddImage(gate, $"GearLight{gear}", DrivingPictures.GearLight, new Vector2(-38f, 88f - gear * 72f), new Vector2(30f, 30f));
+            light.RaycastTarget = false;
+            light.SceneObject.SetActive(false);
+            main.gearLights[gear] = light.SceneObject;
+        }
+
+        Image handle = kit.AddImage(gate, "GearHandle", DrivingPictures.GearHandle, new Vector2(20f, 0f), new Vector2(72f, 72f));
+        handle.RaycastTarget = false;
+        main.gearHandle = handle.SceneObject;
+
+        Image dial = kit.AddImage(hud, "Speedometer", DrivingPictures.Speedometer, new Vector2(0f, 270f), new Vector2(224f, 160f));
+        dial.RaycastTarget = false;
+
+        // The needle turns about its foot, which sits on the dial's pivot; at rest it lies at the slow end, on the left.
+        RectTransform slowEnd = kit.AddHolder(dial, "SpeedNeedleRest", new Vector2(0f, -56f), Vector2.Zero);
+        slowEnd.Transform.LocalRotation = Angles.FromZ(80f);
+        RectTransform pivot = kit.AddHolder(slowEnd, "SpeedNeedle", Vector2.Zero, Vector2.Zero);
+        Image needle = kit.AddImage(pivot, "Needle", DrivingPictures.SpeedNeedle, new Vector2(0f, 52f), new Vector2(16f, 104f));
+        needle.RaycastTarget = false;
+        main.speedoMaterNeedle = pivot.SceneObject;
+        main.speedoMeterTxt = kit.AddText(dial, "SpeedReadout", "0", new Vector2(0f, -30f), new Vector2(120f, 40f), 30f).Outline(Color.White, 2f);
+    }
+
+    private static void Pedal(SceneKit kit, Component parent, string name, Sprite picture, Vector2 at, Action pressed, Action released)
+    {
+        Image image = kit.AddImage(parent, name, picture, at);
+        image.SceneObject.AddComponent<PedalButton>(p => (p.Pressed, p.Released) = (pressed, released));
+    }
+}

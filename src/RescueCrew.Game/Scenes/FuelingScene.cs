@@ -1,0 +1,218 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Driving;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Physics;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Ropes;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>
+/// The fuel station on the road: the vehicle starts on the left, drives to the pump (the fire truck on to the
+/// hydrant), and the driving controls, the fuel and water gauges and the overlay sit on the screen.
+/// </summary>
+public static class FuelingScene
+{
+    private const float Ground = -3f;
+    private const float PumpX = -17f;
+    private const float HydrantX = -3f;
+    private const float StartX = -32f;
+
+    public static void Build(Scene scene, GameContent content)
+    {
+        var kit = new SceneKit(scene);
+        Camera camera = kit.AddCamera(SceneKit.Sky);
+        camera.OrthographicSize = 4f;
+        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => c.offset = new Vector3(1f, 0f, -10f));
+        WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.15f, -100, camera.Transform);
+        CarFueling fueling = scene.CreateObject("Scene").AddComponent<CarFueling>();
+
+        (BgController background, Transform near, Transform far) = Mountains(scene, camera.Transform);
+        Road(scene);
+
+        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.FireTruck, new Vector3(StartX, Ground + 1f, 0f)));
+        fueling.allVehicles.Add(DrivableVehicles.AddHelicopter(scene, new Vector3(PumpX - 3.5f, Ground + 0.96f, 0f)));
+        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.Ambulance, new Vector3(StartX, Ground + 1f, 0f)));
+        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.TowTruck, new Vector3(StartX, Ground + 1f, 0f)));
+        fueling.heliOutPos = WorldKit.AddPoint(scene, "HeliOut", new Vector3(PumpX + 4f, 9f, 0f));
+
+        Pump(scene, fueling);
+        Hydrant(scene, fueling);
+        StopAt(scene, fueling, FuelTrigger.AtPump, PumpX + 3.05f);
+        StopAt(scene, fueling, FuelTrigger.AtHydrant, HydrantX + 4f);
+
+        Canvas hud = kit.AddCanvas("Hud");
+        MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
+        {
+            (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
+            (m.mountains, m.backMountains) = (near.SceneObject, far.SceneObject);
+        });
+        main.Vehicle = fueling.allVehicles[MissionLines.FireTruck].GetComponentInChildren<CarController>(includeInactive: true);
+        main.SceneObject.AddComponent<KeyboardDriving>(k => k.controller = main);
+        DrivingHud.Add(kit, hud, main);
+        fueling._mainController = main;
+        fueling.controlsUi = main.controlsUi;
+        Gauges(kit, hud, fueling);
+
+        Image fade = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.White.WithAlpha(0f));
+        fade.RaycastTarget = false;
+        fueling.fadingLayer = fade;
+        UiButtonFunctions router = RouterSetup.Add(kit, hud, home: true, back: true, next: false, onNext: r => r.WatchVideoToSkip);
+        fueling.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        OverlaySetup.Add(kit);
+        SoundSetup.Add(scene, content.Sounds);
+    }
+
+    private static (BgController Layer, Transform Near, Transform Far) Mountains(Scene scene, Transform camera)
+    {
+        SceneObject layer = scene.CreateObject("Background");
+        BgController background = layer.AddComponent<BgController>(b => b.target = camera);
+        Transform far = WorldKit.AddPoint(scene, "BackMountains", Vector3.Zero, layer.Transform);
+        Transform near = WorldKit.AddPoint(scene, "Mountains", Vector3.Zero, layer.Transform);
+        for (int i = -1; i <= 1; i++)
+        {
+            WorldKit.AddSprite(scene, "Far", DrivingPictures.MountainsFar, new Vector3(i * DrivingPictures.MountainsFar.WorldWidth, 0.4f, 0f), 1f, -90, far);
+            WorldKit.AddSprite(scene, "Near", DrivingPictures.MountainsNear, new Vector3(i * DrivingPictures.MountainsNear.WorldWidth, -1.1f, 0f), 1f, -80, near);
+        }
+
+        return (background, near, far);
+    }
+
+    private static void Road(Scene scene)
+    {
+        // The asphalt's middle, where the wheels roll, lies 60 px below the top of the road picture.
+        float tileY = Ground + (60f / Sprite.PixelsPerUnit) - (DrivingPictures.RoadTile.WorldHeight / 2f);
+        for (float x = StartX - 14f; x < HydrantX + 30f; x += DrivingPictures.RoadTile.WorldWidth)
+        {
+            WorldKit.AddSprite(scene, "Road", DrivingPictures.RoadTile, new Vector3(x, tileY, 0f), 1f, 1);
+        }
+
+        SceneObject ground = scene.CreateObject("Ground");
+        ground.Transform.Position = new Vector3(-10f, Ground - 0.5f, 0f);
+        ground.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (new Vector2(120f, 1f), 1f));
+        SceneObject end = scene.CreateObject("RoadEnd");
+        end.Transform.Position = new Vector3(StartX - 6f, Ground + 2f, 0f);
+        end.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(1f, 6f));
+    }
+
+    private static void StopAt(Scene scene, CarFueling fueling, string name, float x)
+    {
+        SceneObject stop = scene.CreateObject(name);
+        stop.Transform.Position = new Vector3(x, Ground + 1.5f, 0f);
+        stop.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(0.4f, 3f), true));
+        stop.AddComponent<FuelTrigger>(t => t._script = fueling);
+    }
+
+    private static void Pump(Scene scene, CarFueling fueling)
+    {
+        WorldKit.AddSprite(scene, "FuelStation", DrivingPictures.FuelStation, new Vector3(PumpX - 1.5f, Ground + 3.2f, 0f), 0.9f, 2);
+        SpriteRenderer pump = WorldKit.AddSprite(scene, "Pump", DrivingPictures.FuelPump, new Vector3(PumpX, Ground + 1.65f, 0f), 0.7f, 5);
+        pump.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
+        pump.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
+        fueling.pump = pump.SceneObject;
+        fueling.pumpNeedle = Needle(scene, pump.Transform, new Vector3(0f, 1.03f, 0f), 55f);
+        fueling.pumpValve = Valve(scene, fueling, "PumpValve", new Vector3(PumpX - 0.1f, Ground + 3.9f, 0f), nameof(CarFueling.TapOnPumpValve));
+        fueling.fuelPipeMachinePoint = WorldKit.AddPoint(scene, "FuelPipePoint", new Vector3(PumpX + 0.66f, Ground + 1.65f - 1.08f, 0f));
+        fueling.fuelPipeCube = scene.CreateObject("FuelPipeEnd");
+        fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX + 1.2f, Ground + 1.65f - 0.2f, 0f));
+        Hose(scene, "FuelHose", fueling.fuelPipeCube.Transform, fueling.fuelHandle.Transform, Color.FromHex("#2B2D42"));
+        fueling.ropeSolver = fueling.fuelPipeCube;
+        fueling.indicator_fuelHandle = Hint(scene, "FuelNozzleHint", fueling.fuelHandle.Transform.Position);
+        fueling.indicator_Fpump = Hint(scene, "PumpValveHint", fueling.pumpValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f));
+    }
+
+    private static void Hydrant(Scene scene, CarFueling fueling)
+    {
+        SceneObject water = scene.CreateObject("WaterEquipment");
+        fueling.waterObj = water;
+        SpriteRenderer hydrant = WorldKit.AddSprite(scene, "Hydrant", DrivingPictures.WaterHydrant, new Vector3(HydrantX, Ground + 1.07f, 0f), 0.7f, 5, water.Transform);
+        hydrant.Transform.Position = new Vector3(HydrantX, Ground + 1.07f, 0f);
+        hydrant.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
+        hydrant.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
+        fueling.waterHydrant = hydrant.SceneObject;
+        fueling.waterValve = Valve(scene, fueling, "WaterValve", new Vector3(HydrantX + 0.2f, Ground + 2.6f, 0f), nameof(CarFueling.TapOnWaterValve), water.Transform);
+        fueling.waterPipeHydralPoint = WorldKit.AddPoint(scene, "WaterPipePoint", new Vector3(HydrantX - 0.5f, Ground + 1f, 0f));
+        fueling.waterPipeCube = scene.CreateObject("WaterPipeEnd", water.Transform);
+        fueling.waterHandle = Nozzle<WaterHandleDrag>(scene, fueling, "WaterNozzle", DrivingPictures.WaterNozzle, new Vector3(HydrantX - 1.1f, Ground + 1.6f, 0f), water.Transform);
+        Hose(scene, "WaterHose", fueling.waterPipeCube.Transform, fueling.waterHandle.Transform, Color.FromHex("#B5172B"), water.Transform);
+        fueling.indicator_waterHandle = Hint(scene, "WaterNozzleHint", fueling.waterHandle.Transform.Position, water.Transform);
+        fueling.indicator_water = Hint(scene, "WaterValveHint", fueling.waterValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), water.Transform);
+    }
+
+    /// <summary>A gauge needle that turns about its foot: the picture sits above a turning point.</summary>
+    private static SceneObject Needle(Scene scene, Transform parent, Vector3 at, float angle)
+    {
+        Transform pivot = WorldKit.AddPoint(scene, "PumpNeedle", at, parent);
+        pivot.LocalRotation = Angles.FromZ(angle);
+        WorldKit.AddSprite(scene, "Needle", DrivingPictures.GaugeNeedle, new Vector3(0f, DrivingPictures.GaugeNeedle.WorldHeight / 2f * 0.8f, 0f), 0.8f, 6, pivot);
+        return pivot.SceneObject;
+    }
+
+    private static SceneObject Valve(Scene scene, CarFueling fueling, string name, Vector3 at, string tap, Transform? parent = null)
+    {
+        SpriteRenderer valve = WorldKit.AddSprite(scene, name, DrivingPictures.ValveWheel, at, 0.6f, 7, parent);
+        valve.Transform.Position = at;
+        valve.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(1.8f, 1.8f, 1f), false));
+        valve.SceneObject.AddComponent<ColliderButton>(b => (b.targetObject, b.methodName) = (fueling.SceneObject, tap));
+        return valve.SceneObject;
+    }
+
+    private static SceneObject Nozzle<TDrag>(Scene scene, CarFueling fueling, string name, Sprite picture, Vector3 at, Transform? parent = null)
+        where TDrag : Interaction.Drag, new()
+    {
+        SpriteRenderer nozzle = WorldKit.AddSprite(scene, name, picture, at, 0.7f, 20, parent);
+        nozzle.Transform.Position = at;
+        nozzle.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(picture.WorldWidth, picture.WorldHeight * 1.3f, 1f), false));
+        TDrag drag = nozzle.SceneObject.AddComponent<TDrag>(d => d.is_dragable = false);
+        switch (drag)
+        {
+            case FuelHandleDrag fuel:
+                fuel._script = fueling;
+                break;
+            case WaterHandleDrag water:
+                water._script = fueling;
+                break;
+        }
+
+        return nozzle.SceneObject;
+    }
+
+    private static void Hose(Scene scene, string name, Transform from, Transform to, Color colour, Transform? parent = null) =>
+        scene.CreateObject(name, parent).AddComponent<VerletRope>(r =>
+            (r.StartAnchor, r.EndAnchor, r.Length, r.Thickness, r.Color, r.SortingOrder) = (from, to, 4f, 0.12f, colour, 19));
+
+    private static SceneObject Hint(Scene scene, string name, Vector3 at, Transform? parent = null)
+    {
+        SpriteRenderer hand = WorldKit.AddSprite(scene, name, Pictures.HandCursor, at, 1.2f, 30, parent);
+        hand.Transform.Position = at;
+        hand.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time, p.consider_own_scale) = (true, 0.4f, true));
+        hand.SceneObject.SetActive(false);
+        return hand.SceneObject;
+    }
+
+    private static void Gauges(SceneKit kit, Canvas hud, CarFueling fueling)
+    {
+        fueling.fuelFillBar = Bar(kit, hud, "Fuel", DrivingPictures.FuelBarFrame, DrivingPictures.FuelBarFill, new Vector2(300f, 295f));
+        fueling.waterFillBar = Bar(kit, hud, "Water", DrivingPictures.WaterBarFrame, DrivingPictures.WaterBarFill, new Vector2(300f, 228f));
+
+        // The water gauge belongs with the water equipment: it goes when a vehicle takes no water.
+        SceneObject waterGauge = fueling.waterFillBar.Transform.Parent!.SceneObject;
+        hud.SceneObject.AddComponent<ActiveLike>(a => (a.source, a.follower) = (fueling.waterObj, waterGauge));
+    }
+
+    /// <summary>A level bar: its track starts right of the drop badge, so the fill sits there.</summary>
+    private static Image Bar(SceneKit kit, Canvas hud, string name, Sprite frame, Sprite fill, Vector2 at)
+    {
+        const float scale = 0.8f;
+        Image frameImage = kit.AddImage(hud, $"{name}Gauge", frame, at, new Vector2(frame.PixelWidth, frame.PixelHeight) * scale);
+        Image fillImage = kit.AddImage(frameImage, $"{name}Fill", fill, new Vector2(33f * scale, 0f), new Vector2(334f, 50f) * scale);
+        fillImage.FillMethod = FillMethod.Horizontal;
+        fillImage.FillAmount = 0f;
+        return fillImage;
+    }
+}
