@@ -19,7 +19,7 @@ namespace RescueCrew.Game.Scenes;
 public static class FuelingScene
 {
     private const float Ground = -3f;
-    private const float PumpX = -17f;
+    private const float PumpX = -14f;
     private const float HydrantX = -3f;
     private const float StartX = -32f;
 
@@ -36,14 +36,15 @@ public static class FuelingScene
         Road(scene);
 
         fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.FireTruck, new Vector3(StartX, Ground + 1f, 0f)));
-        fueling.allVehicles.Add(DrivableVehicles.AddHelicopter(scene, new Vector3(PumpX - 3.5f, Ground + 0.96f, 0f)));
+        fueling.allVehicles.Add(DrivableVehicles.AddHelicopter(scene, new Vector3(-19f - 1.3f, Ground + 0.96f, 0f)));
         fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.Ambulance, new Vector3(StartX, Ground + 1f, 0f)));
         fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.TowTruck, new Vector3(StartX, Ground + 1f, 0f)));
         fueling.heliOutPos = WorldKit.AddPoint(scene, "HeliOut", new Vector3(PumpX + 4f, 9f, 0f));
 
         Pump(scene, fueling);
         Hydrant(scene, fueling);
-        StopAt(scene, fueling, FuelTrigger.AtPump, PumpX + 3.05f);
+        // The vehicle stops with its nose just short of the pump, its inlet within the hose's reach.
+        StopAt(scene, fueling, FuelTrigger.AtPump, PumpX - 1.3f);
         StopAt(scene, fueling, FuelTrigger.AtHydrant, HydrantX + 4f);
 
         Canvas hud = kit.AddCanvas("Hud");
@@ -64,6 +65,9 @@ public static class FuelingScene
         fueling.fadingLayer = fade;
         UiButtonFunctions router = RouterSetup.Add(kit, hud, home: true, back: true, next: false, onNext: r => r.WatchVideoToSkip);
         fueling.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+
+        // The pedals own the bottom corners here; the skip button waits beside Back.
+        fueling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-280f, 280f);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -111,15 +115,17 @@ public static class FuelingScene
     private static void Pump(Scene scene, CarFueling fueling)
     {
         WorldKit.AddSprite(scene, "FuelStation", DrivingPictures.FuelStation, new Vector3(PumpX - 1.5f, Ground + 3.2f, 0f), 0.9f, 2);
+        // Turned to face the road behind it, so the nozzle hangs on the side the vehicle comes from.
         SpriteRenderer pump = WorldKit.AddSprite(scene, "Pump", DrivingPictures.FuelPump, new Vector3(PumpX, Ground + 1.65f, 0f), 0.7f, 5);
+        pump.FlipX = true;
         pump.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
         pump.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
         fueling.pump = pump.SceneObject;
         fueling.pumpNeedle = Needle(scene, pump.Transform, new Vector3(0f, 1.03f, 0f), 55f);
         fueling.pumpValve = Valve(scene, fueling, "PumpValve", new Vector3(PumpX - 0.1f, Ground + 3.9f, 0f), nameof(CarFueling.TapOnPumpValve));
-        fueling.fuelPipeMachinePoint = WorldKit.AddPoint(scene, "FuelPipePoint", new Vector3(PumpX + 0.66f, Ground + 1.65f - 1.08f, 0f));
+        fueling.fuelPipeMachinePoint = WorldKit.AddPoint(scene, "FuelPipePoint", new Vector3(PumpX - 0.66f, Ground + 1.65f - 1.08f, 0f));
         fueling.fuelPipeCube = scene.CreateObject("FuelPipeEnd");
-        fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX + 1.2f, Ground + 1.65f - 0.2f, 0f));
+        fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 1.2f, Ground + 1.65f - 0.2f, 0f));
         Hose(scene, "FuelHose", fueling.fuelPipeCube.Transform, fueling.fuelHandle.Transform, Color.FromHex("#2B2D42"));
         fueling.ropeSolver = fueling.fuelPipeCube;
         fueling.indicator_fuelHandle = Hint(scene, "FuelNozzleHint", fueling.fuelHandle.Transform.Position);
@@ -184,7 +190,7 @@ public static class FuelingScene
 
     private static void Hose(Scene scene, string name, Transform from, Transform to, Color colour, Transform? parent = null) =>
         scene.CreateObject(name, parent).AddComponent<VerletRope>(r =>
-            (r.StartAnchor, r.EndAnchor, r.Length, r.Thickness, r.Color, r.SortingOrder) = (from, to, 4f, 0.12f, colour, 19));
+            (r.StartAnchor, r.EndAnchor, r.Length, r.Thickness, r.Color, r.SortingOrder) = (from, to, 2.6f, 0.12f, colour, 19));
 
     private static SceneObject Hint(Scene scene, string name, Vector3 at, Transform? parent = null)
     {
