@@ -49,6 +49,9 @@ Console.WriteLine($"  allocated per frame          {(double)allocated / Frames,1
 Console.WriteLine($"  tweens running               {engine.Tweens.ActiveCount,12}");
 Console.WriteLine($"  routines running             {engine.Routines.RunningCount,12}");
 
+Console.WriteLine();
+PhysicsComparison.Print();
+
 // A figure that cannot be measured fails the bench, after the figures that could be.
 int exitCode = 0;
 Console.WriteLine();
