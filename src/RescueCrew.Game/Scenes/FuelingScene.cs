@@ -36,7 +36,7 @@ public static class FuelingScene
         Road(scene);
 
         fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.FireTruck, new Vector3(StartX, Ground + 1f, 0f)));
-        fueling.allVehicles.Add(DrivableVehicles.AddHelicopter(scene, new Vector3(-19f - 1.3f, Ground + 0.96f, 0f)));
+        fueling.allVehicles.Add(DrivableVehicles.AddHelicopter(scene, new Vector3(PumpX - 6.3f, Ground + 0.96f, 0f)));
         fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.Ambulance, new Vector3(StartX, Ground + 1f, 0f)));
         fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.TowTruck, new Vector3(StartX, Ground + 1f, 0f)));
         fueling.heliOutPos = WorldKit.AddPoint(scene, "HeliOut", new Vector3(PumpX + 4f, 9f, 0f));
