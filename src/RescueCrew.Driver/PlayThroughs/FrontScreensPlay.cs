@@ -12,6 +12,11 @@ public static class FrontScreensPlay
         if (driver.ActiveSceneName == SceneNames.PrivacyConsent)
         {
             driver.RunFor(1f);
+        }
+
+        // Consent given on an earlier run sends the game on to the splash before the popup can be tapped.
+        if (driver.ActiveSceneName == SceneNames.PrivacyConsent && driver.IsShown("AcceptButton"))
+        {
             driver.Tap("AcceptButton");
         }
 
