@@ -261,7 +261,7 @@ public sealed class CarController : Component
     }
 
     /// <summary>The wheel's own body: the joint's connected body when the joint sits on the car body, else the body the joint sits on.</summary>
-    private Rigidbody2D? WheelBody(WheelJoint2D? joint)
+    public Rigidbody2D? WheelBody(WheelJoint2D? joint)
     {
         Rigidbody2D? carrier = joint?.SceneObject.GetComponent<Rigidbody2D>();
         return carrier != null && carrier == rb ? joint!.ConnectedBody : carrier;

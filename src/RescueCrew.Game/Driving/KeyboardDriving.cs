@@ -10,10 +10,11 @@ namespace RescueCrew.Game.Driving;
 public sealed class KeyboardDriving : Component
 {
     public MainController? controller;
+    public SceneObject? pedals;
 
     protected override void Update()
     {
-        if (controller is not { controlsUi.ActiveInHierarchy: true } main)
+        if (controller is not { } main || pedals is not { ActiveInHierarchy: true })
         {
             return;
         }

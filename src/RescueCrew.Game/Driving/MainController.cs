@@ -25,6 +25,11 @@ public sealed class MainController : Component
     public SceneObject? mountains;
     public SceneObject? backMountains;
 
+    /// <summary>The fill of the parking progress bar: the image on its first child.</summary>
+    public Image? ParkingProgressFill => parkingProgObj is { } bar && bar.Transform.ChildCount > 0
+        ? bar.Transform.GetChild(0).SceneObject.GetComponent<Image>()
+        : null;
+
     public void UpdateVehicle()
     {
         if (Vehicle == null)

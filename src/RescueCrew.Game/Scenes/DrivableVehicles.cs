@@ -18,54 +18,72 @@ public static class DrivableVehicles
     /// <summary>World size of the garage pictures on the road.</summary>
     public const float Scale = 0.5f;
 
-    private const float BodyMass = 3f;
-    private const float WheelMass = 0.6f;
+    private static readonly string[] EngineClips = ["engine_fire_truck", "engine_helicopter", "engine_ambulance", "engine_tow_truck"];
 
-    /// <summary>The root holds the body and the wheels; the body carries the vehicle, its controller and its inlet markers.</summary>
+    /// <summary>The root holds the body and the wheels; the body carries the vehicle, its controller and its inlets.</summary>
     public static SceneObject Add(Scene scene, GameContent content, int number, Vector3 at)
     {
         VehicleArt art = VehicleArt.All[number];
         SceneObject root = scene.CreateObject(GarageVehicles.Names[number]);
-        SceneObject body = scene.CreateObject("Body", root.Transform);
+        CarController car = AddCar(scene, content, root.Transform, new SideViewCar("Body", art.Body, art.Wheels, Scale, EngineClips[number]), at);
+        Vehicle vehicle = car.SceneObject.AddComponent<Vehicle>(v => (v.isFireBrigade, v.isHelicopter) = (number == MissionLines.FireTruck, false));
+        Inlets(scene, car.SceneObject, vehicle, art);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>
+    /// A body on sprung wheels under <paramref name="root"/>: the wheels are bodies of their own beside the body, which
+    /// carries the name, the tag "car" and the controller, whose wheel joints run from the back to the front.
+    /// </summary>
+    public static CarController AddCar(Scene scene, GameContent content, Transform root, SideViewCar car, Vector3 at)
+    {
+        SceneObject body = scene.CreateObject(car.Name, root);
         body.Tag = "car";
         body.Transform.Position = at;
-        body.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
-        body.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (art.Body, 10));
-        Vector2 size = art.Size / Sprite.PixelsPerUnit;
+        body.Transform.LocalScale = new Vector3(car.Scale, car.Scale, 1f);
+        body.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (car.Picture, 10));
+        Vector2 size = car.Size;
+        if (car.Hull is { } hull)
+        {
+            foreach ((Vector2 topLeft, Vector2 extent) in hull)
+            {
+                body.AddComponent<BoxCollider2D>(b => (b.Size, b.Offset) = (extent / Sprite.PixelsPerUnit, car.FromCentre(topLeft + (extent / 2f))));
+            }
+        }
+        else
+        {
+            // The box covers the body above the wheels; the wheels carry it.
+            body.AddComponent<BoxCollider2D>(b => (b.Size, b.Offset) = (new Vector2(size.X * 0.92f, size.Y * 0.5f), new Vector2(0f, size.Y * 0.08f)));
+        }
 
-        // The box covers the body above the wheels; the wheels carry it.
-        body.AddComponent<BoxCollider2D>(b => (b.Size, b.Offset) = (new Vector2(size.X * 0.92f, size.Y * 0.5f), new Vector2(0f, size.Y * 0.08f)));
-        Rigidbody2D rb = body.AddComponent<Rigidbody2D>(r => (r.Mass, r.AngularDrag) = (BodyMass, 2f));
-        Vehicle vehicle = body.AddComponent<Vehicle>(v => (v.isFireBrigade, v.isHelicopter) = (number == MissionLines.FireTruck, false));
-
+        Rigidbody2D rb = body.AddComponent<Rigidbody2D>(r => (r.Mass, r.AngularDrag) = (car.BodyMass, 2f));
         var joints = new List<WheelJoint2D>();
         var tyres = new List<SceneObject>();
-        foreach (Wheel wheel in art.Wheels)
+        foreach (Wheel wheel in car.Wheels.OrderBy(w => w.Centre.X))
         {
-            Vector2 local = art.FromCentre(wheel.Centre) / Sprite.PixelsPerUnit;
-            SceneObject tyre = scene.CreateObject("Tyre", root.Transform);
-            tyre.Transform.Position = at + new Vector3(local * Scale, 0f);
-            float diameter = wheel.Diameter / Sprite.PixelsPerUnit * Scale;
+            Vector2 local = car.FromCentre(wheel.Centre);
+            SceneObject tyre = scene.CreateObject("Tyre", root);
+            tyre.Transform.Position = at + new Vector3(local * car.Scale, 0f);
+            float diameter = wheel.Diameter / Sprite.PixelsPerUnit * car.Scale;
             tyre.Transform.LocalScale = new Vector3(diameter / Pictures.Tyre.WorldWidth, diameter / Pictures.Tyre.WorldHeight, 1f);
             tyre.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Pictures.Tyre, 11));
             tyre.AddComponent<CircleCollider2D>(c => (c.Radius, c.Friction) = (Pictures.Tyre.WorldWidth / 2f, 1.2f));
-            Rigidbody2D wheelBody = tyre.AddComponent<Rigidbody2D>(r => r.Mass = WheelMass);
-            
-            // The anchor is in the body's own frame, in world units: the picture's offset at the vehicle's size on the road.
-            joints.Add(body.AddComponent<WheelJoint2D>(j => (j.ConnectedBody, j.Anchor, j.Frequency, j.DampingRatio) = (wheelBody, local * Scale, 5f, 0.8f)));
+            Rigidbody2D wheelBody = tyre.AddComponent<Rigidbody2D>(r => r.Mass = car.WheelMass);
+
+            // The anchor is in the body's own frame, in world units: the picture's offset at the car's size on the road.
+            joints.Add(body.AddComponent<WheelJoint2D>(j => (j.ConnectedBody, j.Anchor, j.Frequency, j.DampingRatio) = (wheelBody, local * car.Scale, 5f, 0.8f)));
             tyres.Add(tyre);
         }
 
-        body.AddComponent<CarController>(c =>
+        return body.AddComponent<CarController>(c =>
         {
-            (c.mass_value, c.max_velocity, c.enginePower, c.centerOfMassPoint_x, c.centerOfMassPoint_y) = (BodyMass, 4f, 26f, 0.25f, 0.35f);
-            (c.rb, c.backWheel, c.frontWheel) = (rb, joints[0], joints[^1]);
+            (c.mass_value, c.max_velocity, c.enginePower) = (car.BodyMass, car.MaxVelocity, car.EnginePower);
+            (c.centerOfMassPoint_x, c.centerOfMassPoint_y, c.isFWD, c.isTruck) = (car.CenterOfMass.X, car.CenterOfMass.Y, car.IsFrontWheelDrive, car.IsTruck);
+            (c.rb, c.backWheel, c.frontWheel, c.backWheel_F) = (rb, joints[0], joints[^1], car.IsTruck && joints.Count > 2 ? joints[1] : null);
             c.allTyres.AddRange(tyres);
-            c.vehicle_sound = EngineSound(scene, content, body, number);
+            c.vehicle_sound = EngineSound(scene, content, body, car.EngineClip);
         });
-        Inlets(scene, body, vehicle, art);
-        root.SetActive(false);
-        return root;
     }
 
     /// <summary>The helicopter does not drive: it stands where it is, rotor and all, until it flies out.</summary>
@@ -114,14 +132,11 @@ public static class DrivableVehicles
         return (up, down);
     }
 
-    private static Platform.Audio.AudioSource EngineSound(Scene scene, GameContent content, SceneObject body, int number)
-    {
-        string[] clips = ["engine_fire_truck", "engine_helicopter", "engine_ambulance", "engine_tow_truck"];
-        return scene.CreateObject("EngineSound", body.Transform).AddComponent<Platform.Audio.AudioSource>(s =>
+    private static Platform.Audio.AudioSource EngineSound(Scene scene, GameContent content, SceneObject body, string clip) =>
+        scene.CreateObject("EngineSound", body.Transform).AddComponent<Platform.Audio.AudioSource>(s =>
         {
-            s.Clip = content.Sounds.Clip(clips[number]);
+            s.Clip = content.Sounds.Clip(clip);
             s.Loop = true;
             s.Volume = 0.6f;
         });
-    }
 }

@@ -10,15 +10,21 @@ namespace RescueCrew.Game.Scenes;
 /// <summary>The driving display: the pedals and the gear gate (the controls the child uses) and the speedometer.</summary>
 public static class DrivingHud
 {
-    public static void Add(SceneKit kit, Canvas hud, MainController main)
+    /// <summary>The parts a scene script shows and hides on their own; the controls group holds the pedals and the gear gate.</summary>
+    public sealed record Parts(SceneObject Pedals, SceneObject GearShift, SceneObject Speedometer);
+
+    public static Parts Add(SceneKit kit, Canvas hud, MainController main)
     {
         RectTransform controls = kit.AddGroup(hud, "Controls");
         main.controlsUi = controls.SceneObject;
-        Pedal(kit, controls, "GasPedal", DrivingPictures.PedalGas, new Vector2(545f, -225f), main.AcceleratorPressed, main.AcceleratorUp);
-        Pedal(kit, controls, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BreakPressed, main.BreakUp);
-        Pedal(kit, controls, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
+        RectTransform pedals = kit.AddGroup(controls, "Pedals");
+        Pedal(kit, pedals, "GasPedal", DrivingPictures.PedalGas, new Vector2(545f, -225f), main.AcceleratorPressed, main.AcceleratorUp);
+        Pedal(kit, pedals, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BreakPressed, main.BreakUp);
+        Pedal(kit, pedals, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
+        main.SceneObject.AddComponent<KeyboardDriving>(k => (k.controller, k.pedals) = (main, pedals.SceneObject));
 
-        Image gate = kit.AddImage(controls, "GearPanel", DrivingPictures.GearPanel, new Vector2(-560f, 20f), new Vector2(120f, 240f));
+        RectTransform gearShift = kit.AddGroup(controls, "GearShift");
+        Image gate = kit.AddImage(gearShift, "GearPanel", DrivingPictures.GearPanel, new Vector2(-560f, 20f), new Vector2(120f, 240f));
         gate.RaycastTarget = false;
         for (int gear = 0; gear < 3; gear++)
         {
@@ -46,6 +52,7 @@ public static class DrivingHud
         needle.RaycastTarget = false;
         main.speedoMaterNeedle = pivot.SceneObject;
         main.speedoMeterTxt = kit.AddText(dial, "SpeedReadout", "0", new Vector2(0f, -30f), new Vector2(120f, 40f), 30f).Outline(Color.White, 2f);
+        return new Parts(pedals.SceneObject, gearShift.SceneObject, dial.SceneObject);
     }
 
     private static void Pedal(SceneKit kit, Component parent, string name, Sprite picture, Vector2 at, Action pressed, Action released)

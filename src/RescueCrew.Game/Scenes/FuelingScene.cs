@@ -54,7 +54,6 @@ public static class FuelingScene
             (m.mountains, m.backMountains) = (near.SceneObject, far.SceneObject);
         });
         main.Vehicle = fueling.allVehicles[MissionLines.FireTruck].GetComponentInChildren<CarController>(includeInactive: true);
-        main.SceneObject.AddComponent<KeyboardDriving>(k => k.controller = main);
         DrivingHud.Add(kit, hud, main);
         fueling._mainController = main;
         fueling.controlsUi = main.controlsUi;

@@ -1,0 +1,141 @@
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Physics;
+using RescueCrew.Platform.Tweening;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Transporter;
+
+/// <summary>
+/// A marked parking place of the car transporter level: a vehicle held in it fills the parking bar for four
+/// seconds, and then the level moves on. What it waits for depends on the place's name.
+/// </summary>
+public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
+{
+    public const string FirstTruckPlace = "TruckParkPosition";
+    public const string SecondTruckPlace = "TruckParkPosition2";
+    public const string DestinationPlace = "R Truck Parknig";
+    public const string FinalGarageEntrance = "Camera MovementStopper";
+
+    private const float FillSeconds = 4f;
+
+    public Level? _levelScript;
+    public bool isGarageParking;
+
+    private Tween? fill;
+    private bool completed;
+
+    private SceneObject? BarObject => _levelScript?._mainController?.parkingProgObj;
+
+    private Image? Bar => _levelScript?._mainController?.ParkingProgressFill;
+
+    public void OnTriggerEnter2D(Collider2D other)
+    {
+    }
+
+    public void OnTriggerStay2D(Collider2D other)
+    {
+        SceneObject o = other.SceneObject;
+        if (isGarageParking)
+        {
+            if (!o.CompareTag("car"))
+            {
+                return;
+            }
+
+            // Backing up counts as slow enough: only a vehicle still rolling forward is refused.
+            if (o.Transform.Position.X > 5f && o.Transform.Position.X < 7f && HorizontalSpeed(other) < 1f)
+            {
+                StartProgress(GarageParked);
+            }
+            else
+            {
+                CancelProgress();
+            }
+
+            return;
+        }
+
+        switch (Name, o.Name)
+        {
+            case (FirstTruckPlace, Level.FirstJeepName):
+            case (SecondTruckPlace, Level.SecondJeepName):
+                StartProgress(ParkedOnTruck);
+                break;
+            case (DestinationPlace, Level.TruckName):
+                // Creeping out of the marks does not undo a started fill; only leaving the place does.
+                if (o.Transform.Position.X > 220f && o.Transform.Position.X < 230f && HorizontalSpeed(other) < 1f)
+                {
+                    StartProgress(() => _levelScript?.UnloadCar());
+                }
+
+                break;
+            case (FinalGarageEntrance, Level.FirstJeepName or Level.SecondJeepName):
+                SetBoxCollider(false);
+                _levelScript?.MoveCarInFinalGarage();
+                break;
+        }
+    }
+
+    public void OnTriggerExit2D(Collider2D other) => CancelProgress();
+
+    private static float HorizontalSpeed(Collider2D other) => other.AttachedRigidbody?.Velocity.X ?? 0f;
+
+    private void StartProgress(Action completion)
+    {
+        if (fill is { IsActive: true } || completed || Bar is not { } bar)
+        {
+            return;
+        }
+
+        BarObject?.SetActive(true);
+        fill = bar.TweenFill(1f, FillSeconds).OnComplete(() =>
+        {
+            completed = true;
+
+            // The bar has done its job; left full it would greet the next place already filled.
+            HideBar();
+            completion();
+        });
+    }
+
+    private void CancelProgress()
+    {
+        fill?.Kill();
+        fill = null;
+        completed = false;
+        HideBar();
+    }
+
+    private void HideBar()
+    {
+        BarObject?.SetActive(false);
+        if (Bar is { } bar)
+        {
+            bar.FillAmount = 0f;
+        }
+    }
+
+    private void GarageParked()
+    {
+        SceneObject.SetActive(false);
+        _levelScript?.DisableVehicleControls();
+        _levelScript?.ActiveRoadScene();
+    }
+
+    private void ParkedOnTruck()
+    {
+        SceneObject.SetActive(false);
+        SetBoxCollider(false);
+        _levelScript?.StopVehicle();
+        _levelScript?.DisableVehicleControls();
+        _levelScript?.CloseTruckRamp();
+    }
+
+    private void SetBoxCollider(bool on)
+    {
+        if (SceneObject.GetComponent<BoxCollider2D>() is { } box)
+        {
+            box.Enabled = on;
+        }
+    }
+}
