@@ -1,7 +1,7 @@
 using RescueCrew.Desktop;
 using RescueCrew.Game.Flow;
 
-var sceneNames = new[] { SceneNames.PrivacyConsent, SceneNames.Splash, SceneNames.MainMenu }.Concat(SceneNames.Loop);
+var sceneNames = new[] { SceneNames.PrivacyConsent, SceneNames.Splash, SceneNames.MainMenu, SceneNames.CarTransporter }.Concat(SceneNames.Loop);
 (CommandLineOptions? options, string? error) = CommandLine.Parse(args, sceneNames);
 if (options == null)
 {

@@ -112,5 +112,6 @@ public static class Pictures
         ButtonYes, ButtonNo, ButtonMenuBar, Tyre,
         .. VehiclePictures.All,
         .. DrivingPictures.All,
+        .. TransporterPictures.All,
     ];
 }

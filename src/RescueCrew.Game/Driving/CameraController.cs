@@ -7,10 +7,11 @@ namespace RescueCrew.Game.Driving;
 /// <summary>The driving camera: follows its target smoothly at a fixed height, and zooms out as the vehicle speeds up.</summary>
 public sealed class CameraController : Component
 {
-    private const float RestSize = 4f;
     private const float ZoomEase = 0.1f;
     private const float ZoomOutStep = 0.3f;
 
+    /// <summary>The view's half height while the vehicle stands; it widens with speed.</summary>
+    public float restSize = 4f;
     public bool isFollowing = true;
     public bool isFixedFollowing;
     public bool is_allowed_to_zoom = true;
@@ -60,7 +61,7 @@ public sealed class CameraController : Component
 
         if (is_allowed_to_zoom && camera != null)
         {
-            camera.OrthographicSize = Lerp(camera.OrthographicSize, RestSize + zoomingFactor, ZoomEase);
+            camera.OrthographicSize = Lerp(camera.OrthographicSize, restSize + zoomingFactor, ZoomEase);
         }
     }
 

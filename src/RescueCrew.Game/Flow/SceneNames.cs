@@ -22,6 +22,9 @@ public static class SceneNames
     public const string FbHelicopterFireRescue = "FB_HelicopterFireRescue";
     public const string CarWash = "CarWash";
 
+    /// <summary>The bonus level, reached from the main menu only.</summary>
+    public const string CarTransporter = "CarTransporter";
+
     public const int PrivacyConsentPosition = 0;
     public const int SplashPosition = 1;
     public const int MainMenuPosition = 2;

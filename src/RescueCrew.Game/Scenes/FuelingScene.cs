@@ -32,7 +32,7 @@ public static class FuelingScene
         WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.15f, -100, camera.Transform);
         CarFueling fueling = scene.CreateObject("Scene").AddComponent<CarFueling>();
 
-        (BgController background, Transform near, Transform far) = Mountains(scene, camera.Transform);
+        (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
         Road(scene);
 
         fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.FireTruck, new Vector3(StartX, Ground + 1f, 0f)));
@@ -71,30 +71,9 @@ public static class FuelingScene
         SoundSetup.Add(scene, content.Sounds);
     }
 
-    private static (BgController Layer, Transform Near, Transform Far) Mountains(Scene scene, Transform camera)
-    {
-        SceneObject layer = scene.CreateObject("Background");
-        BgController background = layer.AddComponent<BgController>(b => b.target = camera);
-        Transform far = WorldKit.AddPoint(scene, "BackMountains", Vector3.Zero, layer.Transform);
-        Transform near = WorldKit.AddPoint(scene, "Mountains", Vector3.Zero, layer.Transform);
-        for (int i = -1; i <= 1; i++)
-        {
-            WorldKit.AddSprite(scene, "Far", DrivingPictures.MountainsFar, new Vector3(i * DrivingPictures.MountainsFar.WorldWidth, 0.4f, 0f), 1f, -90, far);
-            WorldKit.AddSprite(scene, "Near", DrivingPictures.MountainsNear, new Vector3(i * DrivingPictures.MountainsNear.WorldWidth, -1.1f, 0f), 1f, -80, near);
-        }
-
-        return (background, near, far);
-    }
-
     private static void Road(Scene scene)
     {
-        // The asphalt's middle, where the wheels roll, lies 60 px below the top of the road picture.
-        float tileY = Ground + (60f / Sprite.PixelsPerUnit) - (DrivingPictures.RoadTile.WorldHeight / 2f);
-        for (float x = StartX - 14f; x < HydrantX + 30f; x += DrivingPictures.RoadTile.WorldWidth)
-        {
-            WorldKit.AddSprite(scene, "Road", DrivingPictures.RoadTile, new Vector3(x, tileY, 0f), 1f, 1);
-        }
-
+        RoadScenery.AddTiles(scene, StartX - 14f, HydrantX + 30f, Ground);
         SceneObject ground = scene.CreateObject("Ground");
         ground.Transform.Position = new Vector3(-10f, Ground - 0.5f, 0f);
         ground.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (new Vector2(120f, 1f), 1f));

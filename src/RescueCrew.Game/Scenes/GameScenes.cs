@@ -17,6 +17,7 @@ public static class GameScenes
         catalogue.Register(SceneNames.CarWash, s => CarWashScene.Build(s, content));
         catalogue.Register(SceneNames.CarAssembling, s => AssemblingScene.Build(s, content));
         catalogue.Register(SceneNames.Fueling, s => FuelingScene.Build(s, content));
+        catalogue.Register(SceneNames.CarTransporter, s => CarTransporterScene.Build(s, content));
         foreach (string name in SceneNames.Loop.Where(n => !catalogue.Contains(n)))
         {
             catalogue.Register(name, s => PlaceholderScene.Build(s, content));

@@ -1,0 +1,153 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Driving;
+using RescueCrew.Game.Shell;
+using RescueCrew.Game.Transporter;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Physics;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>
+/// The car transporter level: the workshop with the two jeeps, the road with the transporter waiting, its ramp down,
+/// and far along the road the destination with the parked truck and the final garage. Parking places with their
+/// markers, the driving controls with the parking bar, and a dark fade layer.
+/// </summary>
+public static class CarTransporterScene
+{
+    private const float Ground = -3f;
+    private const float GarageBack = -5f;
+    private const float GarageDoor = 10.5f;
+    private const float GarageParkingX = 6f;
+    private const float RoadStart = 18f;
+    private const float RoadPositionX = 30f;
+    private const float TruckX = 52f;
+    private const float DestinationX = 225f;
+    private const float FinalDoorX = 247f;
+    private const float RoadEnd = 285f;
+    private const float ViewSize = 5.5f;
+
+    private static readonly SideViewCar Jeep = new(Level.FirstJeepName, TransporterPictures.JeepRed, TransporterPictures.JeepWheels, 1f, "engine_tow_truck")
+    {
+        BodyMass = 2f,
+        MaxVelocity = 6f,
+        EnginePower = 12f,
+        CenterOfMass = new Vector2(0.5f, 0.5f),
+        IsFrontWheelDrive = true,
+    };
+
+    public static void Build(Scene scene, GameContent content)
+    {
+        var kit = new SceneKit(scene);
+        Camera camera = kit.AddCamera(SceneKit.Sky);
+        camera.OrthographicSize = ViewSize;
+        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.offset, c.restSize) = (new Vector3(1f, 1f, -10f), ViewSize));
+        camera.Transform.Position = new Vector3(1f, 1f, -10f);
+        WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.6f, -100, camera.Transform);
+        Level level = scene.CreateObject("Scene").AddComponent<Level>();
+        level.SceneObject.AddComponent<Level1>();
+
+        (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
+        SceneObject road = scene.CreateObject("RoadView");
+        RoadScenery.AddTiles(scene, RoadStart, RoadEnd, Ground, road.Transform);
+        level.roadView.AddRange([road, background.SceneObject]);
+        Solid(scene, "Ground", new Vector3((GarageBack + RoadEnd) / 2f, Ground - 0.5f, 0f), new Vector2(RoadEnd - GarageBack + 10f, 1f));
+        Solid(scene, "RoadEnd", new Vector3(RoadEnd, Ground + 3f, 0f), new Vector2(1f, 6f));
+
+        TransporterGarages.StartGarage garage = TransporterGarages.AddStart(scene, GarageBack, GarageDoor, Ground);
+        level.insideGarageView.Add(garage.View);
+        (level.shutter, level.shutterUpPos, level.shutterDownPos, level.garageStopper) = (garage.Shutter, garage.ShutterUp, garage.ShutterDown, garage.Stopper);
+        level.garageOutside = TransporterGarages.AddFinal(scene, FinalDoorX, Ground);
+
+        float jeepY = Ground + TransporterTrucks.JeepWheelDrop() + 0.05f;
+        level.Jeep_1 = DrivableVehicles.AddCar(scene, content, scene.CreateObject("FirstJeep").Transform, Jeep, new Vector3(0f, jeepY, 0f));
+        level.Jeep_2 = DrivableVehicles.AddCar(scene, content, scene.CreateObject("SecondJeep").Transform, Jeep with { Name = Level.SecondJeepName, Picture = TransporterPictures.JeepGreen }, new Vector3(0f, jeepY, 0f));
+        level.Jeep_2.SceneObject.SetActive(false);
+        level.Jeep_2.allTyres.ForEach(t => t.SetActive(false));
+        level.vehicleRoadPosition = WorldKit.AddPoint(scene, "VehicleRoadPosition", new Vector3(RoadPositionX, jeepY, 0f));
+
+        float truckY = TransporterTrucks.BodyHeight(Ground);
+        (level.Truck, level.truck_ramp, level.dummyCars) = TransporterTrucks.AddDriven(scene, content, new Vector3(TruckX, truckY, 0f));
+        level.Truck2 = TransporterTrucks.AddParked(scene, new Vector3(DestinationX, truckY, 0f));
+        var parked = new Vector3(DestinationX, truckY, 0f);
+        float jeepLength = Jeep.Size.X;
+        level.carsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Front", TransporterTrucks.ParkedSpot(parked, byTheRamp: true, jeepLength, TransporterTrucks.JeepWheelDrop())));
+        level.carsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Back", TransporterTrucks.ParkedSpot(parked, byTheRamp: false, jeepLength, TransporterTrucks.JeepWheelDrop())));
+
+        Places(scene, level, jeepLength, truckY);
+
+        Canvas hud = kit.AddCanvas("Hud");
+        MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
+        {
+            (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
+            (m.mountains, m.backMountains, m.Vehicle) = (near.SceneObject, far.SceneObject, level.Jeep_1);
+        });
+        DrivingHud.Parts parts = DrivingHud.Add(kit, hud, main);
+        (level.paddles, level.gearShiftUi, level.speedoMeter) = (parts.Pedals, parts.GearShift, parts.Speedometer);
+        main.parkingProgObj = ParkingBar(kit, hud);
+        level._mainController = main;
+
+        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+        level.fadingLayer = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.Black);
+        level.fadingLayer.RaycastTarget = false;
+        level.SceneObject.AddComponent<LevelStarter>(s => s.level = level);
+        OverlaySetup.Add(kit);
+        SoundSetup.Add(scene, content.Sounds);
+    }
+
+    private static void Places(Scene scene, Level level, float jeepLength, float truckY)
+    {
+        level.parkingPoints[0] = Place(scene, level, "GarageParking", new Vector3(GarageParkingX, Ground + 1.5f, 0f), new Vector2(jeepLength + 2.2f, 3f), garage: true);
+
+        // On the deck the places lie close to where the jeeps should stand, so the first leaves room for the second.
+        (Vector2 tail, float deckLength) = TransporterTrucks.Deck;
+        float deckTop = truckY + tail.Y;
+        float front = TruckX + tail.X + deckLength;
+        level.parkingPoints[1] = Place(scene, level, ParkingPlaceTrigger.FirstTruckPlace, new Vector3(front - 0.4f, deckTop + 1.3f, 0f), new Vector2(1.2f, 2.4f));
+        float second = front - jeepLength - 1.2f;
+        level.parkingPoints[2] = Place(scene, level, ParkingPlaceTrigger.SecondTruckPlace, new Vector3(second, deckTop + 1.3f, 0f), new Vector2(1.4f, 2.4f));
+        level.parkingPoints[2]!.SetActive(false);
+
+        Place(scene, level, ParkingPlaceTrigger.DestinationPlace, new Vector3(DestinationX, Ground + 2.5f, 0f), new Vector2(26f, 5f));
+        level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, new Vector3(FinalDoorX - 1f, Ground + 1.5f, 0f), new Vector2(0.6f, 3f), marked: false);
+    }
+
+    /// <summary>A parking place: a trigger box with its marker on the ground and a bobbing "P" above it, which go with it.</summary>
+    private static SceneObject Place(Scene scene, Level level, string name, Vector3 at, Vector2 size, bool garage = false, bool marked = true)
+    {
+        SceneObject place = scene.CreateObject(name);
+        place.Transform.Position = at;
+        place.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (size, true));
+        place.AddComponent<ParkingPlaceTrigger>(p => (p._levelScript, p.isGarageParking) = (level, garage));
+        if (marked)
+        {
+            Sprite marker = TransporterPictures.ParkingMarker;
+            float width = MathF.Max(size.X, 3f);
+            SpriteRenderer band = WorldKit.AddSprite(scene, "Marker", marker, new Vector3(0f, -size.Y / 2f + 0.05f, 0f), 1f, 3, place.Transform);
+            band.Transform.LocalScale = new Vector3(width / marker.WorldWidth, 0.6f, 1f);
+            SpriteRenderer sign = WorldKit.AddSprite(scene, "Sign", TransporterPictures.ParkingRing, new Vector3(0f, (size.Y / 2f) + 1.6f, 0f), 0.9f, 40, place.Transform);
+            sign.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_3 = true);
+        }
+
+        return place;
+    }
+
+    /// <summary>The parking bar under the speedometer: hidden until a vehicle stands in a place; its first child is the fill.</summary>
+    private static SceneObject ParkingBar(SceneKit kit, Canvas hud)
+    {
+        Image frame = kit.AddImage(hud, "ParkingProgress", Pictures.LoadingBarFrame, new Vector2(0f, 150f), new Vector2(Pictures.LoadingBarFrame.PixelWidth, Pictures.LoadingBarFrame.PixelHeight) * 0.6f);
+        frame.RaycastTarget = false;
+        Image fill = kit.AddImage(frame, "Fill", Pictures.LoadingBarFill, Vector2.Zero, new Vector2(Pictures.LoadingBarFill.PixelWidth, Pictures.LoadingBarFill.PixelHeight) * 0.6f);
+        (fill.FillMethod, fill.FillAmount, fill.RaycastTarget) = (FillMethod.Horizontal, 0f, false);
+        frame.SceneObject.SetActive(false);
+        return frame.SceneObject;
+    }
+
+    private static void Solid(Scene scene, string name, Vector3 at, Vector2 size)
+    {
+        Transform solid = WorldKit.AddPoint(scene, name, at);
+        solid.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (size, 1f));
+    }
+}

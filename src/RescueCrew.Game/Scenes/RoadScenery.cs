@@ -1,0 +1,39 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Driving;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>The road the driving scenes share: asphalt tiles along the ground and two mountain layers that follow the camera.</summary>
+public static class RoadScenery
+{
+    /// <summary>The layer follows the camera; the near and far mountains drift within it at their own pace.</summary>
+    public static (BgController Layer, Transform Near, Transform Far) AddMountains(Scene scene, Transform camera)
+    {
+        SceneObject layer = scene.CreateObject("Background");
+        BgController background = layer.AddComponent<BgController>(b => b.target = camera);
+        Transform far = WorldKit.AddPoint(scene, "BackMountains", Vector3.Zero, layer.Transform);
+        Transform near = WorldKit.AddPoint(scene, "Mountains", Vector3.Zero, layer.Transform);
+        for (int i = -1; i <= 1; i++)
+        {
+            WorldKit.AddSprite(scene, "Far", DrivingPictures.MountainsFar, new Vector3(i * DrivingPictures.MountainsFar.WorldWidth, 0.4f, 0f), 1f, -90, far);
+            WorldKit.AddSprite(scene, "Near", DrivingPictures.MountainsNear, new Vector3(i * DrivingPictures.MountainsNear.WorldWidth, -1.1f, 0f), 1f, -80, near);
+        }
+
+        return (background, near, far);
+    }
+
+    /// <summary>Asphalt from <paramref name="from"/> to <paramref name="to"/> with its middle, where the wheels roll, at <paramref name="ground"/>.</summary>
+    public static void AddTiles(Scene scene, float from, float to, float ground, Transform? parent = null)
+    {
+        // The asphalt's middle lies 60 px below the top of the road picture.
+        float tileY = ground + (60f / Sprite.PixelsPerUnit) - (DrivingPictures.RoadTile.WorldHeight / 2f);
+        for (float x = from; x < to; x += DrivingPictures.RoadTile.WorldWidth)
+        {
+            SpriteRenderer tile = WorldKit.AddSprite(scene, "Road", DrivingPictures.RoadTile, Vector3.Zero, 1f, 1, parent);
+            tile.Transform.Position = new Vector3(x, tileY, 0f);
+        }
+    }
+}
