@@ -29,5 +29,10 @@ public static class Demo
         driver.Tap("HomeButton");
         AdBreaks.CloseAnyAd(driver);
         FrontScreensPlay.VisitLine(driver, "AmbulanceButton", SceneNames.AmbulanceSelection);
+
+        driver.Tap("BonusButton");
+        CarTransporterPlay.Play(driver);
+        driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 20f);
+        driver.RunFor(1.5f);
     }
 }

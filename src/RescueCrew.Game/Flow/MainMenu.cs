@@ -26,6 +26,13 @@ public sealed class MainMenu : Component
         Engine.Scenes.LoadScene(SceneNames.AmbulanceSelection);
     }
 
+    /// <summary>The bonus level, the car transporter, which no mission leads to.</summary>
+    public void OnClickBonusLevel()
+    {
+        SoundManager.instance?.PlayClickSound();
+        Engine.Scenes.LoadScene(SceneNames.CarTransporter);
+    }
+
     public void OnClickPrivacyPolicy()
     {
         SoundManager.instance?.PlayClickSound();

@@ -27,6 +27,8 @@ public static class MainMenuScene
         fireBrigade.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_1 = true);
         ambulance.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_2 = true);
         kit.AddButton(canvas, "PrivacyButton", Pictures.ButtonPrivacyLink, new Vector2(-570f, -290f), menu.OnClickPrivacyPolicy, new Vector2(100f, 100f));
+        Button bonus = kit.AddButton(canvas, "BonusButton", TransporterPictures.ButtonTransporter, new Vector2(565f, -285f), menu.OnClickBonusLevel, new Vector2(110f, 110f));
+        bonus.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_1 = true);
 
         menu.fadingLayer = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White);
         menu.fadingLayer.RaycastTarget = false;

@@ -6,7 +6,7 @@ namespace RescueCrew.Game.Tests.Flow;
 public class DemoTests
 {
     [Fact]
-    public void The_demo_plays_from_a_fresh_install_through_assembling_fueling_and_the_car_wash_and_back_to_the_menu()
+    public void The_demo_plays_from_a_fresh_install_through_assembling_fueling_the_car_wash_and_the_bonus_level_back_to_the_menu()
     {
         var game = new TestGame();
 
