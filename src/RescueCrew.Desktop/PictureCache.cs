@@ -104,6 +104,9 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         Texture2D texture = Raylib.LoadTextureFromImage(image);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+
+        // Repeating (the default) lets filtering at one edge pick up the opposite edge: a faint line along a picture's top.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 

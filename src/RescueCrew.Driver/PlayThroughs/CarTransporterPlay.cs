@@ -16,6 +16,9 @@ public static class CarTransporterPlay
     public static void Play(GameDriver driver)
     {
         driver.WaitForScene(SceneNames.CarTransporter);
+
+        // The garage fades in first; the pedals come with the picture.
+        driver.RunFor(1.5f);
         Level level = driver.Get<Level>();
         foreach (CarController jeep in new[] { level.Jeep_1!, level.Jeep_2! })
         {

@@ -6,7 +6,7 @@ namespace RescueCrew.Game.Art;
 /// <summary>The pictures of the car transporter level and the measurements of the vehicles in them, in picture pixels.</summary>
 public static class TransporterPictures
 {
-    public static readonly Sprite Truck = new("transporter_truck", 1320, 330);
+    public static readonly Sprite Truck = new("transporter_truck", 1282, 299);
     public static readonly Sprite Ramp = new("transporter_ramp", 320, 40);
     public static readonly Sprite JeepRed = new("jeep_body", 300, 160);
     public static readonly Sprite JeepGreen = new("jeep_body_green", 300, 160);
@@ -23,14 +23,17 @@ public static class TransporterPictures
     public static IReadOnlyList<Wheel> JeepWheels { get; } = [new(new Vector2(78f, 126f), 80f), new(new Vector2(224f, 126f), 80f)];
 
     public static IReadOnlyList<Wheel> TruckWheels { get; } =
-        [new(new Vector2(143f, 288f), 84f), new(new Vector2(253f, 288f), 84f), new(new Vector2(1045f, 275f), 110f), new(new Vector2(1232f, 275f), 110f)];
+        [new(new Vector2(167.9f, 262.1f), 59.8f), new(new Vector2(264.4f, 262.1f), 59.8f), new(new Vector2(1015.3f, 248.4f), 87.4f), new(new Vector2(1194.6f, 248.4f), 87.4f)];
 
     /// <summary>The loading deck's top, from its tail end to the cab.</summary>
-    public static readonly Vector2 DeckTail = new(11f, 253f);
-    public static readonly float DeckLength = 913f;
+    public static readonly Vector2 DeckTail = new(11.5f, 218.5f);
+    public static readonly float DeckLength = 954.3f;
 
-    /// <summary>The cab, the solid part that stops a jeep at the front of the deck.</summary>
-    public static readonly (Vector2 TopLeft, Vector2 Size) Cab = (new Vector2(990f, 55f), new Vector2(320f, 215f));
+    /// <summary>
+    /// The trailer's neck and the cab, the solid front that stops a jeep at the end of the deck: as tall as the cab,
+    /// so a jeep pushed against the low neck cannot climb over it.
+    /// </summary>
+    public static readonly (Vector2 TopLeft, Vector2 Size) Cab = (new Vector2(965.8f, 20f), new Vector2(316.2f, 244.4f));
 
     public static IReadOnlyList<Sprite> All { get; } =
     [

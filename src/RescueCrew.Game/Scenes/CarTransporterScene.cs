@@ -21,6 +21,7 @@ public static class CarTransporterScene
     private const float GarageBack = -5f;
     private const float GarageDoor = 10.5f;
     private const float GarageParkingX = 6f;
+    private const float JeepStartX = -2.5f;
     private const float RoadStart = 18f;
     private const float RoadPositionX = 30f;
     private const float TruckX = 52f;
@@ -62,8 +63,8 @@ public static class CarTransporterScene
         level.garageOutside = TransporterGarages.AddFinal(scene, FinalDoorX, Ground);
 
         float jeepY = Ground + TransporterTrucks.JeepWheelDrop() + 0.05f;
-        level.Jeep_1 = DrivableVehicles.AddCar(scene, content, scene.CreateObject("FirstJeep").Transform, Jeep, new Vector3(0f, jeepY, 0f));
-        level.Jeep_2 = DrivableVehicles.AddCar(scene, content, scene.CreateObject("SecondJeep").Transform, Jeep with { Name = Level.SecondJeepName, Picture = TransporterPictures.JeepGreen }, new Vector3(0f, jeepY, 0f));
+        level.Jeep_1 = DrivableVehicles.AddCar(scene, content, scene.CreateObject("FirstJeep").Transform, Jeep, new Vector3(JeepStartX, jeepY, 0f));
+        level.Jeep_2 = DrivableVehicles.AddCar(scene, content, scene.CreateObject("SecondJeep").Transform, Jeep with { Name = Level.SecondJeepName, Picture = TransporterPictures.JeepGreen }, new Vector3(JeepStartX, jeepY, 0f));
         level.Jeep_2.SceneObject.SetActive(false);
         level.Jeep_2.allTyres.ForEach(t => t.SetActive(false));
         level.vehicleRoadPosition = WorldKit.AddPoint(scene, "VehicleRoadPosition", new Vector3(RoadPositionX, jeepY, 0f));
@@ -105,7 +106,7 @@ public static class CarTransporterScene
         (Vector2 tail, float deckLength) = TransporterTrucks.Deck;
         float deckTop = truckY + tail.Y;
         float front = TruckX + tail.X + deckLength;
-        level.parkingPoints[1] = Place(scene, level, ParkingPlaceTrigger.FirstTruckPlace, new Vector3(front - 0.4f, deckTop + 1.3f, 0f), new Vector2(1.2f, 2.4f));
+        level.parkingPoints[1] = Place(scene, level, ParkingPlaceTrigger.FirstTruckPlace, new Vector3(front - 1.2f, deckTop + 1.3f, 0f), new Vector2(1.6f, 2.4f));
         float second = front - jeepLength - 1.2f;
         level.parkingPoints[2] = Place(scene, level, ParkingPlaceTrigger.SecondTruckPlace, new Vector3(second, deckTop + 1.3f, 0f), new Vector2(1.4f, 2.4f));
         level.parkingPoints[2]!.SetActive(false);
@@ -123,10 +124,11 @@ public static class CarTransporterScene
         place.AddComponent<ParkingPlaceTrigger>(p => (p._levelScript, p.isGarageParking) = (level, garage));
         if (marked)
         {
+            // The mark keeps its drawn shape; seen from the side it lies flat, a third of its height.
             Sprite marker = TransporterPictures.ParkingMarker;
-            float width = MathF.Max(size.X, 3f);
+            float scale = Math.Clamp(size.X, 3f, 5f) / marker.WorldWidth;
             SpriteRenderer band = WorldKit.AddSprite(scene, "Marker", marker, new Vector3(0f, -size.Y / 2f + 0.05f, 0f), 1f, 3, place.Transform);
-            band.Transform.LocalScale = new Vector3(width / marker.WorldWidth, 0.6f, 1f);
+            band.Transform.LocalScale = new Vector3(scale, scale * 0.6f, 1f);
             SpriteRenderer sign = WorldKit.AddSprite(scene, "Sign", TransporterPictures.ParkingRing, new Vector3(0f, (size.Y / 2f) + 1.6f, 0f), 0.9f, 40, place.Transform);
             sign.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_3 = true);
         }

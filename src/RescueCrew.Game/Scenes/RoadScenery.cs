@@ -30,7 +30,8 @@ public static class RoadScenery
     {
         // The asphalt's middle lies 60 px below the top of the road picture.
         float tileY = ground + (60f / Sprite.PixelsPerUnit) - (DrivingPictures.RoadTile.WorldHeight / 2f);
-        for (float x = from; x < to; x += DrivingPictures.RoadTile.WorldWidth)
+        float width = DrivingPictures.RoadTile.WorldWidth;
+        for (float x = from + (width / 2f); x - (width / 2f) < to; x += width)
         {
             SpriteRenderer tile = WorldKit.AddSprite(scene, "Road", DrivingPictures.RoadTile, Vector3.Zero, 1f, 1, parent);
             tile.Transform.Position = new Vector3(x, tileY, 0f);

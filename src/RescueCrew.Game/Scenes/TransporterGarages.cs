@@ -27,7 +27,8 @@ public static class TransporterGarages
         WorldKit.AddSprite(scene, "Workshop", inside, new Vector3(insideX, insideY, 0f), insideScale, -50, view.Transform);
 
         Sprite doorway = TransporterPictures.GarageDoorway;
-        const float doorwayScale = 1f;
+        // Tall enough that the door, rolled up, disappears above the view.
+        const float doorwayScale = 1.25f;
 
         // The opening runs from 40 px to 400 px of the doorway picture, and up to 120 px below its top.
         float doorwayLeft = doorX - (40f / Sprite.PixelsPerUnit * doorwayScale);
@@ -36,14 +37,18 @@ public static class TransporterGarages
         float openingWidth = 360f / Sprite.PixelsPerUnit * doorwayScale;
         float openingHeight = 500f / Sprite.PixelsPerUnit * doorwayScale;
 
+        // Outside, the road goes on under the sunny view, whose grass meets the road's edge.
+        RoadScenery.AddTiles(scene, doorX, doorX + 24f, ground, view.Transform);
         Sprite outside = TransporterPictures.GarageOutsideView;
-        float outsideScale = (openingHeight + 2f) / outside.WorldHeight;
-        WorldKit.AddSprite(scene, "Outside", outside, new Vector3(doorX + (outside.WorldWidth * outsideScale / 2f) - 0.3f, ground + (outside.WorldHeight * outsideScale / 2f) - 1.5f, 0f), outsideScale, -60, view.Transform);
+        const float outsideScale = 2.4f;
+        float grassEdge = ground + (60f / Sprite.PixelsPerUnit);
+        float outsideY = grassEdge + ((468f - (outside.PixelHeight / 2f)) / Sprite.PixelsPerUnit * outsideScale);
+        WorldKit.AddSprite(scene, "Outside", outside, new Vector3(doorX - 0.3f + (outside.WorldWidth * outsideScale / 2f), outsideY, 0f), outsideScale, -60, view.Transform);
 
         Sprite door = TransporterPictures.GarageShutter;
         var shut = new Vector3(doorX + (openingWidth / 2f), ground + (openingHeight / 2f), 0f);
         Transform down = WorldKit.AddPoint(scene, "ShutterDown", shut, view.Transform);
-        Transform up = WorldKit.AddPoint(scene, "ShutterUp", shut + new Vector3(0f, openingHeight * 0.8f, 0f), view.Transform);
+        Transform up = WorldKit.AddPoint(scene, "ShutterUp", shut + new Vector3(0f, openingHeight * 0.9f, 0f), view.Transform);
         SpriteRenderer shutter = WorldKit.AddSprite(scene, "Shutter", door, Vector3.Zero, 1f, 20, view.Transform);
         shutter.Transform.Position = shut;
         shutter.Transform.LocalScale = new Vector3(openingWidth / door.WorldWidth, openingHeight / door.WorldHeight, 1f);

@@ -127,7 +127,9 @@ public sealed class Level : Component
 
             SetFollowing(camera: true);
             jeep.BreakUp();
-            jeep.SetCarParameters(2f, 6f, 12f, 1.8f, 2f, true);
+            // The weight shifts half as far as (1.8, 2): on a jeep as short as ours the full shift lies behind the
+            // rear axle and lifts the nose off the road whenever it drives or stands.
+            jeep.SetCarParameters(2f, 6f, 12f, 0.9f, 1f, true);
         }
 
         fadingLayer?.TweenFade(0f, 1f);
