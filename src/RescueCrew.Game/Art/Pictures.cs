@@ -113,5 +113,6 @@ public static class Pictures
         .. VehiclePictures.All,
         .. DrivingPictures.All,
         .. TransporterPictures.All,
+        .. ParentsPictures.All,
     ];
 }

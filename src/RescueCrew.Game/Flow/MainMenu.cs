@@ -1,3 +1,4 @@
+using RescueCrew.Game.Parents;
 using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Game.Shell;
@@ -36,7 +37,7 @@ public sealed class MainMenu : Component
     public void OnClickPrivacyPolicy()
     {
         SoundManager.instance?.PlayClickSound();
-        Engine.WebPages.Open(GameSettings.Current.PrivacyPolicyAddress);
+        ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.PrivacyPolicyAddress));
     }
 
     protected override void Awake() => fadingLayer?.TweenFade(1f, 0.001f);

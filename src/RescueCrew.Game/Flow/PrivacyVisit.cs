@@ -1,3 +1,4 @@
+using RescueCrew.Game.Parents;
 using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Core;
 
@@ -6,8 +7,8 @@ namespace RescueCrew.Game.Flow;
 /// <summary>The privacy consent popup: accepted once, then skipped on every later start.</summary>
 public sealed class PrivacyVisit : Component
 {
-    /// <summary>Opens the privacy policy page in the browser (the popup's link).</summary>
-    public void VisitLink() => Engine.WebPages.Open(GameSettings.Current.PrivacyPolicyAddress);
+    /// <summary>Opens the privacy policy page in the browser (the popup's link), for a grown-up through the gate.</summary>
+    public void VisitLink() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.PrivacyPolicyAddress));
 
     /// <summary>Remembers the consent and moves on to the splash (the popup's accept button).</summary>
     public void PrivacyAccept()

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Parents;
 using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
@@ -203,16 +204,17 @@ public sealed class UiManager : Component
         Close_Menu_Items();
     }
 
-    public void ClickPrivacyPolicy() => Engine.WebPages.Open(GameSettings.Current.PrivacyDocumentAddress);
+    // The pages open in the browser, outside the game: only for a grown-up, through the gate.
+    public void ClickPrivacyPolicy() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.PrivacyDocumentAddress));
 
-    public void ClickMoreGames() => Engine.WebPages.Open(GameSettings.Current.DeveloperPageAddress);
+    public void ClickMoreGames() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.DeveloperPageAddress));
 
-    public void RateGame()
+    public void RateGame() => ParentalGate.Ask(Engine, () =>
     {
         Engine.Preferences.SetInt(PreferenceKeys.HasRated, 1);
         GameSettings settings = GameSettings.Current;
         Engine.WebPages.Open(settings.StoreDetailsAddress + Uri.EscapeDataString(Engine.Device.ApplicationIdentifier));
-    }
+    });
 
     public void Open_Exit_Dialogue()
     {
@@ -225,7 +227,7 @@ public sealed class UiManager : Component
         is_exit_dialogue_open = true;
     }
 
-    public void ExitGame() => Engine.Quit();
+    public void ExitGame() => ParentalGate.Ask(Engine, Engine.Quit);
 
     public void ReplayBtn() => Engine.Scenes.LoadScene(Engine.ActiveScene.Name);
 

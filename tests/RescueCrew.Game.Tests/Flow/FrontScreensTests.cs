@@ -124,14 +124,17 @@ public class FrontScreensTests
     }
 
     [Fact]
-    public void The_privacy_buttons_open_the_policy_page_from_the_settings()
+    public void The_privacy_buttons_open_the_policy_page_for_a_grown_up_who_passes_the_gate()
     {
         var game = new TestGame();
         game.Driver.RunFor(0.5f);
         game.Driver.Tap("PrivacyLink");
+        Assert.Empty(game.Browser.Opened);
+        ParentalGatePlay.Pass(game.Driver);
         game.Engine.Scenes.LoadScene(SceneNames.MainMenu);
         game.Driver.RunFor(1.5f);
         game.Driver.Tap("PrivacyButton");
+        ParentalGatePlay.Pass(game.Driver);
 
         Assert.Equal(2, game.Browser.Opened.Count);
         Assert.All(game.Browser.Opened, page => Assert.Equal("https://www.example.org/rescuecrew/privacy-policy", page.AbsoluteUri));

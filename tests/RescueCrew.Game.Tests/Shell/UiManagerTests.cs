@@ -1,3 +1,4 @@
+using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
@@ -130,13 +131,15 @@ public class UiManagerTests
     }
 
     [Fact]
-    public void The_parents_pages_open_from_the_settings_and_rating_is_remembered()
+    public void The_parents_pages_open_from_the_settings_through_the_gate_and_rating_is_remembered()
     {
         (TestGame game, UiManager ui) = InCarWash();
 
-        ui.ClickPrivacyPolicy();
-        ui.ClickMoreGames();
-        ui.RateGame();
+        foreach (Action open in new Action[] { ui.ClickPrivacyPolicy, ui.ClickMoreGames, ui.RateGame })
+        {
+            open();
+            ParentalGatePlay.Pass(game.Driver);
+        }
 
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasRated));
         Assert.Equal(

@@ -1,0 +1,33 @@
+using RescueCrew.Game.Parents;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Driver.PlayThroughs;
+
+/// <summary>A grown-up at the parental gate: reads the four digits and taps them in order, or gets one wrong.</summary>
+public static class ParentalGatePlay
+{
+    public static void Pass(GameDriver driver)
+    {
+        foreach (int digit in ShownDigits(driver))
+        {
+            driver.Tap($"Key{digit}");
+        }
+
+        driver.RunFor(0.1f);
+    }
+
+    /// <summary>Taps the right first digit and then a wrong one.</summary>
+    public static void Fail(GameDriver driver)
+    {
+        IReadOnlyList<int> digits = ShownDigits(driver);
+        driver.Tap($"Key{digits[0]}");
+        driver.Tap($"Key{Enumerable.Range(1, 9).First(d => d != digits[1])}");
+        driver.RunFor(0.1f);
+    }
+
+    public static IReadOnlyList<int> ShownDigits(GameDriver driver)
+    {
+        driver.RunUntil(() => driver.IsShown(ParentalGate.ObjectName), "the parental gate to open", timeoutSeconds: 2f);
+        return [.. Enumerable.Range(1, GateChallenge.Length).Select(i => int.Parse(driver.Find($"Slot{i}").GetComponentInChildren<Text>()!.Content, System.Globalization.CultureInfo.InvariantCulture))];
+    }
+}

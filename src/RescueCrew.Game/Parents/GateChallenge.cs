@@ -1,0 +1,68 @@
+namespace RescueCrew.Game.Parents;
+
+/// <summary>What became of a gate after a key was pressed.</summary>
+public enum GateOutcome
+{
+    Waiting,
+    Passed,
+    Failed,
+}
+
+/// <summary>
+/// The parental gate's puzzle: four different digits shown in order, to be pressed in that order on a keypad of 1
+/// to 9. Any other key fails it at once, so chance presses almost never get through, while an adult reads four digits
+/// and taps them in two seconds.
+/// </summary>
+public sealed class GateChallenge
+{
+    public const int Length = 4;
+
+    private int pressed;
+
+    public GateChallenge(IReadOnlyList<int> digits)
+    {
+        if (digits.Count != Length || digits.Any(d => d is < 1 or > 9) || digits.Distinct().Count() != Length)
+        {
+            throw new ArgumentException($"A gate needs {Length} different digits from 1 to 9.", nameof(digits));
+        }
+
+        Digits = digits;
+    }
+
+    public IReadOnlyList<int> Digits { get; }
+
+    public GateOutcome Outcome { get; private set; }
+
+    /// <summary>How many of the digits have been pressed rightly so far.</summary>
+    public int Pressed => pressed;
+
+    /// <summary>Draws the digits from a shuffle of 1 to 9, taking random numbers from <paramref name="next"/> (0 up to its bound).</summary>
+    public static GateChallenge Random(Func<int, int> next)
+    {
+        var keys = Enumerable.Range(1, 9).ToList();
+        var digits = new List<int>(Length);
+        for (int i = 0; i < Length; i++)
+        {
+            int at = next(keys.Count);
+            digits.Add(keys[at]);
+            keys.RemoveAt(at);
+        }
+
+        return new GateChallenge(digits);
+    }
+
+    public GateOutcome Press(int digit)
+    {
+        if (Outcome != GateOutcome.Waiting)
+        {
+            return Outcome;
+        }
+
+        if (digit != Digits[pressed])
+        {
+            return Outcome = GateOutcome.Failed;
+        }
+
+        return Outcome = ++pressed == Length ? GateOutcome.Passed : GateOutcome.Waiting;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Parents;
+
+/// <summary>
+/// Stands before everything that leaves the game or changes what a child should not: four digits are shown, and
+/// only pressing them in order on the keypad lets the action through. A wrong key, a tap beside the panel, the
+/// close button or half a minute without a press closes the gate with nothing done.
+/// </summary>
+public sealed class ParentalGate : Component
+{
+    public const string ObjectName = "ParentalGate";
+
+    private const float GiveUpSeconds = 30f;
+    private const float KeySize = 112f;
+    private const float KeyStep = 128f;
+
+    private static readonly Color Done = Color.FromHex("#06D6A0");
+    private static readonly Color Open = Color.FromHex("#F8F9FA");
+
+    private readonly List<Image> slots = [];
+    private GateChallenge? challenge;
+    private Action? onPassed;
+    private float idle;
+
+    /// <summary>The gate that is open in the active scene, if any.</summary>
+    public static ParentalGate? Current(Engine engine) => engine.FindObjectOfType<ParentalGate>();
+
+    /// <summary>Opens the gate; <paramref name="onPassed"/> runs only if a grown-up gets through. One gate at a time.</summary>
+    public static void Ask(Engine engine, Action onPassed)
+    {
+        if (Current(engine) != null)
+        {
+            return;
+        }
+
+        var kit = new SceneKit(engine.ActiveScene);
+        Canvas canvas = kit.AddCanvas(ObjectName, sortingOrder: 900);
+        var challenge = GateChallenge.Random(bound => engine.Random.Range(0, bound));
+        canvas.SceneObject.AddComponent<ParentalGate>(g => (g.challenge, g.onPassed) = (challenge, onPassed)).Build(kit, canvas);
+        engine.Log.Info("Parental gate opened");
+    }
+
+    /// <summary>Presses a key of the keypad, as a finger would.</summary>
+    public void Press(int digit)
+    {
+        if (challenge == null)
+        {
+            return;
+        }
+
+        idle = 0f;
+        switch (challenge.Press(digit))
+        {
+            case GateOutcome.Passed:
+                Close("passed");
+                onPassed?.Invoke();
+                break;
+            case GateOutcome.Failed:
+                SoundManager.instance?.PlayWrongDragSound();
+                Close("a wrong key was pressed");
+                break;
+            default:
+                SoundManager.instance?.PlayClickSound();
+                slots[challenge.Pressed - 1].Color = Done;
+                break;
+        }
+    }
+
+    public void Abandon() => Close("left without an answer");
+
+    protected override void Update()
+    {
+        idle += Time.UnscaledDeltaTime;
+        if (idle >= GiveUpSeconds)
+        {
+            Abandon();
+        }
+    }
+
+    private void Close(string how)
+    {
+        challenge = null;
+        Engine.Log.Info($"Parental gate closed: {how}");
+        Engine.Destroy(SceneObject);
+    }
+
+    private void Build(SceneKit kit, Canvas canvas)
+    {
+        // Taps beside the panel close the gate; the panel itself, a sibling, keeps taps that miss a key.
+        Image shade = kit.AddFullScreenImage(canvas, "Shade", null, SceneKit.Ink.WithAlpha(0.72f));
+        shade.SceneObject.AddComponent<TapCatcher>(t => t.Tapped = Abandon);
+        Image panel = kit.AddImage(canvas, "Panel", Pictures.PopupPanel, new Vector2(0f, -10f), new Vector2(640f, 640f));
+
+        for (int i = 0; i < GateChallenge.Length; i++)
+        {
+            var at = new Vector2((i - 1.5f) * 96f, 228f);
+            Image slot = kit.AddImage(panel, $"Slot{i + 1}", null, at, new Vector2(80f, 80f), Open);
+            kit.AddText(slot, "Digit", challenge!.Digits[i].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(80f, 80f), 56f);
+            slots.Add(slot);
+        }
+
+        for (int digit = 1; digit <= 9; digit++)
+        {
+            int row = (digit - 1) / 3, column = (digit - 1) % 3;
+            var at = new Vector2((column - 1) * KeyStep, 70f - (row * KeyStep));
+            int pressed = digit;
+            Button key = kit.AddButton(panel, $"Key{digit}", ParentsPictures.GateKey, at, () => Press(pressed), new Vector2(KeySize, KeySize));
+            kit.AddText(key, "Digit", digit.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(KeySize, KeySize), 60f, Color.White)
+                .Outline(SceneKit.Ink, 3f);
+        }
+
+        kit.AddButton(panel, "GateClose", Pictures.ButtonClose, new Vector2(290f, 290f), Abandon, new Vector2(96f, 96f));
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using RescueCrew.Driver;
+using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Parents;
+using RescueCrew.Game.Shell;
+
+namespace RescueCrew.Game.Tests.Parents;
+
+public class ParentalGateTests
+{
+    private static (TestGame Game, UiManager Ui) InCarWash()
+    {
+        var game = new TestGame();
+        game.StartAt(SceneNames.CarWash);
+        return (game, UiManager.instance!);
+    }
+
+    public static TheoryData<string> GuardedActions => ["privacy", "more games", "rate", "quit"];
+
+    private static void Do(UiManager ui, string action)
+    {
+        switch (action)
+        {
+            case "privacy": ui.ClickPrivacyPolicy(); break;
+            case "more games": ui.ClickMoreGames(); break;
+            case "rate": ui.RateGame(); break;
+            default: ui.ExitGame(); break;
+        }
+    }
+
+    private static bool Happened(TestGame game) =>
+        game.Browser.Opened.Count > 0 || game.Engine.QuitRequested || game.Preferences.GetInt(PreferenceKeys.HasRated) == 1;
+
+    [Theory]
+    [MemberData(nameof(GuardedActions))]
+    public void A_guarded_action_waits_for_the_gate_and_happens_once_a_grown_up_passes_it(string action)
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+
+        Do(ui, action);
+        game.Driver.RunFor(1f);
+        Assert.True(game.Driver.IsShown(ParentalGate.ObjectName));
+        Assert.False(Happened(game));
+
+        ParentalGatePlay.Pass(game.Driver);
+        Assert.True(Happened(game));
+        Assert.False(game.Driver.IsShown(ParentalGate.ObjectName));
+    }
+
+    public static TheoryData<string> WaysToFail => ["wrong key", "tap beside", "close button", "wait"];
+
+    [Theory]
+    [MemberData(nameof(WaysToFail))]
+    public void A_failed_or_abandoned_gate_closes_with_nothing_done_and_can_be_tried_again(string how)
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        ui.ExitGame();
+        game.Driver.RunFor(0.2f);
+
+        switch (how)
+        {
+            case "wrong key": ParentalGatePlay.Fail(game.Driver); break;
+            case "tap beside": TapAt(game.Driver, new Vector2(60f, 60f)); break;
+            case "close button": game.Driver.Tap("GateClose"); break;
+            default: game.Driver.RunFor(31f); break;
+        }
+
+        game.Driver.RunFor(0.2f);
+        Assert.False(game.Driver.IsShown(ParentalGate.ObjectName));
+        Assert.False(game.Engine.QuitRequested);
+        Assert.Equal(SceneNames.CarWash, game.Scene);
+
+        ui.ExitGame();
+        ParentalGatePlay.Pass(game.Driver);
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void A_second_request_while_the_gate_is_open_does_not_stack_another_gate()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+
+        ui.ClickMoreGames();
+        ui.ExitGame();
+        ParentalGatePlay.Pass(game.Driver);
+
+        Assert.Single(game.Browser.Opened);
+        Assert.False(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void A_child_banging_on_the_screen_never_gets_through_in_ten_thousand_tries()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        var random = new Random(7);
+        var screen = new Vector2(game.Engine.Screen.Width, game.Engine.Screen.Height);
+        int taps = 0;
+
+        for (int attempt = 0; attempt < 10_000 && !game.Engine.QuitRequested; attempt++)
+        {
+            ui.ExitGame();
+            game.Driver.Frame();
+            while (game.Driver.IsShown(ParentalGate.ObjectName) && !game.Engine.QuitRequested)
+            {
+                TapAt(game.Driver, new Vector2(random.NextSingle(), random.NextSingle()) * screen, heldFrames: 1);
+                taps++;
+            }
+        }
+
+        Assert.False(game.Engine.QuitRequested);
+        Assert.True(taps >= 10_000);
+    }
+
+    private static void TapAt(GameDriver driver, Vector2 at, int heldFrames = 3)
+    {
+        driver.Engine.Pointer.Press(at);
+        driver.Frames(heldFrames);
+        driver.Engine.Pointer.Release(at);
+        driver.Frame();
+    }
+}
