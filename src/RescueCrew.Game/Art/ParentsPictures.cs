@@ -6,6 +6,15 @@ namespace RescueCrew.Game.Art;
 public static class ParentsPictures
 {
     public static readonly Sprite GateKey = new("gate_key", 120, 120);
+    public static readonly Sprite ButtonParents = new("button_parents", 120, 120);
+    public static readonly Sprite ButtonAdsOn = new("button_ads_on", 120, 120);
+    public static readonly Sprite ButtonAdsOff = new("button_ads_off", 120, 120);
+    public static readonly Sprite ButtonKioskOn = new("button_kiosk_on", 120, 120);
+    public static readonly Sprite ButtonKioskOff = new("button_kiosk_off", 120, 120);
+    public static readonly Sprite ButtonResetProgress = new("button_reset_progress", 120, 120);
+    public static readonly Sprite CursorGlove = new("cursor_glove", 96, 96);
+    public static readonly Sprite CursorGlovePressed = new("cursor_glove_pressed", 96, 96);
 
-    public static IReadOnlyList<Sprite> All { get; } = [GateKey];
+    public static IReadOnlyList<Sprite> All { get; } =
+        [GateKey, ButtonParents, ButtonAdsOn, ButtonAdsOff, ButtonKioskOn, ButtonKioskOff, ButtonResetProgress, CursorGlove, CursorGlovePressed];
 }

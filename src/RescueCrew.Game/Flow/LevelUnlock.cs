@@ -19,6 +19,13 @@ public abstract class LevelUnlock : Component
 
     public void WatchRewardedVideo()
     {
+        if (Parents.ParentsSettings.HouseAdsOff(Engine.Preferences))
+        {
+            Engine.Log.Info("Ads are switched off by a parent: the mission opens without a video");
+            VideoWatches();
+            return;
+        }
+
         if (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) != 0)
         {
             return;

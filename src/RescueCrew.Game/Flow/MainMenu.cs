@@ -34,6 +34,13 @@ public sealed class MainMenu : Component
         Engine.Scenes.LoadScene(SceneNames.CarTransporter);
     }
 
+    /// <summary>The grown-ups' settings, behind the parental gate.</summary>
+    public void OnClickParents()
+    {
+        SoundManager.instance?.PlayClickSound();
+        ParentsPanel.AskAndOpen(Engine);
+    }
+
     public void OnClickPrivacyPolicy()
     {
         SoundManager.instance?.PlayClickSound();

@@ -29,6 +29,14 @@ public static class PreferenceKeys
     public const string Audio = "Audio";
     public const string AdsTestPref = "AdsTestPref";
 
+    // The parents' settings, behind the parental gate; 1 means the setting is on.
+    public const string ParentsHouseAdsOff = "parents_house_ads_off";
+    public const string ParentsKiosk = "parents_kiosk";
+
+    /// <summary>What a reset of the progress keeps: the consent, the sound and the settings of the grown-ups and of the device.</summary>
+    public static readonly IReadOnlyList<string> KeptOnReset =
+        [PrivacyPolicy, MusicValue, SoundValue, Audio, AdsStop, AdsTestPref, ParentsHouseAdsOff, ParentsKiosk];
+
     /// <summary>The only key whose default is not 0.</summary>
     public const int AudioDefault = 1;
 }

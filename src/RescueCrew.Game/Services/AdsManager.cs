@@ -47,7 +47,7 @@ public sealed class AdsManager : Component
     /// <summary>An ad break: returns at once, whatever is shown.</summary>
     public void ShowInterstitial()
     {
-        if (!isMaxInitialized)
+        if (!isMaxInitialized || AdsSwitchedOff("ad break"))
         {
             return;
         }
@@ -80,6 +80,13 @@ public sealed class AdsManager : Component
     /// <summary>Offers a rewarded video; the callback hears true for a reward, false when none will come from the mediation service.</summary>
     public void ShowRewardedAd(Action<bool> callback)
     {
+        // With the ads off the child gets the reward at once rather than wait for a video that never comes.
+        if (AdsSwitchedOff("rewarded video"))
+        {
+            callback(true);
+            return;
+        }
+
         if (!isMaxInitialized)
         {
             return;
@@ -131,6 +138,11 @@ public sealed class AdsManager : Component
 
     public void ShowBanner()
     {
+        if (AdsSwitchedOff("banner"))
+        {
+            return;
+        }
+
         Engine.Log.Info("Showing Banner");
         Mediation.ShowBanner(BannerAdUnitId);
         bannerShowing = true;
@@ -163,6 +175,17 @@ public sealed class AdsManager : Component
             Engine.Log.Info("Showing interstitial");
             Mediation.ShowInterstitial(InterstitialAdUnitId);
         }
+    }
+
+    private bool AdsSwitchedOff(string what)
+    {
+        if (!Parents.ParentsSettings.HouseAdsOff(Engine.Preferences))
+        {
+            return false;
+        }
+
+        Engine.Log.Info($"Ads are switched off by a parent: no {what}");
+        return true;
     }
 
     public void SelfDestroy()

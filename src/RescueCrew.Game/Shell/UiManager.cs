@@ -167,40 +167,17 @@ public sealed class UiManager : Component
     /// <summary>Switches the music on or off; off also stops the music that is playing, as a parent expects.</summary>
     public void Click_Music_ON_OFF()
     {
-        SoundManager? sounds = SoundManager.instance;
-        if (is_music_on)
-        {
-            SetPicture(music_btn, music_off_sp);
-            Engine.Preferences.SetInt(PreferenceKeys.MusicValue, 1);
-            sounds?.StopMusic();
-        }
-        else
-        {
-            SetPicture(music_btn, music_on_sp);
-            Engine.Preferences.SetInt(PreferenceKeys.MusicValue, 0);
-            sounds?.ResumeMusic();
-        }
-
         is_music_on = !is_music_on;
+        AudioSwitches.SetMusic(Engine, is_music_on);
+        SetPicture(music_btn, is_music_on ? music_on_sp : music_off_sp);
         Close_Menu_Items();
     }
 
     public void Sound_ON_OFF()
     {
-        if (is_sound_on)
-        {
-            Engine.Audio.ListenerVolume = 0f;
-            SetPicture(sound_btn, sound_off_sp);
-            Engine.Preferences.SetInt(PreferenceKeys.SoundValue, 1);
-        }
-        else
-        {
-            Engine.Audio.ListenerVolume = 1f;
-            SetPicture(sound_btn, sound_on_sp);
-            Engine.Preferences.SetInt(PreferenceKeys.SoundValue, 0);
-        }
-
         is_sound_on = !is_sound_on;
+        AudioSwitches.SetSound(Engine, is_sound_on);
+        SetPicture(sound_btn, is_sound_on ? sound_on_sp : sound_off_sp);
         Close_Menu_Items();
     }
 

@@ -32,6 +32,17 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+        {
+            hasUnsavedChanges = true;
+            Save();
+        }
+    }
+
     public void SetInt(string key, int value)
     {
         if (!hasUnsavedChanges && values.TryGetValue(key, out int current) && current == value)

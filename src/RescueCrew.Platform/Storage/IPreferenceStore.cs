@@ -8,4 +8,10 @@ public interface IPreferenceStore
     void SetInt(string key, int value);
 
     bool HasKey(string key);
+
+    /// <summary>Forgets a key, so it reads as never written.</summary>
+    void DeleteKey(string key);
+
+    /// <summary>The keys written so far.</summary>
+    IReadOnlyCollection<string> Keys { get; }
 }

@@ -10,4 +10,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void SetInt(string key, int value) => values[key] = value;
 
     public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key) => values.Remove(key);
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
 }

@@ -28,4 +28,25 @@ public sealed class PreferenceStoreContractTests : IDisposable
         Assert.Equal(-3, store.GetInt("volume", 7));
         Assert.False(store.HasKey("Volume"));
     }
+
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("file")]
+    public void A_deleted_key_reads_as_never_written_and_leaves_the_list_of_keys(string kind)
+    {
+        string path = folder.Combine("prefs.json");
+        IPreferenceStore store = kind == "memory" ? new MemoryPreferenceStore() : new FilePreferenceStore(path, new EngineLog());
+        store.SetInt("volume", 3);
+        store.SetInt("level", 2);
+
+        store.DeleteKey("level");
+        store.DeleteKey("never-written");
+
+        Assert.Equal(["volume"], store.Keys);
+        Assert.Equal(5, store.GetInt("level", 5));
+        if (kind == "file")
+        {
+            Assert.Equal(["volume"], new FilePreferenceStore(path, new EngineLog()).Keys);
+        }
+    }
 }
