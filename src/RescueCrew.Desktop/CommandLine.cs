@@ -4,7 +4,8 @@ namespace RescueCrew.Desktop;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: RescueCrew [--scene NAME] [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--autoplay] [--mute] [--help]";
+        "usage: RescueCrew [--scene NAME] [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--autoplay] [--mute]" +
+        " [--fullscreen | --window] [--kiosk] [--system-cursor] [--help]";
 
     public const string Help = Usage + """
 
@@ -15,6 +16,10 @@ public static class CommandLine
           --screenshot FILE    save the last frame as a PNG picture before quitting
           --autoplay           let the game play itself (a demo)
           --mute               start without sound
+          --fullscreen         start full screen
+          --window             start in a window, even in kiosk play
+          --kiosk              kiosk play: full screen, and closing or Escape asks a grown-up first
+          --system-cursor      keep the desktop's mouse pointer instead of the game's big glove
           --help               show this text
         """;
 
@@ -69,6 +74,21 @@ public static class CommandLine
                     break;
                 case "--mute":
                     options = options with { Mute = true };
+                    break;
+                case "--fullscreen" or "--window":
+                    bool full = flag == "--fullscreen";
+                    if (options.FullScreen == !full)
+                    {
+                        return (null, "choose one of --fullscreen and --window");
+                    }
+
+                    options = options with { FullScreen = full };
+                    break;
+                case "--kiosk":
+                    options = options with { Kiosk = true };
+                    break;
+                case "--system-cursor":
+                    options = options with { SystemCursor = true };
                     break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };

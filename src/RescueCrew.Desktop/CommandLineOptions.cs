@@ -16,5 +16,14 @@ public sealed record CommandLineOptions
 
     public bool Mute { get; init; }
 
+    /// <summary>Start full screen (true), in a window (false), or as the parents' kiosk setting says (null).</summary>
+    public bool? FullScreen { get; init; }
+
+    /// <summary>Kiosk play for this run, whatever the parents' setting: full screen, and leaving asks the parental gate.</summary>
+    public bool Kiosk { get; init; }
+
+    /// <summary>Keep the desktop's own mouse pointer instead of the game's big glove.</summary>
+    public bool SystemCursor { get; init; }
+
     public bool ShowHelp { get; init; }
 }

@@ -4,9 +4,11 @@ using RescueCrew.Driver;
 using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game;
 using RescueCrew.Game.Art;
+using RescueCrew.Game.Parents;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Storage;
 
@@ -20,6 +22,8 @@ public sealed class DesktopHost(CommandLineOptions options)
     private const string PicturesFolderName = "drawn-pictures";
 
     private int framesShown;
+    private BigCursor? cursor;
+    private bool pointerSeen;
 
     public int Run()
     {
@@ -45,6 +49,12 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         using var pictures = new PictureCache(GameAssets.Picture, new RasterCache(Path.Combine(dataFolder, PicturesFolderName), log), log);
         using FrameRenderer renderer = CreateRenderer(pictures, log);
+        window.SetFullScreen(options.FullScreen ?? IsKiosk(engine));
+        if (!options.SystemCursor)
+        {
+            Raylib.HideCursor();
+            cursor = new BigCursor(pictures);
+        }
 
         try
         {
@@ -124,6 +134,17 @@ public sealed class DesktopHost(CommandLineOptions options)
         return renderer;
     }
 
+    /// <summary>Kiosk play switched on (from the start or by a grown-up) goes full screen and stays so.</summary>
+    private void KeepKioskFullScreen(GameWindow window, bool kiosk)
+    {
+        if (kiosk && !window.FullScreenLocked && options.FullScreen != false)
+        {
+            window.SetFullScreen(true);
+        }
+
+        window.FullScreenLocked = kiosk && options.FullScreen != false;
+    }
+
     private void PlayDemo(Engine engine, GameWindow window, FrameRenderer renderer, EngineLog log)
     {
         var driver = new GameDriver(engine, dt => StepAndDraw(engine, window, renderer, dt));
@@ -138,18 +159,44 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
     }
 
+    /// <summary>Kiosk play from the command line or the parents' setting, which a grown-up may switch during play.</summary>
+    private bool IsKiosk(Engine engine) => options.Kiosk || ParentsSettings.Kiosk(engine.Preferences);
+
     private void StepAndDraw(Engine engine, GameWindow window, FrameRenderer renderer, float seconds)
     {
-        if (window.CloseRequested || engine.QuitRequested)
+        if (engine.QuitRequested)
         {
-            throw new PlayStopped("the window was closed");
+            throw new PlayStopped("the game was quit");
         }
 
+        bool kiosk = IsKiosk(engine);
+        if (window.CloseRequested)
+        {
+            if (!kiosk)
+            {
+                throw new PlayStopped("the window was closed");
+            }
+
+            // In kiosk play only a grown-up leaves: closing asks the gate, and the window stays open meanwhile.
+            ParentalGate.Ask(engine, engine.Quit);
+        }
+
+        KeepKioskFullScreen(window, kiosk);
         window.Poll(engine, readPointer: !options.Autoplay);
         engine.Step(seconds);
+        if (kiosk && engine.Keys.WentDown(GameKey.Back))
+        {
+            ParentalGate.Ask(engine, engine.Quit);
+        }
 
         Raylib.BeginDrawing();
         renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), SceneDrawer.Collect(engine));
+        pointerSeen |= options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : Raylib.IsCursorOnScreen();
+        if (cursor != null && pointerSeen)
+        {
+            cursor.Draw(window.Letterbox, engine.Pointer);
+        }
+
         framesShown++;
         bool last = options.Frames is int limit && framesShown >= limit;
         if (last && options.ScreenshotPath != null)

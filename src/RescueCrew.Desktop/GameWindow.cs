@@ -8,7 +8,7 @@ namespace RescueCrew.Desktop;
 
 /// <summary>
 /// The program's window: resizable, the game picture letterboxed in it, F11 or Alt+Enter for full screen,
-/// the mouse as the child's finger. Escape does nothing here; the game decides what it means.
+/// the mouse as the child's finger. Escape and closing do not quit by themselves; the program decides.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -26,7 +26,22 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
+    /// <summary>True for the one frame after the window's close button or Alt+F4; the window stays open until disposed.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Kiosk play keeps the window full screen: the full-screen keys do nothing then.</summary>
+    public bool FullScreenLocked { get; set; }
+
+    public bool IsFullScreen { get; private set; }
+
+    public void SetFullScreen(bool full)
+    {
+        if (full != IsFullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            IsFullScreen = full;
+        }
+    }
 
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit(ViewScreen.DesignWidth, ViewScreen.DesignHeight);
 
@@ -34,9 +49,9 @@ public sealed class GameWindow : IDisposable
     public void Poll(Engine engine, bool readPointer)
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        if (!FullScreenLocked && (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))))
         {
-            Raylib.ToggleBorderlessWindowed();
+            SetFullScreen(!IsFullScreen);
         }
 
         Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

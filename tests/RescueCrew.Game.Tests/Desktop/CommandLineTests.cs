@@ -10,12 +10,17 @@ public class CommandLineTests
     public void Every_flag_is_read()
     {
         (CommandLineOptions? options, string? error) = CommandLine.Parse(
-            ["--scene", "CarWash", "--data-dir", "/tmp/rc", "--frames", "120", "--screenshot", "shot.png", "--autoplay", "--mute"], Scenes);
+            ["--scene", "CarWash", "--data-dir", "/tmp/rc", "--frames", "120", "--screenshot", "shot.png", "--autoplay", "--mute", "--window", "--kiosk", "--system-cursor"], Scenes);
 
         Assert.Null(error);
         Assert.Equal(
-            new CommandLineOptions { Scene = "CarWash", DataDirectory = "/tmp/rc", Frames = 120, ScreenshotPath = "shot.png", Autoplay = true, Mute = true },
+            new CommandLineOptions
+            {
+                Scene = "CarWash", DataDirectory = "/tmp/rc", Frames = 120, ScreenshotPath = "shot.png", Autoplay = true, Mute = true,
+                FullScreen = false, Kiosk = true, SystemCursor = true,
+            },
             options);
+        Assert.True(CommandLine.Parse(["--fullscreen", "--fullscreen"], Scenes).Options?.FullScreen);
     }
 
     [Theory]
@@ -28,6 +33,7 @@ public class CommandLineTests
     [InlineData("--screenshot", "shot.jpg")]
     [InlineData("--data-dir")]
     [InlineData("MainMenu")]
+    [InlineData("--fullscreen", "--window")]
     public void Unknown_flags_and_bad_values_are_refused_with_a_reason(params string[] args)
     {
         (CommandLineOptions? options, string? error) = CommandLine.Parse(args, Scenes);
