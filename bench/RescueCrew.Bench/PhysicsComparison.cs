@@ -17,37 +17,51 @@ internal static class PhysicsComparison
 {
     private const int Warmup = 300, Steps = 3000;
     private const float Step = EngineTime.FixedDeltaTime;
+    private static readonly TimeSpan RehearsalTime = TimeSpan.FromSeconds(0.5);
 
     public static void Print()
     {
-        Compare($"{Boxes.Count} boxes settling on a road", Boxes.InEngine(), Boxes.Alone());
-        Compare($"{Cars.Driving} cars driving and {Cars.Standing} standing on a road, a body on two sprung wheels each", Cars.InEngine(), Cars.Alone());
+        Compare($"{Boxes.Count} boxes settling on a road", Boxes.InEngine, Boxes.Alone);
+        Compare($"{Cars.Driving} cars driving and {Cars.Standing} standing on a road, a body on two sprung wheels each", Cars.InEngine, Cars.Alone);
     }
 
-    private static void Compare(string lineUp, Engine engine, World alone)
+    private static void Compare(string lineUp, Func<Engine> inEngine, Func<World> alone)
     {
         Console.WriteLine($"Physics step: {lineUp}, {Steps} fixed steps of {Step} s");
-        double engineSeconds = Time(() => engine.Step(Step));
-        double aloneSeconds = Time(() => alone.Step(Step));
+        double engineSeconds = Time(() => inEngine().Step);
+        double aloneSeconds = Time(() => alone().Step);
         Console.WriteLine($"  engine physics steps per second {Steps / engineSeconds,9:0}");
         Console.WriteLine($"  Aether alone steps per second   {Steps / aloneSeconds,9:0}");
         Console.WriteLine($"  engine / Aether alone           {engineSeconds / aloneSeconds,9:0.00}x   (target at most 1.3)");
     }
 
-    private static double Time(Action step)
+    /// <summary>
+    /// Seconds that <see cref="Steps"/> steps take after <see cref="Warmup"/>, on a line-up built afresh once copies of it
+    /// have run for a while: the JIT optimises hot code only after it has run some time, and the two sides call
+    /// different code, so a first run would measure how soon each side's code was optimised.
+    /// </summary>
+    private static double Time(Func<Action<float>> build)
     {
-        for (int i = 0; i < Warmup; i++)
+        var rehearsal = Stopwatch.StartNew();
+        do
         {
-            step();
+            Run(build(), Warmup + Steps);
         }
+        while (rehearsal.Elapsed < RehearsalTime);
 
+        Action<float> step = build();
+        Run(step, Warmup);
         var clock = Stopwatch.StartNew();
-        for (int i = 0; i < Steps; i++)
-        {
-            step();
-        }
-
+        Run(step, Steps);
         return clock.Elapsed.TotalSeconds;
+    }
+
+    private static void Run(Action<float> step, int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            step(Step);
+        }
     }
 
     private static AetherVector2 Aether(Vector2 v) => new(v.X, v.Y);
