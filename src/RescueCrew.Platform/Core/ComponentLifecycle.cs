@@ -111,6 +111,7 @@ internal sealed class ComponentLifecycle(Engine engine)
         }
 
         c.IsDestroyed = true;
+        engine.HierarchyChanged();
     }
 
     public void RunPendingStarts()

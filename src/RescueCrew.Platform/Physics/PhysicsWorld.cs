@@ -13,6 +13,11 @@ namespace RescueCrew.Platform.Physics;
 /// The engine's 2D physics: an Aether world holding the scene's bodies, colliders and joints. In each fixed step it
 /// pushes transforms moved from outside into their bodies, steps the world, writes where the bodies went back to their
 /// transforms, and then tells the colliders' objects what touched. Each engine has a world of its own.
+/// <para>
+/// A body asleep where its transform left it costs next to nothing: a transform is read again only once its
+/// <see cref="Transform.Version"/> moved on, what a collider found in the hierarchy only once that changed, and
+/// touches only for colliders whose objects have a handler to tell.
+/// </para>
 /// </summary>
 public sealed class PhysicsWorld : EngineSystem
 {
@@ -27,6 +32,9 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly List<BodyTransformSync> syncs = [];
     private readonly List<Collider2D> colliders = [];
     private readonly List<Joint2D> joints = [];
+    private int seenHierarchy;
+    private bool collidersChanged;
+    private bool syncsChanged;
 
     public PhysicsWorld()
     {
@@ -98,9 +106,31 @@ public sealed class PhysicsWorld : EngineSystem
     protected internal override void OnFixedStep()
     {
         const float step = EngineTime.FixedDeltaTime;
+
+        // What each collider and body found in the hierarchy holds until an object gains or loses a component or a parent.
+        int hierarchy = Engine.HierarchyVersion;
+        bool hierarchyChanged = hierarchy != seenHierarchy;
+        seenHierarchy = hierarchy;
         foreach (Collider2D collider in colliders)
         {
-            collider.Refresh();
+            collider.Refresh(hierarchy);
+        }
+
+        if (hierarchyChanged || collidersChanged)
+        {
+            Reports.FindListeners(colliders);
+            collidersChanged = false;
+        }
+
+        if (hierarchyChanged || syncsChanged)
+        {
+            foreach (BodyTransformSync sync in syncs)
+            {
+                sync.MeasureDepth();
+            }
+
+            syncs.Sort(ParentsFirst);
+            syncsChanged = false;
         }
 
         foreach (BodyTransformSync sync in syncs)
@@ -114,11 +144,12 @@ public sealed class PhysicsWorld : EngineSystem
         }
 
         int parts = PartsForThisStep();
+        Vector2 gravity = Gravity;
         for (int part = 0; part < parts; part++)
         {
             foreach (Rigidbody2D rigidbody in rigidbodies)
             {
-                rigidbody.ApplyForces(Gravity);
+                rigidbody.ApplyForces(gravity);
             }
 
             World.Step(step / parts);
@@ -129,13 +160,12 @@ public sealed class PhysicsWorld : EngineSystem
             rigidbody.ForgetForces();
         }
 
-        syncs.Sort(ParentsFirst);
         foreach (BodyTransformSync sync in syncs)
         {
             sync.AfterStep();
         }
 
-        Reports.Deliver(World, Engine);
+        Reports.Deliver(Engine);
     }
 
     internal BodyTransformSync AddBody(Rigidbody2D rigidbody, Body body)
@@ -160,9 +190,20 @@ public sealed class PhysicsWorld : EngineSystem
 
     internal void RemoveStaticBody(BodyTransformSync sync) => Untrack(sync);
 
-    internal void Register(Collider2D collider) => colliders.Add(collider);
+    internal void Register(Collider2D collider)
+    {
+        colliders.Add(collider);
+        collidersChanged = true;
+    }
 
-    internal void Unregister(Collider2D collider) => colliders.Remove(collider);
+    internal void Unregister(Collider2D collider)
+    {
+        colliders.Remove(collider);
+        collidersChanged = true;
+    }
+
+    /// <summary>A collider joined a body or stood alone: who hears its contacts is found again before the next step.</summary>
+    internal void CollidersChanged() => collidersChanged = true;
 
     internal void Register(Joint2D joint) => joints.Add(joint);
 
@@ -172,6 +213,7 @@ public sealed class PhysicsWorld : EngineSystem
     {
         var sync = new BodyTransformSync(body, transform);
         syncs.Add(sync);
+        syncsChanged = true;
         return sync;
     }
 

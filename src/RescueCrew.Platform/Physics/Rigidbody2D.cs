@@ -283,6 +283,12 @@ public sealed class Rigidbody2D : Component
     /// </summary>
     internal void ApplyForces(Vector2 gravity)
     {
+        // Most bodies have nothing to add: Aether pulls them by the world's gravity itself.
+        if (pendingForce == Vector2.Zero && pendingTorque == 0f && gravityScale == 1f)
+        {
+            return;
+        }
+
         if (Body is not { BodyType: AetherBodyType.Dynamic, Enabled: true } body)
         {
             return;
