@@ -49,6 +49,9 @@ internal sealed class BodyTransformSync
         Depth = depth;
     }
 
+    /// <summary>Radians per second the body turns while awake, which tells how finely a step must be split.</summary>
+    public float SpinSpeed => Body.Awake ? MathF.Abs(Body.AngularVelocity) : 0f;
+
     public void PushIfMoved(float stepSeconds)
     {
         // Nothing wrote to the transform or its parents since it was last read: most bodies, sleeping where they lie.
@@ -95,7 +98,8 @@ internal sealed class BodyTransformSync
             return;
         }
 
-        if (Body.BodyType == BodyType.Static || !Body.Enabled || !Body.Awake)
+        // Asleep, most of them: nothing moved it.
+        if (!Body.Awake || Body.BodyType == BodyType.Static || !Body.Enabled)
         {
             return;
         }

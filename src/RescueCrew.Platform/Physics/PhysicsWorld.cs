@@ -28,10 +28,12 @@ public sealed class PhysicsWorld : EngineSystem
 
     private static readonly Comparison<BodyTransformSync> ParentsFirst = static (a, b) => a.Depth.CompareTo(b.Depth);
 
-    private readonly List<Rigidbody2D> rigidbodies = [];
     private readonly List<BodyTransformSync> syncs = [];
     private readonly List<Collider2D> colliders = [];
     private readonly List<Joint2D> joints = [];
+
+    // Bodies with forces to add in the coming step: pushed by a script, or pulled by a gravity of their own.
+    private readonly List<Rigidbody2D> forced = [];
     private int seenHierarchy;
     private bool collidersChanged;
     private bool syncsChanged;
@@ -133,9 +135,11 @@ public sealed class PhysicsWorld : EngineSystem
             syncsChanged = false;
         }
 
+        float fastestSpin = 0f;
         foreach (BodyTransformSync sync in syncs)
         {
             sync.PushIfMoved(step);
+            fastestSpin = MathF.Max(fastestSpin, sync.SpinSpeed);
         }
 
         foreach (Joint2D joint in joints)
@@ -143,11 +147,11 @@ public sealed class PhysicsWorld : EngineSystem
             joint.Settle(this);
         }
 
-        int parts = PartsForThisStep();
+        int parts = PartsFor(fastestSpin);
         Vector2 gravity = Gravity;
         for (int part = 0; part < parts; part++)
         {
-            foreach (Rigidbody2D rigidbody in rigidbodies)
+            foreach (Rigidbody2D rigidbody in forced)
             {
                 rigidbody.ApplyForces(gravity);
             }
@@ -155,10 +159,7 @@ public sealed class PhysicsWorld : EngineSystem
             World.Step(step / parts);
         }
 
-        foreach (Rigidbody2D rigidbody in rigidbodies)
-        {
-            rigidbody.ForgetForces();
-        }
+        forced.RemoveAll(static rigidbody => !rigidbody.ForgetForces());
 
         foreach (BodyTransformSync sync in syncs)
         {
@@ -168,17 +169,12 @@ public sealed class PhysicsWorld : EngineSystem
         Reports.Deliver(Engine);
     }
 
-    internal BodyTransformSync AddBody(Rigidbody2D rigidbody, Body body)
-    {
-        rigidbodies.Add(rigidbody);
-        return Track(body, rigidbody.Transform);
-    }
+    internal BodyTransformSync AddBody(Body body, Transform transform) => Track(body, transform);
 
-    internal void RemoveBody(Rigidbody2D rigidbody, BodyTransformSync sync)
-    {
-        rigidbodies.Remove(rigidbody);
-        Untrack(sync);
-    }
+    /// <summary>The body has forces to add in the coming step; it stays on the list while <see cref="Rigidbody2D.ForgetForces"/> says so.</summary>
+    internal void AddForced(Rigidbody2D rigidbody) => forced.Add(rigidbody);
+
+    internal void RemoveBody(BodyTransformSync sync) => Untrack(sync);
 
     /// <summary>The body of a collider with no <see cref="Rigidbody2D"/> above it.</summary>
     internal BodyTransformSync AddStaticBody(Transform transform)
@@ -223,15 +219,10 @@ public sealed class PhysicsWorld : EngineSystem
         World.Remove(sync.Body);
     }
 
-    private int PartsForThisStep()
+    /// <summary>How many parts the step needs for the fastest spin of an awake body, in radians per second.</summary>
+    private static int PartsFor(float fastestSpin)
     {
-        float fastest = 0f;
-        foreach (Rigidbody2D rigidbody in rigidbodies)
-        {
-            fastest = MathF.Max(fastest, rigidbody.SpinSpeed);
-        }
-
-        int parts = (int)MathF.Ceiling(fastest * EngineTime.FixedDeltaTime / (Settings.MaxRotation / 2f));
+        int parts = (int)MathF.Ceiling(fastestSpin * EngineTime.FixedDeltaTime / (Settings.MaxRotation / 2f));
         return Math.Clamp(parts, 1, MostPartsPerStep);
     }
 }
