@@ -15,7 +15,7 @@ namespace RescueCrew.Bench;
 /// </summary>
 internal static class PhysicsComparison
 {
-    private const int Warmup = 300, Steps = 3000;
+    private const int Warmup = 300, Steps = 3000, Trials = 5;
     private const float Step = EngineTime.FixedDeltaTime;
     private static readonly TimeSpan RehearsalTime = TimeSpan.FromSeconds(0.5);
 
@@ -27,7 +27,7 @@ internal static class PhysicsComparison
 
     private static void Compare(string lineUp, Func<Engine> inEngine, Func<World> alone)
     {
-        Console.WriteLine($"Physics step: {lineUp}, {Steps} fixed steps of {Step} s");
+        Console.WriteLine($"Physics step: {lineUp}, {Steps} fixed steps of {Step} s, the best of {Trials} trials");
         double engineSeconds = Time(() => inEngine().Step);
         double aloneSeconds = Time(() => alone().Step);
         Console.WriteLine($"  engine physics steps per second {Steps / engineSeconds,9:0}");
@@ -36,9 +36,10 @@ internal static class PhysicsComparison
     }
 
     /// <summary>
-    /// Seconds that <see cref="Steps"/> steps take after <see cref="Warmup"/>, on a line-up built afresh once copies of it
-    /// have run for a while: the JIT optimises hot code only after it has run some time, and the two sides call
-    /// different code, so a first run would measure how soon each side's code was optimised.
+    /// The fewest seconds that <see cref="Steps"/> steps took after <see cref="Warmup"/>, in several trials, each on a
+    /// line-up built afresh, after copies of it have run for a while. The JIT optimises hot code only after it has run
+    /// some time, and the two sides call different code: a single first run would measure how soon each side's code was
+    /// optimised, and on a busy machine the other work only ever slows a trial down.
     /// </summary>
     private static double Time(Func<Action<float>> build)
     {
@@ -49,11 +50,17 @@ internal static class PhysicsComparison
         }
         while (rehearsal.Elapsed < RehearsalTime);
 
-        Action<float> step = build();
-        Run(step, Warmup);
-        var clock = Stopwatch.StartNew();
-        Run(step, Steps);
-        return clock.Elapsed.TotalSeconds;
+        double fewest = double.MaxValue;
+        for (int trial = 0; trial < Trials; trial++)
+        {
+            Action<float> step = build();
+            Run(step, Warmup);
+            var clock = Stopwatch.StartNew();
+            Run(step, Steps);
+            fewest = Math.Min(fewest, clock.Elapsed.TotalSeconds);
+        }
+
+        return fewest;
     }
 
     private static void Run(Action<float> step, int steps)
