@@ -54,7 +54,6 @@ internal sealed class ContactReports
             bool listens = HasHandler(collider.SceneObject) || (body != null && body.SceneObject != collider.SceneObject && HasHandler(body.SceneObject));
             if (listens && !collider.HasListeners)
             {
-                collider.HasListeners = true;
                 AlreadyTouching(collider);
             }
 
