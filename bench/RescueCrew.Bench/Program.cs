@@ -3,6 +3,13 @@ using RescueCrew.Bench;
 using RescueCrew.Platform.Core;
 
 // Figures are printed as ratios measured in this one run, so that a busy machine skews both sides alike.
+// With --physics only the physics comparison runs: it takes seconds, where the whole bench builds and starts the game.
+if (args.Contains("--physics"))
+{
+    PhysicsComparison.Print();
+    return 0;
+}
+
 const int Behaviours = 2000, Tweens = 500, Routines = 200, Frames = 10_000, Warmup = 600;
 const float FrameSeconds = 1f / 60f;
 

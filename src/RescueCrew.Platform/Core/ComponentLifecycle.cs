@@ -1,19 +1,38 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace RescueCrew.Platform.Core;
 
 /// <summary>
 /// Calls the components' lifecycle methods at the right moments. While a scene or a group of
 /// objects is being built, waking is held back so that every setting is in place before Awake runs.
+/// FixedUpdate, Update and LateUpdate go only to components whose class has one of its own: a scene
+/// full of colliders and bodies does not pay a call per component per frame for nothing.
 /// </summary>
 internal sealed class ComponentLifecycle(Engine engine)
 {
     private static readonly Action<Component> FixedUpdateCall = static c => c.FixedUpdate();
     private static readonly Action<Component> UpdateCall = static c => c.Update();
     private static readonly Action<Component> LateUpdateCall = static c => c.LateUpdate();
+    private static readonly ConcurrentDictionary<Type, Phases> PhasesOfType = new();
 
-    private readonly List<Component> awake = [];
+    // Each in the order the components woke, which is the order they are called in.
+    private readonly List<Component> fixedUpdating = [];
+    private readonly List<Component> updating = [];
+    private readonly List<Component> lateUpdating = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<Component> heldBack = [];
     private int buildDepth;
+    private bool anyDestroyed;
+
+    [Flags]
+    private enum Phases
+    {
+        None = 0,
+        FixedUpdate = 1,
+        Update = 2,
+        LateUpdate = 4,
+    }
 
     public void BeginBuild() => buildDepth++;
 
@@ -111,6 +130,8 @@ internal sealed class ComponentLifecycle(Engine engine)
         }
 
         c.IsDestroyed = true;
+        anyDestroyed = true;
+        engine.HierarchyChanged();
     }
 
     public void RunPendingStarts()
@@ -139,22 +160,71 @@ internal sealed class ComponentLifecycle(Engine engine)
         pendingStart.Clear();
     }
 
-    public void FixedUpdate() => RunPhase(FixedUpdateCall, nameof(Component.FixedUpdate));
+    public void FixedUpdate() => RunPhase(fixedUpdating, FixedUpdateCall, nameof(Component.FixedUpdate));
 
-    public void Update() => RunPhase(UpdateCall, nameof(Component.Update));
+    public void Update() => RunPhase(updating, UpdateCall, nameof(Component.Update));
 
-    public void LateUpdate() => RunPhase(LateUpdateCall, nameof(Component.LateUpdate));
+    public void LateUpdate() => RunPhase(lateUpdating, LateUpdateCall, nameof(Component.LateUpdate));
 
     /// <summary>Forgets destroyed components; run at the end of the frame, outside every loop over them.</summary>
-    public void Compact() => awake.RemoveAll(static c => c.IsDestroyed);
+    public void Compact()
+    {
+        if (!anyDestroyed)
+        {
+            return;
+        }
 
-    private void RunPhase(Action<Component> call, string phase)
+        anyDestroyed = false;
+        foreach (List<Component> phase in (ReadOnlySpan<List<Component>>)[fixedUpdating, updating, lateUpdating])
+        {
+            phase.RemoveAll(static c => c.IsDestroyed);
+        }
+    }
+
+    /// <summary>Which of the per-frame methods the class (or a class it comes from, below Component) has its own of.</summary>
+    private static Phases PhasesOf(Type type)
+    {
+        Phases phases = Phases.None;
+        if (Overrides(type, nameof(Component.FixedUpdate)))
+        {
+            phases |= Phases.FixedUpdate;
+        }
+
+        if (Overrides(type, nameof(Component.Update)))
+        {
+            phases |= Phases.Update;
+        }
+
+        if (Overrides(type, nameof(Component.LateUpdate)))
+        {
+            phases |= Phases.LateUpdate;
+        }
+
+        return phases;
+    }
+
+    private static bool Overrides(Type type, string name)
+    {
+        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (Type? t = type; t != null && t != typeof(Component); t = t.BaseType)
+        {
+            MethodInfo? method = t.GetMethod(name, declared, Type.EmptyTypes);
+            if (method is { IsVirtual: true } && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void RunPhase(List<Component> components, Action<Component> call, string phase)
     {
         // Components added during the pass wait for the next frame, as their Start has not run yet.
-        int count = awake.Count;
+        int count = components.Count;
         for (int i = 0; i < count; i++)
         {
-            Component c = awake[i];
+            Component c = components[i];
             if (!c.IsLive || !c.HasStarted)
             {
                 continue;
@@ -179,7 +249,22 @@ internal sealed class ComponentLifecycle(Engine engine)
         }
 
         c.HasAwoken = true;
-        awake.Add(c);
+        Phases phases = PhasesOfType.GetOrAdd(c.GetType(), PhasesOf);
+        if (phases.HasFlag(Phases.FixedUpdate))
+        {
+            fixedUpdating.Add(c);
+        }
+
+        if (phases.HasFlag(Phases.Update))
+        {
+            updating.Add(c);
+        }
+
+        if (phases.HasFlag(Phases.LateUpdate))
+        {
+            lateUpdating.Add(c);
+        }
+
         try
         {
             c.Awake();

@@ -114,6 +114,12 @@ public sealed class Engine
 
     internal ComponentLifecycle Lifecycle { get; }
 
+    /// <summary>
+    /// Moves on whenever an object gains or loses a component or changes parent, so that a system that keeps what it
+    /// found in the hierarchy (the physics: the body a collider belongs to, who hears its contacts) knows when to look again.
+    /// </summary>
+    internal int HierarchyVersion { get; private set; }
+
     public void MakeCurrent() => current = this;
 
     public T AddSystem<T>(T system) where T : EngineSystem
@@ -306,6 +312,8 @@ public sealed class Engine
 
     /// <summary>Asks the program to close after this frame; the desktop window reads it.</summary>
     public void Quit() => QuitRequested = true;
+
+    internal void HierarchyChanged() => HierarchyVersion++;
 
     internal void ReportError(Component c, string phase, Exception e)
     {

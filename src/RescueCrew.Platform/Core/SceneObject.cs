@@ -67,6 +67,7 @@ public sealed class SceneObject
         var component = new T();
         component.Attach(this);
         components.Add(component);
+        Engine.HierarchyChanged();
         configure?.Invoke(component);
         Engine.Lifecycle.Added(component);
         return component;
@@ -207,7 +208,11 @@ public sealed class SceneObject
         }
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        Engine.HierarchyChanged();
+    }
 
     internal void RefreshActiveInHierarchy()
     {

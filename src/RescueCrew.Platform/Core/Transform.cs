@@ -4,7 +4,8 @@ namespace RescueCrew.Platform.Core;
 
 /// <summary>
 /// Where a scene object is: its place among its parent's children and its local position,
-/// rotation and scale. World values are worked out through the parent chain on each read.
+/// rotation and scale. World values are worked out through the parent chain on each read;
+/// <see cref="Version"/> tells a reader whether they may have changed since it last looked.
 /// </summary>
 public class Transform
 {
@@ -13,6 +14,7 @@ public class Transform
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    private int version;
 
     protected internal Transform(SceneObject sceneObject)
     {
@@ -27,34 +29,61 @@ public class Transform
 
     public Transform Root => parent == null ? this : parent.Root;
 
+    /// <summary>
+    /// A count that moves on whenever the world position, rotation or scale may have changed: a write to this
+    /// transform's local values or to any parent's above it, or a change of parent. Equal counts mean nothing moved, so
+    /// a reader that remembers it (the physics, every step) can skip reading the world values again.
+    /// </summary>
+    public int Version => version;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            Moved();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => localRotation = Quaternion.Normalize(value);
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            Moved();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            Moved();
+        }
     }
 
     public Vector3 LocalEulerAngles
     {
         get => Angles.ToEuler(localRotation);
-        set => localRotation = Angles.FromEuler(value);
+        set
+        {
+            localRotation = Angles.FromEuler(value);
+            Moved();
+        }
     }
 
     public Vector3 Position
     {
         get => parent == null ? localPosition : parent.TransformPoint(localPosition);
-        set => localPosition = parent == null ? value : parent.InverseTransformPoint(value);
+        set
+        {
+            localPosition = parent == null ? value : parent.InverseTransformPoint(value);
+            Moved();
+        }
     }
 
     public Quaternion Rotation
@@ -165,6 +194,8 @@ public class Transform
         }
 
         parent = newParent;
+        Moved();
+        SceneObject.Engine.HierarchyChanged();
         if (newParent != null)
         {
             newParent.children.Add(this);
@@ -181,6 +212,7 @@ public class Transform
             Rotation = worldRotation;
             Vector3 parentScale = newParent?.LossyScale ?? Vector3.One;
             localScale = new Vector3(SafeDivide(worldScale.X, parentScale.X), SafeDivide(worldScale.Y, parentScale.Y), SafeDivide(worldScale.Z, parentScale.Z));
+            Moved();
         }
 
         SceneObject.RefreshActiveInHierarchy();
@@ -190,6 +222,18 @@ public class Transform
     {
         parent?.children.Remove(this);
         parent = null;
+        Moved();
+        SceneObject.Engine.HierarchyChanged();
+    }
+
+    /// <summary>This transform and everything below it may stand elsewhere in the world now.</summary>
+    private void Moved()
+    {
+        version++;
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].Moved();
+        }
     }
 
     private static float SafeDivide(float value, float by) => by == 0f ? 0f : value / by;

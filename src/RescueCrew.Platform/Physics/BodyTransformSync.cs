@@ -20,6 +20,7 @@ internal sealed class BodyTransformSync
 
     private Vector3 lastPosition;
     private Quaternion lastRotation;
+    private int lastVersion;
     private (AetherVector2 Linear, float Angular)? velocityBeforeDrive;
 
     public BodyTransformSync(Body body, Transform transform)
@@ -33,23 +34,34 @@ internal sealed class BodyTransformSync
 
     public Transform Transform { get; }
 
-    /// <summary>How many parents the transform has: parents are written back first, as they carry their children.</summary>
-    public int Depth
-    {
-        get
-        {
-            int depth = 0;
-            for (Transform? t = Transform.Parent; t != null; t = t.Parent)
-            {
-                depth++;
-            }
+    /// <summary>How many parents the transform had when last measured: parents are written back first, as they carry their children.</summary>
+    public int Depth { get; private set; }
 
-            return depth;
+    /// <summary>Counts the transform's parents again, after the hierarchy changed.</summary>
+    public void MeasureDepth()
+    {
+        int depth = 0;
+        for (Transform? t = Transform.Parent; t != null; t = t.Parent)
+        {
+            depth++;
         }
+
+        Depth = depth;
     }
+
+    /// <summary>Radians per second the body turns while awake, which tells how finely a step must be split.</summary>
+    public float SpinSpeed => Body.Awake ? MathF.Abs(Body.AngularVelocity) : 0f;
 
     public void PushIfMoved(float stepSeconds)
     {
+        // Nothing wrote to the transform or its parents since it was last read: most bodies, sleeping where they lie.
+        int version = Transform.Version;
+        if (version == lastVersion)
+        {
+            return;
+        }
+
+        lastVersion = version;
         if (Transform.Position == lastPosition && Transform.Rotation == lastRotation)
         {
             return;
@@ -86,7 +98,8 @@ internal sealed class BodyTransformSync
             return;
         }
 
-        if (Body.BodyType == BodyType.Static || !Body.Enabled || !Body.Awake)
+        // Asleep, most of them: nothing moved it.
+        if (!Body.Awake || Body.BodyType == BodyType.Static || !Body.Enabled)
         {
             return;
         }
@@ -101,6 +114,7 @@ internal sealed class BodyTransformSync
     {
         lastPosition = Transform.Position;
         lastRotation = Transform.Rotation;
+        lastVersion = Transform.Version;
     }
 
     /// <summary>A body that jumped may leave sleeping bodies hanging in the air, or land inside them.</summary>

@@ -28,6 +28,8 @@ public abstract class Collider2D : Component
     private Body? body;
     private BodyTransformSync? ownBody;
     private ShapeFrame frame;
+    private int framedAtVersion;
+    private int lookedForBodyAt;
 
     /// <summary>A trigger is not solid: it pushes nothing and tells <see cref="ITriggerHandler2D"/>s what passes through it.</summary>
     public bool IsTrigger
@@ -60,6 +62,12 @@ public abstract class Collider2D : Component
     /// <summary>The body this collider is part of; null for a static collider.</summary>
     public Rigidbody2D? AttachedRigidbody { get; private set; }
 
+    /// <summary>The Aether body its fixtures are on (its own static one, or its rigidbody's); null while it has none.</summary>
+    internal Body? BodyInWorld => body;
+
+    /// <summary>A component on its object or its body's object handles contacts, so its pairs are reported; set by <see cref="ContactReports"/>.</summary>
+    internal bool HasListeners { get; set; }
+
     private PhysicsWorld Physics => Engine.Physics;
 
     protected internal override void OnEnable()
@@ -73,6 +81,7 @@ public abstract class Collider2D : Component
         Physics.Reports.Depart(this);
         Leave();
         Physics.Unregister(this);
+        HasListeners = false;
     }
 
     /// <summary>Adds this collider's shapes, in its body's local space, mapped through <paramref name="toBody"/>.</summary>
@@ -115,14 +124,30 @@ public abstract class Collider2D : Component
         Rebuild();
     }
 
-    /// <summary>Once a step: follows a change of body (after a reparenting, say) or of where it sits on its body.</summary>
-    internal void Refresh()
+    /// <summary>
+    /// Once a step: follows a change of body (after a reparenting, say) or of where it sits on its body. The body is looked
+    /// for again only after the hierarchy changed, and the shapes' frame only after its transform or a parent's moved.
+    /// </summary>
+    internal void Refresh(int hierarchyVersion)
     {
-        if (FindRigidbody() != AttachedRigidbody)
+        if (hierarchyVersion != lookedForBodyAt)
         {
-            Join();
+            lookedForBodyAt = hierarchyVersion;
+            if (FindRigidbody() != AttachedRigidbody)
+            {
+                Join();
+                return;
+            }
         }
-        else if (body != null && ShapeFrame.Between(Transform, BodyTransform) != frame)
+
+        int version = Transform.Version;
+        if (body == null || version == framedAtVersion)
+        {
+            return;
+        }
+
+        framedAtVersion = version;
+        if (ShapeFrame.Between(Transform, BodyTransform) != frame)
         {
             Rebuild();
         }
@@ -132,6 +157,7 @@ public abstract class Collider2D : Component
     internal void Join()
     {
         Leave();
+        Physics.CollidersChanged();
         AttachedRigidbody = FindRigidbody();
         if (AttachedRigidbody == null)
         {
@@ -206,6 +232,7 @@ public abstract class Collider2D : Component
     private void AddFixtures(Body onto)
     {
         frame = ShapeFrame.Between(Transform, BodyTransform);
+        framedAtVersion = Transform.Version;
         shapes.Clear();
         AddShapes(shapes, frame);
         foreach (Shape shape in shapes)

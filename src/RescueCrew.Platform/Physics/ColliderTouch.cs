@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -20,13 +21,17 @@ internal readonly record struct ColliderTouch(
 {
     public ColliderPair Pair => new(A, B);
 
-    public static ColliderTouch? Of(Contact contact)
+    /// <summary>The colliders of the contact's two fixtures, if both are colliders'.</summary>
+    public static bool Between(Contact contact, [NotNullWhen(true)] out Collider2D? a, [NotNullWhen(true)] out Collider2D? b)
     {
-        if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b)
-        {
-            return null;
-        }
+        a = contact.FixtureA.Tag as Collider2D;
+        b = contact.FixtureB.Tag as Collider2D;
+        return a != null && b != null;
+    }
 
+    /// <summary>The touch read from the contact between the fixtures of <paramref name="a"/> and <paramref name="b"/>, in that order.</summary>
+    public static ColliderTouch Of(Contact contact, Collider2D a, Collider2D b)
+    {
         contact.GetWorldManifold(out _, out FixedArray2<AetherVector2> points);
         int count = contact.Manifold.PointCount;
         AetherVector2 point = count switch

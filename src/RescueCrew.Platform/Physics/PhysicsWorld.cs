@@ -13,6 +13,11 @@ namespace RescueCrew.Platform.Physics;
 /// The engine's 2D physics: an Aether world holding the scene's bodies, colliders and joints. In each fixed step it
 /// pushes transforms moved from outside into their bodies, steps the world, writes where the bodies went back to their
 /// transforms, and then tells the colliders' objects what touched. Each engine has a world of its own.
+/// <para>
+/// A body asleep where its transform left it costs next to nothing: a transform is read again only once its
+/// <see cref="Transform.Version"/> moved on, what a collider found in the hierarchy only once that changed, and
+/// touches only for colliders whose objects have a handler to tell.
+/// </para>
 /// </summary>
 public sealed class PhysicsWorld : EngineSystem
 {
@@ -23,10 +28,15 @@ public sealed class PhysicsWorld : EngineSystem
 
     private static readonly Comparison<BodyTransformSync> ParentsFirst = static (a, b) => a.Depth.CompareTo(b.Depth);
 
-    private readonly List<Rigidbody2D> rigidbodies = [];
     private readonly List<BodyTransformSync> syncs = [];
     private readonly List<Collider2D> colliders = [];
     private readonly List<Joint2D> joints = [];
+
+    // Bodies with forces to add in the coming step: pushed by a script, or pulled by a gravity of their own.
+    private readonly List<Rigidbody2D> forced = [];
+    private int seenHierarchy;
+    private bool collidersChanged;
+    private bool syncsChanged;
 
     public PhysicsWorld()
     {
@@ -98,14 +108,38 @@ public sealed class PhysicsWorld : EngineSystem
     protected internal override void OnFixedStep()
     {
         const float step = EngineTime.FixedDeltaTime;
+
+        // What each collider and body found in the hierarchy holds until an object gains or loses a component or a parent.
+        int hierarchy = Engine.HierarchyVersion;
+        bool hierarchyChanged = hierarchy != seenHierarchy;
+        seenHierarchy = hierarchy;
         foreach (Collider2D collider in colliders)
         {
-            collider.Refresh();
+            collider.Refresh(hierarchy);
         }
 
+        if (hierarchyChanged || collidersChanged)
+        {
+            Reports.FindListeners(colliders);
+            collidersChanged = false;
+        }
+
+        if (hierarchyChanged || syncsChanged)
+        {
+            foreach (BodyTransformSync sync in syncs)
+            {
+                sync.MeasureDepth();
+            }
+
+            syncs.Sort(ParentsFirst);
+            syncsChanged = false;
+        }
+
+        float fastestSpin = 0f;
         foreach (BodyTransformSync sync in syncs)
         {
             sync.PushIfMoved(step);
+            fastestSpin = MathF.Max(fastestSpin, sync.SpinSpeed);
         }
 
         foreach (Joint2D joint in joints)
@@ -113,42 +147,34 @@ public sealed class PhysicsWorld : EngineSystem
             joint.Settle(this);
         }
 
-        int parts = PartsForThisStep();
+        int parts = PartsFor(fastestSpin);
+        Vector2 gravity = Gravity;
         for (int part = 0; part < parts; part++)
         {
-            foreach (Rigidbody2D rigidbody in rigidbodies)
+            foreach (Rigidbody2D rigidbody in forced)
             {
-                rigidbody.ApplyForces(Gravity);
+                rigidbody.ApplyForces(gravity);
             }
 
             World.Step(step / parts);
         }
 
-        foreach (Rigidbody2D rigidbody in rigidbodies)
-        {
-            rigidbody.ForgetForces();
-        }
+        forced.RemoveAll(static rigidbody => !rigidbody.ForgetForces());
 
-        syncs.Sort(ParentsFirst);
         foreach (BodyTransformSync sync in syncs)
         {
             sync.AfterStep();
         }
 
-        Reports.Deliver(World, Engine);
+        Reports.Deliver(Engine);
     }
 
-    internal BodyTransformSync AddBody(Rigidbody2D rigidbody, Body body)
-    {
-        rigidbodies.Add(rigidbody);
-        return Track(body, rigidbody.Transform);
-    }
+    internal BodyTransformSync AddBody(Body body, Transform transform) => Track(body, transform);
 
-    internal void RemoveBody(Rigidbody2D rigidbody, BodyTransformSync sync)
-    {
-        rigidbodies.Remove(rigidbody);
-        Untrack(sync);
-    }
+    /// <summary>The body has forces to add in the coming step; it stays on the list while <see cref="Rigidbody2D.ForgetForces"/> says so.</summary>
+    internal void AddForced(Rigidbody2D rigidbody) => forced.Add(rigidbody);
+
+    internal void RemoveBody(BodyTransformSync sync) => Untrack(sync);
 
     /// <summary>The body of a collider with no <see cref="Rigidbody2D"/> above it.</summary>
     internal BodyTransformSync AddStaticBody(Transform transform)
@@ -160,9 +186,20 @@ public sealed class PhysicsWorld : EngineSystem
 
     internal void RemoveStaticBody(BodyTransformSync sync) => Untrack(sync);
 
-    internal void Register(Collider2D collider) => colliders.Add(collider);
+    internal void Register(Collider2D collider)
+    {
+        colliders.Add(collider);
+        collidersChanged = true;
+    }
 
-    internal void Unregister(Collider2D collider) => colliders.Remove(collider);
+    internal void Unregister(Collider2D collider)
+    {
+        colliders.Remove(collider);
+        collidersChanged = true;
+    }
+
+    /// <summary>A collider joined a body or stood alone: who hears its contacts is found again before the next step.</summary>
+    internal void CollidersChanged() => collidersChanged = true;
 
     internal void Register(Joint2D joint) => joints.Add(joint);
 
@@ -172,6 +209,7 @@ public sealed class PhysicsWorld : EngineSystem
     {
         var sync = new BodyTransformSync(body, transform);
         syncs.Add(sync);
+        syncsChanged = true;
         return sync;
     }
 
@@ -181,15 +219,10 @@ public sealed class PhysicsWorld : EngineSystem
         World.Remove(sync.Body);
     }
 
-    private int PartsForThisStep()
+    /// <summary>How many parts the step needs for the fastest spin of an awake body, in radians per second.</summary>
+    private static int PartsFor(float fastestSpin)
     {
-        float fastest = 0f;
-        foreach (Rigidbody2D rigidbody in rigidbodies)
-        {
-            fastest = MathF.Max(fastest, rigidbody.SpinSpeed);
-        }
-
-        int parts = (int)MathF.Ceiling(fastest * EngineTime.FixedDeltaTime / (Settings.MaxRotation / 2f));
+        int parts = (int)MathF.Ceiling(fastestSpin * EngineTime.FixedDeltaTime / (Settings.MaxRotation / 2f));
         return Math.Clamp(parts, 1, MostPartsPerStep);
     }
 }

@@ -36,6 +36,7 @@ public sealed class Rigidbody2D : Component
     private bool simulated = true;
     private Vector2 pendingForce;
     private float pendingTorque;
+    private bool forced;
     private BodyTransformSync? sync;
 
     public BodyType2D BodyType
@@ -149,6 +150,7 @@ public sealed class Rigidbody2D : Component
             if (Body is { } body)
             {
                 body.IgnoreGravity = value != 1f;
+                NeedsForces();
             }
         }
     }
@@ -191,9 +193,6 @@ public sealed class Rigidbody2D : Component
     /// <summary>Being destroyed: its colliders look further up for a body, or stand alone.</summary>
     internal bool IsLeaving { get; private set; }
 
-    /// <summary>Radians per second the body turns while awake, which tells how finely a step must be split.</summary>
-    internal float SpinSpeed => Body is { Awake: true } body ? MathF.Abs(body.AngularVelocity) : 0f;
-
     public void WakeUp()
     {
         if (Body is { } body && body.BodyType != AetherBodyType.Static)
@@ -221,6 +220,7 @@ public sealed class Rigidbody2D : Component
         {
             pendingForce += force;
             body.Awake = true;
+            NeedsForces();
         }
     }
 
@@ -242,6 +242,7 @@ public sealed class Rigidbody2D : Component
             pendingForce += force;
             pendingTorque += (arm.X * force.Y) - (arm.Y * force.X);
             body.Awake = true;
+            NeedsForces();
         }
     }
 
@@ -261,6 +262,7 @@ public sealed class Rigidbody2D : Component
         {
             pendingTorque += torque;
             body.Awake = true;
+            NeedsForces();
         }
     }
 
@@ -307,10 +309,13 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    internal void ForgetForces()
+    /// <summary>After the step: the forces added for it are spent. Whether the body has forces for the next step too: a gravity of its own.</summary>
+    internal bool ForgetForces()
     {
         pendingForce = Vector2.Zero;
         pendingTorque = 0f;
+        forced = gravityScale != 1f && Body != null;
+        return forced;
     }
 
     protected internal override void OnEnable()
@@ -325,7 +330,11 @@ public sealed class Rigidbody2D : Component
         body.LinearVelocity = velocity.ToAether();
         body.AngularVelocity = angularVelocity * DegToRad;
         body.Enabled = simulated;
-        sync = Engine.Physics.AddBody(this, body);
+        sync = Engine.Physics.AddBody(body, Transform);
+        if (gravityScale != 1f)
+        {
+            NeedsForces();
+        }
 
         // Colliders enabled before this body stood alone, or waited for it.
         foreach (Collider2D collider in SceneObject.GetComponentsInChildren<Collider2D>())
@@ -354,9 +363,10 @@ public sealed class Rigidbody2D : Component
             collider.BodyLeft();
         }
 
-        Engine.Physics.RemoveBody(this, sync);
+        Engine.Physics.RemoveBody(sync);
         sync = null;
-        ForgetForces();
+        pendingForce = Vector2.Zero;
+        pendingTorque = 0f;
     }
 
     protected internal override void OnDestroy()
@@ -368,6 +378,19 @@ public sealed class Rigidbody2D : Component
             {
                 collider.Join();
             }
+        }
+    }
+
+    /// <summary>
+    /// Puts the body on the world's list of bodies with forces to add in the coming step; most bodies never are, as Aether
+    /// pulls them by the world's gravity itself.
+    /// </summary>
+    private void NeedsForces()
+    {
+        if (!forced)
+        {
+            forced = true;
+            Engine.Physics.AddForced(this);
         }
     }
 

@@ -168,4 +168,38 @@ public sealed class LifecycleOrderTests
 
         Assert.Equal(["Truck.Awake", "Truck.OnEnable", "Spare.Awake", "Spare.OnEnable"], journal);
     }
+
+    [Fact]
+    public void Per_frame_calls_reach_a_class_that_has_them_from_a_base_class_and_only_the_engines_own_ones()
+    {
+        engine.CreateObject("Ladder").AddComponent<ExtendingLadder>(l => l.Journal = journal);
+        engine.CreateObject("Hose").AddComponent<HiddenUpdate>(h => h.Journal = journal);
+
+        engine.Step(EngineTime.FixedDeltaTime);
+        engine.Step(EngineTime.FixedDeltaTime);
+
+        Assert.Equal(["Ladder.Update", "Ladder.LateUpdate", "Ladder.Update", "Ladder.LateUpdate"], journal);
+    }
+
+    /// <summary>Writes its updates; the class below it adds nothing of its own per frame.</summary>
+    private class Ladder : Component
+    {
+        public List<string> Journal { get; set; } = [];
+
+        protected internal override void Update() => Journal.Add($"{Name}.Update");
+
+        protected internal override void LateUpdate() => Journal.Add($"{Name}.LateUpdate");
+    }
+
+    private sealed class ExtendingLadder : Ladder
+    {
+    }
+
+    /// <summary>Its Update is not the engine's (it hides it), so the engine never calls it.</summary>
+    private sealed class HiddenUpdate : Component
+    {
+        public List<string> Journal { get; set; } = [];
+
+        public new void Update() => Journal.Add($"{Name}.Update");
+    }
 }

@@ -25,6 +25,22 @@ public sealed class FallingTests
         Assert.Equal(-9.81f * gravityScale, box.Velocity.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(0f)]
+    public void A_gravity_of_its_own_pulls_as_hard_after_the_body_was_switched_off_and_on_between_steps(float gravityScale)
+    {
+        Rigidbody2D box = stage.Box("Box", 0f, 100f);
+        box.GravityScale = gravityScale;
+        stage.Steps(25);
+
+        box.Enabled = false;
+        box.Enabled = true;
+        stage.Steps(25);
+
+        Assert.Equal(-9.81f * gravityScale, box.Velocity.Y, 0.01f);
+    }
+
     [Fact]
     public void The_world_gravity_can_be_changed()
     {

@@ -6,7 +6,7 @@ namespace RescueCrew.Platform.Tests.Physics;
 
 /// <summary>
 /// An engine with a 2D physics world and helpers to put boxes, balls and ground in it. Every object made here carries a
-/// <see cref="ContactJournal"/> writing into one shared journal.
+/// <see cref="ContactJournal"/> writing into one shared journal, unless it is made without one.
 /// </summary>
 internal sealed class PhysicsStage
 {
@@ -29,9 +29,9 @@ internal sealed class PhysicsStage
     public List<string> Journal { get; } = [];
 
     /// <summary>A body with a box collider, its middle at (x, y).</summary>
-    public Rigidbody2D Box(string name, float x, float y, float width = 1f, float height = 1f, BodyType2D type = BodyType2D.Dynamic)
+    public Rigidbody2D Box(string name, float x, float y, float width = 1f, float height = 1f, BodyType2D type = BodyType2D.Dynamic, bool journal = true)
     {
-        SceneObject o = Thing(name, x, y);
+        SceneObject o = Thing(name, x, y, journal: journal);
         o.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(width, height));
         return o.AddComponent<Rigidbody2D>(r => r.BodyType = type);
     }
@@ -44,20 +44,27 @@ internal sealed class PhysicsStage
     }
 
     /// <summary>A static collider with no body, its top at <paramref name="top"/>.</summary>
-    public BoxCollider2D Ground(string name = "Ground", float top = 0f, float width = 40f, float x = 0f, float thickness = 1f)
+    public BoxCollider2D Ground(string name = "Ground", float top = 0f, float width = 40f, float x = 0f, float thickness = 1f, bool journal = true)
     {
-        SceneObject o = Thing(name, x, top - (thickness / 2f));
+        SceneObject o = Thing(name, x, top - (thickness / 2f), journal: journal);
         return o.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(width, thickness));
     }
 
-    /// <summary>An object at a point with a journal and nothing else.</summary>
-    public SceneObject Thing(string name, float x, float y, Transform? parent = null)
+    /// <summary>An object at a point with a journal (unless asked not to) and nothing else.</summary>
+    public SceneObject Thing(string name, float x, float y, Transform? parent = null, bool journal = true)
     {
         SceneObject o = Engine.CreateObject(name, parent);
         o.Transform.LocalPosition = new Vector3(x, y, 0f);
-        o.AddComponent<ContactJournal>(j => j.Journal = Journal);
+        if (journal)
+        {
+            Listen(o);
+        }
+
         return o;
     }
+
+    /// <summary>Gives the object a journal, from the next step on.</summary>
+    public void Listen(SceneObject o) => o.AddComponent<ContactJournal>(j => j.Journal = Journal);
 
     /// <summary>Runs frames of exactly one fixed step each.</summary>
     public void Steps(int count)
