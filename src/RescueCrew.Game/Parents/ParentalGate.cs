@@ -95,26 +95,26 @@ public sealed class ParentalGate : Component
         // Taps beside the panel close the gate; the panel itself, a sibling, keeps taps that miss a key.
         Image shade = kit.AddFullScreenImage(canvas, "Shade", null, SceneKit.Ink.WithAlpha(0.72f));
         shade.SceneObject.AddComponent<TapCatcher>(t => t.Tapped = Abandon);
-        Image panel = kit.AddImage(canvas, "Panel", Pictures.PopupPanel, new Vector2(0f, -10f), new Vector2(640f, 640f));
+        Image panel = kit.AddImage(canvas, "Panel", ParentsPictures.Panel, new Vector2(0f, -10f), new Vector2(600f, 640f));
 
         for (int i = 0; i < GateChallenge.Length; i++)
         {
-            var at = new Vector2((i - 1.5f) * 96f, 228f);
-            Image slot = kit.AddImage(panel, $"Slot{i + 1}", null, at, new Vector2(80f, 80f), Open);
-            kit.AddText(slot, "Digit", challenge!.Digits[i].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(80f, 80f), 56f);
+            var at = new Vector2((i - 1.5f) * 100f, 225f);
+            Image slot = kit.AddImage(panel, $"Slot{i + 1}", Pictures.TraySlot, at, new Vector2(84f, 84f), Open);
+            kit.AddText(slot, "Digit", challenge!.Digits[i].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(84f, 84f), 56f);
             slots.Add(slot);
         }
 
         for (int digit = 1; digit <= 9; digit++)
         {
             int row = (digit - 1) / 3, column = (digit - 1) % 3;
-            var at = new Vector2((column - 1) * KeyStep, 70f - (row * KeyStep));
+            var at = new Vector2((column - 1) * KeyStep, 75f - (row * KeyStep));
             int pressed = digit;
             Button key = kit.AddButton(panel, $"Key{digit}", ParentsPictures.GateKey, at, () => Press(pressed), new Vector2(KeySize, KeySize));
             kit.AddText(key, "Digit", digit.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(KeySize, KeySize), 60f, Color.White)
                 .Outline(SceneKit.Ink, 3f);
         }
 
-        kit.AddButton(panel, "GateClose", Pictures.ButtonClose, new Vector2(290f, 290f), Abandon, new Vector2(96f, 96f));
+        kit.AddButton(panel, "GateClose", Pictures.ButtonClose, new Vector2(285f, 305f), Abandon, new Vector2(90f, 90f));
     }
 }

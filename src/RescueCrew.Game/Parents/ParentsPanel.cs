@@ -43,7 +43,7 @@ public sealed class ParentsPanel : Component
     private void Build(SceneKit kit, Canvas canvas)
     {
         kit.AddFullScreenImage(canvas, "Shade", null, SceneKit.Ink.WithAlpha(0.72f));
-        Image panel = kit.AddImage(canvas, "Panel", Pictures.PopupPanel, Vector2.Zero, new Vector2(900f, 540f));
+        Image panel = kit.AddImage(canvas, "Panel", ParentsPictures.Panel, Vector2.Zero, new Vector2(760f, 480f));
 
         Switch(kit, panel, "MusicSwitch", "Music", 0, (Pictures.ButtonMusicOn, Pictures.ButtonMusicOff), () => AudioSwitches.IsMusicOn(Engine), on => AudioSwitches.SetMusic(Engine, on));
         Switch(kit, panel, "SoundSwitch", "Sounds", 1, (Pictures.ButtonSoundOn, Pictures.ButtonSoundOff), () => AudioSwitches.IsSoundOn(Engine), on => AudioSwitches.SetSound(Engine, on));
@@ -52,7 +52,7 @@ public sealed class ParentsPanel : Component
 
         Button reset = kit.AddButton(panel, "ResetProgress", ParentsPictures.ButtonResetProgress, new Vector2(0f, -120f), ResetProgress, new Vector2(110f, 110f));
         Label(kit, reset, "Reset progress");
-        kit.AddButton(panel, "ParentsClose", Pictures.ButtonClose, new Vector2(420f, 240f), Close, new Vector2(96f, 96f));
+        kit.AddButton(panel, "ParentsClose", Pictures.ButtonClose, new Vector2(365f, 225f), Close, new Vector2(90f, 90f));
     }
 
     private void ResetProgress() => ParentalGate.Ask(Engine, () =>
