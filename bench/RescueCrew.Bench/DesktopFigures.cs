@@ -1,9 +1,11 @@
 namespace RescueCrew.Bench;
 
-/// <summary>The figures that need the built desktop programs and a display: start-up time and peak memory.</summary>
+/// <summary>
+/// The figures that need the desktop programs and a display: start-up time and peak memory of the game as parents get
+/// it (the published Linux build) against the bare Raylib window.
+/// </summary>
 internal static class DesktopFigures
 {
-    private const string GameProject = "src/RescueCrew.Desktop/RescueCrew.Desktop.csproj";
     private const string BareWindowProject = "bench/RescueCrew.Bench.BareWindow/RescueCrew.Bench.BareWindow.csproj";
 
     public static void Print()
@@ -18,20 +20,22 @@ internal static class DesktopFigures
         using (display)
         {
             string repository = RepositoryFolder.Find();
-            Console.WriteLine("Building the game and the bare window in Release (not timed)");
-            BuiltProgram game = BuiltProgram.Build(repository, GameProject);
-            BuiltProgram bareWindow = BuiltProgram.Build(repository, BareWindowProject);
+            Console.WriteLine("Publishing the game for Linux and building the bare window in Release (not timed)");
 
             // One data folder for every run: after the warm-up the game finds it as on any later day.
             DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("rescuecrew-bench-");
+            DirectoryInfo published = Directory.CreateTempSubdirectory("rescuecrew-published-");
             try
             {
+                BuiltProgram game = BuiltProgram.PublishForLinux(repository, published.FullName);
+                BuiltProgram bareWindow = BuiltProgram.Build(repository, BareWindowProject);
                 StartupComparison.Print(game, bareWindow, display, dataFolder.FullName);
                 MainMenuMemory.Print(game, bareWindow, display, dataFolder.FullName);
             }
             finally
             {
                 dataFolder.Delete(recursive: true);
+                published.Delete(recursive: true);
             }
         }
     }

@@ -17,7 +17,7 @@ internal static class StartupComparison
 
     public static void Print(BuiltProgram game, BuiltProgram bareWindow, Display display, string dataFolder)
     {
-        Console.WriteLine($"Start-up to the first drawn frame: the main menu against a bare Raylib window, whole processes, {Runs} runs each after 1 warm-up, taken in turn");
+        Console.WriteLine($"Start-up to the first drawn frame: the published game's main menu against a bare Raylib window, whole processes, {Runs} runs each after 1 warm-up, taken in turn");
         ProcessStartInfo gameStart = game.StartInfo(display, "--scene", SceneNames.MainMenu, "--frames", "1", "--data-dir", dataFolder, "--mute");
         ProcessStartInfo bareStart = bareWindow.StartInfo(display);
         var gameTimes = new List<double>();

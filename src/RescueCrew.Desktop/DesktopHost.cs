@@ -32,7 +32,7 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         // The game is set up on another thread while the window opens: neither needs the other yet.
         Task<Engine> settingUp = Task.Run(() => SetUpGame(dataFolder, log));
-        using var window = new GameWindow();
+        using var window = new GameWindow(GameAssets.Icon(64));
         Engine engine = settingUp.GetAwaiter().GetResult();
         engine.MakeCurrent();
 

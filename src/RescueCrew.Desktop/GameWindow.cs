@@ -16,11 +16,19 @@ public sealed class GameWindow : IDisposable
 
     private Vector2 lastPointer = new(float.NaN);
 
-    public GameWindow()
+    /// <param name="iconPath">The game's icon as a PNG, for the title bar and the task bar; the window opens without one if it is missing.</param>
+    public GameWindow(string iconPath)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)ViewScreen.DesignWidth, (int)ViewScreen.DesignHeight, Title);
+        if (File.Exists(iconPath))
+        {
+            Image icon = Raylib.LoadImage(iconPath);
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
+
         Raylib.SetWindowMinSize(64, 36);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -10,4 +10,7 @@ public static class GameAssets
     public static string Sound(string name) => Path.Combine(Root, "sounds", name + ".ogg");
 
     public static string Settings => Path.Combine(Root, Game.Settings.GameSettings.FileName);
+
+    /// <summary>The game's icon drawn at a size of <paramref name="pixels"/> square.</summary>
+    public static string Icon(int pixels) => Path.Combine(Root, "icons", $"rescuecrew-{pixels}.png");
 }

@@ -15,13 +15,6 @@ public sealed record GameSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     private static readonly JsonDocumentOptions Document = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     public string PrivacyPolicyAddress { get; init; } = string.Empty;
@@ -61,7 +54,7 @@ public sealed record GameSettings
 
         try
         {
-            return merged.Deserialize<GameSettings>(Json) ?? new GameSettings();
+            return merged.Deserialize(GameSettingsJson.Default.GameSettings) ?? new GameSettings();
         }
         catch (JsonException e)
         {

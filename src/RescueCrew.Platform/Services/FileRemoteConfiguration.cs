@@ -32,8 +32,13 @@ public sealed class FileRemoteConfiguration(string path, float delaySeconds, Eng
         try
         {
             using FileStream file = File.OpenRead(path);
-            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(file)
-                ?? throw new JsonException("the file holds null, not an object");
+            using JsonDocument document = JsonDocument.Parse(file);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException($"the file holds {document.RootElement.ValueKind}, not an object");
+            }
+
+            values = document.RootElement.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.Clone());
         }
         // An empty or malformed path (ArgumentException) is a file that is not there, not a reason to stop the game.
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or JsonException)

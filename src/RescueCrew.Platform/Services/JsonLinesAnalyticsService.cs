@@ -38,8 +38,7 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
     public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters)
     {
         // Written out now, so the event keeps its time and later changes to the caller's dictionary do not leak in.
-        string line = JsonSerializer.Serialize(new { time = utcNow().ToUniversalTime(), @event = name, parameters });
-        unsentLines.Enqueue(line + "\n");
+        unsentLines.Enqueue(Line(utcNow().ToUniversalTime(), name, parameters));
         if (unsentLines.Count > MaxUnsentEvents)
         {
             unsentLines.Dequeue();
@@ -86,4 +85,26 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
     }
 
     public void Dispose() => SendNow();
+
+    /// <summary>One event as a line of JSON: {"time": ..., "event": ..., "parameters": {...}}, written field by field (no reflection).</summary>
+    private static string Line(DateTime time, string name, IReadOnlyDictionary<string, string> parameters)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", time);
+            json.WriteString("event", name);
+            json.WriteStartObject("parameters");
+            foreach ((string key, string value) in parameters)
+            {
+                json.WriteString(key, value);
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan) + "\n";
+    }
 }

@@ -42,4 +42,17 @@ public class AssetCatalogueTests
         Assert.NotEmpty(sources);
         Assert.All(sources, s => Assert.True(s.Clip!.LengthSeconds > 0.02f, $"{s.Clip.Name} lasts {s.Clip.LengthSeconds} s"));
     }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(64)]
+    [InlineData(256)]
+    public void The_icon_is_a_square_png_of_each_size_the_window_and_the_desktop_menu_use(int pixels)
+    {
+        byte[] png = File.ReadAllBytes(GameAssets.Icon(pixels));
+
+        // A PNG's header chunk holds its width and height, big-endian, from byte 16.
+        Assert.Equal("\x89PNG", System.Text.Encoding.Latin1.GetString(png, 0, 4));
+        Assert.Equal((pixels, pixels), (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20))));
+    }
 }
