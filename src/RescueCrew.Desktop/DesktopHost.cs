@@ -121,7 +121,10 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
         else
         {
-            Raylib.GenTextureMipmaps(ref font.Texture);
+            Image atlas = Raylib.LoadImageFromTexture(font.Texture);
+            Raylib.UnloadTexture(font.Texture);
+            font.Texture = PictureCache.TextureWithMipmaps(atlas);
+            Raylib.UnloadImage(atlas);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         }
 

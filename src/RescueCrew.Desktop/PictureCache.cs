@@ -101,12 +101,24 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
 
     private static Texture2D Upload(Image image)
     {
-        Texture2D texture = Raylib.LoadTextureFromImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
+        Texture2D texture = TextureWithMipmaps(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
 
         // Repeating (the default) lets filtering at one edge pick up the opposite edge: a faint line along a picture's top.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>
+    /// The smaller copies that keep a picture smooth when drawn small are made here rather than by the graphics driver:
+    /// a software driver takes a tenth of a second for what this does in a few milliseconds.
+    /// </summary>
+    public static Texture2D TextureWithMipmaps(Image image)
+    {
+        Image levels = Raylib.ImageCopy(image);
+        Raylib.ImageMipmaps(ref levels);
+        Texture2D texture = Raylib.LoadTextureFromImage(levels);
+        Raylib.UnloadImage(levels);
         return texture;
     }
 
