@@ -22,8 +22,9 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
         Vector2 size = box.Size;
         Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         Raylib.DrawRectangleV(box.Offset, size, ToRaylib(background));
-        foreach (DrawCommand command in commands)
+        for (int i = CoveredDrawing.FirstSeen(commands); i < commands.Count; i++)
         {
+            DrawCommand command = commands[i];
             switch (command.Kind)
             {
                 case DrawKind.Picture when command.Additive:
