@@ -14,7 +14,7 @@ public static class CommandLine
           --data-dir DIR       keep saved progress, the log and settings in DIR
           --frames N           quit after N frames
           --screenshot FILE    save the last frame as a PNG picture before quitting
-          --autoplay           let the game play itself (a demo)
+          --autoplay           let the game play itself (a demo; with --scene, just that scene where it can)
           --mute               start without sound
           --fullscreen         start full screen
           --window             start in a window, even in kiosk play

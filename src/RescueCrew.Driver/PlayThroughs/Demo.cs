@@ -2,11 +2,28 @@ using RescueCrew.Game.Flow;
 
 namespace RescueCrew.Driver.PlayThroughs;
 
-/// <summary>The game playing itself, through every scene that is built: the demo mode of the desktop program.</summary>
+/// <summary>
+/// The game playing itself, through every scene that is built: the demo mode of the desktop program. Started at a
+/// scene with a play of its own (`--scene CarWash --autoplay`), it plays just that scene, and the game goes on from there.
+/// </summary>
 public static class Demo
 {
+    private static readonly Dictionary<string, Action<GameDriver>> ScenePlays = new()
+    {
+        [SceneNames.CarAssembling] = AssemblingPlay.Play,
+        [SceneNames.Fueling] = FuelingPlay.Play,
+        [SceneNames.CarWash] = CarWashPlay.Play,
+        [SceneNames.CarTransporter] = CarTransporterPlay.Play,
+    };
+
     public static void Play(GameDriver driver)
     {
+        if (ScenePlays.TryGetValue(driver.ActiveSceneName, out Action<GameDriver>? playScene))
+        {
+            playScene(driver);
+            return;
+        }
+
         FrontScreensPlay.ReachMainMenu(driver);
         driver.Tap("PlayButton");
         driver.WaitForScene(SceneNames.FireBrigadeSelection, timeoutSeconds: 2f);

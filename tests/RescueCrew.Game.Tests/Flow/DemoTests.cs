@@ -17,4 +17,16 @@ public class DemoTests
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.PrivacyPolicy));
         Assert.Equal(0, game.Engine.ErrorCount);
     }
+
+    [Fact]
+    public void Started_at_a_scene_with_a_play_of_its_own_the_demo_plays_just_that_scene()
+    {
+        var game = new TestGame(firstScene: SceneNames.CarTransporter);
+
+        Demo.Play(game.Driver);
+        game.Driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 15f);
+
+        Assert.True(game.LogLines.Contains(Game.Transporter.Level.ClearedMessage));
+        Assert.Equal(0, game.Engine.ErrorCount);
+    }
 }
