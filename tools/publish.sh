@@ -11,6 +11,7 @@ cd "$(dirname "$0")/.."
 out="${OUT:-dist}"
 platforms=("$@")
 [[ ${#platforms[@]} -gt 0 ]] || platforms=(linux-x64 win-x64 osx-arm64)
+sizes=()
 
 for rid in "${platforms[@]}"; do
     folder="$out/RescueCrew-$rid"
@@ -28,15 +29,16 @@ for rid in "${platforms[@]}"; do
         linux-*) cp packaging/linux/rescuecrew.desktop packaging/linux/install-for-me.sh "$folder/" ;;
     esac
 
-    (cd "$out" && case "$rid" in
-        win-*) rm -f "RescueCrew-$rid.zip" && python3 -m zipfile -c "RescueCrew-$rid.zip" "RescueCrew-$rid" ;;
-        *) tar -czf "RescueCrew-$rid.tar.gz" "RescueCrew-$rid" ;;
+    case "$rid" in
+        win-*) archive="RescueCrew-$rid.zip" ;;
+        *) archive="RescueCrew-$rid.tar.gz" ;;
+    esac
+    rm -f "$out/$archive"
+    (cd "$out" && case "$archive" in
+        *.zip) python3 -m zipfile -c "$archive" "RescueCrew-$rid" ;;
+        *) tar -czf "$archive" "RescueCrew-$rid" ;;
     esac)
+    sizes+=("$(printf '  %-10s %6s MB unpacked  %6s MB packed' "$rid" "$(du -sm "$folder" | cut -f1)" "$(( $(stat -c %s "$out/$archive") / 1000000 ))")")
 done
 
-echo "sizes (unpacked, packed):"
-for rid in "${platforms[@]}"; do
-    archive=$(ls "$out"/RescueCrew-"$rid".* 2>/dev/null | grep -v '/RescueCrew-'"$rid"'$' | head -1)
-    printf '  %-10s %6s MB  %6s MB\n' "$rid" \
-        "$(du -sm "$out/RescueCrew-$rid" | cut -f1)" "$(( $(stat -c %s "$archive") / 1000000 ))"
-done
+printf '%s\n' "sizes:" "${sizes[@]}"

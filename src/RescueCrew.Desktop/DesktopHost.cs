@@ -194,7 +194,10 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         Raylib.BeginDrawing();
         renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), SceneDrawer.Collect(engine));
-        pointerSeen |= options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : Raylib.IsCursorOnScreen();
+        if (!pointerSeen)
+        {
+            pointerSeen = options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : Raylib.IsCursorOnScreen();
+        }
         if (cursor != null && pointerSeen)
         {
             cursor.Draw(window.Letterbox, engine.Pointer);

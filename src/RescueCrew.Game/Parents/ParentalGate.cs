@@ -39,10 +39,9 @@ public sealed class ParentalGate : Component
             return;
         }
 
-        var kit = new SceneKit(engine.ActiveScene);
-        Canvas canvas = kit.AddCanvas(ObjectName, sortingOrder: 900);
+        GrownUpsCard card = GrownUpsCard.Open(engine, ObjectName, 900, new Vector2(0f, -10f), new Vector2(600f, 640f));
         var challenge = GateChallenge.Random(bound => engine.Random.Range(0, bound));
-        canvas.SceneObject.AddComponent<ParentalGate>(g => (g.challenge, g.onPassed) = (challenge, onPassed)).Build(kit, canvas);
+        card.Canvas.SceneObject.AddComponent<ParentalGate>(g => (g.challenge, g.onPassed) = (challenge, onPassed)).Build(card);
         engine.Log.Info("Parental gate opened");
     }
 
@@ -90,12 +89,11 @@ public sealed class ParentalGate : Component
         Engine.Destroy(SceneObject);
     }
 
-    private void Build(SceneKit kit, Canvas canvas)
+    private void Build(GrownUpsCard card)
     {
-        // Taps beside the panel close the gate; the panel itself, a sibling, keeps taps that miss a key.
-        Image shade = kit.AddFullScreenImage(canvas, "Shade", null, SceneKit.Ink.WithAlpha(0.72f));
-        shade.SceneObject.AddComponent<TapCatcher>(t => t.Tapped = Abandon);
-        Image panel = kit.AddImage(canvas, "Panel", ParentsPictures.Panel, new Vector2(0f, -10f), new Vector2(600f, 640f));
+        // Taps beside the panel close the gate; taps on the card that miss a key do nothing.
+        card.Shade.SceneObject.AddComponent<TapCatcher>(t => t.Tapped = Abandon);
+        (SceneKit kit, Image panel) = (card.Kit, card.Panel);
 
         for (int i = 0; i < GateChallenge.Length; i++)
         {

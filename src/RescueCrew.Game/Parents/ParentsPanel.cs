@@ -29,9 +29,8 @@ public sealed class ParentsPanel : Component
             return;
         }
 
-        var kit = new SceneKit(engine.ActiveScene);
-        Canvas canvas = kit.AddCanvas(ObjectName, sortingOrder: 880);
-        canvas.SceneObject.AddComponent<ParentsPanel>().Build(kit, canvas);
+        GrownUpsCard card = GrownUpsCard.Open(engine, ObjectName, 880, Vector2.Zero, new Vector2(760f, 480f));
+        card.Canvas.SceneObject.AddComponent<ParentsPanel>().Build(card.Kit, card.Panel);
     }
 
     public void Close()
@@ -40,10 +39,8 @@ public sealed class ParentsPanel : Component
         Engine.Destroy(SceneObject);
     }
 
-    private void Build(SceneKit kit, Canvas canvas)
+    private void Build(SceneKit kit, Image panel)
     {
-        kit.AddFullScreenImage(canvas, "Shade", null, SceneKit.Ink.WithAlpha(0.72f));
-        Image panel = kit.AddImage(canvas, "Panel", ParentsPictures.Panel, Vector2.Zero, new Vector2(760f, 480f));
 
         Switch(kit, panel, "MusicSwitch", "Music", 0, (Pictures.ButtonMusicOn, Pictures.ButtonMusicOff), () => AudioSwitches.IsMusicOn(Engine), on => AudioSwitches.SetMusic(Engine, on));
         Switch(kit, panel, "SoundSwitch", "Sounds", 1, (Pictures.ButtonSoundOn, Pictures.ButtonSoundOff), () => AudioSwitches.IsSoundOn(Engine), on => AudioSwitches.SetSound(Engine, on));

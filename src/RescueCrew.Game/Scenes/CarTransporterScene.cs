@@ -77,8 +77,8 @@ public static class CarTransporterScene
         level.Truck2 = TransporterTrucks.AddParked(scene, new Vector3(DestinationX, truckY, 0f));
         var parked = new Vector3(DestinationX, truckY, 0f);
         float jeepLength = Jeep.Size.X;
-        level.carsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Front", TransporterTrucks.ParkedSpot(parked, byTheRamp: true, jeepLength, TransporterTrucks.JeepWheelDrop())));
-        level.carsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Back", TransporterTrucks.ParkedSpot(parked, byTheRamp: false, jeepLength, TransporterTrucks.JeepWheelDrop())));
+        level.carsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Front", TransporterTrucks.ParkedSpot(parked, byTheRamp: true, jeepLength)));
+        level.carsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Back", TransporterTrucks.ParkedSpot(parked, byTheRamp: false, jeepLength)));
 
         Places(scene, level, jeepLength, truckY);
 

@@ -7,7 +7,10 @@ using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Scenes;
 
-/// <summary>The driving display: the pedals and the gear gate (the controls the child uses) and the speedometer.</summary>
+/// <summary>
+/// The driving display: the pedals and the gear gate (the controls the child uses) and the speedometer; the keys and
+/// a gamepad drive through the same pedals, while they are shown.
+/// </summary>
 public static class DrivingHud
 {
     /// <summary>The parts a scene script shows and hides on their own; the controls group holds the pedals and the gear gate.</summary>

@@ -58,7 +58,7 @@ public static class TransporterTrucks
             tyre.GetComponent<Rigidbody2D>()!.FreezeRotation = true;
         }
 
-        SceneObject ramp = AddRamp(scene, truck.Transform, mirrored: false, solidBody: true);
+        SceneObject ramp = AddRamp(scene, truck.Transform, mirrored: false);
         var riders = new List<SceneObject>
         {
             Rider(scene, truck.Transform, TransporterPictures.JeepRed, frontSpot: true),
@@ -90,18 +90,18 @@ public static class TransporterTrucks
             AddTyrePicture(scene, truck.Transform, Mirror(Description.FromCentre(wheel.Centre)), wheel.Diameter / Sprite.PixelsPerUnit);
         }
 
-        AddRamp(scene, truck.Transform, mirrored: true, solidBody: false);
+        AddRamp(scene, truck.Transform, mirrored: true);
         CarController controller = truck.AddComponent<CarController>();
         truck.SetActive(false);
         return controller;
     }
 
     /// <summary>Where a jeep stands on the parked truck: the first by the ramp, the second behind it.</summary>
-    public static Vector3 ParkedSpot(Vector3 truckAt, bool byTheRamp, float jeepLength, float jeepHeight)
+    public static Vector3 ParkedSpot(Vector3 truckAt, bool byTheRamp, float jeepLength)
     {
         Vector2 tail = Mirror(Deck.Tail);
         float x = byTheRamp ? tail.X - (jeepLength * 0.6f) : tail.X - (jeepLength * 1.75f);
-        return truckAt + new Vector3(x, tail.Y + jeepHeight + 0.05f, 0f);
+        return truckAt + new Vector3(x, tail.Y + JeepWheelDrop() + 0.05f, 0f);
     }
 
     private static Vector2 Mirror(Vector2 v) => new(-v.X, v.Y);
@@ -110,7 +110,7 @@ public static class TransporterTrucks
     /// The ramp turns about the deck's tail end: a holder there, at scale 1 and at the down angle, holds the plank,
     /// which reaches from the deck to the road. Its angle and length are what the level tweens.
     /// </summary>
-    private static SceneObject AddRamp(Scene scene, Transform truck, bool mirrored, bool solidBody)
+    private static SceneObject AddRamp(Scene scene, Transform truck, bool mirrored)
     {
         Vector2 tail = Tail;
         float length = (tail.Y - LowestWheel) / MathF.Sin(RampDownAngle * MathF.PI / 180f);
@@ -124,10 +124,7 @@ public static class TransporterTrucks
         SpriteRenderer plank = WorldKit.AddSprite(scene, "Plank", TransporterPictures.Ramp, new Vector3(direction * length / 2f, -thickness / 2f, 0f), 1f, 9, pivot.Transform);
         plank.Transform.LocalScale = new Vector3(length / TransporterPictures.Ramp.WorldWidth, 0.7f, 1f);
         plank.FlipX = mirrored;
-        if (solidBody || mirrored)
-        {
-            plank.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (new Vector2(TransporterPictures.Ramp.WorldWidth, TransporterPictures.Ramp.WorldHeight), 1f));
-        }
+        plank.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (new Vector2(TransporterPictures.Ramp.WorldWidth, TransporterPictures.Ramp.WorldHeight), 1f));
 
         return pivot;
     }

@@ -238,13 +238,13 @@ public sealed class UiManager : Component
 
     protected override void Start()
     {
-        if (Engine.Preferences.GetInt(PreferenceKeys.MusicValue) == 1)
+        if (!AudioSwitches.IsMusicOn(Engine))
         {
             SetPicture(music_btn, music_off_sp);
             is_music_on = false;
         }
 
-        if (Engine.Preferences.GetInt(PreferenceKeys.SoundValue) == 1)
+        if (!AudioSwitches.IsSoundOn(Engine))
         {
             Engine.Audio.ListenerVolume = 0f;
             SetPicture(sound_btn, sound_off_sp);

@@ -192,8 +192,8 @@ public sealed class Level : Component
             }
         }
 
-        SetActive(parkingPoints[0], true);
-        SetActive(parkingPoints[2], true);
+        parkingPoints[0]?.SetActive(true);
+        parkingPoints[2]?.SetActive(true);
         if (_mainController?.ParkingProgressFill is { } fill)
         {
             fill.FillAmount = 0f;
@@ -221,8 +221,8 @@ public sealed class Level : Component
         yield return new WaitForSeconds(0.5f);
         ShowVehicle(Jeep_1, false);
         ShowVehicle(Jeep_2, false);
-        SetActive(dummyCars.ElementAtOrDefault(0), true);
-        SetActive(dummyCars.ElementAtOrDefault(1), true);
+        dummyCars.ElementAtOrDefault(0)?.SetActive(true);
+        dummyCars.ElementAtOrDefault(1)?.SetActive(true);
         if (Truck != null)
         {
             _mainController?.UpdateNewVehicle(Truck);
@@ -359,17 +359,15 @@ public sealed class Level : Component
 
     private void SetControls(bool on)
     {
-        SetActive(gearShiftUi, on);
-        SetActive(paddles, on);
+        gearShiftUi?.SetActive(on);
+        paddles?.SetActive(on);
     }
 
     private void SetDisplay(bool on)
     {
-        SetActive(speedoMeter, on);
+        speedoMeter?.SetActive(on);
         SetControls(on);
     }
-
-    private static void SetActive(SceneObject? o, bool on) => o?.SetActive(on);
 
     private static void SetAll(List<SceneObject> objects, bool on)
     {

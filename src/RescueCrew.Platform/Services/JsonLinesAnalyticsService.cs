@@ -105,6 +105,6 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
             json.WriteEndObject();
         }
 
-        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan) + "\n";
+        return Encoding.UTF8.GetString(buffer.WrittenSpan) + "\n";
     }
 }
