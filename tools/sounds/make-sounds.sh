@@ -849,6 +849,11 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
+# hint_gas_pedal: the same warm voice names the pedal to press next, when a
+# child waits at the driving controls and nothing moves
+say v.sox Annie 75 140 250 "Press the green pedal!"
+emit v.sox hint_gas_pedal
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -912,6 +917,7 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+hint_gas_pedal|one-shot|Voice: "Press the green pedal!", when a child waits at the driving controls
 LIST
 }
 {
