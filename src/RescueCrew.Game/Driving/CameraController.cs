@@ -85,8 +85,10 @@ public sealed class CameraController : Component
 
         if (isFollowing && target != null)
         {
+            // A target put down elsewhere, or a new one, far out of sight is cut to rather than chased across the world.
             var desired = new Vector3(target.Position.X + offset.X + ClearShift(camera), Height(camera), offset.Z);
-            Transform.Position = Vector3.Lerp(Transform.Position, desired, smoothSpeed);
+            bool lost = camera != null && MathF.Abs(desired.X - Transform.Position.X) > ViewScreen.DesignWidth / camera.PixelsPerUnit;
+            Transform.Position = lost ? desired : Vector3.Lerp(Transform.Position, desired, smoothSpeed);
         }
 
         if (is_allowed_to_zoom && camera != null)

@@ -119,7 +119,7 @@ public static class CarTransporterScene
         destination.AddComponent<ActiveLike>(a => (a.source, a.follower) = (level.Truck!.SceneObject, destination.Transform.Find(MarksName)!.SceneObject));
 
         // The camera stops as a jeep reaches the door, when the whole garage is in view.
-        level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, FinalDoorX - 0.5f, Ground, new Vector2(0.6f, 3f), marked: false);
+        level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, FinalDoorX, Ground, new Vector2(0.6f, 3f), marked: false);
     }
 
     /// <summary>

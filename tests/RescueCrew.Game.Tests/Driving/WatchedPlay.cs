@@ -1,0 +1,51 @@
+using RescueCrew.Driver;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Tests.Driving;
+
+/// <summary>
+/// A driver over a test game that looks at every frame it plays, as a child watching the screen would, and keeps
+/// what each look saw wrong: a look returns null when all is well, or what is wrong. Frames hidden behind a fade
+/// show nothing, so no look is asked about them.
+/// </summary>
+internal sealed class WatchedPlay
+{
+    private readonly Dictionary<string, List<string>> faults = [];
+
+    public WatchedPlay(TestGame game, IReadOnlyDictionary<string, Func<Camera, string?>> looks)
+    {
+        foreach (string name in looks.Keys)
+        {
+            faults[name] = [];
+        }
+
+        Driver = new GameDriver(game.Engine, seconds =>
+        {
+            game.Engine.Step(seconds);
+            Frames++;
+            if (Camera.Main(game.Engine) is not { } camera || game.Engine.Find("FadingLayer")?.GetComponent<Image>() is { Color.A: > 0.9f })
+            {
+                return;
+            }
+
+            foreach ((string name, Func<Camera, string?> look) in looks)
+            {
+                if (look(camera) is { } fault)
+                {
+                    faults[name].Add($"frame {Frames}: {fault}");
+                }
+            }
+        });
+    }
+
+    public GameDriver Driver { get; }
+
+    public int Frames { get; private set; }
+
+    public void AssertNothingWrongIn(string look)
+    {
+        List<string> seen = faults[look];
+        Assert.True(seen.Count == 0, $"{seen.Count} of {Frames} frames looked wrong, the first: {string.Join("; ", seen.Take(4))}");
+    }
+}
