@@ -45,7 +45,7 @@ internal static class DrivingLooks
             .Where(r => r.Enabled && r.Sprite != null && r.Sprite != Art.DrivingPictures.RoadSky)
             .Select(r => ScreenBox.Of(camera, r))];
         Vector2[] bare = [.. bottom.Where(point => !ground.Any(box => box.Contains(point)))];
-        return bare.Length == 0 ? null : $"only sky is drawn at {string.Join(", ", bare)}";
+        return bare.Length == 0 ? null : $"only sky is drawn at {string.Join(", ", bare)} (camera at {camera.Transform.Position}, size {camera.OrthographicSize})";
     };
 
     /// <summary>Once the driven vehicle has stood for half a second, the speedometer reads 0 with its needle at the slow end.</summary>
