@@ -22,8 +22,9 @@ public class RoadSceneryTests
             foreach (var tiles in rows)
             {
                 (float Left, float Right)[] spans = [.. tiles.Select(Span).OrderBy(s => s.Left)];
+                // A pixel's overlap at least; rows that begin elsewhere (the road outside the garage) lie well apart.
                 Assert.All(spans.Zip(spans.Skip(1)), pair => Assert.True(
-                    pair.Second.Left < pair.First.Right || pair.Second.Left - pair.First.Right > 1f,
+                    pair.First.Right - pair.Second.Left >= 1f / Sprite.PixelsPerUnit || pair.Second.Left - pair.First.Right > 1f,
                     $"a {row} tile ends at {pair.First.Right} and the next begins at {pair.Second.Left}"));
             }
         }
