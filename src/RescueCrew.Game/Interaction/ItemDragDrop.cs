@@ -140,10 +140,6 @@ public sealed class ItemDragDrop : Component, IPointerDownHandler, IBeginDragHan
         }
     }
 
-    public void OnTriggerStay(BoxCollider other)
-    {
-    }
-
     public void OnTriggerExit(BoxCollider other)
     {
         if (is_dragable)

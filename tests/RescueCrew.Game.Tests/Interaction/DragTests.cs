@@ -151,13 +151,5 @@ public class DragTests
                 SetCollider(false);
             }
         }
-
-        public void OnTriggerStay(BoxCollider other)
-        {
-        }
-
-        public void OnTriggerExit(BoxCollider other)
-        {
-        }
     }
 }
