@@ -16,7 +16,7 @@ public static class FuelingPlay
         SceneObject vehicle = fueling.allVehicles[fueling.currentVehicle];
         Vehicle parts = vehicle.GetComponentInChildren<Vehicle>()!;
 
-        if (fueling.currentVehicle != MissionLines.Helicopter)
+        if (VehicleKinds.Of(fueling.currentVehicle) is { IsDrivable: true })
         {
             driver.HoldUntil("GasPedal", () => !driver.IsShown("GasPedal"), "the vehicle to stop at the pump", timeoutSeconds: 20f);
         }

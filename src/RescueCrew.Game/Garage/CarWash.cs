@@ -46,7 +46,7 @@ public sealed class CarWash : Component
     private int bubbleCounter;
     private int polishCounter;
 
-    private Vehicle? CurrentVehicle => currentVehicle >= 0 && currentVehicle < allVehicles.Count ? allVehicles[currentVehicle].GetComponent<Vehicle>() : null;
+    private Vehicle? CurrentVehicle => allVehicles.At(currentVehicle)?.GetComponent<Vehicle>();
 
     private static SoundManager? Sounds => SoundManager.instance;
 
@@ -193,10 +193,7 @@ public sealed class CarWash : Component
     {
         Sounds?.bg_2?.Play();
         currentVehicle = GameManager.Instance.selectedVehicle;
-        if (currentVehicle >= 0 && currentVehicle < allVehicles.Count)
-        {
-            allVehicles[currentVehicle].SetActive(true);
-        }
+        allVehicles.Show(currentVehicle, Engine.Log);
 
         if (CurrentVehicle is { } vehicle)
         {

@@ -36,10 +36,10 @@ public static class CarWashScene
         CarWash wash = scene.CreateObject("Scene").AddComponent<CarWash>();
 
         var vehicles = new List<Vehicle>();
-        for (int n = 0; n < GarageVehicles.Names.Length; n++)
+        foreach (VehicleKind kind in VehicleKinds.All)
         {
-            (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, n, new Vector2(-1180f, VehicleStop.Y));
-            AddDirt(kit, holder, vehicle, wash, VehicleArt.All[n].Size);
+            (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, kind, new Vector2(-1180f, VehicleStop.Y));
+            AddDirt(kit, holder, vehicle, wash, kind.Art.Size);
             holder.SceneObject.SetActive(false);
             wash.allVehicles.Add(holder.SceneObject);
             vehicles.Add(vehicle);

@@ -35,10 +35,14 @@ public static class FuelingScene
         (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
         Road(scene);
 
-        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.FireTruck, new Vector3(StartX, Ground + 1f, 0f)));
-        fueling.allVehicles.Add(DrivableVehicles.AddHelicopter(scene, new Vector3(PumpX - 6.3f, Ground + 0.96f, 0f)));
-        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.Ambulance, new Vector3(StartX, Ground + 1f, 0f)));
-        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.TowTruck, new Vector3(StartX, Ground + 1f, 0f)));
+        // A vehicle that drives starts down the road; one that does not stands at the pump.
+        foreach (VehicleKind kind in VehicleKinds.All)
+        {
+            fueling.allVehicles.Add(kind.IsDrivable
+                ? DrivableVehicles.Add(scene, content, kind, new Vector3(StartX, Ground + 1f, 0f))
+                : DrivableVehicles.AddStanding(scene, kind, new Vector3(PumpX - 6.3f, Ground + 0.96f, 0f)));
+        }
+
         fueling.heliOutPos = WorldKit.AddPoint(scene, "HeliOut", new Vector3(PumpX + 4f, 9f, 0f));
 
         Pump(scene, fueling);
@@ -53,7 +57,7 @@ public static class FuelingScene
             (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
             (m.mountains, m.backMountains) = (near.SceneObject, far.SceneObject);
         });
-        main.Vehicle = fueling.allVehicles[MissionLines.FireTruck].GetComponentInChildren<CarController>(includeInactive: true);
+        main.Vehicle = fueling.allVehicles[VehicleKinds.FireTruck.Number].GetComponentInChildren<CarController>(includeInactive: true);
         DrivingHud.Add(kit, hud, main);
         fueling._mainController = main;
         fueling.controlsUi = main.controlsUi;
