@@ -307,7 +307,7 @@ public sealed class CarWash : Component
 
         tool.Transform.TweenJump(marker.Position, 1f, 1, 1f).OnComplete(() =>
         {
-            if (tool.GetComponent<CanvasTool>() is { } canvasTool)
+            if (tool.GetComponent<CanvasTool<CarWash>>() is { } canvasTool)
             {
                 canvasTool.is_dragable = true;
             }
@@ -321,7 +321,7 @@ public sealed class CarWash : Component
             return;
         }
 
-        if (tool.GetComponent<CanvasTool>() is { } canvasTool)
+        if (tool.GetComponent<CanvasTool<CarWash>>() is { } canvasTool)
         {
             canvasTool.is_dragable = false;
             canvasTool.Enabled = false;

@@ -142,7 +142,7 @@ public static class CarWashScene
     }
 
     private static TTool AddTool<TTool>(SceneKit kit, Canvas canvas, string name, Sprite picture, CarWash wash, Action<ParticleSystem>? effect)
-        where TTool : CanvasTool, new()
+        where TTool : CanvasTool<CarWash>, new()
     {
         Image image = kit.AddImage(canvas, name, picture, new Vector2(OffRight, ToolRest.Y));
         image.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(picture.PixelWidth * 0.7f, picture.PixelHeight * 0.7f, 1f));
@@ -154,32 +154,12 @@ public static class CarWashScene
             particles = nozzle.SceneObject.AddComponent<ParticleSystem>(effect);
         }
 
-        TTool tool = image.SceneObject.AddComponent<TTool>(t =>
+        return image.SceneObject.AddComponent<TTool>(t =>
         {
+            t._script = wash;
             t.canvas = canvas;
             t.startRectTransform = pickedUpAt;
             t.par = particles;
         });
-        SetScript(tool, wash);
-        return tool;
-    }
-
-    private static void SetScript(CanvasTool tool, CarWash wash)
-    {
-        switch (tool)
-        {
-            case BlowerDrag b:
-                b._script = wash;
-                break;
-            case ShowerDrag s:
-                s._script = wash;
-                break;
-            case SoapDrag s:
-                s._script = wash;
-                break;
-            case TowelDrag t:
-                t._script = wash;
-                break;
-        }
     }
 }

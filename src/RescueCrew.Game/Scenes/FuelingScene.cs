@@ -151,22 +151,12 @@ public static class FuelingScene
     }
 
     private static SceneObject Nozzle<TDrag>(Scene scene, CarFueling fueling, string name, Sprite picture, Vector3 at, Transform? parent = null)
-        where TDrag : Interaction.Drag, new()
+        where TDrag : Interaction.Drag<CarFueling>, new()
     {
         SpriteRenderer nozzle = WorldKit.AddSprite(scene, name, picture, at, 0.7f, 20, parent);
         nozzle.Transform.Position = at;
         nozzle.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(picture.WorldWidth, picture.WorldHeight * 1.3f, 1f), false));
-        TDrag drag = nozzle.SceneObject.AddComponent<TDrag>(d => d.is_dragable = false);
-        switch (drag)
-        {
-            case FuelHandleDrag fuel:
-                fuel._script = fueling;
-                break;
-            case WaterHandleDrag water:
-                water._script = fueling;
-                break;
-        }
-
+        nozzle.SceneObject.AddComponent<TDrag>(d => (d._script, d.is_dragable) = (fueling, false));
         return nozzle.SceneObject;
     }
 
