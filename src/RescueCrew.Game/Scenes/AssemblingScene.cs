@@ -68,8 +68,7 @@ public static class AssemblingScene
         fade.RaycastTarget = false;
         assembling.fadingLayer = fade;
 
-        UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: false, onNext: r => r.WatchVideoToSkip);
-        assembling.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        assembling.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, r => r.WatchVideoToSkip);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }

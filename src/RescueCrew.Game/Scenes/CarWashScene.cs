@@ -85,8 +85,7 @@ public static class CarWashScene
             wash.uiButtons.Add(button.SceneObject);
         }
 
-        UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: false, onNext: _ => wash.Skip);
-        wash.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        wash.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, _ => wash.Skip);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }

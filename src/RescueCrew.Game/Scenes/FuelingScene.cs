@@ -66,8 +66,7 @@ public static class FuelingScene
         Image fade = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.White.WithAlpha(0f));
         fade.RaycastTarget = false;
         fueling.fadingLayer = fade;
-        UiButtonFunctions router = RouterSetup.Add(kit, hud, home: true, back: true, next: false, onNext: r => r.WatchVideoToSkip);
-        fueling.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        fueling.NextButton = RouterSetup.AddWithHiddenSkip(kit, hud, r => r.WatchVideoToSkip);
 
         // The pedals own the bottom corners here; the skip button waits beside Back.
         fueling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-280f, 280f);
