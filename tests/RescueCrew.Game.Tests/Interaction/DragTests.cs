@@ -146,40 +146,13 @@ public class DragTests
 
     private static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2), MathF.Round(v.Z, 2));
 
-    /// <summary>A tool with the usual rule: it tests its flag, and on reaching "goal" switches itself off for good.</summary>
-    private sealed class GoalSeeker : Drag, ITriggerHandler
+    /// <summary>A tool with the usual rule of the base: it tests its flag, and on reaching "goal" switches itself off for good.</summary>
+    private sealed class GoalSeeker : Drag<Component>
     {
-        public override void OnPress()
-        {
-            if (is_dragable)
-            {
-                base.OnPress();
-            }
-        }
+        protected override bool IsTarget(SceneObject other) => other.Name == "goal";
 
-        public override void OnHold()
+        protected override void Reached(BoxCollider target)
         {
-            if (is_dragable)
-            {
-                base.OnHold();
-            }
-        }
-
-        public override void OnRelease()
-        {
-            if (is_dragable)
-            {
-                base.OnRelease();
-            }
-        }
-
-        public void OnTriggerEnter(BoxCollider other)
-        {
-            if (other.Name == "goal")
-            {
-                is_dragable = false;
-                SetCollider(false);
-            }
         }
     }
 }
