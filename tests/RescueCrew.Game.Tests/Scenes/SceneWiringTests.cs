@@ -42,18 +42,24 @@ public class SceneWiringTests
         new(typeof(TowelDrag), ["par"], "the towel has no working effect"),
     ];
 
-    public static TheoryData<string> Scenes => [.. new TestGame().Engine.Catalogue.Names];
+    public static TheoryData<string> Scenes => [.. Catalogue()];
 
     [Theory]
     [MemberData(nameof(Scenes))]
     public void Every_reference_a_scene_gives_its_components_is_wired(string scene)
     {
-        var game = new TestGame(firstScene: scene);
-        game.Driver.Frame();
+        List<string> unwired = [.. EmptyReferencesOf(scene).Where(e => e.Excuse == null).Select(e => e.Where)];
 
-        List<string> empty = [.. Components(game.Engine.ActiveScene).SelectMany(EmptyReferences)];
+        Assert.True(unwired.Count == 0, $"{scene}: {string.Join("; ", unwired)}");
+    }
 
-        Assert.True(empty.Count == 0, $"{scene}: {string.Join("; ", empty)}");
+    /// <summary>A reason kept after its reference was wired would let the next one left empty slip by.</summary>
+    [Fact]
+    public void Each_reference_empty_on_purpose_is_still_empty_somewhere()
+    {
+        HashSet<Unwired?> used = [.. Catalogue().SelectMany(EmptyReferencesOf).Select(e => e.Excuse)];
+
+        Assert.Empty(OnPurpose.Where(u => !used.Contains(u)).Select(u => u.Why));
     }
 
     [Fact]
@@ -82,19 +88,29 @@ public class SceneWiringTests
         Assert.Equal(VehicleKinds.All.Select(k => k.Name), vehicles.Select(v => v.Name));
     }
 
+    private static List<string> Catalogue() => [.. new TestGame().Engine.Catalogue.Names];
+
     private static string SceneOf(Component c) => c.SceneObject.Scene.Name;
 
     private static IEnumerable<Component> Components(Scene scene) =>
         scene.RootObjects.SelectMany(o => o.GetComponentsInChildren<Component>(includeInactive: true))
             .Where(c => c.GetType().Assembly == typeof(GameSession).Assembly);
 
-    private static IEnumerable<string> EmptyReferences(Component component)
+    /// <summary>The scene as it stands after its first frame, when its scripts have started.</summary>
+    private static List<(string Where, Unwired? Excuse)> EmptyReferencesOf(string scene)
+    {
+        var game = new TestGame(firstScene: scene);
+        game.Driver.Frame();
+        return [.. Components(game.Engine.ActiveScene).SelectMany(EmptyReferences)];
+    }
+
+    private static IEnumerable<(string Where, Unwired? Excuse)> EmptyReferences(Component component)
     {
         foreach (FieldInfo field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (IsEmpty(field.FieldType, field.GetValue(component)) && !OnPurpose.Any(u => u.Covers(component, field.Name)))
+            if (IsEmpty(field.FieldType, field.GetValue(component)))
             {
-                yield return $"{PathOf(component.SceneObject)} {component.GetType().Name}.{field.Name}";
+                yield return ($"{PathOf(component.SceneObject)} {component.GetType().Name}.{field.Name}", OnPurpose.FirstOrDefault(u => u.Covers(component, field.Name)));
             }
         }
     }
