@@ -18,7 +18,7 @@ public class SceneWiringTests
     private static readonly string[] Inlets = ["fuelCover", "fuelhandlePosUp", "fuelhandlePosDown", "waterCover", "waterhandlePosUp", "waterhandlePosDown"];
     private static readonly string[] WaterInlet = ["waterCover", "waterhandlePosUp", "waterhandlePosDown"];
     private static readonly string[] Dirt = ["leavesParent", "soapBubblesParent", "dustParent", "polishableParts", "shinePar"];
-    private static readonly string[] Markers = ["vehicleScePos", "vehicleBackPos", "vehicleForwardkPos", "tyres"];
+    private static readonly string[] GarageMoves = ["vehicleScePos", "vehicleBackPos", "vehicleForwardkPos", "tyres"];
     private static readonly string[] DrivingDisplay = ["velocityTxt", "needleObj", "gearHandle", "gearHandlePos", "gearLights"];
 
     private static readonly Unwired[] OnPurpose =
@@ -26,7 +26,7 @@ public class SceneWiringTests
         new(typeof(Vehicle), Inlets, "only the fuel station fills a vehicle", c => SceneOf(c) != SceneNames.Fueling),
         new(typeof(Vehicle), WaterInlet, "only the fire engine takes water", c => c is Vehicle { isFireBrigade: false }),
         new(typeof(Vehicle), Dirt, "only the car wash cleans a vehicle", c => SceneOf(c) != SceneNames.CarWash),
-        new(typeof(Vehicle), Markers, "on the road a vehicle drives off by its own controller or flies out", c => SceneOf(c) == SceneNames.Fueling),
+        new(typeof(Vehicle), GarageMoves, "on the road a vehicle drives off by its own controller or flies out", c => SceneOf(c) == SceneNames.Fueling),
         new(typeof(Vehicle), ["tyres"], "the helicopter stands on skids", c => c is Vehicle { isHelicopter: true }),
         new(typeof(CarController), ["smoke", "skidSmoke"], "no vehicle puffs exhaust or skid smoke yet"),
         new(typeof(CarController), ["backWheel_F"], "only a truck pushes a third wheel", c => c is CarController { isTruck: false }),
