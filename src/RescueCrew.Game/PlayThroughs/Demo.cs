@@ -1,6 +1,7 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>
 /// The game playing itself, through every scene that is built: the demo mode of the desktop program. Started at a

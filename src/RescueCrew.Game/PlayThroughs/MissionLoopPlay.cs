@@ -1,4 +1,6 @@
-namespace RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Driver;
+
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>Going on through scenes that are not built yet with their Next buttons, closing the ads between them.</summary>
 public static class MissionLoopPlay
