@@ -1,25 +1,20 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>
-/// The game playing itself, through every scene that is built: the demo mode of the desktop program. Started at a
-/// scene with a play of its own (`--scene CarWash --autoplay`), it plays just that scene, and the game goes on from there.
+/// The game playing itself: the demo mode of the desktop program. From the start it plays one whole mission of the
+/// fire brigade line, each scene by its play in the scene table, looks into the ambulance line and plays the bonus
+/// level. Started at a scene with a play of its own (`--scene CarWash --autoplay`), it plays just that scene, and
+/// the game goes on from there.
 /// </summary>
 public static class Demo
 {
-    private static readonly Dictionary<string, Action<GameDriver>> ScenePlays = new()
-    {
-        [SceneNames.CarAssembling] = AssemblingPlay.Play,
-        [SceneNames.Fueling] = FuelingPlay.Play,
-        [SceneNames.CarWash] = CarWashPlay.Play,
-        [SceneNames.CarTransporter] = CarTransporterPlay.Play,
-    };
-
     public static void Play(GameDriver driver)
     {
-        if (ScenePlays.TryGetValue(driver.ActiveSceneName, out Action<GameDriver>? playScene))
+        if (GameScenes.Named(driver.ActiveSceneName)?.Play is { } playScene)
         {
             playScene(driver);
             return;
@@ -30,19 +25,14 @@ public static class Demo
         driver.WaitForScene(SceneNames.FireBrigadeSelection, timeoutSeconds: 2f);
         driver.RunFor(1f);
         driver.Tap("Mission1");
+        driver.WaitForScene(SceneNames.CarAssembling, timeoutSeconds: 2f);
         AdBreaks.CloseAnyAd(driver);
+        do
+        {
+            ScenePlay.PlayThrough(driver);
+        }
+        while (driver.ActiveSceneName != SceneNames.CarAssembling);
 
-        AssemblingPlay.Play(driver);
-        driver.WaitForScene(SceneNames.Fueling, timeoutSeconds: 20f);
-        AdBreaks.CloseAnyAd(driver);
-        FuelingPlay.Play(driver);
-        driver.RunUntil(() => driver.ActiveSceneName != SceneNames.Fueling, "the mission after fueling", timeoutSeconds: 10f);
-        AdBreaks.CloseAnyAd(driver);
-        MissionLoopPlay.NextUntil(driver, SceneNames.CarWash);
-
-        CarWashPlay.Play(driver);
-        driver.WaitForScene(SceneNames.CarAssembling, timeoutSeconds: 15f);
-        AdBreaks.CloseAnyAd(driver);
         driver.RunFor(1f);
         driver.Tap("HomeButton");
         AdBreaks.CloseAnyAd(driver);
