@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Services;

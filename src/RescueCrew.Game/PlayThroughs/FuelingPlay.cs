@@ -1,5 +1,4 @@
 using RescueCrew.Driver;
-using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Core;

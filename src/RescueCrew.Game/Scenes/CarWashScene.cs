@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
-using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
