@@ -59,7 +59,7 @@ public sealed class CarFueling : Component
     private CarController? Car => Chosen?.GetComponentInChildren<CarController>(includeInactive: true);
 
     /// <summary>The vehicle being fueled: its body and wheels are the children of this object.</summary>
-    private SceneObject? Chosen => currentVehicle >= 0 && currentVehicle < allVehicles.Count ? allVehicles[currentVehicle] : null;
+    private SceneObject? Chosen => allVehicles.At(currentVehicle);
 
     private static SoundManager? Sounds => SoundManager.instance;
 
@@ -105,12 +105,8 @@ public sealed class CarFueling : Component
         currentVehicle = GameManager.Instance.selectedVehicle;
         Place(fuelPipeCube, fuelPipeMachinePoint);
         Place(waterPipeCube, waterPipeHydralPoint);
-        if (currentVehicle >= 0 && currentVehicle < allVehicles.Count)
-        {
-            allVehicles[currentVehicle].SetActive(true);
-        }
-
-        if (currentVehicle == MissionLines.Helicopter)
+        allVehicles.Show(currentVehicle, Engine.Log);
+        if (VehicleKinds.Of(currentVehicle) is { IsDrivable: false })
         {
             controlsUi?.SetActive(false);
             if (_mainController?._cameraController is { } follow)

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Services;
@@ -46,7 +45,7 @@ public sealed class CarWash : Component
     private int bubbleCounter;
     private int polishCounter;
 
-    private Vehicle? CurrentVehicle => currentVehicle >= 0 && currentVehicle < allVehicles.Count ? allVehicles[currentVehicle].GetComponent<Vehicle>() : null;
+    private Vehicle? CurrentVehicle => allVehicles.At(currentVehicle)?.GetComponent<Vehicle>();
 
     private static SoundManager? Sounds => SoundManager.instance;
 
@@ -193,10 +192,7 @@ public sealed class CarWash : Component
     {
         Sounds?.bg_2?.Play();
         currentVehicle = GameManager.Instance.selectedVehicle;
-        if (currentVehicle >= 0 && currentVehicle < allVehicles.Count)
-        {
-            allVehicles[currentVehicle].SetActive(true);
-        }
+        allVehicles.Show(currentVehicle, Engine.Log);
 
         if (CurrentVehicle is { } vehicle)
         {
@@ -310,7 +306,7 @@ public sealed class CarWash : Component
 
         tool.Transform.TweenJump(marker.Position, 1f, 1, 1f).OnComplete(() =>
         {
-            if (tool.GetComponent<CanvasTool>() is { } canvasTool)
+            if (tool.GetComponent<CanvasTool<CarWash>>() is { } canvasTool)
             {
                 canvasTool.is_dragable = true;
             }
@@ -324,7 +320,7 @@ public sealed class CarWash : Component
             return;
         }
 
-        if (tool.GetComponent<CanvasTool>() is { } canvasTool)
+        if (tool.GetComponent<CanvasTool<CarWash>>() is { } canvasTool)
         {
             canvasTool.is_dragable = false;
             canvasTool.Enabled = false;
