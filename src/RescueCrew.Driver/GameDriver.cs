@@ -15,6 +15,7 @@ public sealed class GameDriver
     public const float DefaultFrameSeconds = 1f / 60f;
 
     private readonly Action<float> stepFrame;
+    private Func<bool>? stopWhen;
 
     /// <param name="engine">The engine being played.</param>
     /// <param name="stepFrame">Runs one frame of the given length; by default the engine's own step, with nothing drawn.</param>
@@ -36,7 +37,37 @@ public sealed class GameDriver
 
     public string ActiveSceneName => Engine.ActiveScene.Name;
 
-    public void Frame() => stepFrame(FrameSeconds);
+    public void Frame()
+    {
+        if (stopWhen?.Invoke() == true)
+        {
+            throw new PlayStopped();
+        }
+
+        stepFrame(FrameSeconds);
+    }
+
+    /// <summary>
+    /// Plays the play-through to its end, or until <paramref name="stopWhen"/> holds before a frame: then it
+    /// ends there, quietly, wherever it was waiting. True when it ran to its end.
+    /// </summary>
+    public bool Play(Action<GameDriver> playThrough, Func<bool> stopWhen)
+    {
+        this.stopWhen = stopWhen;
+        try
+        {
+            playThrough(this);
+            return true;
+        }
+        catch (PlayStopped)
+        {
+            return false;
+        }
+        finally
+        {
+            this.stopWhen = null;
+        }
+    }
 
     public void Frames(int count)
     {
@@ -180,6 +211,9 @@ public sealed class GameDriver
     public T Get<T>() where T : class =>
         Engine.FindObjectOfType<T>(includeInactive: true)
         ?? throw new DriverException($"No {typeof(T).Name} in scene '{ActiveSceneName}'");
+
+    // Unwinds a play-through from the frame it was waiting in; it never leaves Play.
+    private sealed class PlayStopped : Exception;
 
     private int FramesFor(float seconds) => Math.Max(0, (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
 
