@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RescueCrew.Desktop.Placement;
 using RescueCrew.Driver;
@@ -25,7 +26,9 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private int framesShown;
     private BigCursor? cursor;
-    private WindowRules? rules;
+
+    // Set from the signal handler's thread when the system asks the program to end (a log-out, a plain kill).
+    private volatile bool endAsked;
 
     public int Run()
     {
@@ -37,7 +40,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         using var window = new GameWindow(GameAssets.Icon(64), new RememberedWindow(Path.Combine(dataFolder, RememberedWindow.FileName), log), log);
         Engine engine = settingUp.GetAwaiter().GetResult();
         engine.MakeCurrent();
-        rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
+        var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
 
         using var audio = new RaylibAudioBackend(GameAssets.Sound, log);
         if (options.Mute)
@@ -59,17 +62,20 @@ public sealed class DesktopHost(CommandLineOptions options)
             cursor = new BigCursor(pictures);
         }
 
+        // Ended by the system, the game closes as if its window were closed: the window's place is kept.
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
+        var running = new Running(engine, window, renderer, rules);
         if (options.Autoplay)
         {
-            PlayDemo(engine, window, renderer, log);
+            PlayDemo(running, log);
         }
 
-        while (!Stopping(engine))
+        while (!Stopping(running))
         {
-            StepAndDraw(engine, window, renderer, Raylib.GetFrameTime());
+            StepAndDraw(running, Raylib.GetFrameTime());
         }
 
-        log.Info(engine.QuitRequested ? "Stopped: the game was quit" : $"Stopped: {framesShown} frames shown");
+        log.Info(engine.QuitRequested ? "Stopped: the game was quit" : endAsked ? "Stopped: the system asked the program to end" : $"Stopped: {framesShown} frames shown");
 
         // Peak resident memory, so that a log tells how much the game needed at most.
         log.Info($"Peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:0.0} MB");
@@ -135,12 +141,12 @@ public sealed class DesktopHost(CommandLineOptions options)
         return renderer;
     }
 
-    private void PlayDemo(Engine engine, GameWindow window, FrameRenderer renderer, EngineLog log)
+    private void PlayDemo(Running running, EngineLog log)
     {
-        var driver = new GameDriver(engine, dt => StepAndDraw(engine, window, renderer, dt));
+        var driver = new GameDriver(running.Engine, dt => StepAndDraw(running, dt));
         try
         {
-            if (driver.Play(Demo.Play, stopWhen: () => Stopping(engine)))
+            if (driver.Play(Demo.Play, stopWhen: () => Stopping(running)))
             {
                 log.Info("Demo finished; the game goes on");
             }
@@ -151,12 +157,13 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
     }
 
-    /// <summary>The game was quit (or the window closed outside kiosk play), or the frames asked for were shown.</summary>
-    private bool Stopping(Engine engine) => engine.QuitRequested || (options.Frames is int limit && framesShown >= limit);
+    /// <summary>The game was quit (or the window closed outside kiosk play), the system asked, or the frames asked for were shown.</summary>
+    private bool Stopping(Running running) => running.Engine.QuitRequested || endAsked || (options.Frames is int limit && framesShown >= limit);
 
-    private void StepAndDraw(Engine engine, GameWindow window, FrameRenderer renderer, float seconds)
+    private void StepAndDraw(Running running, float seconds)
     {
-        window.HoldFullScreen(rules!.HoldsFullScreen);
+        (Engine engine, GameWindow window, FrameRenderer renderer, WindowRules rules) = running;
+        window.HoldFullScreen(rules.HoldsFullScreen);
         bool closeAsked = window.CloseRequested;
         window.Poll(engine, readPointer: !options.Autoplay);
         engine.Step(seconds);
@@ -185,4 +192,7 @@ public sealed class DesktopHost(CommandLineOptions options)
             engine.Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
         }
     }
+
+    /// <summary>What each frame works with once everything is set up.</summary>
+    private sealed record Running(Engine Engine, GameWindow Window, FrameRenderer Renderer, WindowRules Rules);
 }
