@@ -80,15 +80,15 @@ public sealed unsafe partial class X11MouseButtons : IMouseButtonEvents
         {
             XNextEvent(display, buffer);
             var cookie = (XGenericEventCookie*)buffer;
-            if (cookie->Type != GenericEvent || cookie->Extension != inputOpcode || XGetEventData(display, cookie) == 0)
+            if (cookie->Head.Type != GenericEvent || cookie->Head.Extension != inputOpcode || XGetEventData(display, cookie) == 0)
             {
                 continue;
             }
 
             var raw = (XIRawEventHead*)cookie->Data;
-            if (raw->Detail == LeftButton && cookie->EventType is XIRawButtonPress or XIRawButtonRelease)
+            if (raw->Detail == LeftButton && cookie->Head.EventType is XIRawButtonPress or XIRawButtonRelease)
             {
-                into.Add(cookie->EventType == XIRawButtonPress);
+                into.Add(cookie->Head.EventType == XIRawButtonPress);
             }
 
             XFreeEventData(display, cookie);
@@ -139,8 +139,9 @@ public sealed unsafe partial class X11MouseButtons : IMouseButtonEvents
         public byte* Mask;
     }
 
+    // Every X event, and the data an extension's event carries, starts alike.
     [StructLayout(LayoutKind.Sequential)]
-    private struct XGenericEventCookie
+    private struct XGenericEventHead
     {
         public int Type;
         public nuint Serial;
@@ -148,6 +149,12 @@ public sealed unsafe partial class X11MouseButtons : IMouseButtonEvents
         public IntPtr Display;
         public int Extension;
         public int EventType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XGenericEventCookie
+    {
+        public XGenericEventHead Head;
         public uint Cookie;
         public void* Data;
     }
@@ -156,12 +163,7 @@ public sealed unsafe partial class X11MouseButtons : IMouseButtonEvents
     [StructLayout(LayoutKind.Sequential)]
     private struct XIRawEventHead
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int EventType;
+        public XGenericEventHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
