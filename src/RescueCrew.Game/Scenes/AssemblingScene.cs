@@ -57,7 +57,8 @@ public static class AssemblingScene
         }
 
         assembling.weldingMachine = Machine(kit, canvas, "WeldingTorch", Pictures.WeldingTorch);
-        assembling.weldingMachine.AddComponent<BoxCollider>(b => (b.Size, b.Center) = (new Vector3(30f, 30f, 1f), new Vector3(-60f, -60f, 0f)));
+        // The box sits on the tip, the point that runs along the seam, so every dot the tip passes lights.
+        assembling.weldingMachine.AddComponent<BoxCollider>(b => b.Size = new Vector3(30f, 30f, 1f));
         assembling.weldingMachine.AddComponent<WeldingMachineTrigger>();
         assembling.screwingMachine = Machine(kit, canvas, "PowerScrewdriver", Pictures.PowerScrewdriver);
 
