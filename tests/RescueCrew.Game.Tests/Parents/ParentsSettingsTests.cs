@@ -1,6 +1,6 @@
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Storage;
 
