@@ -320,7 +320,7 @@ public sealed class Level : SceneScript
 
     /// <summary>
     /// A dark screen would leave the child with nothing to do: the picture comes back on the two jeeps at home,
-    /// with praise, and the game returns to the main menu.
+    /// with praise, and the game moves on (to the main menu).
     /// </summary>
     private IEnumerator Praise()
     {
@@ -330,7 +330,7 @@ public sealed class Level : SceneScript
         Sounds?.victory_sound?.Play();
         yield return new WaitForSeconds(PraiseSeconds);
         yield return Fade(1f, 0.5f);
-        Engine.Scenes.LoadScene(SceneNames.MainMenu);
+        MoveOn();
     }
 
     private void TurnRamp(float angle, Vector3 scale)

@@ -1,7 +1,7 @@
 using RescueCrew.Driver;
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Effects;
