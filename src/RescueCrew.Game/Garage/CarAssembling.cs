@@ -18,8 +18,9 @@ namespace RescueCrew.Game.Garage;
 /// </summary>
 public sealed class CarAssembling : SceneScript
 {
-    private const string WeldingGroup = "welding";
-    private const string ScrewingGroup = "screwing";
+    /// <summary>The names of a place's first child that make the welding torch or the screwdriver fix its part.</summary>
+    public const string WeldingGroup = "welding";
+    public const string ScrewingGroup = "screwing";
 
     public SceneObject? vehicleRamp;
     public List<SceneObject> cur_gridParts = [];
@@ -91,16 +92,14 @@ public sealed class CarAssembling : SceneScript
             o.SetActive(false);
         }
 
-        if (n < 0 || n >= allGrids.Count || n >= allVehicleParts.Count)
+        if (allVehicleParts.Show(n, Engine.Log) is not { } shown || allGrids.Show(n, Engine.Log) is not { } tray)
         {
             return;
         }
 
-        allGrids[n].SetActive(true);
-        allVehicleParts[n].SetActive(true);
-        Transform slots = allGrids[n].Transform.GetChild(0).GetChild(0);
+        Transform slots = tray.Transform.GetChild(0).GetChild(0);
         cur_gridParts.AddRange(slots.Children.Select(static s => s.SceneObject));
-        Transform vehicle = allVehicleParts[n].Transform;
+        Transform vehicle = shown.Transform;
         for (int i = 1; i < vehicle.ChildCount; i++)
         {
             cur_vehicleParts.Add(vehicle.GetChild(i).SceneObject);
@@ -237,7 +236,7 @@ public sealed class CarAssembling : SceneScript
         }
 
         yield return new WaitForSeconds(2.5f);
-        allVehicleParts[selectedVehicleNumber].GetComponent<Vehicle>()?.MoveVehicleOut();
+        allVehicleParts.At(selectedVehicleNumber)?.GetComponent<Vehicle>()?.MoveVehicleOut();
         yield return new WaitForSeconds(4f);
         yield return Fade(1f, 0.5f);
         Engine.Preferences.SetInt(PreferenceKeys.HasPlayedAssemblingNumber + selectedVehicleNumber, 1);

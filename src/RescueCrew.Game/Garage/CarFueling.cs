@@ -58,7 +58,7 @@ public sealed class CarFueling : SceneScript
     private CarController? Car => Chosen?.GetComponentInChildren<CarController>(includeInactive: true);
 
     /// <summary>The vehicle being fueled: its body and wheels are the children of this object.</summary>
-    private SceneObject? Chosen => currentVehicle >= 0 && currentVehicle < allVehicles.Count ? allVehicles[currentVehicle] : null;
+    private SceneObject? Chosen => allVehicles.At(currentVehicle);
 
     protected override Image? FadeLayer => fadingLayer;
 
@@ -96,12 +96,8 @@ public sealed class CarFueling : SceneScript
         currentVehicle = GameManager.Instance.selectedVehicle;
         Place(fuelPipeCube, fuelPipeMachinePoint);
         Place(waterPipeCube, waterPipeHydralPoint);
-        if (currentVehicle >= 0 && currentVehicle < allVehicles.Count)
-        {
-            allVehicles[currentVehicle].SetActive(true);
-        }
-
-        if (currentVehicle == MissionLines.Helicopter)
+        allVehicles.Show(currentVehicle, Engine.Log);
+        if (VehicleKinds.Of(currentVehicle) is { IsDrivable: false })
         {
             controlsUi?.SetActive(false);
             if (_mainController?._cameraController is { } follow)

@@ -44,7 +44,7 @@ public sealed class CarWash : SceneScript
     private int bubbleCounter;
     private int polishCounter;
 
-    private Vehicle? CurrentVehicle => currentVehicle >= 0 && currentVehicle < allVehicles.Count ? allVehicles[currentVehicle].GetComponent<Vehicle>() : null;
+    private Vehicle? CurrentVehicle => allVehicles.At(currentVehicle)?.GetComponent<Vehicle>();
 
     public void IntroduceBlower()
     {
@@ -192,10 +192,7 @@ public sealed class CarWash : SceneScript
     {
         Sounds?.bg_2?.Play();
         currentVehicle = GameManager.Instance.selectedVehicle;
-        if (currentVehicle >= 0 && currentVehicle < allVehicles.Count)
-        {
-            allVehicles[currentVehicle].SetActive(true);
-        }
+        allVehicles.Show(currentVehicle, Engine.Log);
 
         if (CurrentVehicle is { } vehicle)
         {
@@ -297,7 +294,7 @@ public sealed class CarWash : SceneScript
 
         tool.Transform.TweenJump(marker.Position, 1f, 1, 1f).OnComplete(() =>
         {
-            if (tool.GetComponent<CanvasTool>() is { } canvasTool)
+            if (tool.GetComponent<CanvasTool<CarWash>>() is { } canvasTool)
             {
                 canvasTool.is_dragable = true;
             }
@@ -311,7 +308,7 @@ public sealed class CarWash : SceneScript
             return;
         }
 
-        if (tool.GetComponent<CanvasTool>() is { } canvasTool)
+        if (tool.GetComponent<CanvasTool<CarWash>>() is { } canvasTool)
         {
             canvasTool.is_dragable = false;
             canvasTool.Enabled = false;
