@@ -35,7 +35,6 @@ public static class AssemblingScene
         assembling.rampDownPos = kit.AddHolder(canvas, "RampDown", RampDown, Vector2.Zero).Transform;
 
         RectTransform dragging = kit.AddGroup(canvas, "Trays");
-        var vehicles = new List<Vehicle>();
         foreach (VehicleKind kind in VehicleKinds.All)
         {
             // The wheels stand on the lift's deck, a little below the top edge of its picture.
@@ -43,10 +42,11 @@ public static class AssemblingScene
             (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, kind, standing);
             holder.SceneObject.SetActive(false);
             assembling.allVehicleParts.Add(holder.SceneObject);
-            vehicles.Add(vehicle);
-        }
 
-        GarageVehicles.Markers(kit, canvas, vehicles, RampDown, RampDown - new Vector2(160f, -40f), new Vector2(1500f, -40f));
+            // On the deck, so that wherever the lift has gone the vehicle backs up and drives off along it.
+            Vector2 away = new(GarageVehicles.OutOfViewX - RampUp.X, standing.Y);
+            GarageVehicles.Markers(kit, ramp, [vehicle], standing, standing - new Vector2(160f, 0f), away);
+        }
 
         SceneObject carried = kit.AddGroup(canvas, "Carried").SceneObject;
         foreach (VehicleKind kind in VehicleKinds.All)
