@@ -11,11 +11,10 @@ namespace RescueCrew.Game.Tests.Garage;
 
 public class AssemblingTests
 {
+    public static TheoryData<int> EveryVehicle => [.. VehicleKinds.All.Select(k => k.Number)];
+
     [Theory]
-    [InlineData(MissionLines.FireTruck)]
-    [InlineData(MissionLines.Helicopter)]
-    [InlineData(MissionLines.Ambulance)]
-    [InlineData(MissionLines.TowTruck)]
+    [MemberData(nameof(EveryVehicle))]
     public void A_child_builds_every_vehicle_from_its_tray_in_any_order_and_it_drives_off_to_fueling(int vehicle)
     {
         var game = new TestGame();
@@ -30,10 +29,7 @@ public class AssemblingTests
     }
 
     [Theory]
-    [InlineData(MissionLines.FireTruck)]
-    [InlineData(MissionLines.Helicopter)]
-    [InlineData(MissionLines.Ambulance)]
-    [InlineData(MissionLines.TowTruck)]
+    [MemberData(nameof(EveryVehicle))]
     public void Every_dot_of_the_seam_lights_up_as_the_welding_torch_runs_along_it(int vehicle)
     {
         var game = new TestGame();
