@@ -849,6 +849,13 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
+# say_pick_firefighter, say_tap_uniform: the locker room's prompts before a
+# fire brigade mission, in the praise's warm voice, a little slower
+say v.sox Annie 72 128 220 "Who will be the firefighter today? Tap the boy, or the girl!"
+emit v.sox say_pick_firefighter
+say v.sox Annie 72 128 220 "Tap the uniform, to get dressed!"
+emit v.sox say_tap_uniform
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -912,6 +919,8 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+say_pick_firefighter|one-shot|Voice, locker room: "Who will be the firefighter today? Tap the boy, or the girl!"
+say_tap_uniform|one-shot|Voice, locker room: "Tap the uniform, to get dressed!"
 LIST
 }
 {
