@@ -1,6 +1,5 @@
 using System.Collections;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
@@ -13,7 +12,7 @@ namespace RescueCrew.Game.FireBrigade;
 /// Before each fire brigade mission the child picks a firefighter, the boy or the girl, and taps the uniform
 /// button to dress them; the firefighter walks off to the truck and the mission starts. The pick is not kept.
 /// </summary>
-public sealed class CharacterSelection : GenericScene
+public sealed class CharacterSelection : SceneScript
 {
     public const string BoyFrontPose = "boyFrontpose";
     public const string GirlFrontPose = "girlFrontPose";
@@ -41,7 +40,7 @@ public sealed class CharacterSelection : GenericScene
     public Image? fadingLayer;
     public int selectedCharacter;
 
-    private static SoundManager? Sounds => SoundManager.instance;
+    protected override Image? FadeLayer => fadingLayer;
 
     /// <summary>Bound to the two characters, each its own button: 0 the boy, 1 the girl.</summary>
     public void OnClickCharacterSelection(int n)
@@ -131,8 +130,7 @@ public sealed class CharacterSelection : GenericScene
         }
 
         yield return new WaitForSeconds(3.5f);
-        fadingLayer?.TweenFade(1f, FadeSeconds);
-        yield return new WaitForSeconds(FadeSeconds);
-        Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip();
+        yield return Fade(1f, FadeSeconds);
+        MoveOn();
     }
 }
