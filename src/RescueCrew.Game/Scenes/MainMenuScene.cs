@@ -2,7 +2,6 @@ using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Shell;
-using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
@@ -34,12 +33,6 @@ public static class MainMenuScene
         menu.fadingLayer = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White);
         menu.fadingLayer.RaycastTarget = false;
         SoundManager sounds = SoundSetup.Add(scene, content.Sounds);
-
-        // The welcome siren and splash play once, softly, under the menu music.
-        foreach (AudioSource greeting in new[] { sounds.ambulanceSound!, sounds.showerSound! })
-        {
-            greeting.Loop = false;
-            greeting.Volume = 0.35f;
-        }
+        SoundSetup.PlayOnceSoftly(sounds.ambulanceSound, sounds.showerSound);
     }
 }

@@ -56,7 +56,7 @@ public static class SelectionScene
         }
 
         RouterSetup.Add(kit, canvas, home: true, back: false, next: false);
-        SoundSetup.Add(scene, content.Sounds);
+        SoundSetup.PlayOnceSoftly(SoundSetup.Add(scene, content.Sounds).sirenSound);
     }
 
     private static Vector2 CardPosition(int n, int columns)

@@ -9,6 +9,20 @@ namespace RescueCrew.Game.Scenes;
 public static class SoundSetup
 {
     private const float MusicVolume = 0.7f;
+    private const float GreetingVolume = 0.35f;
+
+    /// <summary>A greeting on a front screen plays once, softly, under the music, where elsewhere it would loop.</summary>
+    public static void PlayOnceSoftly(params AudioSource?[] greetings)
+    {
+        foreach (AudioSource? greeting in greetings)
+        {
+            if (greeting != null)
+            {
+                greeting.Loop = false;
+                greeting.Volume = GreetingVolume;
+            }
+        }
+    }
 
     public static SoundManager Add(Scene scene, SoundLibrary library)
     {

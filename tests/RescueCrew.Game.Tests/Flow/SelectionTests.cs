@@ -1,5 +1,6 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Tests.Flow;
@@ -125,5 +126,22 @@ public class SelectionTests
         Assert.Contains("bg_2", game.Speakers.AudiblePlays);
         Assert.Contains("fire_siren", game.Speakers.AudiblePlays);
         Assert.Equal("boyFrontpose", game.Driver.Find("boy").GetComponent<Platform.Animation.Animator>()!.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.FireBrigadeSelection)]
+    [InlineData(SceneNames.AmbulanceSelection)]
+    public void The_siren_greets_once_softly_and_is_gone_under_the_music_a_minute_later(string scene)
+    {
+        var game = new TestGame();
+        game.StartAt(scene);
+
+        game.Driver.RunFor(60f);
+
+        AudioSource siren = SoundManager.instance!.sirenSound!;
+        Assert.Single(game.Speakers.AudiblePlays, clip => clip == "fire_siren");
+        Assert.False(siren.IsPlaying);
+        Assert.InRange(siren.Volume, 0.1f, 0.4f);
+        Assert.True(SoundManager.instance.bg_2!.IsPlaying);
     }
 }
