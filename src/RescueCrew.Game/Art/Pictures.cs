@@ -79,7 +79,7 @@ public static class Pictures
     public static readonly Sprite StepBrush = new("step_brush", 150, 150);
     public static readonly Sprite StepPolish = new("step_polish", 150, 150);
     public static readonly Sprite StepHighlight = new("step_highlight", 190, 190);
-    public static readonly Sprite DialogLevelComplete = new("dialog_level_complete", 720, 500);
+    public static readonly Sprite DialogLevelComplete = new("dialog_level_complete", 760, 540);
     public static readonly Sprite DialogFailFuel = new("dialog_fail_fuel", 720, 500);
     public static readonly Sprite DialogFailWater = new("dialog_fail_water", 720, 500);
     public static readonly Sprite DialogPause = new("dialog_pause", 640, 440);

@@ -115,6 +115,6 @@ public sealed class ParentalGate : Component
                 .Outline(SceneKit.Ink, 3f);
         }
 
-        kit.AddButton(panel, "GateClose", Pictures.ButtonClose, new Vector2(285f, 305f), Abandon, new Vector2(90f, 90f));
+        kit.AddButton(panel, "GateClose", Pictures.ButtonClose, new Vector2(285f, 300f), Abandon, new Vector2(100f, 100f));
     }
 }

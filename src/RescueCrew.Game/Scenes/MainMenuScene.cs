@@ -28,7 +28,7 @@ public static class MainMenuScene
         kit.AddButton(canvas, "PrivacyButton", Pictures.ButtonPrivacyLink, new Vector2(-570f, -290f), menu.OnClickPrivacyPolicy, new Vector2(100f, 100f));
         Button bonus = kit.AddButton(canvas, "BonusButton", TransporterPictures.ButtonTransporter, new Vector2(565f, -285f), menu.OnClickBonusLevel, new Vector2(110f, 110f));
         bonus.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_1 = true);
-        kit.AddButton(canvas, "ParentsButton", ParentsPictures.ButtonParents, new Vector2(575f, 295f), menu.OnClickParents, new Vector2(90f, 90f));
+        kit.AddButton(canvas, "ParentsButton", ParentsPictures.ButtonParents, new Vector2(570f, 290f), menu.OnClickParents, new Vector2(100f, 100f));
 
         menu.fadingLayer = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White);
         menu.fadingLayer.RaycastTarget = false;
