@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using Raylib_cs;
 using RescueCrew.Driver;
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Parents;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;

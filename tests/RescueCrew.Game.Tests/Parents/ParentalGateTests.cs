@@ -1,8 +1,8 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.UI;
 

@@ -1,7 +1,7 @@
 using System.Xml.Linq;
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Storage;
 using RescueCrew.Platform.UI;

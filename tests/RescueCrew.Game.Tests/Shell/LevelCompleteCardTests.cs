@@ -1,5 +1,5 @@
 using System.Numerics;
-using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Shell;

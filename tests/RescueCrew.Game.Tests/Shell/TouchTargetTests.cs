@@ -1,6 +1,6 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Shell;

@@ -1,9 +1,10 @@
 using System.Numerics;
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Core;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>How a child washes the vehicle: each lit button in turn, then the tool over the dirt, until it drives off.</summary>
 public static class CarWashPlay

@@ -1,7 +1,8 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Parents;
 using RescueCrew.Platform.UI;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>A grown-up at the parental gate: reads the four digits written as words and taps them in order, or gets one wrong.</summary>
 public static class ParentalGatePlay

@@ -1,9 +1,10 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Core;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>How a child fuels up: drive to the pump, carry the nozzle to the inlet, tap the valve three times; the fire truck then does the same at the hydrant.</summary>
 public static class FuelingPlay
