@@ -71,7 +71,7 @@ public static class Pictures
     public static readonly Sprite PowerScrewdriver = new("power_screwdriver", 170, 170);
     public static readonly Sprite WeldDot = new("weld_dot", 28, 28);
     public static readonly Sprite Screw = new("screw", 30, 30);
-    public static readonly Sprite PartsTray = new("parts_tray", 300, 640);
+    public static readonly Sprite PartsTray = new("parts_tray", 300, 380);
     public static readonly Sprite TraySlot = new("tray_slot", 140, 140);
     public static readonly Sprite StepBlower = new("step_blower", 150, 150);
     public static readonly Sprite StepShower = new("step_shower", 150, 150);
