@@ -48,6 +48,8 @@ public static class Pictures
     public static readonly Sprite MissionAm4 = new("mission_am_4", 300, 220);
     public static readonly Sprite BoyBody = new("boy_body", 300, 460);
     public static readonly Sprite BoyArm = new("boy_arm", 120, 200);
+    public static readonly Sprite ParamedicBody = new("paramedic_body", 300, 460);
+    public static readonly Sprite ParamedicArm = new("paramedic_arm", 120, 200);
     public static readonly Sprite Sparkle = new("sparkle", 64, 64);
     public static readonly Sprite HouseAdCard = new("house_ad_card", 880, 520);
     public static readonly Sprite ButtonClose = new("button_close", 110, 110);
@@ -104,7 +106,7 @@ public static class Pictures
         FireTruckSide, AmbulanceSide, LoadingBarFrame, LoadingBarFill, LogoBadge, Padlock, VideoBadge, HandCursor,
         HandCursorPressed, PlaceholderBoard, BgSelectionFire, BgSelectionAmbulance, MissionFbCarAccident, MissionFbBuildingsRescue,
         MissionFbBuildingsKidsRescue, MissionFbTowTruck, MissionFbHelicopterKids, MissionFbHelicopterFire, MissionAm1, MissionAm2,
-        MissionAm3, MissionAm4, BoyBody, BoyArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
+        MissionAm3, MissionAm4, BoyBody, BoyArm, ParamedicBody, ParamedicArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
         BgCarWash, BgWorkshop, LiftRamp, LiftPillar, ToolBlower, ToolShower, ToolSoap, ToolTowel, RollerBrush, Leaf1, Leaf2, Leaf3,
         Dust1, Dust2, Bubble, WeldingTorch, PowerScrewdriver, WeldDot, Screw, PartsTray, TraySlot, StepBlower, StepShower, StepSoap,
         StepBrush, StepPolish, StepHighlight, DialogLevelComplete, DialogFailFuel, DialogFailWater, DialogPause, DialogExit, DialogRate,
