@@ -17,6 +17,7 @@ public sealed class GameDriver
     public const float DefaultFrameSeconds = 1f / 60f;
 
     private readonly Action<float> stepFrame;
+    private Func<bool>? stopWhen;
 
     /// <param name="engine">The engine being played.</param>
     /// <param name="stepFrame">Runs one frame of the given length; by default the engine's own step, with nothing drawn.</param>
@@ -38,7 +39,37 @@ public sealed class GameDriver
 
     public string ActiveSceneName => Engine.ActiveScene.Name;
 
-    public void Frame() => stepFrame(FrameSeconds);
+    public void Frame()
+    {
+        if (stopWhen?.Invoke() == true)
+        {
+            throw new PlayStopped();
+        }
+
+        stepFrame(FrameSeconds);
+    }
+
+    /// <summary>
+    /// Plays the play-through to its end, or until <paramref name="stopWhen"/> holds before a frame: then it
+    /// ends there, quietly, wherever it was waiting. True when it ran to its end.
+    /// </summary>
+    public bool Play(Action<GameDriver> playThrough, Func<bool> stopWhen)
+    {
+        this.stopWhen = stopWhen;
+        try
+        {
+            playThrough(this);
+            return true;
+        }
+        catch (PlayStopped)
+        {
+            return false;
+        }
+        finally
+        {
+            this.stopWhen = null;
+        }
+    }
 
     public void Frames(int count)
     {
@@ -232,6 +263,9 @@ public sealed class GameDriver
     }
 
     private static string Describe(Vector2 point) => $"({point.X:0}, {point.Y:0})";
+
+    // Unwinds a play-through from the frame it was waiting in; it never leaves Play.
+    private sealed class PlayStopped : Exception;
 
     private int FramesFor(float seconds) => Math.Max(0, (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
 

@@ -1,5 +1,4 @@
 using RescueCrew.Driver;
-using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Core;
@@ -17,7 +16,7 @@ public static class FuelingPlay
         SceneObject vehicle = fueling.allVehicles[fueling.currentVehicle];
         Vehicle parts = vehicle.GetComponentInChildren<Vehicle>()!;
 
-        if (fueling.currentVehicle != MissionLines.Helicopter)
+        if (VehicleKinds.Of(fueling.currentVehicle) is { IsDrivable: true })
         {
             driver.HoldUntil("GasPedal", () => !driver.IsShown("GasPedal"), "the vehicle to stop at the pump", timeoutSeconds: 20f);
         }

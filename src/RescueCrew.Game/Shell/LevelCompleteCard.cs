@@ -1,6 +1,6 @@
 using System.Numerics;
-using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
@@ -32,14 +32,13 @@ public sealed class LevelCompleteCard : Component
             return;
         }
 
-        if (number < 0 || number >= VehicleArt.All.Count)
+        if (VehicleKinds.Of(number) is not { Art: var art })
         {
             Engine.Log.Warning($"Level complete for vehicle {number}, which has no picture; the card shows none");
             vehicle.Enabled = false;
             return;
         }
 
-        VehicleArt art = VehicleArt.All[number];
         float fit = MathF.Min(stageSize.X / art.Size.X, stageSize.Y / art.Size.Y);
         vehicle.Sprite = art.Whole;
         vehicle.Enabled = true;

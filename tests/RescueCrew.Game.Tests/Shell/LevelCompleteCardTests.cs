@@ -1,6 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Art;
+using RescueCrew.Game.Garage;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
@@ -29,7 +29,7 @@ public class LevelCompleteCardTests
         game.Driver.RunFor(0.6f);
 
         Image shown = game.Driver.Find("FinishedVehicle").GetComponent<Image>()!;
-        Assert.Equal(VehicleArt.All[vehicle].Whole.Name, shown.Sprite!.Name);
+        Assert.Equal(VehicleKinds.All[vehicle].Art.Whole.Name, shown.Sprite!.Name);
         Assert.InRange(ShownSize(game.Driver.Find("LevelCompleteDialogue").Transform.Find("Card")!.SceneObject).X, 720f, 1280f);
         Assert.InRange(ShownSize(shown.SceneObject).X, 400f, 480f);
 
