@@ -1,7 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Flow;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Shell;
 
@@ -37,16 +36,8 @@ public class CornerButtonTests
 
     private static void AssertApart(TestGame game, string corner, SceneObject other)
     {
-        (Vector2 min, Vector2 max) a = ScreenRect(game, game.Driver.Find(corner)), b = ScreenRect(game, other);
+        (Vector2 min, Vector2 max) a = OnScreen.Rect(game.Driver, game.Driver.Find(corner)), b = OnScreen.Rect(game.Driver, other);
         bool overlap = a.min.X < b.max.X && b.min.X < a.max.X && a.min.Y < b.max.Y && b.min.Y < a.max.Y;
         Assert.False(overlap, $"{corner} at {a} lies over {other.Name} at {b}");
-    }
-
-    private static (Vector2 Min, Vector2 Max) ScreenRect(TestGame game, SceneObject widget)
-    {
-        Vector2 middle = game.Driver.ScreenPointOf(widget);
-        float scale = widget.Transform.LossyScale.X / widget.GetComponentInParent<Canvas>()!.Transform.LossyScale.X;
-        Vector2 half = widget.GetComponent<RectTransform>()!.Size * scale / 2f;
-        return (middle - half, middle + half);
     }
 }

@@ -30,8 +30,8 @@ public class LevelCompleteCardTests
 
         Image shown = game.Driver.Find("FinishedVehicle").GetComponent<Image>()!;
         Assert.Equal(VehicleKinds.All[vehicle].Art.Whole.Name, shown.Sprite!.Name);
-        Assert.InRange(ShownSize(game.Driver.Find("LevelCompleteDialogue").Transform.Find("Card")!.SceneObject).X, 720f, 1280f);
-        Assert.InRange(ShownSize(shown.SceneObject).X, 400f, 480f);
+        Assert.InRange(OnScreen.Size(game.Driver.Find("LevelCompleteDialogue").Transform.Find("Card")!.SceneObject).X, 720f, 1280f);
+        Assert.InRange(OnScreen.Size(shown.SceneObject).X, 400f, 480f);
 
         RecordedSound voice = Assert.Single(game.Speakers.Sounds.Skip(washed), s => s.Action == SoundAction.Play && s.Clip.StartsWith("praise_", StringComparison.Ordinal));
         Assert.Equal(Praise.WordsOf(voice.Clip), game.Driver.Find("PraiseWords").GetComponent<Text>()!.Content);
@@ -52,13 +52,5 @@ public class LevelCompleteCardTests
         Assert.False(game.Driver.Find("FinishedVehicle").GetComponent<Image>()!.Enabled);
         Assert.Contains(game.LogLines.Entries, e => e.Message.Contains("vehicle 7", StringComparison.Ordinal));
         Assert.NotEmpty(game.Driver.Find("PraiseWords").GetComponent<Text>()!.Content);
-    }
-
-    /// <summary>A widget's size in the pixels of the 1280x720 screen, as it is scaled now.</summary>
-    private static Vector2 ShownSize(SceneObject widget)
-    {
-        Vector2 size = widget.GetComponent<RectTransform>()!.Size;
-        float scale = widget.Transform.LossyScale.X / widget.GetComponentInParent<Canvas>()!.Transform.LossyScale.X;
-        return size * scale;
     }
 }
