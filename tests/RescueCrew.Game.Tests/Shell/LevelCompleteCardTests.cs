@@ -1,10 +1,8 @@
-using System.Numerics;
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Garage;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
-using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Shell;
