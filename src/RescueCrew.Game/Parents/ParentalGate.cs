@@ -96,7 +96,7 @@ public sealed class ParentalGate : Component
         (SceneKit kit, Image panel) = (card.Kit, card.Panel);
 
         kit.AddText(panel, "GateAsk", "Grown-ups, please tap", new Vector2(0f, 262f), new Vector2(480f, 44f), 30f);
-        kit.AddText(panel, "GateWords", challenge!.Words, new Vector2(0f, 208f), new Vector2(560f, 60f), 44f);
+        kit.AddText(panel, "GateWords", challenge!.Words, new Vector2(0f, 208f), new Vector2(560f, 60f), 42f);
 
         // The slots only show how far the grown-up has got: a numeral here would be a child's to copy.
         for (int i = 0; i < GateChallenge.Length; i++)
