@@ -15,13 +15,13 @@ public static class OverlaySetup
 {
     private static readonly Vector2 MenuButtonAt = new(570f, 290f);
     private const float HiddenBelow = -900f;
-
-    /// <summary>The fold-out menu's buttons, whose round faces come out about 100 pixels across.</summary>
-    private const float MenuItemSize = 116f;
     private const float HiddenScale = 0.3f;
 
     /// <summary>The scale at which opening a dialog leaves it.</summary>
     private const float RestingScale = 0.6f;
+
+    /// <summary>The fold-out menu's buttons, whose round faces come out about 100 pixels across.</summary>
+    private const float MenuItemSize = 116f;
 
     public static UiManager Add(SceneKit kit)
     {
