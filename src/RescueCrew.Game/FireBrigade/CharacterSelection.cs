@@ -52,10 +52,14 @@ public sealed class CharacterSelection : SceneScript
         SetPressable(girl, false);
         selectedCharacter = n;
 
-        if (Character(n) is { } chosen && centerPos != null)
+        if (Character(n) is { } chosen)
         {
-            chosen.Transform.TweenMoveX(centerPos.Position.X, ToCentreSeconds);
-            chosen.Transform.TweenScale(centerPos.LocalScale, ToCentreSeconds);
+            if (centerPos != null)
+            {
+                chosen.Transform.TweenMoveX(centerPos.Position.X, ToCentreSeconds);
+                chosen.Transform.TweenScale(centerPos.LocalScale, ToCentreSeconds);
+            }
+
             (n == Boy ? girl : boy)?.SetActive(false);
         }
 
@@ -121,11 +125,15 @@ public sealed class CharacterSelection : SceneScript
         Sounds?.PlayConfeti_Par();
         Sounds?.PlayAppreciationSound();
 
-        if (Character(selectedCharacter) is { Transform.ChildCount: >= 2 } walker && outPos != null)
+        if (Character(selectedCharacter) is { Transform.ChildCount: >= 2 } walker)
         {
             walker.Transform.GetChild(0).SceneObject.SetActive(false);
             walker.Transform.GetChild(1).SceneObject.SetActive(true);
-            walker.Transform.TweenMoveX(outPos.Position.X, WalkOffSeconds);
+            if (outPos != null)
+            {
+                walker.Transform.TweenMoveX(outPos.Position.X, WalkOffSeconds);
+            }
+
             walker.GetComponent<Animator>()?.Play(selectedCharacter == Boy ? BoySidePose : GirlSidePose);
         }
 

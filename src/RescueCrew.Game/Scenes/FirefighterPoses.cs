@@ -40,6 +40,7 @@ public static class FirefighterPoses
         front.LocalRotation = Angles.FromZ(1.6f * MathF.Sin(phase / 2f));
     });
 
+    /// <summary>The walk is posed from where the firefighter is, not from the clip's time, whose length does not matter.</summary>
     public static AnimationClip Walking(string name) => new(name, 1f, Loop: true, static (firefighter, _) =>
     {
         if (firefighter.Transform.Find(SideView) is not { } side)
