@@ -20,7 +20,8 @@ public static class CharacterSelectionScene
     public const string PickLine = "say_pick_firefighter";
     public const string DressLine = "say_tap_uniform";
 
-    /// <summary>About as long as the longest praise, which a choice sets off just as the next prompt shows.</summary>
+    /// <summary>The first question waits until the room is there; the second until the praise for the choice, which comes with it, is over.</summary>
+    private const float SettleSeconds = 0.6f;
     private const float PraiseSeconds = 1.4f;
 
     private const float FloorY = -300f;
@@ -145,7 +146,7 @@ public static class CharacterSelectionScene
             }));
             a.DefaultState = "bob";
         });
-        Speak(prompt.SceneObject, content, PickLine);
+        Speak(prompt.SceneObject, content, PickLine, SettleSeconds);
         return prompt.SceneObject;
     }
 
@@ -161,7 +162,7 @@ public static class CharacterSelectionScene
                 bubble.Transform.LocalPosition = new Vector3(ThoughtAt.X, ThoughtAt.Y + 8f * MathF.Sin(t / 2f * MathF.Tau), 0f)));
             a.DefaultState = "float";
         });
-        Speak(prompt.SceneObject, content, DressLine);
+        Speak(prompt.SceneObject, content, DressLine, PraiseSeconds);
         prompt.SceneObject.SetActive(false);
         return prompt.SceneObject;
     }
@@ -199,14 +200,14 @@ public static class CharacterSelectionScene
         return button.SceneObject;
     }
 
-    /// <summary>The prompt says its line when it shows, once the praise before it has been heard.</summary>
-    private static void Speak(SceneObject prompt, GameContent content, string line)
+    /// <summary>The prompt says its line a moment after it shows.</summary>
+    private static void Speak(SceneObject prompt, GameContent content, string line, float afterSeconds)
     {
         AudioSource voice = prompt.AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(line));
         prompt.AddComponent<SpokenHint>(s =>
         {
             s.line = voice;
-            s.firstDelaySeconds = PraiseSeconds;
+            s.firstDelaySeconds = afterSeconds;
         });
     }
 }
