@@ -23,7 +23,11 @@ public sealed class CharacterSelection : SceneScript
     public const int Girl = 1;
 
     private const float ToCentreSeconds = 0.5f;
+    private const float DressedToWalkSeconds = 0.5f;
     private const float WalkOffSeconds = 5f;
+
+    /// <summary>The walk is cut short by the fade: the scene ends 4.5 s after the dress.</summary>
+    private const float WalkBeforeFadeSeconds = 3.5f;
     private const float FadeSeconds = 0.5f;
 
     public SceneObject? boy;
@@ -48,8 +52,8 @@ public sealed class CharacterSelection : SceneScript
         Sounds?.PlayClickSound();
         Sounds?.PlayConfeti_Par();
         Sounds?.PlayAppreciationSound();
-        SetPressable(boy, false);
-        SetPressable(girl, false);
+        MakeUnpressable(boy);
+        MakeUnpressable(girl);
         selectedCharacter = n;
 
         if (Character(n) is { } chosen)
@@ -72,7 +76,7 @@ public sealed class CharacterSelection : SceneScript
     public void ApplyDress()
     {
         Sounds?.PlayClickSound();
-        SetPressable(dummyDressBtn, false);
+        MakeUnpressable(dummyDressBtn);
         if (dummyDressBtn is { Transform.ChildCount: > 0 })
         {
             Transform hints = dummyDressBtn.Transform.GetChild(0);
@@ -111,17 +115,17 @@ public sealed class CharacterSelection : SceneScript
         _ => null,
     };
 
-    private static void SetPressable(SceneObject? target, bool on)
+    private static void MakeUnpressable(SceneObject? target)
     {
         if (target?.GetComponent<Button>() is { } button)
         {
-            button.Interactable = on;
+            button.Interactable = false;
         }
     }
 
     private IEnumerator WalkOff()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(DressedToWalkSeconds);
         Sounds?.PlayConfeti_Par();
         Sounds?.PlayAppreciationSound();
 
@@ -137,7 +141,7 @@ public sealed class CharacterSelection : SceneScript
             walker.GetComponent<Animator>()?.Play(selectedCharacter == Boy ? BoySidePose : GirlSidePose);
         }
 
-        yield return new WaitForSeconds(3.5f);
+        yield return new WaitForSeconds(WalkBeforeFadeSeconds);
         yield return Fade(1f, FadeSeconds);
         MoveOn();
     }
