@@ -116,5 +116,6 @@ public static class Pictures
         .. DrivingPictures.All,
         .. TransporterPictures.All,
         .. ParentsPictures.All,
+        .. CharacterPictures.All,
     ];
 }
