@@ -34,6 +34,9 @@ public static class AssemblingScene
         assembling.vehicleRamp = ramp.SceneObject;
         assembling.rampDownPos = kit.AddHolder(canvas, "RampDown", RampDown, Vector2.Zero).Transform;
 
+        // The near side of the door's frame, in front of the vehicle driving out and behind the tray.
+        kit.AddFullScreenImage(canvas, "DoorPost", Pictures.WorkshopDoorPost).RaycastTarget = false;
+
         RectTransform dragging = kit.AddGroup(canvas, "Trays");
         foreach (VehicleKind kind in VehicleKinds.All)
         {
