@@ -83,6 +83,9 @@ public sealed class UiButtonFunctions : Component
             case SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2:
                 Engine.Scenes.LoadScene(SceneNames.Surgery1);
                 break;
+            case SceneNames.Surgery1:
+                Engine.FindObjectOfType<Ambulance.Surgery1>()?.Skipped();
+                break;
             case SceneNames.FbHelicopterFireRescue or SceneNames.FbHelicopterKids:
                 Engine.Scenes.LoadScene(SceneNames.CarWash);
                 break;
