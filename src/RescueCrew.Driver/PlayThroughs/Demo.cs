@@ -13,6 +13,7 @@ public static class Demo
         [SceneNames.CarAssembling] = AssemblingPlay.Play,
         [SceneNames.Fueling] = FuelingPlay.Play,
         [SceneNames.CarWash] = CarWashPlay.Play,
+        [SceneNames.Surgery1] = SurgeryPlay.Play,
         [SceneNames.CarTransporter] = CarTransporterPlay.Play,
     };
 

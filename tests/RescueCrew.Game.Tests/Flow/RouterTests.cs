@@ -1,3 +1,4 @@
+using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
 
 namespace RescueCrew.Game.Tests.Flow;
@@ -140,6 +141,13 @@ public class RouterTests
         {
             string scene = game.Scene;
             game.Driver.Tap("NextButton");
+            if (scene == SceneNames.Surgery1)
+            {
+                // The surgery's skip leads only as far as the broken bone: setting it is what moves on.
+                SurgeryPlay.OpenTheXRay(game.Driver);
+                SurgeryPlay.SetTheBones(game.Driver);
+            }
+
             game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
             scenes.Add(game.Scene);
         }
