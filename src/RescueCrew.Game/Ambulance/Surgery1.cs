@@ -447,7 +447,7 @@ public sealed class Surgery1 : Component
     private ParticleSystem? BpHint() =>
         bpApparatus != null && bpApparatus.Transform.ChildCount > 0 ? bpApparatus.Transform.GetChild(0).SceneObject.GetComponent<ParticleSystem>() : null;
 
-    private Animator? Pumping() => bpApparatus?.GetComponent<Animator>();
+    private Animator? Pumping() => bpApparatus?.GetComponentInChildren<Animator>(includeInactive: true);
 
     private SceneObject? XrayChild(int index) =>
         xrayFrame != null && xrayFrame.Transform.ChildCount > index ? xrayFrame.Transform.GetChild(index).SceneObject : null;

@@ -28,7 +28,7 @@ public static class SurgeryPatients
     private static readonly Vector2[] TrayRows = [new(0f, 150f), new(0f, 50f), new(0f, -50f), new(0f, -150f)];
     private static readonly Vector2[] TrayGrid = [new(-52f, 105f), new(52f, 105f), new(-52f, -105f), new(52f, -105f)];
 
-    private static readonly Color EmptyPlace = Color.White.WithAlpha(0.3f);
+    private static readonly Color EmptyPlace = Color.White.WithAlpha(0.5f);
 
     public static void Add(SceneKit kit, Canvas canvas, Surgery1 surgery, SoundLibrary sounds)
     {

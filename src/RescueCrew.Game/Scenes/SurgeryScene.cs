@@ -89,11 +89,14 @@ public static class SurgeryScene
         // The pulse around the bulb while a squeeze is awaited comes first, where the script looks for it.
         var bulbAt = new Vector2(50f, -65f);
         kit.AddHolder(apparatus, "SqueezeHint", bulbAt, Vector2.Zero).SceneObject.AddComponent<ParticleSystem>(SqueezeRings);
-        Image bulb = Decoration(kit, apparatus, "Bulb", SurgeryPictures.BpBulb, bulbAt);
-        RectTransform needle = kit.AddHolder(apparatus, "Needle", new Vector2(10f, 74f), Vector2.Zero);
+
+        // The pumping moves the bulb and the needle only: reset to its pose, the apparatus itself stays on the wall.
+        RectTransform pump = kit.AddHolder(apparatus, "Pump", Vector2.Zero, Vector2.Zero);
+        Image bulb = Decoration(kit, pump, "Bulb", SurgeryPictures.BpBulb, bulbAt);
+        RectTransform needle = kit.AddHolder(pump, "Needle", new Vector2(10f, 74f), Vector2.Zero);
         needle.Transform.LocalRotation = Angles.FromZ(NeedleAtRest);
         Decoration(kit, needle, "NeedlePicture", SurgeryPictures.BpNeedle, new Vector2(0f, 19f));
-        apparatus.SceneObject.AddComponent<Animator>(a =>
+        pump.SceneObject.AddComponent<Animator>(a =>
         {
             a.AddState(new AnimationClip("pump", 0.5f, Loop: true, (_, t) =>
             {

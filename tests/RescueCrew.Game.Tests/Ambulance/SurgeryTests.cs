@@ -94,7 +94,7 @@ public class SurgeryTests
     }
 
     [Fact]
-    public void Squeezing_the_ball_while_a_reading_counts_does_nothing()
+    public void Squeezing_the_ball_while_a_reading_counts_does_nothing_and_the_ball_stays_on_the_wall_for_the_next()
     {
         TestGame game = StartSurgery(0);
         SurgeryPlay.GiveOxygen(game.Driver);
@@ -109,6 +109,7 @@ public class SurgeryTests
 
         Assert.Equal(("96", "0", "0"), (surgery.sysTxt!.Content, surgery.diaTxt!.Content, surgery.pulseTxt!.Content));
         Assert.True(game.Driver.Find("BpApparatus").GetComponent<Button>()!.Interactable);
+        Assert.Equal(game.Driver.Find("GaugeOnWall").Transform.Position, game.Driver.Find("BpApparatus").Transform.Position);
     }
 
     [Fact]
