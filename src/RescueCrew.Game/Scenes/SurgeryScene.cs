@@ -154,12 +154,12 @@ public static class SurgeryScene
     private static void OxygenBubbles(ParticleSystem p)
     {
         p.Looping = true;
-        p.EmissionRate = 9f;
+        p.EmissionRate = 12f;
         p.Direction = 90f;
         p.Spread = 50f;
         (p.SpeedMin, p.SpeedMax) = (0.7f, 1.3f);
         (p.LifetimeMin, p.LifetimeMax) = (0.9f, 1.5f);
-        (p.SizeMin, p.SizeMax) = (0.22f, 0.4f);
+        (p.SizeMin, p.SizeMax) = (0.3f, 0.55f);
         p.EndSizeFactor = 1.4f;
         p.Gravity = -0.3f;
         p.Sprite = SurgeryPictures.OxygenBubble;
@@ -168,11 +168,11 @@ public static class SurgeryScene
     private static void SqueezeRings(ParticleSystem p)
     {
         p.Looping = true;
-        p.EmissionRate = 1.6f;
+        p.EmissionRate = 2f;
         (p.SpeedMin, p.SpeedMax) = (0f, 0f);
-        (p.LifetimeMin, p.LifetimeMax) = (0.8f, 0.8f);
-        (p.SizeMin, p.SizeMax) = (1.3f, 1.3f);
-        p.EndSizeFactor = 2f;
+        (p.LifetimeMin, p.LifetimeMax) = (0.9f, 0.9f);
+        (p.SizeMin, p.SizeMax) = (1.5f, 1.5f);
+        p.EndSizeFactor = 1.9f;
         p.Sprite = SurgeryPictures.TapRing;
     }
 }
