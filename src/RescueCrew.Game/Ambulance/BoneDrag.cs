@@ -1,53 +1,24 @@
 using System.Numerics;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
 
 namespace RescueCrew.Game.Ambulance;
 
 /// <summary>A bone piece: dropped anywhere on the broken bone, it stops pulsing and slides into its own place.</summary>
-public sealed class BoneDrag : Drag, ITriggerHandler
+public sealed class BoneDrag : Drag<Surgery1>
 {
-    public Surgery1? _script;
-
     /// <summary>This piece's place in the surgery's list of bone slots.</summary>
     public int boneNumber;
 
-    public override void OnPress()
-    {
-        if (is_dragable)
-        {
-            base.OnPress();
-            SoundManager.instance?.PlayPickupSound();
-        }
-    }
+    protected override void Picked() => SoundManager.instance?.PlayPickupSound();
 
-    public override void OnHold()
-    {
-        if (is_dragable)
-        {
-            base.OnHold();
-        }
-    }
+    protected override bool IsTarget(SceneObject other) => other.Name == Surgery1.BoneTarget;
 
-    public override void OnRelease()
+    protected override void Reached(BoxCollider target)
     {
-        if (is_dragable)
-        {
-            base.OnRelease();
-        }
-    }
-
-    public void OnTriggerEnter(BoxCollider other)
-    {
-        if (other.Name != Surgery1.BoneTarget)
-        {
-            return;
-        }
-
-        is_dragable = false;
-        SetCollider(false);
         SceneObject.GetComponent<My_Popup>()?.Stop_Animation();
         Transform.LocalScale = Vector3.One;
         if (_script is { } surgery && boneNumber >= 0 && boneNumber < surgery.boneSet.Count)
@@ -60,13 +31,5 @@ public sealed class BoneDrag : Drag, ITriggerHandler
         }
 
         SoundManager.instance?.PlayApplySound();
-    }
-
-    public void OnTriggerStay(BoxCollider other)
-    {
-    }
-
-    public void OnTriggerExit(BoxCollider other)
-    {
     }
 }

@@ -18,7 +18,7 @@ namespace RescueCrew.Game.Ambulance;
 /// temperature, then a tap on the sore part opens its X-ray and the child sets the four bone pieces. The
 /// same scene serves four patients, picked by the game state's surgery number.
 /// </summary>
-public sealed class Surgery1 : Component
+public sealed class Surgery1 : SceneScript, ISkipWithinScene
 {
     public const int Patients = 4;
     public const int BonesToSet = 4;
@@ -70,8 +70,6 @@ public sealed class Surgery1 : Component
     public bool isSkipped;
 
     private int bpClickCounter;
-
-    private static SoundManager? Sounds => SoundManager.instance;
 
     public void IntroduceOxygen()
     {
@@ -306,8 +304,7 @@ public sealed class Surgery1 : Component
         int progress = Math.Max(Engine.Preferences.GetInt(PreferenceKeys.AmbulanceLevelCleared), cleared);
         Engine.Preferences.SetInt(PreferenceKeys.AmbulanceLevelCleared, progress);
         Engine.Log.Info($"Ambulance mission {cleared} cleared; the ambulance line stands at {progress}");
-        yield return new WaitForSeconds(1f);
-        Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip();
+        yield return MoveOnAfter(1f);
     }
 
     protected override void Start()

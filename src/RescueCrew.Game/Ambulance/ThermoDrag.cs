@@ -1,57 +1,20 @@
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 
 namespace RescueCrew.Game.Ambulance;
 
 /// <summary>The thermometer: carried onto the patient, it takes her temperature.</summary>
-public sealed class ThermoDrag : Drag, ITriggerHandler
+public sealed class ThermoDrag : Drag<Surgery1>
 {
-    public Surgery1? _script;
+    protected override void Picked() => SoundManager.instance?.PlayPickupSound();
 
-    public override void OnPress()
+    protected override bool IsTarget(SceneObject other) => other.Name == Surgery1.PatientTarget;
+
+    protected override void Reached(BoxCollider target)
     {
-        if (is_dragable)
-        {
-            base.OnPress();
-            SoundManager.instance?.PlayPickupSound();
-        }
-    }
-
-    public override void OnHold()
-    {
-        if (is_dragable)
-        {
-            base.OnHold();
-        }
-    }
-
-    public override void OnRelease()
-    {
-        if (is_dragable)
-        {
-            base.OnRelease();
-        }
-    }
-
-    public void OnTriggerEnter(BoxCollider other)
-    {
-        if (other.Name != Surgery1.PatientTarget)
-        {
-            return;
-        }
-
-        is_dragable = false;
-        SetCollider(false);
         _script?.ApplyThermo();
         SoundManager.instance?.PlayApplySound();
-    }
-
-    public void OnTriggerStay(BoxCollider other)
-    {
-    }
-
-    public void OnTriggerExit(BoxCollider other)
-    {
     }
 }

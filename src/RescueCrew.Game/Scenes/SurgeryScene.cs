@@ -92,7 +92,8 @@ public static class SurgeryScene
 
         // The pumping moves the bulb and the needle only: reset to its pose, the apparatus itself stays on the wall.
         RectTransform pump = kit.AddHolder(apparatus, "Pump", Vector2.Zero, Vector2.Zero);
-        Image bulb = Decoration(kit, pump, "Bulb", SurgeryPictures.BpBulb, bulbAt);
+        // The ball is where a child presses: it takes the touch for the apparatus's button.
+        Image bulb = kit.AddImage(pump, "Bulb", SurgeryPictures.BpBulb, bulbAt);
         RectTransform needle = kit.AddHolder(pump, "Needle", new Vector2(10f, 74f), Vector2.Zero);
         needle.Transform.LocalRotation = Angles.FromZ(NeedleAtRest);
         Decoration(kit, needle, "NeedlePicture", SurgeryPictures.BpNeedle, new Vector2(0f, 19f));

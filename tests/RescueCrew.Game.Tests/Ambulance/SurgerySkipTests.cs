@@ -1,5 +1,5 @@
 using RescueCrew.Driver;
-using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Ambulance;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;

@@ -1,4 +1,4 @@
-using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Ambulance;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;

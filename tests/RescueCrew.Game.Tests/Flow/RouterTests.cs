@@ -1,4 +1,4 @@
-using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Flow;
 
 namespace RescueCrew.Game.Tests.Flow;

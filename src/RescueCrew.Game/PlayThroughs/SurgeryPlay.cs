@@ -1,8 +1,9 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Ambulance;
 using RescueCrew.Game.Flow;
 using RescueCrew.Platform.UI;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>How a child treats the patient: mask on her face, three squeezes of the red ball, the thermometer in her mouth, a tap on the sore part, and the four bone pieces onto their places.</summary>
 public static class SurgeryPlay
