@@ -19,7 +19,7 @@ namespace RescueCrew.Game.Scenes;
 public static class SurgeryPatients
 {
     private static readonly Vector2 ViewAt = new(40f, 130f);
-    private static readonly Vector2 XRayAt = new(-60f, 10f);
+    private static readonly Vector2 XRayAt = new(-60f, 0f);
     private static readonly Vector2 TrayFromXRay = new(470f, 0f);
     private const float LaserTravel = 200f;
 
