@@ -116,6 +116,7 @@ public static class Pictures
         .. DrivingPictures.All,
         .. TransporterPictures.All,
         .. ParentsPictures.All,
+        .. CharacterPictures.All,
         .. SurgeryPictures.All,
     ];
 }

@@ -14,10 +14,18 @@ public sealed class SpokenHint : Component
     public AudioSource? line;
     public float repeatSeconds = 9f;
 
+    /// <summary>How long the hint waits before its first line, so as not to talk over a sound that comes with it.</summary>
+    public float firstDelaySeconds;
+
     protected override void OnEnable() => StartRoutine(Speak());
 
     private IEnumerator Speak()
     {
+        if (firstDelaySeconds > 0f)
+        {
+            yield return new WaitForSeconds(firstDelaySeconds);
+        }
+
         var pause = new WaitForSeconds(repeatSeconds);
         while (true)
         {
