@@ -32,6 +32,9 @@ public static class SurgeryScene
     private static readonly Vector2 ThermometerRest = new(540f, -5f);
     private static readonly Vector2 ThermometerInMouth = new(-300f, -134f);
 
+    /// <summary>The gauge's needle rests low on the dial, at the start of the green.</summary>
+    private const float NeedleAtRest = 120f;
+
     public static void Build(Scene scene, GameContent content)
     {
         var kit = new SceneKit(scene);
@@ -143,14 +146,9 @@ public static class SurgeryScene
         return tool;
     }
 
-    private static Text Reading(SceneKit kit, Image monitor, string name, float y, string colour)
-    {
-        Text reading = kit.AddText(monitor, name, "0", new Vector2(55f, y), new Vector2(170f, 64f), 56f, Color.FromHex(colour));
-        return reading;
-    }
-
-    /// <summary>The needle rests low on the dial, at the start of the green.</summary>
-    private const float NeedleAtRest = 120f;
+    /// <summary>One of the monitor's readings, beside its picture, in that picture's colour.</summary>
+    private static Text Reading(SceneKit kit, Image monitor, string name, float y, string colour) =>
+        kit.AddText(monitor, name, "0", new Vector2(55f, y), new Vector2(170f, 64f), 56f, Color.FromHex(colour));
 
     private static void OxygenBubbles(ParticleSystem p)
     {
