@@ -856,6 +856,18 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
+# say_*: the surgery's spoken hints, one for each thing the child does there,
+# in the same warm voice as the praise, a little slower
+hint() {
+  say v.sox Annie 72 128 220 "$2"
+  emit v.sox "say_$1"
+}
+hint mask_on_face "Put the mask on her face!"
+hint squeeze_ball "Squeeze the red ball!"
+hint thermometer "Put the thermometer in her mouth!"
+hint where_it_hurts "Where does it hurt? Tap it!"
+hint bones_together "Put the bones back together!"
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -921,6 +933,11 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+say_mask_on_face|one-shot|Voice, surgery hint: "Put the mask on her face!"
+say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
+say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
+say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
+say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
 LIST
 }
 {

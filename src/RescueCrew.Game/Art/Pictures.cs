@@ -119,5 +119,6 @@ public static class Pictures
         .. TransporterPictures.All,
         .. ParentsPictures.All,
         .. CharacterPictures.All,
+        .. SurgeryPictures.All,
     ];
 }

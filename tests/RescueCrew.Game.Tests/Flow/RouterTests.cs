@@ -1,4 +1,6 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -162,7 +164,7 @@ public class RouterTests
         while (game.Scene != SceneNames.MainMenu && scenes.Count < 60)
         {
             string scene = game.Scene;
-            game.Driver.Tap("NextButton");
+            MoveOn(game.Driver);
             game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
             scenes.Add(game.Scene);
         }
@@ -176,6 +178,18 @@ public class RouterTests
         string[] noBreak = [SceneNames.CharacterSelection, SceneNames.CarAssembling, SceneNames.Fueling];
         int breaks = 1 + scenes.SkipLast(1).Count(s => !noBreak.Contains(s));
         Assert.Equal(breaks, game.AdsReported.Count);
+    }
+
+    /// <summary>Each scene is passed with its Next button; the surgery's is its skip, which leads only as far as the broken bone, and setting it moves on.</summary>
+    private static void MoveOn(GameDriver driver)
+    {
+        bool surgery = driver.ActiveSceneName == SceneNames.Surgery1;
+        driver.Tap("NextButton");
+        if (surgery)
+        {
+            SurgeryPlay.OpenTheXRay(driver);
+            SurgeryPlay.SetTheBones(driver);
+        }
     }
 
     private static GameManager Prepare(bool ambulance, string level, int slot, int vehicle)
