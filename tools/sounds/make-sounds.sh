@@ -653,15 +653,15 @@ mix d.sox 1 a.sox 0.5 c.sox
 loopfade d.sox e.sox
 emit e.sox roller
 
-# truck: drives in and out: engine pitch rises then falls (whole cycles in
-# each half), piston chug, road rumble, swelling in and away
-genN 2 up.sox synth 1.5 sawtooth 40:64 sawtooth 80:128 remix 1v0.6,2v0.3
-genN 2 dn.sox synth 1.5 sawtooth 64:44 sawtooth 128:88 remix 1v0.6,2v0.3
-concat a.sox up.sox dn.sox
-s a.sox b.sox tremolo 11 45 lowpass 1000 lowpass 1500
-noise c.sox 3 brownnoise 40-500
+# truck: a truck's engine running as it drives in or out, looped for as long
+# as the drive lasts (the game fades it as the vehicle goes): a steady
+# mid-size engine (48 Hz, whole cycles), its piston chug 12 times a second,
+# and the road's rumble under it
+genN 2 a.sox synth 2 sawtooth 48 sawtooth 96 remix 1v0.6,2v0.3
+s a.sox b.sox tremolo 12 45 lowpass 1000 lowpass 1500
+noise c.sox 2 brownnoise 40-500
 mix d.sox 1 b.sox 0.25 c.sox
-s d.sox e.sox fade h 1.0 3 1.3
+loopfade d.sox e.sox
 emit e.sox truck
 
 # welding: gentle arc: soft hiss, a low 100 Hz buzz and sparse crackles
@@ -886,7 +886,7 @@ blower|loop|Leaf-blower whoosh with a motor hum, slowly swelling
 foam|loop|Soap foam: faint fizz and tiny rising bubbles
 rubbing|loop|Towel rubbing, back-and-forth strokes
 roller|loop|Roller brush swishing over a lift motor hum
-truck|one-shot|Truck driving in and away: engine rises, falls, fades
+truck|loop|Truck engine driving in or out: steady chugging engine over road rumble
 welding|loop|Gentle welding arc: soft hiss, low buzz, sparse crackles
 screwing|one-shot|Power screwdriver: spin up, buzz, spin down
 vacuum|loop|Fuel or water flowing: deep rush with gurgles
