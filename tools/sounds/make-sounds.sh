@@ -653,15 +653,15 @@ mix d.sox 1 a.sox 0.5 c.sox
 loopfade d.sox e.sox
 emit e.sox roller
 
-# truck: drives in and out: engine pitch rises then falls (whole cycles in
-# each half), piston chug, road rumble, swelling in and away
-genN 2 up.sox synth 1.5 sawtooth 40:64 sawtooth 80:128 remix 1v0.6,2v0.3
-genN 2 dn.sox synth 1.5 sawtooth 64:44 sawtooth 128:88 remix 1v0.6,2v0.3
-concat a.sox up.sox dn.sox
-s a.sox b.sox tremolo 11 45 lowpass 1000 lowpass 1500
-noise c.sox 3 brownnoise 40-500
+# truck: a truck's engine running as it drives in or out, looped for as long
+# as the drive lasts (the game fades it as the vehicle goes): a steady
+# mid-size engine (48 Hz, whole cycles), its piston chug 12 times a second,
+# and the road's rumble under it
+genN 2 a.sox synth 2 sawtooth 48 sawtooth 96 remix 1v0.6,2v0.3
+s a.sox b.sox tremolo 12 45 lowpass 1000 lowpass 1500
+noise c.sox 2 brownnoise 40-500
 mix d.sox 1 b.sox 0.25 c.sox
-s d.sox e.sox fade h 1.0 3 1.3
+loopfade d.sox e.sox
 emit e.sox truck
 
 # welding: gentle arc: soft hiss, a low 100 Hz buzz and sparse crackles
@@ -827,6 +827,13 @@ s b.sox b2.sox pad 0.25
 mix c.sox 0.6 a.sox 0.5 b2.sox
 emit c.sox help_kids
 
+# say_pick_firefighter, say_tap_uniform: the locker room's prompts before a
+# fire brigade mission, in the praise's warm voice, a little slower
+say v.sox Annie 72 128 220 "Who will be the firefighter today? Tap the boy, or the girl!"
+emit v.sox say_pick_firefighter
+say v.sox Annie 72 128 220 "Tap the uniform, to get dressed!"
+emit v.sox say_tap_uniform
+
 # praise_*: a warm, cheerful voice, a little slow, with a tiny three-note
 # sparkle (E6 G6 C7) tucked softly under the end of the word
 sparkle_tail() {
@@ -849,10 +856,21 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
-# hint_gas_pedal: the same warm voice names the pedal to press next, when a
-# child waits at the driving controls and nothing moves
-say v.sox Annie 75 140 250 "Press the green pedal!"
-emit v.sox hint_gas_pedal
+# say_*: the surgery's spoken hints, one for each thing the child does there,
+# in the same warm voice as the praise, a little slower
+hint() {
+  say v.sox Annie 72 128 220 "$2"
+  emit v.sox "say_$1"
+}
+hint mask_on_face "Put the mask on her face!"
+hint squeeze_ball "Squeeze the red ball!"
+hint thermometer "Put the thermometer in her mouth!"
+hint where_it_hurts "Where does it hurt? Tap it!"
+hint bones_together "Put the bones back together!"
+
+# the driving display's spoken hint: the pedal to press next, when a child
+# waits at the driving controls and nothing moves
+hint gas_pedal "Press the green pedal!"
 
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
@@ -872,7 +890,7 @@ blower|loop|Leaf-blower whoosh with a motor hum, slowly swelling
 foam|loop|Soap foam: faint fizz and tiny rising bubbles
 rubbing|loop|Towel rubbing, back-and-forth strokes
 roller|loop|Roller brush swishing over a lift motor hum
-truck|one-shot|Truck driving in and away: engine rises, falls, fades
+truck|loop|Truck engine driving in or out: steady chugging engine over road rumble
 welding|loop|Gentle welding arc: soft hiss, low buzz, sparse crackles
 screwing|one-shot|Power screwdriver: spin up, buzz, spin down
 vacuum|loop|Fuel or water flowing: deep rush with gurgles
@@ -889,6 +907,8 @@ skid|one-shot|Short, soft tyre squeal
 phone_ring|one-shot|Emergency call: two trilled rings
 phone_button|one-shot|Keypad beep
 help_kids|one-shot|Two children calling "Help! Help!" (espeak-ng, raised pitch), overlapping
+say_pick_firefighter|one-shot|Voice, locker room: "Who will be the firefighter today? Tap the boy, or the girl!"
+say_tap_uniform|one-shot|Voice, locker room: "Tap the uniform, to get dressed!"
 breathing|loop|Calm breathing: inhale, exhale, pause
 oxygen|loop|Soft steady oxygen hiss
 bp_pump|one-shot|Blood-pressure bulb squeeze: rubbery squish and air
@@ -917,7 +937,12 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
-hint_gas_pedal|one-shot|Voice: "Press the green pedal!", when a child waits at the driving controls
+say_mask_on_face|one-shot|Voice, surgery hint: "Put the mask on her face!"
+say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
+say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
+say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
+say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
+say_gas_pedal|one-shot|Voice, driving hint: "Press the green pedal!"
 LIST
 }
 {

@@ -48,12 +48,16 @@ public static class Pictures
     public static readonly Sprite MissionAm4 = new("mission_am_4", 300, 220);
     public static readonly Sprite BoyBody = new("boy_body", 300, 460);
     public static readonly Sprite BoyArm = new("boy_arm", 120, 200);
+    public static readonly Sprite ParamedicBody = new("paramedic_body", 300, 460);
+    public static readonly Sprite ParamedicArm = new("paramedic_arm", 120, 200);
     public static readonly Sprite Sparkle = new("sparkle", 64, 64);
     public static readonly Sprite HouseAdCard = new("house_ad_card", 880, 520);
     public static readonly Sprite ButtonClose = new("button_close", 110, 110);
     public static readonly Sprite ButtonVideoPlay = new("button_video_play", 220, 110);
     public static readonly Sprite BgCarWash = new("bg_car_wash", 1280, 720);
+    public static readonly Sprite CarWashDoorPosts = new("car_wash_door_posts", 1280, 720);
     public static readonly Sprite BgWorkshop = new("bg_workshop", 1280, 720);
+    public static readonly Sprite WorkshopDoorPost = new("workshop_door_post", 1280, 720);
     public static readonly Sprite LiftRamp = new("lift_ramp", 760, 90);
     public static readonly Sprite LiftPillar = new("lift_pillar", 80, 400);
     public static readonly Sprite ToolBlower = new("tool_blower", 240, 170);
@@ -71,7 +75,7 @@ public static class Pictures
     public static readonly Sprite PowerScrewdriver = new("power_screwdriver", 170, 170);
     public static readonly Sprite WeldDot = new("weld_dot", 28, 28);
     public static readonly Sprite Screw = new("screw", 30, 30);
-    public static readonly Sprite PartsTray = new("parts_tray", 300, 640);
+    public static readonly Sprite PartsTray = new("parts_tray", 300, 380);
     public static readonly Sprite TraySlot = new("tray_slot", 140, 140);
     public static readonly Sprite StepBlower = new("step_blower", 150, 150);
     public static readonly Sprite StepShower = new("step_shower", 150, 150);
@@ -79,7 +83,7 @@ public static class Pictures
     public static readonly Sprite StepBrush = new("step_brush", 150, 150);
     public static readonly Sprite StepPolish = new("step_polish", 150, 150);
     public static readonly Sprite StepHighlight = new("step_highlight", 190, 190);
-    public static readonly Sprite DialogLevelComplete = new("dialog_level_complete", 720, 500);
+    public static readonly Sprite DialogLevelComplete = new("dialog_level_complete", 760, 540);
     public static readonly Sprite DialogFailFuel = new("dialog_fail_fuel", 720, 500);
     public static readonly Sprite DialogFailWater = new("dialog_fail_water", 720, 500);
     public static readonly Sprite DialogPause = new("dialog_pause", 640, 440);
@@ -104,8 +108,8 @@ public static class Pictures
         FireTruckSide, AmbulanceSide, LoadingBarFrame, LoadingBarFill, LogoBadge, Padlock, VideoBadge, HandCursor,
         HandCursorPressed, PlaceholderBoard, BgSelectionFire, BgSelectionAmbulance, MissionFbCarAccident, MissionFbBuildingsRescue,
         MissionFbBuildingsKidsRescue, MissionFbTowTruck, MissionFbHelicopterKids, MissionFbHelicopterFire, MissionAm1, MissionAm2,
-        MissionAm3, MissionAm4, BoyBody, BoyArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
-        BgCarWash, BgWorkshop, LiftRamp, LiftPillar, ToolBlower, ToolShower, ToolSoap, ToolTowel, RollerBrush, Leaf1, Leaf2, Leaf3,
+        MissionAm3, MissionAm4, BoyBody, BoyArm, ParamedicBody, ParamedicArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
+        BgCarWash, CarWashDoorPosts, BgWorkshop, WorkshopDoorPost, LiftRamp, LiftPillar, ToolBlower, ToolShower, ToolSoap, ToolTowel, RollerBrush, Leaf1, Leaf2, Leaf3,
         Dust1, Dust2, Bubble, WeldingTorch, PowerScrewdriver, WeldDot, Screw, PartsTray, TraySlot, StepBlower, StepShower, StepSoap,
         StepBrush, StepPolish, StepHighlight, DialogLevelComplete, DialogFailFuel, DialogFailWater, DialogPause, DialogExit, DialogRate,
         DialogInstruction, ButtonRetry, ButtonPause, ButtonExit, ButtonRate, ButtonMoreGames, ButtonPrivacyDoc,
@@ -114,5 +118,7 @@ public static class Pictures
         .. DrivingPictures.All,
         .. TransporterPictures.All,
         .. ParentsPictures.All,
+        .. CharacterPictures.All,
+        .. SurgeryPictures.All,
     ];
 }

@@ -40,6 +40,36 @@ public static class MissionLines
         return mission >= 0 && mission + 1 < FireBrigadeLine.Count ? FireBrigadeLine[mission + 1] : null;
     }
 
+    /// <summary>Sets the next mission of the line as the one to play; false, with nothing changed, after the line's last mission.</summary>
+    public static bool MoveOn(GameManager state)
+    {
+        if (After(state) is not { } next)
+        {
+            return false;
+        }
+
+        Choose(state, next);
+        return true;
+    }
+
+    /// <summary>Sets the first mission of the line being played as the one to play, and returns it.</summary>
+    public static Mission StartOver(GameManager state)
+    {
+        Mission first = state.Ambulancelevels ? AmbulanceLine[0] : FireBrigadeLine[0];
+        Choose(state, first);
+        return first;
+    }
+
+    private static void Choose(GameManager state, Mission mission)
+    {
+        state.selectedVehicle = mission.Vehicle;
+        state.selectedLevelName = mission.LevelName;
+        if (state.Ambulancelevels)
+        {
+            state.surgeryNumber = mission.SurgeryNumber;
+        }
+    }
+
     private static int IndexOf(IReadOnlyList<Mission> line, Func<Mission, bool> match)
     {
         for (int i = 0; i < line.Count; i++)

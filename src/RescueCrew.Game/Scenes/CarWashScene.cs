@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
-using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
@@ -15,13 +14,14 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Scenes;
 
 /// <summary>
-/// The car wash bay: the four vehicles (one drives in, dirty), the five step buttons along the bottom, the
-/// tools waiting off screen to the right, the roller brush off to the left, and the overlay.
+/// The car wash bay, open at both ends: the four vehicles (one drives in dirty through the door on the left,
+/// and out through the door on the right), the five step buttons along the bottom, the tools waiting off
+/// screen to the right, the roller brush off to the left, and the overlay.
 /// </summary>
 public static class CarWashScene
 {
-    private static readonly Vector2 VehicleStop = new(-90f, -96f);
-    private static readonly Vector2 ToolRest = new(430f, 140f);
+    private static readonly Vector2 VehicleStop = new(-100f, -96f);
+    private static readonly Vector2 ToolRest = new(350f, 110f);
     private const float OffRight = 1080f;
 
     private static readonly Vector2[] LeafSpots = [new(-0.36f, 0.18f), new(-0.12f, 0.3f), new(0.14f, 0.22f), new(0.36f, 0.06f), new(-0.26f, -0.06f), new(0.04f, 0.02f), new(0.24f, -0.12f)];
@@ -36,22 +36,25 @@ public static class CarWashScene
         CarWash wash = scene.CreateObject("Scene").AddComponent<CarWash>();
 
         var vehicles = new List<Vehicle>();
-        for (int n = 0; n < GarageVehicles.Names.Length; n++)
+        foreach (VehicleKind kind in VehicleKinds.All)
         {
-            (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, n, new Vector2(-1180f, VehicleStop.Y));
-            AddDirt(kit, holder, vehicle, wash, VehicleArt.All[n].Size);
+            (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, kind, new Vector2(-GarageVehicles.OutOfViewX, VehicleStop.Y));
+            AddDirt(kit, holder, vehicle, wash, kind.Art.Size);
             holder.SceneObject.SetActive(false);
             wash.allVehicles.Add(holder.SceneObject);
             vehicles.Add(vehicle);
         }
 
-        GarageVehicles.Markers(kit, canvas, vehicles, VehicleStop, VehicleStop - new Vector2(220f, 0f), new Vector2(1500f, VehicleStop.Y));
+        GarageVehicles.Markers(kit, canvas, vehicles, VehicleStop, VehicleStop - new Vector2(220f, 0f), new Vector2(GarageVehicles.OutOfViewX, VehicleStop.Y));
 
         Image brush = kit.AddImage(canvas, "RollerBrush", Pictures.RollerBrush, new Vector2(-800f, -40f));
         brush.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(120f, 420f, 1f));
         brush.SceneObject.AddComponent<BrushTrigger>(b => b._script = wash);
         wash.brush = brush.SceneObject;
         wash.brushEndPos = kit.AddHolder(canvas, "BrushEnd", new Vector2(800f, -40f), Vector2.Zero).Transform;
+
+        // The near side of each door frame, in front of whatever passes through the doors.
+        kit.AddFullScreenImage(canvas, "DoorPosts", Pictures.CarWashDoorPosts).RaycastTarget = false;
 
         wash.blowerScePos = kit.AddHolder(canvas, "BlowerRest", ToolRest, Vector2.Zero).Transform;
         wash.showerScePos = kit.AddHolder(canvas, "ShowerRest", ToolRest, Vector2.Zero).Transform;
@@ -85,8 +88,7 @@ public static class CarWashScene
             wash.uiButtons.Add(button.SceneObject);
         }
 
-        UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: false, onNext: _ => wash.Skip);
-        wash.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        wash.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, _ => wash.Skip);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -142,7 +144,7 @@ public static class CarWashScene
     }
 
     private static TTool AddTool<TTool>(SceneKit kit, Canvas canvas, string name, Sprite picture, CarWash wash, Action<ParticleSystem>? effect)
-        where TTool : CanvasTool, new()
+        where TTool : CanvasTool<CarWash>, new()
     {
         Image image = kit.AddImage(canvas, name, picture, new Vector2(OffRight, ToolRest.Y));
         image.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(picture.PixelWidth * 0.7f, picture.PixelHeight * 0.7f, 1f));
@@ -154,32 +156,12 @@ public static class CarWashScene
             particles = nozzle.SceneObject.AddComponent<ParticleSystem>(effect);
         }
 
-        TTool tool = image.SceneObject.AddComponent<TTool>(t =>
+        return image.SceneObject.AddComponent<TTool>(t =>
         {
+            t._script = wash;
             t.canvas = canvas;
             t.startRectTransform = pickedUpAt;
             t.par = particles;
         });
-        SetScript(tool, wash);
-        return tool;
-    }
-
-    private static void SetScript(CanvasTool tool, CarWash wash)
-    {
-        switch (tool)
-        {
-            case BlowerDrag b:
-                b._script = wash;
-                break;
-            case ShowerDrag s:
-                s._script = wash;
-                break;
-            case SoapDrag s:
-                s._script = wash;
-                break;
-            case TowelDrag t:
-                t._script = wash;
-                break;
-        }
     }
 }

@@ -76,7 +76,7 @@ public static class DrivingHud
         hand.RaycastTarget = false;
         hand.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.35f));
         hand.SceneObject.SetActive(false);
-        AudioSource voice = kit.Scene.CreateObject("GasPedalVoice", main.Transform).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip("hint_gas_pedal"));
+        AudioSource voice = kit.Scene.CreateObject("GasPedalVoice", main.Transform).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip("say_gas_pedal"));
         main.SceneObject.AddComponent<PedalHint>(h => (h.main, h.pedal, h.hand, h.voice) = (main, gas.Transform, hand.SceneObject, voice));
     }
 

@@ -1,4 +1,6 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -82,6 +84,29 @@ public class RouterTests
         Assert.Equal(0, state.surgeryNumber);
     }
 
+    /// <summary>
+    /// A mission name that is empty (a fresh start straight into the scene) or names no scene must not leave the
+    /// child on a faded screen: the line starts over at its first mission, and the log says why.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.CharacterSelection, false, "", SceneNames.FbCarAccident, 0, MissionLines.FireTruck)]
+    [InlineData(SceneNames.CharacterSelection, false, "FB_Moon", SceneNames.FbCarAccident, 0, MissionLines.FireTruck)]
+    [InlineData(SceneNames.Fueling, true, "", SceneNames.AmCarAccident1, 0, MissionLines.Ambulance)]
+    [InlineData(SceneNames.Fueling, true, "AM_Moon", SceneNames.AmCarAccident1, 0, MissionLines.Ambulance)]
+    public void A_mission_that_names_no_scene_starts_the_line_over(string scene, bool ambulance, string level, string loaded, int slot, int vehicle)
+    {
+        var game = new TestGame();
+        game.StartAt(scene);
+        GameManager state = Prepare(ambulance, level, slot: 3, vehicle: 7);
+
+        game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNext_Skip();
+        game.Driver.Frame();
+
+        Assert.Equal(loaded, game.Scene);
+        Assert.Equal((loaded, ambulance ? slot : 3, vehicle), (state.selectedLevelName, state.surgeryNumber, state.selectedVehicle));
+        Assert.True(game.LogLines.Contains($"was to go on to '{level}', which is no scene of the game"));
+    }
+
     [Theory]
     [InlineData(true, SceneNames.AmbulanceSelection)]
     [InlineData(false, SceneNames.FireBrigadeSelection)]
@@ -139,7 +164,7 @@ public class RouterTests
         while (game.Scene != SceneNames.MainMenu && scenes.Count < 60)
         {
             string scene = game.Scene;
-            game.Driver.Tap("NextButton");
+            MoveOn(game.Driver);
             game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
             scenes.Add(game.Scene);
         }
@@ -153,6 +178,18 @@ public class RouterTests
         string[] noBreak = [SceneNames.CharacterSelection, SceneNames.CarAssembling, SceneNames.Fueling];
         int breaks = 1 + scenes.SkipLast(1).Count(s => !noBreak.Contains(s));
         Assert.Equal(breaks, game.AdsReported.Count);
+    }
+
+    /// <summary>Each scene is passed with its Next button; the surgery's is its skip, which leads only as far as the broken bone, and setting it moves on.</summary>
+    private static void MoveOn(GameDriver driver)
+    {
+        bool surgery = driver.ActiveSceneName == SceneNames.Surgery1;
+        driver.Tap("NextButton");
+        if (surgery)
+        {
+            SurgeryPlay.OpenTheXRay(driver);
+            SurgeryPlay.SetTheBones(driver);
+        }
     }
 
     private static GameManager Prepare(bool ambulance, string level, int slot, int vehicle)

@@ -1,15 +1,20 @@
-using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.Interaction;
+using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Garage;
 
 public class AssemblingTests
 {
+    public static TheoryData<int> EveryVehicle => [.. VehicleKinds.All.Select(k => k.Number)];
+
     [Theory]
-    [InlineData(MissionLines.FireTruck)]
-    [InlineData(MissionLines.Helicopter)]
-    [InlineData(MissionLines.Ambulance)]
-    [InlineData(MissionLines.TowTruck)]
+    [MemberData(nameof(EveryVehicle))]
     public void A_child_builds_every_vehicle_from_its_tray_in_any_order_and_it_drives_off_to_fueling(int vehicle)
     {
         var game = new TestGame();
@@ -21,5 +26,61 @@ public class AssemblingTests
 
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedAssemblingNumber + vehicle));
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedAssembling));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryVehicle))]
+    public void Every_dot_of_the_seam_lights_up_as_the_welding_torch_runs_along_it(int vehicle)
+    {
+        var game = new TestGame();
+        GameManager.Instance.selectedVehicle = vehicle;
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(0.5f);
+        CarAssembling assembling = game.Driver.Get<CarAssembling>();
+        int welded = assembling.cur_vehicleParts.FindIndex(p => p.Transform.ChildCount > 0 && p.Transform.GetChild(0).SceneObject.Name == CarAssembling.WeldingGroup);
+        SceneObject torch = assembling.weldingMachine!;
+        List<Image> dots = [.. assembling.cur_vehicleParts[welded].Transform.GetChild(0).Children.Select(d => d.SceneObject.GetComponent<Image>()!)];
+        Assert.NotEmpty(dots);
+        Assert.DoesNotContain(dots, d => d.Enabled);
+
+        SceneObject item = assembling.cur_gridParts[welded].Transform.GetChild(0).SceneObject;
+        game.Driver.DragOver(item.Name, [assembling.cur_vehicleParts[welded]]);
+        game.Driver.RunUntil(() => torch.ActiveSelf, "the welding torch to come");
+        game.Driver.RunUntil(() => !torch.ActiveSelf, "the welding torch to finish the seam");
+
+        Assert.All(dots, d => Assert.True(d.Enabled, $"{d.SceneObject.Name} at {d.Transform.LocalPosition} stayed dark"));
+    }
+
+    [Theory]
+    [InlineData(0, "WeldingTorch", "welding", 1, false)]
+    [InlineData(1, "PowerScrewdriver", "screwing", 3, true)]
+    public void A_fitted_part_is_worked_along_its_seam_by_its_machine_while_the_tray_waits(int part, string machine, string sound, int plays, bool waypointsStay)
+    {
+        var game = new TestGame();
+        GameManager.Instance.selectedVehicle = MissionLines.Ambulance;
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(0.5f);
+        CarAssembling assembling = game.Driver.Get<CarAssembling>();
+        List<ItemDragDrop> waiting = [.. assembling.cur_gridParts.Where((_, i) => i != part).Select(s => s.Transform.GetChild(0).SceneObject.GetComponent<ItemDragDrop>()!)];
+        Transform seam = assembling.cur_vehicleParts[part].Transform.GetChild(0);
+        int framesWorking = 0;
+        GameDriver driver = game.DriverWatching(() =>
+        {
+            if (game.Driver.IsShown(machine))
+            {
+                framesWorking++;
+                Assert.All(waiting, item => Assert.False(item.is_dragable));
+            }
+        });
+        game.Speakers.Clear();
+
+        driver.DragOver(assembling.cur_gridParts[part].Transform.GetChild(0).SceneObject.Name, [assembling.cur_vehicleParts[part]]);
+        driver.RunFor(3f);
+
+        Assert.True(framesWorking > 0);
+        Assert.False(game.Driver.IsShown(machine));
+        Assert.Equal(plays, game.Speakers.Sounds.Count(s => s.Action == SoundAction.Play && s.Clip == sound));
+        Assert.Equal(seam.ChildCount, seam.Children.Count(waypoint => waypoint.SceneObject.ActiveSelf == waypointsStay));
+        Assert.All(waiting, item => Assert.True(item.is_dragable));
     }
 }
