@@ -1,5 +1,5 @@
 using System.Numerics;
-using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
@@ -23,7 +23,7 @@ public class FuelingViewTests(FuelingViewTests.WatchedVisit visit) : IClassFixtu
         ("the water nozzle rests on the ground whenever it is put down", WaterNozzleOnTheGround),
     ];
 
-    public static TheoryData<string> Looks => [.. All.Select(l => l.Name)];
+    public static TheoryData<string> Looks => WatchedPlay.Names(All);
 
     [Theory]
     [MemberData(nameof(Looks))]
@@ -97,7 +97,7 @@ public class FuelingViewTests(FuelingViewTests.WatchedVisit visit) : IClassFixtu
             var game = new TestGame();
             GameManager.Instance.selectedVehicle = MissionLines.FireTruck;
             game.StartAt(SceneNames.Fueling);
-            Play = new WatchedPlay(game, All.ToDictionary(l => l.Name, l => l.Look(game.Engine)));
+            Play = new WatchedPlay(game, All);
             FuelingPlay.Play(Play.Driver);
             Play.Driver.RunFor(1f);
         }

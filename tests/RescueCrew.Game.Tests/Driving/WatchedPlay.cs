@@ -1,4 +1,5 @@
 using RescueCrew.Driver;
+using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
@@ -13,8 +14,9 @@ internal sealed class WatchedPlay
 {
     private readonly Dictionary<string, List<string>> faults = [];
 
-    public WatchedPlay(TestGame game, IReadOnlyDictionary<string, Func<Camera, string?>> looks)
+    public WatchedPlay(TestGame game, IEnumerable<(string Name, Func<Engine, Func<Camera, string?>> Look)> looksAt)
     {
+        Dictionary<string, Func<Camera, string?>> looks = looksAt.ToDictionary(l => l.Name, l => l.Look(game.Engine));
         foreach (string name in looks.Keys)
         {
             faults[name] = [];
@@ -40,6 +42,9 @@ internal sealed class WatchedPlay
     }
 
     public GameDriver Driver { get; }
+
+    /// <summary>The names of the looks, one case each of a test that asks about them.</summary>
+    public static TheoryData<string> Names(IEnumerable<(string Name, Func<Engine, Func<Camera, string?>> Look)> looks) => [.. looks.Select(l => l.Name)];
 
     public int Frames { get; private set; }
 

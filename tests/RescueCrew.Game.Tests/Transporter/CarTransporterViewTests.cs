@@ -1,4 +1,4 @@
-using RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Tests.Driving;
@@ -21,7 +21,7 @@ public class CarTransporterViewTests(CarTransporterViewTests.WatchedLevel level)
         ("the final garage and its jeep are seen whole", FinalGarageWhole),
     ];
 
-    public static TheoryData<string> Looks => [.. All.Select(l => l.Name)];
+    public static TheoryData<string> Looks => WatchedPlay.Names(All);
 
     [Theory]
     [MemberData(nameof(Looks))]
@@ -62,7 +62,7 @@ public class CarTransporterViewTests(CarTransporterViewTests.WatchedLevel level)
         {
             var game = new TestGame();
             game.StartAt(SceneNames.CarTransporter);
-            Play = new WatchedPlay(game, All.ToDictionary(l => l.Name, l => l.Look(game.Engine)));
+            Play = new WatchedPlay(game, All);
             CarTransporterPlay.Play(Play.Driver);
         }
 
