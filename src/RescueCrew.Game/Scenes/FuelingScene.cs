@@ -107,7 +107,9 @@ public static class FuelingScene
         fueling.pumpValve = Valve(scene, fueling, "PumpValve", new Vector3(PumpX - 0.1f, Ground + 3.9f, 0f), nameof(CarFueling.TapOnPumpValve));
         fueling.fuelPipeMachinePoint = WorldKit.AddPoint(scene, "FuelPipePoint", new Vector3(PumpX - 0.66f, Ground + 1.65f - 1.08f, 0f));
         fueling.fuelPipeCube = scene.CreateObject("FuelPipeEnd");
-        fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 1.2f, Ground + 1.65f - 0.2f, 0f));
+        // It hangs on the pump's front, where its finger-sized touch box stays clear of every vehicle's inlet: touching
+        // one as it is switched on would pull the nozzle in before the child has carried it.
+        fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 0.8f, Ground + 1.75f, 0f));
         Hose(scene, "FuelHose", fueling.fuelPipeCube.Transform, fueling.fuelHandle.Transform, Color.FromHex("#495057"));
         fueling.ropeSolver = fueling.fuelPipeCube;
         fueling.indicator_fuelHandle = Hint(scene, "FuelNozzleHint", fueling.fuelHandle.Transform.Position);
