@@ -21,7 +21,7 @@ public static class CarTransporterScene
     private const float GarageBack = -5f;
     private const float GarageDoor = 10.5f;
     private const float GarageParkingX = 6f;
-    private const float JeepStartX = -2.5f;
+    private const float JeepStartX = 0f;
     private const float RoadStart = 18f;
     private const float RoadPositionX = 30f;
     private const float TruckX = 52f;

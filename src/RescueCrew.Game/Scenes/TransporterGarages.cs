@@ -23,8 +23,10 @@ public static class TransporterGarages
 
         // The workshop's floor line lies 100 px above the bottom of its picture.
         float insideY = ground + ((inside.PixelHeight / 2f) - 100f) / Sprite.PixelsPerUnit * insideScale;
-        float insideX = doorX - (inside.WorldWidth * insideScale / 2f) + 0.5f;
-        WorldKit.AddSprite(scene, "Workshop", inside, new Vector3(insideX, insideY, 0f), insideScale, -50, view.Transform);
+        // Turned round, so that the workshop's own open door lies at the far end, out of sight behind the back wall,
+        // and its wall runs up to this garage's door.
+        float insideX = doorX - (inside.WorldWidth * insideScale / 2f);
+        WorldKit.AddSprite(scene, "Workshop", inside, new Vector3(insideX, insideY, 0f), insideScale, -50, view.Transform).FlipX = true;
 
         Sprite doorway = TransporterPictures.GarageDoorway;
         // Tall enough that the door, rolled up, disappears above the view.
