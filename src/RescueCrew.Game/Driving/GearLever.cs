@@ -66,6 +66,7 @@ public sealed class GearLever : Component, IPointerDownHandler, IDragHandler, IP
 
         if (nearest >= 0)
         {
+            Engine.Log.Info($"Gear lever let go at gear {nearest}");
             shift?.Invoke(nearest);
         }
     }
