@@ -14,6 +14,8 @@ public static class Demo
         [SceneNames.Fueling] = FuelingPlay.Play,
         [SceneNames.CarWash] = CarWashPlay.Play,
         [SceneNames.CarTransporter] = CarTransporterPlay.Play,
+        [SceneNames.AmCarAccident1] = RoadAccidentPlay.Play,
+        [SceneNames.AmCarAccident2] = RoadAccidentPlay.Play,
     };
 
     public static void Play(GameDriver driver)

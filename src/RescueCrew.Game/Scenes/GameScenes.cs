@@ -18,6 +18,8 @@ public static class GameScenes
         catalogue.Register(SceneNames.CarAssembling, s => AssemblingScene.Build(s, content));
         catalogue.Register(SceneNames.Fueling, s => FuelingScene.Build(s, content));
         catalogue.Register(SceneNames.CarTransporter, s => CarTransporterScene.Build(s, content));
+        catalogue.Register(SceneNames.AmCarAccident1, s => CarAccident1Scene.Build(s, content));
+        catalogue.Register(SceneNames.AmCarAccident2, s => CarAccident2Scene.Build(s, content));
         foreach (string name in SceneNames.Loop.Where(n => !catalogue.Contains(n)))
         {
             catalogue.Register(name, s => PlaceholderScene.Build(s, content));

@@ -1,3 +1,5 @@
+using RescueCrew.Driver;
+using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
 
 namespace RescueCrew.Game.Tests.Flow;
@@ -139,7 +141,7 @@ public class RouterTests
         while (game.Scene != SceneNames.MainMenu && scenes.Count < 60)
         {
             string scene = game.Scene;
-            game.Driver.Tap("NextButton");
+            MoveOn(game.Driver);
             game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
             scenes.Add(game.Scene);
         }
@@ -153,6 +155,19 @@ public class RouterTests
         string[] noBreak = [SceneNames.CharacterSelection, SceneNames.CarAssembling, SceneNames.Fueling];
         int breaks = 1 + scenes.SkipLast(1).Count(s => !noBreak.Contains(s));
         Assert.Equal(breaks, game.AdsReported.Count);
+    }
+
+    /// <summary>The built missions are played to their end; the scenes still to be built are passed with their Next buttons.</summary>
+    private static void MoveOn(GameDriver driver)
+    {
+        if (driver.ActiveSceneName is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2)
+        {
+            RoadAccidentPlay.Play(driver);
+        }
+        else
+        {
+            driver.Tap("NextButton");
+        }
     }
 
     private static GameManager Prepare(bool ambulance, string level, int slot, int vehicle)
