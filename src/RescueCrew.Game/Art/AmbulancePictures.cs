@@ -15,7 +15,8 @@ public static class AmbulancePictures
     public static readonly Sprite Hospital = new("hospital", 960, 640);
     public static readonly Sprite GreenZone = new("green_zone", 360, 64);
     public static readonly Sprite ZoneSign = new("zone_sign", 150, 190);
-    public static readonly Sprite Stretcher = new("stretcher", 260, 130);
+    public static readonly Sprite Stretcher = new("stretcher", 260, 80);
+    public static readonly Sprite StretcherLegs = new("stretcher_legs", 260, 56);
     public static readonly Sprite PatientManSitting = new("patient_man_sitting", 240, 300);
     public static readonly Sprite PatientManLying = new("patient_man_lying", 250, 100);
     public static readonly Sprite GirlBody = new("girl_body", 240, 300);
@@ -45,8 +46,8 @@ public static class AmbulancePictures
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
-        JeepOrange, JeepPurple, JeepEyes, JeepDizzyEyes, CarDent, SmokePuff, Hospital, GreenZone, ZoneSign, Stretcher,
-        PatientManSitting, PatientManLying, GirlBody, GirlLeg, GirlArm, PatientGirlSitting, PatientGirlLying, Tunnel,
-        Phone, PhoneKeyLit, PhoneCallButton, GoArrow,
+        JeepOrange, JeepPurple, JeepEyes, JeepDizzyEyes, CarDent, SmokePuff, Hospital, GreenZone, ZoneSign, Stretcher, StretcherLegs,
+        PatientManSitting, PatientManLying, GirlBody, GirlLeg, GirlArm, PatientGirlSitting, PatientGirlLying, Tunnel, Phone,
+        PhoneKeyLit, PhoneCallButton, GoArrow,
     ];
 }

@@ -40,6 +40,9 @@ public static class AccidentRoad
     /// <summary>How far a vehicle held on its hand brake slides on before it stands: a place's trigger lies that much short.</summary>
     private const float BrakingSlide = 0.7f;
 
+    /// <summary>The stretcher and the patient on it, in the ambulance's frame: as big as the patient sitting by the road.</summary>
+    private const float StretcherScale = 1.5f;
+
     /// <summary>The patient sits on the grass behind the road, where the ambulance passes in front of them.</summary>
     private const float VergeY = Ground + 0.45f;
 
@@ -169,21 +172,30 @@ public static class AccidentRoad
 
     /// <summary>
     /// The stretcher rides in the ambulance, in its frame, behind its body: inside it in the back, and out of the rear
-    /// door standing on the road, with the patient lying on it hidden until laid there.
+    /// door standing on the road on legs that unfold as it comes out, with the patient lying on it hidden until laid there.
     /// </summary>
     private static void Stretcher(Scene scene, RoadAccident script, CarController ambulance, SideViewCar look, float bodyY, Sprite lying)
     {
         Transform body = ambulance.Transform;
         Sprite bed = AmbulancePictures.Stretcher;
-        float y = ((Ground - bodyY) / look.Scale) + (bed.WorldHeight / 2f);
+        Sprite legs = AmbulancePictures.StretcherLegs;
+        float road = (Ground - bodyY) / look.Scale;
+        float y = road + ((legs.WorldHeight + (bed.WorldHeight / 2f)) * StretcherScale);
 
         // Inside, it lies under the red cross; outside, its head end stays just within the rear door.
         float inside = look.FromCentre(new Vector2(140f, 0f)).X;
-        float outside = look.FromCentre(new Vector2(18f, 0f)).X - (bed.WorldWidth / 2f) + 0.4f;
+        float outside = look.FromCentre(new Vector2(18f, 0f)).X - (bed.WorldWidth * StretcherScale / 2f) + 0.4f;
         script.stretcherInPos = WorldKit.AddPoint(scene, "StretcherIn", new Vector3(inside, y, 0f), body);
         script.stretcherOutPos = WorldKit.AddPoint(scene, "StretcherOut", new Vector3(outside, y, 0f), body);
-        SpriteRenderer stretcher = WorldKit.AddSprite(scene, RoadAccident.StretcherName, bed, new Vector3(inside, y, 0f), 1f, 8, body);
-        stretcher.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(bed.WorldWidth, bed.WorldHeight * 1.6f, 1f), false));
+        SpriteRenderer stretcher = WorldKit.AddSprite(scene, RoadAccident.StretcherName, bed, new Vector3(inside, y, 0f), StretcherScale, 8, body);
+        float height = bed.WorldHeight + legs.WorldHeight;
+        stretcher.SceneObject.AddComponent<BoxCollider>(b => (b.Center, b.Size) = (new Vector3(0f, (bed.WorldHeight - height) / 2f, 0f), new Vector3(bed.WorldWidth, height * 1.4f, 1f)));
+        stretcher.SceneObject.GetComponent<BoxCollider>()!.Enabled = false;
+
+        // The legs hang from the frame's underside.
+        Transform hinge = WorldKit.AddPoint(scene, "Legs", new Vector3(0f, -bed.WorldHeight / 2f, 0f), stretcher.Transform);
+        WorldKit.AddSprite(scene, "LegsPicture", legs, new Vector3(0f, -legs.WorldHeight / 2f, 0f), 1f, 7, hinge);
+        stretcher.SceneObject.AddComponent<StretcherLegs>(l => (l.legs, l.insideX, l.outsideX) = (hinge, inside, outside));
         stretcher.SceneObject.SetActive(false);
         script.stretcher = stretcher.SceneObject;
 
@@ -220,20 +232,20 @@ public static class AccidentRoad
         AddPlace<TScript, TPlace>(scene, script, AccidentParkingPoint<TScript>.AtHospital, StopTriggerX(x), 0.4f);
     }
 
-    /// <summary>A green band on the road the length of the ambulance, with a sign bobbing above it.</summary>
+    /// <summary>A green band on the road the length of the ambulance, under its wheels, with a sign bobbing above it.</summary>
     private static SceneObject Zone(Scene scene, string name, float x)
     {
         Transform zone = WorldKit.AddPoint(scene, name, new Vector3(x, Ground, 0f));
-        WorldKit.AddSprite(scene, "Band", AmbulancePictures.GreenZone, new Vector3(0f, -0.35f, 0f), 1f, 3, zone);
+        WorldKit.AddSprite(scene, "Band", AmbulancePictures.GreenZone, new Vector3(0f, 0.05f, 0f), 1f, 3, zone);
         SpriteRenderer sign = WorldKit.AddSprite(scene, "Sign", AmbulancePictures.ZoneSign, new Vector3(0f, 3.7f, 0f), 0.9f, 40, zone);
         sign.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_3 = true);
         return zone.SceneObject;
     }
 
-    /// <summary>An arrow by the gas pedal that pulses while the child drives: the way to go is to the right.</summary>
+    /// <summary>An arrow high above the gas pedal, clear of the signs on the road, that pulses while the child drives: the way is to the right.</summary>
     private static void GoArrow(SceneKit kit, SceneObject controls)
     {
-        Image arrow = kit.AddImage(controls.GetComponent<RectTransform>()!, "GoArrow", AmbulancePictures.GoArrow, new Vector2(545f, 30f));
+        Image arrow = kit.AddImage(controls.GetComponent<RectTransform>()!, "GoArrow", AmbulancePictures.GoArrow, new Vector2(545f, 150f));
         arrow.RaycastTarget = false;
         arrow.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.45f));
     }

@@ -28,7 +28,7 @@ public static class CarAccident2Scene
         PatientX: GirlX + WalkingGirl.FallReach,
         HospitalX: 58f,
         AmbulancePictures.PatientGirlSitting,
-        PatientScale: 0.3f,
+        PatientScale: 0.36f,
         AmbulancePictures.PatientGirlLying,
         PhoneOnLeft: false);
 

@@ -40,6 +40,10 @@ public static class RoadScenery
         {
             SpriteRenderer tile = WorldKit.AddSprite(scene, "Road", DrivingPictures.RoadTile, Vector3.Zero, 1f, 1, parent);
             tile.Transform.Position = new Vector3(x, tileY, 0f);
+
+            // Earth below, for when the camera zooms out with speed.
+            SpriteRenderer earth = WorldKit.AddSprite(scene, "Earth", DrivingPictures.RoadEarth, Vector3.Zero, 1f, 0, parent);
+            earth.Transform.Position = new Vector3(x, tileY - DrivingPictures.RoadTile.WorldHeight + 0.02f, 0f);
         }
     }
 }

@@ -18,7 +18,7 @@ public static class WalkingGirl
     /// <summary>How far to the right of where she was bumped she sits down.</summary>
     public const float FallReach = 0.8f;
 
-    private const float Scale = 0.3f;
+    private const float Scale = 0.36f;
 
     /// <summary>From the grass behind the road to the near edge of the car's lane.</summary>
     private const float CrossingDepth = 0.62f;
