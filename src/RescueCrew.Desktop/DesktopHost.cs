@@ -1,14 +1,15 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
+using RescueCrew.Desktop.Placement;
 using RescueCrew.Driver;
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Parents;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Storage;
 
@@ -21,20 +22,25 @@ public sealed class DesktopHost(CommandLineOptions options)
     private const int FontAtlasSize = 96;
     private const string PicturesFolderName = "drawn-pictures";
 
+    private const string DataFolderName = "RescueCrew";
+
     private int framesShown;
     private BigCursor? cursor;
-    private bool pointerSeen;
+
+    // Set from the signal handler's thread when the system asks the program to end (a log-out, a plain kill).
+    private volatile bool endAsked;
 
     public int Run()
     {
-        string dataFolder = DataFolder.Resolve(options.DataDirectory);
+        string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDirectory);
         EngineLog log = OpenLog(dataFolder);
 
         // The game is set up on another thread while the window opens: neither needs the other yet.
         Task<Engine> settingUp = Task.Run(() => SetUpGame(dataFolder, log));
-        using var window = new GameWindow(GameAssets.Icon(64));
+        using var window = new GameWindow(GameAssets.Icon(64), new RememberedWindow(Path.Combine(dataFolder, RememberedWindow.FileName), log), log);
         Engine engine = settingUp.GetAwaiter().GetResult();
         engine.MakeCurrent();
+        var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
 
         using var audio = new RaylibAudioBackend(GameAssets.Sound, log);
         if (options.Mute)
@@ -49,29 +55,27 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         using var pictures = new PictureCache(GameAssets.Picture, new RasterCache(Path.Combine(dataFolder, PicturesFolderName), log), log);
         using FrameRenderer renderer = CreateRenderer(pictures, log);
-        window.SetFullScreen(options.FullScreen ?? IsKiosk(engine));
+        window.SetFullScreen(rules.StartsFullScreen);
         if (!options.SystemCursor)
         {
             Raylib.HideCursor();
             cursor = new BigCursor(pictures);
         }
 
-        try
+        // Ended by the system, the game closes as if its window were closed: the window's place is kept.
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
+        var running = new Running(engine, window, renderer, rules);
+        if (options.Autoplay)
         {
-            if (options.Autoplay)
-            {
-                PlayDemo(engine, window, renderer, log);
-            }
+            PlayDemo(running, log);
+        }
 
-            while (true)
-            {
-                StepAndDraw(engine, window, renderer, Raylib.GetFrameTime());
-            }
-        }
-        catch (PlayStopped stopped)
+        while (!Stopping(running))
         {
-            log.Info($"Stopped: {stopped.Message}");
+            StepAndDraw(running, Raylib.GetFrameTime());
         }
+
+        log.Info(engine.QuitRequested ? "Stopped: the game was quit" : endAsked ? "Stopped: the system asked the program to end" : $"Stopped: {framesShown} frames shown");
 
         // Peak resident memory, so that a log tells how much the game needed at most.
         log.Info($"Peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:0.0} MB");
@@ -137,24 +141,15 @@ public sealed class DesktopHost(CommandLineOptions options)
         return renderer;
     }
 
-    /// <summary>Kiosk play switched on (from the start or by a grown-up) goes full screen and stays so.</summary>
-    private void KeepKioskFullScreen(GameWindow window, bool kiosk)
+    private void PlayDemo(Running running, EngineLog log)
     {
-        if (kiosk && !window.FullScreenLocked && options.FullScreen != false)
-        {
-            window.SetFullScreen(true);
-        }
-
-        window.FullScreenLocked = kiosk && options.FullScreen != false;
-    }
-
-    private void PlayDemo(Engine engine, GameWindow window, FrameRenderer renderer, EngineLog log)
-    {
-        var driver = new GameDriver(engine, dt => StepAndDraw(engine, window, renderer, dt));
+        var driver = new GameDriver(running.Engine, dt => StepAndDraw(running, dt));
         try
         {
-            Demo.Play(driver);
-            log.Info("Demo finished; the game goes on");
+            if (driver.Play(Demo.Play, stopWhen: () => Stopping(running)))
+            {
+                log.Info("Demo finished; the game goes on");
+            }
         }
         catch (DriverException e)
         {
@@ -162,50 +157,30 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
     }
 
-    /// <summary>Kiosk play from the command line or the parents' setting, which a grown-up may switch during play.</summary>
-    private bool IsKiosk(Engine engine) => options.Kiosk || ParentsSettings.Kiosk(engine.Preferences);
+    /// <summary>The game was quit (or the window closed outside kiosk play), the system asked, or the frames asked for were shown.</summary>
+    private bool Stopping(Running running) => running.Engine.QuitRequested || endAsked || (options.Frames is int limit && framesShown >= limit);
 
-    private void StepAndDraw(Engine engine, GameWindow window, FrameRenderer renderer, float seconds)
+    private void StepAndDraw(Running running, float seconds)
     {
-        if (engine.QuitRequested)
-        {
-            throw new PlayStopped("the game was quit");
-        }
-
-        bool kiosk = IsKiosk(engine);
-        if (window.CloseRequested)
-        {
-            if (!kiosk)
-            {
-                throw new PlayStopped("the window was closed");
-            }
-
-            // In kiosk play only a grown-up leaves: closing asks the gate, and the window stays open meanwhile.
-            ParentalGate.Ask(engine, engine.Quit);
-        }
-
-        KeepKioskFullScreen(window, kiosk);
+        (Engine engine, GameWindow window, FrameRenderer renderer, WindowRules rules) = running;
+        window.HoldFullScreen(rules.HoldsFullScreen);
+        bool closeAsked = window.CloseRequested;
         window.Poll(engine, readPointer: !options.Autoplay);
         engine.Step(seconds);
-        if (kiosk && engine.Keys.WentDown(GameKey.Back))
-        {
-            ParentalGate.Ask(engine, engine.Quit);
-        }
+        rules.AfterStep(closeAsked);
 
         Raylib.BeginDrawing();
         renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), SceneDrawer.Collect(engine));
-        if (!pointerSeen)
-        {
-            pointerSeen = options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : Raylib.IsCursorOnScreen();
-        }
-        if (cursor != null && pointerSeen)
+
+        // The glove waits for the real pointer rather than standing at a guessed place (over a corner button).
+        bool pointerKnown = options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : window.PointerSeen && window.PointerOverWindow;
+        if (cursor != null && pointerKnown)
         {
             cursor.Draw(window.Letterbox, engine.Pointer);
         }
 
         framesShown++;
-        bool last = options.Frames is int limit && framesShown >= limit;
-        if (last && options.ScreenshotPath != null)
+        if (options.Frames == framesShown && options.ScreenshotPath != null)
         {
             Screenshot.Save(options.ScreenshotPath, engine.Log);
         }
@@ -216,10 +191,8 @@ public sealed class DesktopHost(CommandLineOptions options)
             // Counted from the process's start, so the runtime's own start-up is in the figure as the player waits for it.
             engine.Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
         }
-
-        if (last)
-        {
-            throw new PlayStopped($"{framesShown} frames shown");
-        }
     }
+
+    /// <summary>What each frame works with once everything is set up.</summary>
+    private sealed record Running(Engine Engine, GameWindow Window, FrameRenderer Renderer, WindowRules Rules);
 }

@@ -1,8 +1,7 @@
 using RescueCrew.Desktop;
-using RescueCrew.Game.Flow;
+using RescueCrew.Game.Scenes;
 
-var sceneNames = new[] { SceneNames.PrivacyConsent, SceneNames.Splash, SceneNames.MainMenu, SceneNames.CarTransporter }.Concat(SceneNames.Loop);
-(CommandLineOptions? options, string? error) = CommandLine.Parse(args, sceneNames);
+(CommandLineOptions? options, string? error) = CommandLine.Parse(args, GameScenes.All.Select(static s => s.Name));
 if (options == null)
 {
     Console.Error.WriteLine($"RescueCrew: {error}");

@@ -9,12 +9,15 @@ namespace RescueCrew.Driver;
 /// Plays the game the way a child would: looks for things on screen, waits, and (with the input
 /// system) taps and drags. It moves time on one fixed-length frame at a time, through the frame
 /// step it is given, so the same play-through runs headless in tests and in the desktop window.
+/// It touches only what a finger could: a touch that would start off the screen or on something lying
+/// over the thing named, or a drag that would leave the screen, fails before the finger goes down.
 /// </summary>
 public sealed class GameDriver
 {
     public const float DefaultFrameSeconds = 1f / 60f;
 
     private readonly Action<float> stepFrame;
+    private Func<bool>? stopWhen;
 
     /// <param name="engine">The engine being played.</param>
     /// <param name="stepFrame">Runs one frame of the given length; by default the engine's own step, with nothing drawn.</param>
@@ -36,7 +39,37 @@ public sealed class GameDriver
 
     public string ActiveSceneName => Engine.ActiveScene.Name;
 
-    public void Frame() => stepFrame(FrameSeconds);
+    public void Frame()
+    {
+        if (stopWhen?.Invoke() == true)
+        {
+            throw new PlayStopped();
+        }
+
+        stepFrame(FrameSeconds);
+    }
+
+    /// <summary>
+    /// Plays the play-through to its end, or until <paramref name="stopWhen"/> holds before a frame: then it
+    /// ends there, quietly, wherever it was waiting. True when it ran to its end.
+    /// </summary>
+    public bool Play(Action<GameDriver> playThrough, Func<bool> stopWhen)
+    {
+        this.stopWhen = stopWhen;
+        try
+        {
+            playThrough(this);
+            return true;
+        }
+        catch (PlayStopped)
+        {
+            return false;
+        }
+        finally
+        {
+            this.stopWhen = null;
+        }
+    }
 
     public void Frames(int count)
     {
@@ -87,7 +120,7 @@ public sealed class GameDriver
     /// <summary>Taps the widget with that name as a child would: finger down on its middle, held a moment, lifted.</summary>
     public void Tap(string name, int heldFrames = 6)
     {
-        Vector2 at = ScreenPointOf(Find(name));
+        Vector2 at = TouchPointOf(name, "tap");
         Engine.Pointer.Press(at);
         Frames(Math.Max(1, heldFrames));
         Engine.Pointer.Release(at);
@@ -104,7 +137,12 @@ public sealed class GameDriver
     /// <summary>The same along screen points: press on the object, glide from point to point, let go at the last.</summary>
     public void DragThrough(string name, IReadOnlyList<Vector2> points, int framesPerMove = 12, int restFrames = 6)
     {
-        Vector2 at = ScreenPointOf(Find(name));
+        Vector2 at = TouchPointOf(name, "drag");
+        foreach (Vector2 point in points)
+        {
+            RequireOnScreen(point, $"drag '{name}' to");
+        }
+
         Engine.Pointer.Press(at);
         Frame();
         foreach (Vector2 to in points)
@@ -128,8 +166,10 @@ public sealed class GameDriver
     /// <summary>Rubs back and forth over the target, as a child polishes, for the given time.</summary>
     public void Rub(string name, SceneObject target, float seconds, float reachPixels = 40f)
     {
-        Vector2 at = ScreenPointOf(Find(name));
+        Vector2 at = TouchPointOf(name, "rub with");
         Vector2 centre = ScreenPointOf(target);
+        RequireOnScreen(centre - new Vector2(reachPixels, 0f), $"rub '{target.Name}' with '{name}' at");
+        RequireOnScreen(centre + new Vector2(reachPixels, 0f), $"rub '{target.Name}' with '{name}' at");
         Engine.Pointer.Press(at);
         Frame();
         for (int step = 1; step <= 12; step++)
@@ -152,7 +192,7 @@ public sealed class GameDriver
     /// <summary>Keeps a finger on the widget (a pedal) until the condition holds, then lifts it.</summary>
     public void HoldUntil(string name, Func<bool> condition, string awaited, float timeoutSeconds = 30f)
     {
-        Vector2 at = ScreenPointOf(Find(name));
+        Vector2 at = TouchPointOf(name, "hold");
         Engine.Pointer.Press(at);
         try
         {
@@ -180,6 +220,52 @@ public sealed class GameDriver
     public T Get<T>() where T : class =>
         Engine.FindObjectOfType<T>(includeInactive: true)
         ?? throw new DriverException($"No {typeof(T).Name} in scene '{ActiveSceneName}'");
+
+    /// <summary>
+    /// Where a finger goes down on the named object: its middle, which must be on the screen, with nothing else
+    /// over it that would take the touch instead (as the engine routes it). A spot where nothing answers can
+    /// still be touched: a child taps an unlit button too, and nothing happens.
+    /// </summary>
+    private Vector2 TouchPointOf(string name, string action)
+    {
+        SceneObject target = Find(name);
+        Vector2 at = ScreenPointOf(target);
+        RequireOnScreen(at, $"{action} '{name}' at");
+        if (Engine.Pointer.TopmostAt(at) is { } touched && !IsWithin(touched, target))
+        {
+            throw new DriverException($"Cannot {action} '{name}' in scene '{ActiveSceneName}': '{touched.Name}' lies over it at {Describe(at)}");
+        }
+
+        return at;
+    }
+
+    private void RequireOnScreen(Vector2 point, string what)
+    {
+        ViewScreen screen = Engine.Screen;
+        if (!(point.X >= 0f && point.X < screen.Width && point.Y >= 0f && point.Y < screen.Height))
+        {
+            throw new DriverException(
+                $"Cannot {what} {Describe(point)} in scene '{ActiveSceneName}': it is outside the {screen.Width:0}x{screen.Height:0} screen");
+        }
+    }
+
+    private static bool IsWithin(SceneObject touched, SceneObject target)
+    {
+        for (Transform? t = touched.Transform; t != null; t = t.Parent)
+        {
+            if (t.SceneObject == target)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static string Describe(Vector2 point) => $"({point.X:0}, {point.Y:0})";
+
+    // Unwinds a play-through from the frame it was waiting in; it never leaves Play.
+    private sealed class PlayStopped : Exception;
 
     private int FramesFor(float seconds) => Math.Max(0, (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
 

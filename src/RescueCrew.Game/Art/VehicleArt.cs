@@ -5,7 +5,8 @@ namespace RescueCrew.Game.Art;
 
 /// <summary>
 /// How one vehicle is drawn in the garage: whole, without its wheels (which spin as separate tyres), and as a
-/// base with four parts to fit. Positions are pixels of the vehicle picture from its top left corner.
+/// base with four parts to fit, and the rotor of a vehicle that has one. Positions are pixels of the vehicle
+/// picture from its top left corner.
 /// </summary>
 public sealed record VehicleArt(
     string Key,
@@ -15,13 +16,15 @@ public sealed record VehicleArt(
     Vector2 FuelInlet,
     Vector2? WaterInlet)
 {
+    public Rotor? Rotor { get; init; }
+
     public Sprite Whole => new($"garage_{Key}", Size.X, Size.Y);
 
     public Sprite Body => new($"garage_{Key}_body", Size.X, Size.Y);
 
     public Sprite Base => new($"assembly_{Key}_base", Size.X, Size.Y);
 
-    public IEnumerable<Sprite> Pictures => [Whole, Body, Base, .. Parts.Select(static p => p.Picture)];
+    public IEnumerable<Sprite> Pictures => [Whole, Body, Base, .. Parts.Select(static p => p.Picture), .. Rotor is { } rotor ? [rotor.Picture] : Array.Empty<Sprite>()];
 
     /// <summary>A point of the picture as an offset from its middle, y up, as widgets are placed.</summary>
     public Vector2 FromCentre(Vector2 pixel) => new(pixel.X - Size.X / 2f, Size.Y / 2f - pixel.Y);
@@ -29,7 +32,4 @@ public sealed record VehicleArt(
     /// <summary>Where a part's middle sits, as an offset from the vehicle picture's middle.</summary>
     public Vector2 PartCentre(VehiclePart part) =>
         FromCentre(part.TopLeft + new Vector2(part.Picture.PixelWidth, part.Picture.PixelHeight) / 2f);
-
-    /// <summary>By vehicle number: fire truck, helicopter, ambulance, tow truck.</summary>
-    public static IReadOnlyList<VehicleArt> All { get; } = VehicleArtCatalogue.ByNumber;
 }

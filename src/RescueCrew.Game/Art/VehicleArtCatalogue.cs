@@ -43,7 +43,11 @@ public static class VehicleArtCatalogue
         ],
         Wheels: [],
         FuelInlet: new Vector2(396f, 160f),
-        WaterInlet: null);
+        WaterInlet: null)
+    {
+        // 560x40, drawn from (60, 36) in the whole picture.
+        Rotor = new Rotor(new Sprite("helicopter_rotor", 560f, 40f), Hub: new Vector2(340f, 56f)),
+    };
 
     public static readonly VehicleArt TowTruck = new(
         "tow_truck",
@@ -57,13 +61,6 @@ public static class VehicleArtCatalogue
         Wheels: [new(new Vector2(180f, 246f), 108f), new(new Vector2(458f, 246f), 108f)],
         FuelInlet: new Vector2(344f, 176f),
         WaterInlet: null);
-
-    /// <summary>The helicopter's main rotor, spun on its own: 560x40 with its hub in the middle, drawn from (60, 36).</summary>
-    public static readonly Sprite HelicopterRotor = new("helicopter_rotor", 560f, 40f);
-
-    public static readonly Vector2 HelicopterRotorHub = new(340f, 56f);
-
-    public static IReadOnlyList<VehicleArt> ByNumber { get; } = [FireTruck, Helicopter, Ambulance, TowTruck];
 
     private static VehiclePart Part(string name, float left, float top, float width, float height) =>
         new(new Sprite(name, width, height), new Vector2(left, top));

@@ -1,9 +1,10 @@
+using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Art;
 
-/// <summary>The garage pictures of the four vehicles: whole, without wheels, and in parts for assembling.</summary>
+/// <summary>The garage pictures of the four vehicles: whole, without wheels, in parts for assembling, and the helicopter's rotor.</summary>
 public static class VehiclePictures
 {
-    public static IReadOnlyList<Sprite> All => [.. VehicleArt.All.SelectMany(static v => v.Pictures), VehicleArtCatalogue.HelicopterRotor];
+    public static IReadOnlyList<Sprite> All => [.. VehicleKinds.All.SelectMany(static k => k.Art.Pictures)];
 }

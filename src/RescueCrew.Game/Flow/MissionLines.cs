@@ -40,6 +40,24 @@ public static class MissionLines
         return mission >= 0 && mission + 1 < FireBrigadeLine.Count ? FireBrigadeLine[mission + 1] : null;
     }
 
+    /// <summary>Sets the next mission of the line as the one to play; false, with nothing changed, after the line's last mission.</summary>
+    public static bool MoveOn(GameManager state)
+    {
+        if (After(state) is not { } next)
+        {
+            return false;
+        }
+
+        state.selectedVehicle = next.Vehicle;
+        state.selectedLevelName = next.LevelName;
+        if (state.Ambulancelevels)
+        {
+            state.surgeryNumber = next.SurgeryNumber;
+        }
+
+        return true;
+    }
+
     private static int IndexOf(IReadOnlyList<Mission> line, Func<Mission, bool> match)
     {
         for (int i = 0; i < line.Count; i++)

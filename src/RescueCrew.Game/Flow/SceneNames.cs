@@ -28,13 +28,4 @@ public static class SceneNames
     public const int PrivacyConsentPosition = 0;
     public const int SplashPosition = 1;
     public const int MainMenuPosition = 2;
-
-    /// <summary>Every scene after the front screens, in the order of the mission loop.</summary>
-    public static readonly IReadOnlyList<string> Loop =
-    [
-        AmbulanceSelection, FireBrigadeSelection, CarAssembling, Fueling, CharacterSelection,
-        AmCarAccident1, AmCarAccident2, Surgery1,
-        FbCarAccident, FbBuildingsRescue, FbBuildingsKidsRescue, FbTowTruck, FbHelicopterKids, FbHelicopterFireRescue,
-        CarWash,
-    ];
 }

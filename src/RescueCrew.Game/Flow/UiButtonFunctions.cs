@@ -1,3 +1,4 @@
+using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
@@ -7,53 +8,35 @@ namespace RescueCrew.Game.Flow;
 /// <summary>
 /// Knows the chain of scenes: every scene of the mission loop holds one, its navigation buttons call it,
 /// and each scene script calls <see cref="OnClickNext_Skip"/> when it is done, so no script names its successor.
-/// Its third child is the skip button that some missions show and hide.
+/// The moves themselves are the scene table's. Its third child is the skip button that some missions show and hide.
 /// </summary>
 public sealed class UiButtonFunctions : Component
 {
     public const int SkipButtonIndex = 2;
 
+    /// <summary>Where this scene is going, once one request has moved it on.</summary>
+    private string? movingTo;
+
     /// <summary>Moves on from the active scene along the chain, with an ad break where the chain has one.</summary>
     public void OnClickNext_Skip()
     {
-        GameManager state = GameManager.Instance;
-        string scene = Engine.ActiveScene.Name;
-        switch (scene)
+        if (ActiveRow() is { Next: { } next } row)
         {
-            case SceneNames.CarAssembling:
-                AdBreakThenLoad(SceneNames.Fueling);
-                break;
-            case SceneNames.Fueling:
-                AdBreakThenLoad(state.Ambulancelevels ? state.selectedLevelName : SceneNames.CharacterSelection);
-                break;
-            case SceneNames.CarWash:
-                AdsManager.instance?.ShowInterstitial();
-                Engine.Scenes.LoadScene(MoveOnToNextMission(state) ? SceneNames.CarAssembling : SceneNames.MainMenu);
-                break;
-            case SceneNames.CharacterSelection:
-                Engine.Scenes.LoadScene(state.selectedLevelName);
-                break;
-            case SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2:
-                AdBreakThenLoad(SceneNames.Surgery1);
-                break;
-            case SceneNames.Surgery1 or SceneNames.FbBuildingsKidsRescue or SceneNames.FbBuildingsRescue or SceneNames.FbCarAccident
-                or SceneNames.FbHelicopterFireRescue or SceneNames.FbHelicopterKids or SceneNames.FbTowTruck:
-                AdBreakThenLoad(SceneNames.CarWash);
-                break;
+            MoveOn(nameof(OnClickNext_Skip), row.AdBreakOnNext, next);
         }
     }
 
     public void OnClickHome()
     {
         SoundManager.instance?.PlayClickSound();
-        AdBreakThenLoad(SceneNames.MainMenu);
+        MoveOn(nameof(OnClickHome), adBreak: true, GameScene.To(SceneNames.MainMenu));
     }
 
     /// <summary>Back to the selection of the line being played.</summary>
     public void OnClickBack()
     {
         SoundManager.instance?.PlayClickSound();
-        AdBreakThenLoad(GameManager.Instance.Ambulancelevels ? SceneNames.AmbulanceSelection : SceneNames.FireBrigadeSelection);
+        MoveOn(nameof(OnClickBack), adBreak: true, static state => state.Ambulancelevels ? SceneNames.AmbulanceSelection : SceneNames.FireBrigadeSelection);
     }
 
     public void WatchVideoToSkip()
@@ -65,52 +48,33 @@ public sealed class UiButtonFunctions : Component
     /// <summary>Skips the active scene without an ad and without moving the line on.</summary>
     public void VideoWatches()
     {
-        GameManager state = GameManager.Instance;
-        switch (Engine.ActiveScene.Name)
+        if (ActiveRow()?.Skip is { } skip)
         {
-            case SceneNames.CarAssembling:
-                Engine.Scenes.LoadScene(SceneNames.Fueling);
-                break;
-            case SceneNames.Fueling:
-                Engine.Scenes.LoadScene(state.Ambulancelevels ? state.selectedLevelName : SceneNames.CharacterSelection);
-                break;
-            case SceneNames.CarWash:
-                Engine.Scenes.LoadScene(state.Ambulancelevels ? SceneNames.AmbulanceSelection : SceneNames.FireBrigadeSelection);
-                break;
-            case SceneNames.CharacterSelection:
-                Engine.Scenes.LoadScene(state.selectedLevelName);
-                break;
-            case SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2:
-                Engine.Scenes.LoadScene(SceneNames.Surgery1);
-                break;
-            case SceneNames.FbHelicopterFireRescue or SceneNames.FbHelicopterKids:
-                Engine.Scenes.LoadScene(SceneNames.CarWash);
-                break;
+            MoveOn(nameof(VideoWatches), adBreak: false, skip);
         }
     }
 
-    /// <summary>The ad break comes first; the next scene loads in the same call whether or not an ad shows.</summary>
-    private void AdBreakThenLoad(string scene)
-    {
-        AdsManager.instance?.ShowInterstitial();
-        Engine.Scenes.LoadScene(scene);
-    }
+    private GameScene? ActiveRow() => GameScenes.Named(Engine.ActiveScene.Name);
 
-    /// <summary>Sets the next mission of the line as the one to play; false after the line's last mission.</summary>
-    private static bool MoveOnToNextMission(GameManager state)
+    /// <summary>
+    /// The ad break comes first, then the move (which may set the next mission), and the next scene loads in the
+    /// same call whether or not an ad shows. A scene moves on once: a button tapped in the frame its script
+    /// moves on would otherwise move the line on a second time.
+    /// </summary>
+    private void MoveOn(string request, bool adBreak, Func<GameManager, string> destination)
     {
-        if (MissionLines.After(state) is not { } next)
+        if (movingTo != null)
         {
-            return false;
+            Engine.Log.Warning($"{request} in '{Engine.ActiveScene.Name}' ignored: the scene already moves on to '{movingTo}'");
+            return;
         }
 
-        state.selectedVehicle = next.Vehicle;
-        state.selectedLevelName = next.LevelName;
-        if (state.Ambulancelevels)
+        if (adBreak)
         {
-            state.surgeryNumber = next.SurgeryNumber;
+            AdsManager.instance?.ShowInterstitial();
         }
 
-        return true;
+        movingTo = destination(GameManager.Instance);
+        Engine.Scenes.LoadScene(movingTo);
     }
 }

@@ -21,12 +21,4 @@ public sealed class BrushTrigger : Component, ITriggerHandler
         other.Enabled = false;
         _script?.SoapBubbleRemoved();
     }
-
-    public void OnTriggerStay(BoxCollider other)
-    {
-    }
-
-    public void OnTriggerExit(BoxCollider other)
-    {
-    }
 }

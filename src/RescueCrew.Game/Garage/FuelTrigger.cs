@@ -30,14 +30,6 @@ public sealed class FuelTrigger : Component, ITriggerHandler2D
         }
     }
 
-    public void OnTriggerStay2D(Collider2D other)
-    {
-    }
-
-    public void OnTriggerExit2D(Collider2D other)
-    {
-    }
-
     private void SwitchOff()
     {
         if (SceneObject.GetComponent<BoxCollider2D>() is { } box)

@@ -1,63 +1,23 @@
 using System.Numerics;
 using RescueCrew.Game.Interaction;
+using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
 
 namespace RescueCrew.Game.Garage;
 
 /// <summary>The water nozzle of the hydrant: it turns upright while carried and settles into the water inlet.</summary>
-public sealed class WaterHandleDrag : Drag, ITriggerHandler
+public sealed class WaterHandleDrag : Drag<CarFueling>
 {
-    public CarFueling? _script;
+    protected override bool IsTarget(SceneObject other) => other.CompareTag("waterCover");
 
-    public override void OnPress()
+    protected override void Reached(BoxCollider target)
     {
-        if (!is_dragable)
-        {
-            return;
-        }
-
-        base.OnPress();
-        Transform.TweenRotate(new Vector3(0f, 0f, 90f), 0.2f);
-    }
-
-    public override void OnHold()
-    {
-        if (is_dragable)
-        {
-            base.OnHold();
-        }
-    }
-
-    public override void OnRelease()
-    {
-        if (!is_dragable)
-        {
-            return;
-        }
-
-        base.OnRelease();
-        Transform.TweenRotate(Vector3.Zero, 0.2f);
-    }
-
-    public void OnTriggerEnter(BoxCollider other)
-    {
-        if (!other.SceneObject.CompareTag("waterCover"))
-        {
-            return;
-        }
-
-        is_dragable = false;
-        SetCollider(false);
-        other.Enabled = false;
+        target.Enabled = false;
         _script?.WaterTheVehicle();
     }
 
-    public void OnTriggerStay(BoxCollider other)
-    {
-    }
+    protected override void Picked() => Transform.TweenRotate(new Vector3(0f, 0f, 90f), 0.2f);
 
-    public void OnTriggerExit(BoxCollider other)
-    {
-    }
+    protected override void LetGo() => Transform.TweenRotate(Vector3.Zero, 0.2f);
 }

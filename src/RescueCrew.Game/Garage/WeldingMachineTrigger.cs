@@ -21,12 +21,4 @@ public sealed class WeldingMachineTrigger : Component, ITriggerHandler
 
         other.Enabled = false;
     }
-
-    public void OnTriggerStay(BoxCollider other)
-    {
-    }
-
-    public void OnTriggerExit(BoxCollider other)
-    {
-    }
 }

@@ -8,15 +8,13 @@ using RescueCrew.Platform.Tweening;
 namespace RescueCrew.Game.Interaction;
 
 /// <summary>The leaf blower: every leaf it touches flies off the vehicle, with or without the finger down.</summary>
-public sealed class BlowerDrag : CanvasTool
+public sealed class BlowerDrag : CanvasTool<CarWash>, ITriggerHandler
 {
     private const float LeavesFlyTo = -18f;
 
-    public CarWash? _script;
-
     protected override AudioSource? HeldSound => SoundManager.instance?.blowerSound;
 
-    public override void OnTriggerEnter(BoxCollider other)
+    public void OnTriggerEnter(BoxCollider other)
     {
         if (!other.SceneObject.CompareTag("leaves"))
         {

@@ -1,33 +1,24 @@
-using System.Numerics;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Triggers;
-using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Interaction;
 
 /// <summary>
-/// A tool on the screen canvas: it moves with the finger in canvas pixels, goes back to where it was picked
-/// up when the finger lifts, and meets its targets through trigger volumes. While held it plays its working
-/// effect and its looping sound. The tool's own target rule is in its subclass.
+/// A working tool on the screen canvas: it goes back to where it was picked up when the finger lifts, and while
+/// held it plays its working effect and its looping sound. The tool's own target rule is in its subclass.
 /// </summary>
-public abstract class CanvasTool : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IPointerUpHandler, IEndDragHandler, ITriggerHandler
+public abstract class CanvasTool<TScript> : CanvasDrag<TScript>, IPointerDownHandler, IPointerUpHandler, IEndDragHandler, ITriggerHandler
+    where TScript : Component
 {
-    public Canvas? canvas;
-    public RectTransform? startRectTransform;
     public ParticleSystem? par;
-    public RectTransform? rectTransform;
-    public bool inCollision;
-    public bool is_dragable;
     public bool isPointerDown;
 
     /// <summary>The sound manager's source that plays while the tool is held, if it has one.</summary>
     protected abstract AudioSource? HeldSound { get; }
-
-    protected virtual bool PlaysPickupSound => true;
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
@@ -43,29 +34,8 @@ public abstract class CanvasTool : Component, IPointerDownHandler, IBeginDragHan
 
         par?.Play();
         isPointerDown = true;
-        if (PlaysPickupSound)
-        {
-            SoundManager.instance?.PlayPickupSound();
-        }
-
+        SoundManager.instance?.PlayPickupSound();
         HeldSound?.Play();
-    }
-
-    public void OnBeginDrag(PointerEvent pointer)
-    {
-    }
-
-    public void OnDrag(PointerEvent pointer)
-    {
-        if (!is_dragable || rectTransform == null)
-        {
-            return;
-        }
-
-        float scale = canvas?.ScaleFactor ?? 1f;
-
-        // The screen's y grows downward, the canvas's upward.
-        rectTransform.AnchoredPosition += new Vector2(pointer.Delta.X, -pointer.Delta.Y) / scale;
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
@@ -101,15 +71,5 @@ public abstract class CanvasTool : Component, IPointerDownHandler, IBeginDragHan
         SceneObject.SetActive(false);
     }
 
-    public abstract void OnTriggerEnter(BoxCollider other);
-
-    public virtual void OnTriggerStay(BoxCollider other)
-    {
-    }
-
-    public void OnTriggerExit(BoxCollider other) => OnTargetLeft(other);
-
-    protected virtual void OnTargetLeft(BoxCollider other) => inCollision = false;
-
-    protected override void Awake() => rectTransform = SceneObject.GetComponent<RectTransform>();
+    public virtual void OnTriggerExit(BoxCollider other) => inCollision = false;
 }

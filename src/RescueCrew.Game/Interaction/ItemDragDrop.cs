@@ -14,18 +14,12 @@ namespace RescueCrew.Game.Interaction;
 /// A spare part in the assembling tray. While held, the place it fits on the vehicle lights up; dropped on
 /// that place it is fitted for good, dropped anywhere else it goes home to its slot with the error sound.
 /// </summary>
-public sealed class ItemDragDrop : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IPointerUpHandler, IEndDragHandler, ITriggerHandler
+public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandler, IBeginDragHandler, IPointerUpHandler, IEndDragHandler, ITriggerHandler
 {
     private static readonly Vector3 HeldScale = new(1.3f, 1.3f, 0.7f);
 
-    public CarAssembling? _script;
-    public Canvas? canvas;
     public SceneObject? Parent;
     public SceneObject? TempParent;
-    public RectTransform? startRectTransform;
-    public RectTransform? rectTransform;
-    public bool inCollision;
-    public bool is_dragable;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -56,17 +50,6 @@ public sealed class ItemDragDrop : Component, IPointerDownHandler, IBeginDragHan
         {
             Transform.SetParent(TempParent.Transform, keepWorldPosition: true);
         }
-    }
-
-    public void OnDrag(PointerEvent pointer)
-    {
-        if (!is_dragable || rectTransform == null)
-        {
-            return;
-        }
-
-        float scale = canvas?.ScaleFactor ?? 1f;
-        rectTransform.AnchoredPosition += new Vector2(pointer.Delta.X, -pointer.Delta.Y) / scale;
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -140,10 +123,6 @@ public sealed class ItemDragDrop : Component, IPointerDownHandler, IBeginDragHan
         }
     }
 
-    public void OnTriggerStay(BoxCollider other)
-    {
-    }
-
     public void OnTriggerExit(BoxCollider other)
     {
         if (is_dragable)
@@ -151,8 +130,6 @@ public sealed class ItemDragDrop : Component, IPointerDownHandler, IBeginDragHan
             inCollision = false;
         }
     }
-
-    protected override void Awake() => rectTransform = SceneObject.GetComponent<RectTransform>();
 
     private int Id => SceneObject.GetComponent<Identitiy>()?._id ?? -1;
 

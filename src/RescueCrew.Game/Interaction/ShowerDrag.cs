@@ -8,17 +8,11 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Interaction;
 
 /// <summary>The hand shower: held over a dust spot, the spot fades a little every physics step until it is gone.</summary>
-public sealed class ShowerDrag : CanvasTool
+public sealed class ShowerDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    public CarWash? _script;
-
     protected override AudioSource? HeldSound => SoundManager.instance?.showerSound;
 
-    public override void OnTriggerEnter(BoxCollider other)
-    {
-    }
-
-    public override void OnTriggerStay(BoxCollider other)
+    public void OnTriggerStay(BoxCollider other)
     {
         if (!isPointerDown || !other.SceneObject.CompareTag("dust") || other.SceneObject.GetComponent<Image>() is not { } spot)
         {

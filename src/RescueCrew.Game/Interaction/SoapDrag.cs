@@ -8,13 +8,11 @@ using RescueCrew.Platform.Tweening;
 namespace RescueCrew.Game.Interaction;
 
 /// <summary>The soap: each touch makes a bubble grow; a bubble counts at the touch that finds it full grown.</summary>
-public sealed class SoapDrag : CanvasTool
+public sealed class SoapDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    public CarWash? _script;
-
     protected override AudioSource? HeldSound => SoundManager.instance?.foamSound;
 
-    public override void OnTriggerEnter(BoxCollider other)
+    public void OnTriggerEnter(BoxCollider other)
     {
         if (!isPointerDown || !other.SceneObject.CompareTag("bubble"))
         {

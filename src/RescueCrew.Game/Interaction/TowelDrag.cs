@@ -9,10 +9,8 @@ using RescueCrew.Platform.Triggers;
 namespace RescueCrew.Game.Interaction;
 
 /// <summary>The polishing towel: rubbed over a part, the part shines and its polish timer runs.</summary>
-public sealed class TowelDrag : CanvasTool
+public sealed class TowelDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    public CarWash? _script;
-
     protected override AudioSource? HeldSound => SoundManager.instance?.rubbingSound;
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -36,7 +34,7 @@ public sealed class TowelDrag : CanvasTool
         }
     }
 
-    public override void OnTriggerEnter(BoxCollider other)
+    public void OnTriggerEnter(BoxCollider other)
     {
         if (isPointerDown && other.SceneObject.CompareTag("polishable"))
         {
@@ -44,9 +42,9 @@ public sealed class TowelDrag : CanvasTool
         }
     }
 
-    protected override void OnTargetLeft(BoxCollider other)
+    public override void OnTriggerExit(BoxCollider other)
     {
-        base.OnTargetLeft(other);
+        base.OnTriggerExit(other);
         if (other.SceneObject.CompareTag("polishable"))
         {
             SetPolishing(other, false);

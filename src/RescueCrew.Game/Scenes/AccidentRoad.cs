@@ -118,6 +118,13 @@ public static class AccidentRoad
         return script;
     }
 
+    /// <summary>The accident car is the one the display shows from the start; the script makes it the one driven when it drives off.</summary>
+    public static void DrivenFirst(RoadAccident script, CarController car)
+    {
+        script.car = car;
+        script._mainController!.Vehicle = car;
+    }
+
     /// <summary>A place the story waits for a vehicle to enter: a thin trigger box across the road.</summary>
     public static TPlace AddPlace<TScript, TPlace>(Scene scene, TScript script, string name, float x, float width)
         where TScript : RoadAccident

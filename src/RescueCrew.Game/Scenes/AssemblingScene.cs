@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
-using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
@@ -18,12 +17,7 @@ namespace RescueCrew.Game.Scenes;
 /// </summary>
 public static class AssemblingScene
 {
-    private const string WeldingGroup = "welding";
-    private const string ScrewingGroup = "screwing";
     private const float SlotItemSize = 112f;
-
-    /// <summary>Which machine fixes each of the four parts, in part order; null when the part only clicks in.</summary>
-    private static readonly string?[] Fixings = [WeldingGroup, ScrewingGroup, null, ScrewingGroup];
 
     private static readonly Vector2 RampUp = new(-150f, -175f);
     private static readonly Vector2 RampDown = new(-150f, -300f);
@@ -42,12 +36,11 @@ public static class AssemblingScene
 
         RectTransform dragging = kit.AddGroup(canvas, "Trays");
         var vehicles = new List<Vehicle>();
-        for (int n = 0; n < VehicleArt.All.Count; n++)
+        foreach (VehicleKind kind in VehicleKinds.All)
         {
-            VehicleArt art = VehicleArt.All[n];
             // The wheels stand on the lift's deck, a little below the top edge of its picture.
-            Vector2 standing = new(0f, Pictures.LiftRamp.PixelHeight / 2f + art.Size.Y / 2f - 46f);
-            (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, n, standing);
+            Vector2 standing = new(0f, Pictures.LiftRamp.PixelHeight / 2f + kind.Art.Size.Y / 2f - 46f);
+            (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, kind, standing);
             holder.SceneObject.SetActive(false);
             assembling.allVehicleParts.Add(holder.SceneObject);
             vehicles.Add(vehicle);
@@ -56,9 +49,9 @@ public static class AssemblingScene
         GarageVehicles.Markers(kit, canvas, vehicles, RampDown, RampDown - new Vector2(160f, -40f), new Vector2(1500f, -40f));
 
         SceneObject carried = kit.AddGroup(canvas, "Carried").SceneObject;
-        for (int n = 0; n < VehicleArt.All.Count; n++)
+        foreach (VehicleKind kind in VehicleKinds.All)
         {
-            SceneObject tray = Tray(kit, canvas, dragging, carried, assembling, VehicleArt.All[n]);
+            SceneObject tray = Tray(kit, canvas, dragging, carried, assembling, kind.Art);
             tray.SetActive(false);
             assembling.allGrids.Add(tray);
         }
@@ -74,8 +67,7 @@ public static class AssemblingScene
         fade.RaycastTarget = false;
         assembling.fadingLayer = fade;
 
-        UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: false, onNext: r => r.WatchVideoToSkip);
-        assembling.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        assembling.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, r => r.WatchVideoToSkip);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -84,29 +76,25 @@ public static class AssemblingScene
     /// Child 0 is the base with the finished vehicle (body and tyres) under it, hidden until the end; children
     /// 1 to 4 are the places the parts fit, shown as dark silhouettes.
     /// </summary>
-    private static (RectTransform Holder, Vehicle Vehicle) VehicleUnderAssembly(SceneKit kit, Image ramp, int number, Vector2 at)
+    private static (RectTransform Holder, Vehicle Vehicle) VehicleUnderAssembly(SceneKit kit, Image ramp, VehicleKind kind, Vector2 at)
     {
-        VehicleArt art = VehicleArt.All[number];
-        RectTransform holder = kit.AddHolder(ramp, GarageVehicles.Names[number], at, art.Size);
-        Vehicle vehicle = holder.SceneObject.AddComponent<Vehicle>(v =>
-        {
-            v.isFireBrigade = number == MissionLines.FireTruck;
-            v.isHelicopter = number == MissionLines.Helicopter;
-        });
+        VehicleArt art = kind.Art;
+        RectTransform holder = kit.AddHolder(ramp, kind.Name, at, art.Size);
+        Vehicle vehicle = GarageVehicles.AddVehicle(holder.SceneObject, kind);
         Image baseImage = kit.AddImage(holder, "Body", art.Base, Vector2.Zero, art.Size);
-        (RectTransform finished, List<SceneObject> tyres) = GarageVehicles.AddBody(kit, baseImage, number, Vector2.Zero);
+        (RectTransform finished, List<SceneObject> tyres) = GarageVehicles.AddBody(kit, baseImage, kind, Vector2.Zero);
         vehicle.tyres.AddRange(tyres);
         finished.SceneObject.SetActive(false);
 
         for (int i = 0; i < art.Parts.Count; i++)
         {
-            Place(kit, holder, art, art.Parts[i], Fixings[i % Fixings.Length], $"Place{i + 1}");
+            Place(kit, holder, art, art.Parts[i], kind.FixingOf(i), $"Place{i + 1}");
         }
 
         return (holder, vehicle);
     }
 
-    private static void Place(SceneKit kit, RectTransform vehicle, VehicleArt art, VehiclePart part, string? fixing, string name)
+    private static void Place(SceneKit kit, RectTransform vehicle, VehicleArt art, VehiclePart part, PartFixing fixing, string name)
     {
         var size = new Vector2(part.Picture.PixelWidth, part.Picture.PixelHeight);
         Image place = kit.AddImage(vehicle, name, part.Picture, art.PartCentre(part), size, Silhouette);
@@ -122,22 +110,24 @@ public static class AssemblingScene
             a.DefaultState = "hint";
             a.Enabled = false;
         });
-        if (fixing == null)
+        if (fixing == PartFixing.None)
         {
             return;
         }
 
+        bool welded = fixing == PartFixing.Welding;
+
         // The seam runs along the bottom of the part, where it meets the body, clear of a part resting on its place.
         float y = -size.Y / 2f + 2f;
-        float[] xs = [.. Enumerable.Range(0, fixing == WeldingGroup ? 9 : 3).Select(i => -size.X * 0.38f + i * size.X * 0.76f / (fixing == WeldingGroup ? 8 : 2))];
+        float[] xs = [.. Enumerable.Range(0, welded ? 9 : 3).Select(i => -size.X * 0.38f + i * size.X * 0.76f / (welded ? 8 : 2))];
         // The waypoints are the seam itself: weld dots that light up as the torch passes, or screws. The group
         // stays switched off until its machine comes, so no dot is in the way of a part being carried past.
-        RectTransform group = kit.AddHolder(place, fixing, Vector2.Zero, Vector2.Zero);
+        RectTransform group = kit.AddHolder(place, welded ? CarAssembling.WeldingGroup : CarAssembling.ScrewingGroup, Vector2.Zero, Vector2.Zero);
         foreach (float x in xs)
         {
-            Image point = kit.AddImage(group, fixing == WeldingGroup ? "WeldDot" : "Screw", fixing == WeldingGroup ? Pictures.WeldDot : Pictures.Screw, new Vector2(x, y));
+            Image point = kit.AddImage(group, welded ? "WeldDot" : "Screw", welded ? Pictures.WeldDot : Pictures.Screw, new Vector2(x, y));
             point.RaycastTarget = false;
-            if (fixing == WeldingGroup)
+            if (welded)
             {
                 point.SceneObject.Tag = "w_dot";
                 point.Enabled = false;
@@ -151,13 +141,15 @@ public static class AssemblingScene
     /// <summary>The tray with one slot per part; the slots lie two levels under the tray, each holding its item.</summary>
     private static SceneObject Tray(SceneKit kit, Canvas canvas, RectTransform trays, SceneObject carried, CarAssembling assembling, VehicleArt art)
     {
-        Image tray = kit.AddImage(trays, $"Tray_{art.Key}", Pictures.PartsTray, new Vector2(470f, -20f));
-        RectTransform inner = kit.AddHolder(tray, "Inner", Vector2.Zero, new Vector2(300f, 640f));
-        RectTransform slots = kit.AddHolder(inner, "Slots", Vector2.Zero, new Vector2(300f, 640f));
+        // Two by two, the tray fits between the menu button above it and the skip button below.
+        Image tray = kit.AddImage(trays, $"Tray_{art.Key}", Pictures.PartsTray, new Vector2(470f, 40f));
+        var traySize = new Vector2(Pictures.PartsTray.PixelWidth, Pictures.PartsTray.PixelHeight);
+        RectTransform inner = kit.AddHolder(tray, "Inner", Vector2.Zero, traySize);
+        RectTransform slots = kit.AddHolder(inner, "Slots", Vector2.Zero, traySize);
         for (int i = 0; i < art.Parts.Count; i++)
         {
             VehiclePart part = art.Parts[i];
-            Image slot = kit.AddImage(slots, $"Slot{i + 1}", Pictures.TraySlot, new Vector2(0f, 210f - i * 145f), new Vector2(130f, 130f));
+            Image slot = kit.AddImage(slots, $"Slot{i + 1}", Pictures.TraySlot, new Vector2((i % 2 - 0.5f) * 136f, 66f - i / 2 * 156f), new Vector2(124f, 124f));
             slot.RaycastTarget = false;
             slot.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.6f));
             float fit = SlotItemSize / Math.Max(part.Picture.PixelWidth, part.Picture.PixelHeight);

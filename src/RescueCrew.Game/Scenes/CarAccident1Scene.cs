@@ -34,8 +34,7 @@ public static class CarAccident1Scene
         SideViewCar driving = AccidentRoad.Car("Car1", AmbulancePictures.JeepOrange, CarSpeed);
         CarController car = AccidentRoad.AddCar(scene, content, driving, CarStartX, out SceneObject carDizzy);
         car.SceneObject.AddComponent<AM_CarCollision1>(c => c._script = script);
-        script.car = car;
-        script._mainController!.Vehicle = car;
+        AccidentRoad.DrivenFirst(script, car);
 
         SideViewCar standing = AccidentRoad.Car(AM_CarCollision1.ParkedCarName, AmbulancePictures.JeepPurple, CarSpeed);
         CarController parked = AccidentRoad.AddCar(scene, content, standing, ParkedX, out SceneObject parkedDizzy);

@@ -36,8 +36,7 @@ public static class CarAccident2Scene
     {
         AM_Accident2 script = AccidentRoad.Build<AM_Accident2, ParkingPoint2, PatientDrag2>(scene, content, Layout);
         CarController car = AccidentRoad.AddCar(scene, content, AccidentRoad.Car(ParkingPoint2.CarName, TransporterPictures.JeepRed, CarSpeed), CarStartX, out _);
-        script.car = car;
-        script._mainController!.Vehicle = car;
+        AccidentRoad.DrivenFirst(script, car);
 
         // The jeep's nose reaches the girl as it enters.
         AccidentRoad.AddPlace<AM_Accident2, ParkingPoint2>(scene, script, ParkingPoint2.AtCrossing, GirlX - 0.6f, 0.3f);

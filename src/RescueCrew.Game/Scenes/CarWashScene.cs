@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
-using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
@@ -36,10 +35,10 @@ public static class CarWashScene
         CarWash wash = scene.CreateObject("Scene").AddComponent<CarWash>();
 
         var vehicles = new List<Vehicle>();
-        for (int n = 0; n < GarageVehicles.Names.Length; n++)
+        foreach (VehicleKind kind in VehicleKinds.All)
         {
-            (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, n, new Vector2(-1180f, VehicleStop.Y));
-            AddDirt(kit, holder, vehicle, wash, VehicleArt.All[n].Size);
+            (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, kind, new Vector2(-1180f, VehicleStop.Y));
+            AddDirt(kit, holder, vehicle, wash, kind.Art.Size);
             holder.SceneObject.SetActive(false);
             wash.allVehicles.Add(holder.SceneObject);
             vehicles.Add(vehicle);
@@ -85,8 +84,7 @@ public static class CarWashScene
             wash.uiButtons.Add(button.SceneObject);
         }
 
-        UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: false, onNext: _ => wash.Skip);
-        wash.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        wash.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, _ => wash.Skip);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -142,7 +140,7 @@ public static class CarWashScene
     }
 
     private static TTool AddTool<TTool>(SceneKit kit, Canvas canvas, string name, Sprite picture, CarWash wash, Action<ParticleSystem>? effect)
-        where TTool : CanvasTool, new()
+        where TTool : CanvasTool<CarWash>, new()
     {
         Image image = kit.AddImage(canvas, name, picture, new Vector2(OffRight, ToolRest.Y));
         image.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(picture.PixelWidth * 0.7f, picture.PixelHeight * 0.7f, 1f));
@@ -154,32 +152,12 @@ public static class CarWashScene
             particles = nozzle.SceneObject.AddComponent<ParticleSystem>(effect);
         }
 
-        TTool tool = image.SceneObject.AddComponent<TTool>(t =>
+        return image.SceneObject.AddComponent<TTool>(t =>
         {
+            t._script = wash;
             t.canvas = canvas;
             t.startRectTransform = pickedUpAt;
             t.par = particles;
         });
-        SetScript(tool, wash);
-        return tool;
-    }
-
-    private static void SetScript(CanvasTool tool, CarWash wash)
-    {
-        switch (tool)
-        {
-            case BlowerDrag b:
-                b._script = wash;
-                break;
-            case ShowerDrag s:
-                s._script = wash;
-                break;
-            case SoapDrag s:
-                s._script = wash;
-                break;
-            case TowelDrag t:
-                t._script = wash;
-                break;
-        }
     }
 }

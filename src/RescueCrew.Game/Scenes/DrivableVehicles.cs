@@ -1,7 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Driving;
-using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
@@ -18,16 +17,13 @@ public static class DrivableVehicles
     /// <summary>World size of the garage pictures on the road.</summary>
     public const float Scale = 0.5f;
 
-    private static readonly string[] EngineClips = ["engine_fire_truck", "engine_helicopter", "engine_ambulance", "engine_tow_truck"];
-
     /// <summary>The root holds the body and the wheels; the body carries the vehicle, its controller and its inlets.</summary>
-    public static SceneObject Add(Scene scene, GameContent content, int number, Vector3 at)
+    public static SceneObject Add(Scene scene, GameContent content, VehicleKind kind, Vector3 at)
     {
-        VehicleArt art = VehicleArt.All[number];
-        SceneObject root = scene.CreateObject(GarageVehicles.Names[number]);
-        CarController car = AddCar(scene, content, root.Transform, new SideViewCar("Body", art.Body, art.Wheels, Scale, EngineClips[number]), at);
-        Vehicle vehicle = car.SceneObject.AddComponent<Vehicle>(v => (v.isFireBrigade, v.isHelicopter) = (number == MissionLines.FireTruck, false));
-        Inlets(scene, car.SceneObject, vehicle, art);
+        VehicleArt art = kind.Art;
+        SceneObject root = scene.CreateObject(kind.Name);
+        CarController car = AddCar(scene, content, root.Transform, new SideViewCar("Body", art.Body, art.Wheels, Scale, kind.EngineClip), at);
+        Inlets(scene, car.SceneObject, GarageVehicles.AddVehicle(car.SceneObject, kind), art);
         root.SetActive(false);
         return root;
     }
@@ -86,18 +82,21 @@ public static class DrivableVehicles
         });
     }
 
-    /// <summary>The helicopter does not drive: it stands where it is, rotor and all, until it flies out.</summary>
-    public static SceneObject AddHelicopter(Scene scene, Vector3 at)
+    /// <summary>A vehicle that does not drive (the helicopter): it stands where it is, rotor and all, until it flies out.</summary>
+    public static SceneObject AddStanding(Scene scene, VehicleKind kind, Vector3 at)
     {
-        VehicleArt art = VehicleArtCatalogue.Helicopter;
-        SceneObject root = scene.CreateObject(GarageVehicles.Names[MissionLines.Helicopter]);
+        VehicleArt art = kind.Art;
+        SceneObject root = scene.CreateObject(kind.Name);
         SceneObject body = scene.CreateObject("Body", root.Transform);
         body.Transform.Position = at;
         body.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
         body.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (art.Body, 10));
-        WorldKit.AddSprite(scene, "Rotor", VehicleArtCatalogue.HelicopterRotor, new Vector3(art.FromCentre(VehicleArtCatalogue.HelicopterRotorHub) / Sprite.PixelsPerUnit, 0f), 1f, 11, body.Transform);
-        Vehicle vehicle = body.AddComponent<Vehicle>(v => (v.isFireBrigade, v.isHelicopter) = (false, true));
-        Inlets(scene, body, vehicle, art);
+        if (art.Rotor is { } rotor)
+        {
+            WorldKit.AddSprite(scene, "Rotor", rotor.Picture, new Vector3(art.FromCentre(rotor.Hub) / Sprite.PixelsPerUnit, 0f), 1f, 11, body.Transform);
+        }
+
+        Inlets(scene, body, GarageVehicles.AddVehicle(body, kind), art);
         root.SetActive(false);
         return root;
     }

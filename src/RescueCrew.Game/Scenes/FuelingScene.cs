@@ -1,7 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Driving;
-using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
@@ -35,10 +34,14 @@ public static class FuelingScene
         (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
         Road(scene);
 
-        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.FireTruck, new Vector3(StartX, Ground + 1f, 0f)));
-        fueling.allVehicles.Add(DrivableVehicles.AddHelicopter(scene, new Vector3(PumpX - 6.3f, Ground + 0.96f, 0f)));
-        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.Ambulance, new Vector3(StartX, Ground + 1f, 0f)));
-        fueling.allVehicles.Add(DrivableVehicles.Add(scene, content, MissionLines.TowTruck, new Vector3(StartX, Ground + 1f, 0f)));
+        // A vehicle that drives starts down the road; one that does not stands at the pump.
+        foreach (VehicleKind kind in VehicleKinds.All)
+        {
+            fueling.allVehicles.Add(kind.IsDrivable
+                ? DrivableVehicles.Add(scene, content, kind, new Vector3(StartX, Ground + 1f, 0f))
+                : DrivableVehicles.AddStanding(scene, kind, new Vector3(PumpX - 6.3f, Ground + 0.96f, 0f)));
+        }
+
         fueling.heliOutPos = WorldKit.AddPoint(scene, "HeliOut", new Vector3(PumpX + 4f, 9f, 0f));
 
         Pump(scene, fueling);
@@ -53,7 +56,7 @@ public static class FuelingScene
             (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
             (m.mountains, m.backMountains) = (near.SceneObject, far.SceneObject);
         });
-        main.Vehicle = fueling.allVehicles[MissionLines.FireTruck].GetComponentInChildren<CarController>(includeInactive: true);
+        main.Vehicle = fueling.allVehicles[VehicleKinds.FireTruck.Number].GetComponentInChildren<CarController>(includeInactive: true);
         DrivingHud.Add(kit, hud, main);
         fueling._mainController = main;
         fueling.controlsUi = main.controlsUi;
@@ -62,8 +65,7 @@ public static class FuelingScene
         Image fade = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.White.WithAlpha(0f));
         fade.RaycastTarget = false;
         fueling.fadingLayer = fade;
-        UiButtonFunctions router = RouterSetup.Add(kit, hud, home: true, back: true, next: false, onNext: r => r.WatchVideoToSkip);
-        fueling.NextButton = router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject;
+        fueling.NextButton = RouterSetup.AddWithHiddenSkip(kit, hud, r => r.WatchVideoToSkip);
 
         // The pedals own the bottom corners here; the skip button waits beside Back.
         fueling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-280f, 280f);
@@ -147,22 +149,16 @@ public static class FuelingScene
     }
 
     private static SceneObject Nozzle<TDrag>(Scene scene, CarFueling fueling, string name, Sprite picture, Vector3 at, Transform? parent = null)
-        where TDrag : Interaction.Drag, new()
+        where TDrag : Interaction.Drag<CarFueling>, new()
     {
-        SpriteRenderer nozzle = WorldKit.AddSprite(scene, name, picture, at, 0.7f, 20, parent);
+        const float scale = 0.7f;
+        SpriteRenderer nozzle = WorldKit.AddSprite(scene, name, picture, at, scale, 20, parent);
         nozzle.Transform.Position = at;
-        nozzle.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(picture.WorldWidth, picture.WorldHeight * 1.3f, 1f), false));
-        TDrag drag = nozzle.SceneObject.AddComponent<TDrag>(d => d.is_dragable = false);
-        switch (drag)
-        {
-            case FuelHandleDrag fuel:
-                fuel._script = fueling;
-                break;
-            case WaterHandleDrag water:
-                water._script = fueling;
-                break;
-        }
 
+        // The nozzle is slim; its touch box is a finger's square round it (1.6 units, 115 pixels), so a small hand picks it up.
+        float touch = 1.6f / scale;
+        nozzle.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(MathF.Max(picture.WorldWidth, touch), MathF.Max(picture.WorldHeight, touch), 1f), false));
+        nozzle.SceneObject.AddComponent<TDrag>(d => (d._script, d.is_dragable) = (fueling, false));
         return nozzle.SceneObject;
     }
 

@@ -1,28 +1,63 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Scenes;
 
-/// <summary>Registers every scene of the game with the engine's catalogue.</summary>
+/// <summary>
+/// Every scene of the game, once: the catalogue, the router's chain, the command line's scene names and the demo
+/// all read this table. A mission not built yet has the construction board as its builder and walks on by Next.
+/// </summary>
 public static class GameScenes
 {
+    public static readonly IReadOnlyList<GameScene> All =
+    [
+        new(SceneNames.PrivacyConsent, PrivacyConsentScene.Build) { BuildPosition = SceneNames.PrivacyConsentPosition },
+        new(SceneNames.Splash, SplashScreenScene.Build) { BuildPosition = SceneNames.SplashPosition },
+        new(SceneNames.MainMenu, MainMenuScene.Build) { BuildPosition = SceneNames.MainMenuPosition },
+        new(SceneNames.AmbulanceSelection, SelectionScene.BuildAmbulance),
+        new(SceneNames.FireBrigadeSelection, SelectionScene.BuildFireBrigade),
+        new(SceneNames.CarAssembling, AssemblingScene.Build)
+        {
+            Next = GameScene.To(SceneNames.Fueling), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Fueling), Play = AssemblingPlay.Play,
+        },
+        new(SceneNames.Fueling, FuelingScene.Build) { Next = AfterFueling, AdBreakOnNext = true, Skip = AfterFueling, Play = FuelingPlay.Play },
+        new(SceneNames.CharacterSelection, PlaceholderScene.Build) { Next = SelectedMission, Skip = SelectedMission },
+        new(SceneNames.AmCarAccident1, CarAccident1Scene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
+        new(SceneNames.AmCarAccident2, CarAccident2Scene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
+        new(SceneNames.Surgery1, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
+        new(SceneNames.FbCarAccident, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
+        new(SceneNames.FbBuildingsRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
+        new(SceneNames.FbBuildingsKidsRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
+        new(SceneNames.FbTowTruck, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
+        new(SceneNames.FbHelicopterKids, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash },
+        new(SceneNames.FbHelicopterFireRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash },
+        new(SceneNames.CarWash, CarWashScene.Build) { Next = NextMissionOrHome, AdBreakOnNext = true, Skip = LineSelection, Play = CarWashPlay.Play },
+        new(SceneNames.CarTransporter, CarTransporterScene.Build) { Next = GameScene.To(SceneNames.MainMenu), Play = CarTransporterPlay.Play },
+    ];
+
+    private static readonly Dictionary<string, GameScene> ByName = All.ToDictionary(static s => s.Name, StringComparer.Ordinal);
+
+    private static Func<GameManager, string> ToCarWash => GameScene.To(SceneNames.CarWash);
+
+    /// <summary>The scene of that name, or null for a name the game does not know.</summary>
+    public static GameScene? Named(string name) => ByName.GetValueOrDefault(name);
+
     public static void Register(Engine engine, GameContent content)
     {
-        SceneCatalogue catalogue = engine.Catalogue;
-        catalogue.Register(SceneNames.PrivacyConsent, s => PrivacyConsentScene.Build(s, content), SceneNames.PrivacyConsentPosition);
-        catalogue.Register(SceneNames.Splash, s => SplashScreenScene.Build(s, content), SceneNames.SplashPosition);
-        catalogue.Register(SceneNames.MainMenu, s => MainMenuScene.Build(s, content), SceneNames.MainMenuPosition);
-        catalogue.Register(SceneNames.FireBrigadeSelection, s => SelectionScene.BuildFireBrigade(s, content));
-        catalogue.Register(SceneNames.AmbulanceSelection, s => SelectionScene.BuildAmbulance(s, content));
-        catalogue.Register(SceneNames.CarWash, s => CarWashScene.Build(s, content));
-        catalogue.Register(SceneNames.CarAssembling, s => AssemblingScene.Build(s, content));
-        catalogue.Register(SceneNames.Fueling, s => FuelingScene.Build(s, content));
-        catalogue.Register(SceneNames.CarTransporter, s => CarTransporterScene.Build(s, content));
-        catalogue.Register(SceneNames.AmCarAccident1, s => CarAccident1Scene.Build(s, content));
-        catalogue.Register(SceneNames.AmCarAccident2, s => CarAccident2Scene.Build(s, content));
-        foreach (string name in SceneNames.Loop.Where(n => !catalogue.Contains(n)))
+        foreach (GameScene scene in All)
         {
-            catalogue.Register(name, s => PlaceholderScene.Build(s, content));
+            engine.Catalogue.Register(scene.Name, s => scene.Build(s, content), scene.BuildPosition);
         }
     }
+
+    /// <summary>The fire brigade picks its crew first; the ambulance drives straight to its mission.</summary>
+    private static string AfterFueling(GameManager state) => state.Ambulancelevels ? state.selectedLevelName : SceneNames.CharacterSelection;
+
+    private static string SelectedMission(GameManager state) => state.selectedLevelName;
+
+    private static string NextMissionOrHome(GameManager state) => MissionLines.MoveOn(state) ? SceneNames.CarAssembling : SceneNames.MainMenu;
+
+    /// <summary>Skipping the wash goes back to the line's selection without choosing the next mission.</summary>
+    private static string LineSelection(GameManager state) => state.Ambulancelevels ? SceneNames.AmbulanceSelection : SceneNames.FireBrigadeSelection;
 }

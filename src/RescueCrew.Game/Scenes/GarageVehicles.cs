@@ -1,9 +1,7 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
-using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Scenes;
@@ -11,26 +9,20 @@ namespace RescueCrew.Game.Scenes;
 /// <summary>The vehicles of a garage scene as canvas widgets: the body, the tyres that spin, and the markers they drive between.</summary>
 public static class GarageVehicles
 {
-    public static readonly string[] Names = ["FireTruck", "Helicopter", "Ambulance", "TowTruck"];
-
     /// <summary>The body without its wheels and a tyre in each wheel arch, with the vehicle that drives them.</summary>
-    public static (RectTransform Holder, Vehicle Vehicle) Add(SceneKit kit, Component parent, int number, Vector2 at)
+    public static (RectTransform Holder, Vehicle Vehicle) Add(SceneKit kit, Component parent, VehicleKind kind, Vector2 at)
     {
-        (RectTransform holder, List<SceneObject> tyres) = AddBody(kit, parent, number, at);
-        Vehicle vehicle = holder.SceneObject.AddComponent<Vehicle>(v =>
-        {
-            v.isFireBrigade = number == MissionLines.FireTruck;
-            v.isHelicopter = number == MissionLines.Helicopter;
-            v.tyres.AddRange(tyres);
-        });
+        (RectTransform holder, List<SceneObject> tyres) = AddBody(kit, parent, kind, at);
+        Vehicle vehicle = AddVehicle(holder.SceneObject, kind);
+        vehicle.tyres.AddRange(tyres);
         return (holder, vehicle);
     }
 
-    /// <summary>Only the pictures: the body, its tyres (returned, to be spun) and the helicopter's rotor.</summary>
-    public static (RectTransform Holder, List<SceneObject> Tyres) AddBody(SceneKit kit, Component parent, int number, Vector2 at)
+    /// <summary>Only the pictures: the body, its tyres (returned, to be spun) and its rotor if it has one.</summary>
+    public static (RectTransform Holder, List<SceneObject> Tyres) AddBody(SceneKit kit, Component parent, VehicleKind kind, Vector2 at)
     {
-        VehicleArt art = VehicleArt.All[number];
-        RectTransform holder = kit.AddHolder(parent, Names[number], at, art.Size);
+        VehicleArt art = kind.Art;
+        RectTransform holder = kit.AddHolder(parent, kind.Name, at, art.Size);
         kit.AddImage(holder, "Body", art.Body, Vector2.Zero, art.Size);
         var tyres = new List<SceneObject>();
         for (int i = 0; i < art.Wheels.Count; i++)
@@ -39,14 +31,17 @@ public static class GarageVehicles
             tyres.Add(kit.AddImage(holder, $"Tyre{i + 1}", Pictures.Tyre, art.FromCentre(wheel.Centre), new Vector2(wheel.Diameter)).SceneObject);
         }
 
-        if (number == MissionLines.Helicopter)
+        if (art.Rotor is { } rotor)
         {
-            Sprite rotor = VehicleArtCatalogue.HelicopterRotor;
-            kit.AddImage(holder, "Rotor", rotor, art.FromCentre(VehicleArtCatalogue.HelicopterRotorHub), new Vector2(rotor.PixelWidth, rotor.PixelHeight));
+            kit.AddImage(holder, "Rotor", rotor.Picture, art.FromCentre(rotor.Hub), new Vector2(rotor.Picture.PixelWidth, rotor.Picture.PixelHeight));
         }
 
         return (holder, tyres);
     }
+
+    /// <summary>The garage's vehicle component, told what kind of vehicle it is on.</summary>
+    public static Vehicle AddVehicle(SceneObject o, VehicleKind kind) =>
+        o.AddComponent<Vehicle>(v => (v.isFireBrigade, v.isHelicopter) = (kind.IsFireBrigade, kind.IsHelicopter));
 
     /// <summary>Where the vehicles stop, back up to and drive off to, shared by all of them.</summary>
     public static void Markers(SceneKit kit, Component parent, IEnumerable<Vehicle> vehicles, Vector2 stop, Vector2 back, Vector2 away)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
+using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Scenes;
@@ -12,7 +13,14 @@ namespace RescueCrew.Game.Scenes;
 /// </summary>
 public static class RouterSetup
 {
-    public static UiButtonFunctions Add(SceneKit kit, Canvas canvas, bool home, bool back, bool next, Func<UiButtonFunctions, Action>? onNext = null)
+    public static UiButtonFunctions Add(SceneKit kit, Canvas canvas, bool home, bool back, bool next, Func<UiButtonFunctions, Action>? onNext = null) =>
+        AddButtons(kit, canvas, home, back, next, onNext).Router;
+
+    /// <summary>A garage scene's router: Home and Back, and the skip button, hidden until the scene's script shows it, which it returns.</summary>
+    public static SceneObject AddWithHiddenSkip(SceneKit kit, Canvas canvas, Func<UiButtonFunctions, Action> onSkip) =>
+        AddButtons(kit, canvas, home: true, back: true, next: false, onSkip).NextButton;
+
+    private static (UiButtonFunctions Router, SceneObject NextButton) AddButtons(SceneKit kit, Canvas canvas, bool home, bool back, bool next, Func<UiButtonFunctions, Action>? onNext)
     {
         RectTransform holder = kit.AddGroup(canvas, "Router");
         UiButtonFunctions router = holder.SceneObject.AddComponent<UiButtonFunctions>();
@@ -22,6 +30,6 @@ public static class RouterSetup
         homeButton.SceneObject.SetActive(home);
         backButton.SceneObject.SetActive(back);
         nextButton.SceneObject.SetActive(next);
-        return router;
+        return (router, nextButton.SceneObject);
     }
 }

@@ -28,10 +28,6 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
 
     private Image? Bar => _levelScript?._mainController?.ParkingProgressFill;
 
-    public void OnTriggerEnter2D(Collider2D other)
-    {
-    }
-
     public void OnTriggerStay2D(Collider2D other)
     {
         SceneObject o = other.SceneObject;

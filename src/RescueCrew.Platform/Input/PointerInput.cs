@@ -172,8 +172,11 @@ public sealed class PointerInput : EngineSystem
         }
     }
 
-    /// <summary>Widgets lie over the world: only where no widget catches the finger does a world collider get it.</summary>
-    private SceneObject? TopmostAt(Vector2 screen) => UiRaycaster.TopmostAt(Engine, screen) ?? WorldRaycaster.TopmostAt(Engine, screen);
+    /// <summary>
+    /// What a finger at that screen point touches: widgets lie over the world, so only where no widget catches
+    /// the finger does a world collider get it. Null where nothing takes a touch.
+    /// </summary>
+    public SceneObject? TopmostAt(Vector2 screen) => UiRaycaster.TopmostAt(Engine, screen) ?? WorldRaycaster.TopmostAt(Engine, screen);
 
     private static SceneObject? NearestWith<T>(SceneObject? start) where T : class
     {

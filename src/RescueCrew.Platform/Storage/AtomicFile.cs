@@ -4,7 +4,7 @@ namespace RescueCrew.Platform.Storage;
 /// Replaces a file so that a crash or power cut at any moment leaves either the old contents or
 /// the new ones whole, never a half-written file.
 /// </summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {

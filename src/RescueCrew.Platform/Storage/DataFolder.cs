@@ -1,10 +1,11 @@
 namespace RescueCrew.Platform.Storage;
 
-/// <summary>Finds the folder where the game keeps the player's data, following each system's convention.</summary>
+/// <summary>
+/// Finds the folder where an application keeps the player's data, following each system's convention:
+/// the application names its own folder there.
+/// </summary>
 public static class DataFolder
 {
-    public const string GameFolderName = "RescueCrew";
-
     public const string PreferenceFileName = "prefs.json";
 
     public static DesktopPlatform CurrentPlatform =>
@@ -12,11 +13,14 @@ public static class DataFolder
         : OperatingSystem.IsMacOS() ? DesktopPlatform.MacOS
         : DesktopPlatform.Linux;
 
-    public static string Resolve(string? overrideDirectory) =>
-        Resolve(overrideDirectory, CurrentPlatform, Environment.GetEnvironmentVariable);
+    /// <param name="folderName">The application's own folder inside the system's data place.</param>
+    /// <param name="overrideDirectory">A folder given by the user, used as it is instead.</param>
+    public static string Resolve(string folderName, string? overrideDirectory) =>
+        Resolve(folderName, overrideDirectory, CurrentPlatform, Environment.GetEnvironmentVariable);
 
-    public static string Resolve(string? overrideDirectory, DesktopPlatform platform, Func<string, string?> environment)
+    public static string Resolve(string folderName, string? overrideDirectory, DesktopPlatform platform, Func<string, string?> environment)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(folderName);
         if (!string.IsNullOrWhiteSpace(overrideDirectory))
         {
             return Path.GetFullPath(overrideDirectory);
@@ -24,48 +28,48 @@ public static class DataFolder
 
         return platform switch
         {
-            DesktopPlatform.Windows => ResolveWindows(environment),
-            DesktopPlatform.MacOS => ResolveMacOS(environment),
-            _ => ResolveLinux(environment),
+            DesktopPlatform.Windows => ResolveWindows(folderName, environment),
+            DesktopPlatform.MacOS => ResolveMacOS(folderName, environment),
+            _ => ResolveLinux(folderName, environment),
         };
     }
 
-    private static string ResolveWindows(Func<string, string?> environment)
+    private static string ResolveWindows(string folderName, Func<string, string?> environment)
     {
         if (Present(environment("APPDATA")) is { } appData)
         {
-            return Join('\\', appData, GameFolderName);
+            return Join('\\', appData, folderName);
         }
 
         if (Present(environment("USERPROFILE")) is { } profile)
         {
-            return Join('\\', profile, "AppData", "Roaming", GameFolderName);
+            return Join('\\', profile, "AppData", "Roaming", folderName);
         }
 
-        return HomelessFallback();
+        return HomelessFallback(folderName);
     }
 
-    private static string ResolveMacOS(Func<string, string?> environment) =>
+    private static string ResolveMacOS(string folderName, Func<string, string?> environment) =>
         Present(environment("HOME")) is { } home
-            ? Join('/', home, "Library", "Application Support", GameFolderName)
-            : HomelessFallback();
+            ? Join('/', home, "Library", "Application Support", folderName)
+            : HomelessFallback(folderName);
 
-    private static string ResolveLinux(Func<string, string?> environment)
+    private static string ResolveLinux(string folderName, Func<string, string?> environment)
     {
         // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
         if (Present(environment("XDG_DATA_HOME")) is { } dataHome && dataHome.StartsWith('/'))
         {
-            return Join('/', dataHome, GameFolderName);
+            return Join('/', dataHome, folderName);
         }
 
         return Present(environment("HOME")) is { } home
-            ? Join('/', home, ".local", "share", GameFolderName)
-            : HomelessFallback();
+            ? Join('/', home, ".local", "share", folderName)
+            : HomelessFallback(folderName);
     }
 
     // With no home folder at all (a stripped-down service account) the game should still start;
     // the temp folder is writable, and preferences there beat none.
-    private static string HomelessFallback() => Path.Combine(Path.GetTempPath(), GameFolderName);
+    private static string HomelessFallback(string folderName) => Path.Combine(Path.GetTempPath(), folderName);
 
     private static string? Present(string? value) => string.IsNullOrWhiteSpace(value) ? null : value;
 

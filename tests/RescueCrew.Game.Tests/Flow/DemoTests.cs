@@ -1,5 +1,5 @@
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
 
 namespace RescueCrew.Game.Tests.Flow;
 

@@ -1,5 +1,6 @@
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Services;
 
 namespace RescueCrew.Game.Tests.Flow;
@@ -142,9 +143,9 @@ public class FrontScreensTests
     }
 
     [Fact]
-    public void Every_scene_not_built_yet_leads_home()
+    public void Every_scene_after_the_front_screens_leads_home()
     {
-        foreach (string scene in SceneNames.Loop)
+        foreach (string scene in GameScenes.All.Where(s => s.BuildPosition < 0).Select(s => s.Name))
         {
             var game = new TestGame(scene);
             game.Driver.RunFor(0.5f);

@@ -1,6 +1,6 @@
 using RescueCrew.Driver;
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -157,16 +157,16 @@ public class RouterTests
         Assert.Equal(breaks, game.AdsReported.Count);
     }
 
-    /// <summary>The built missions are played to their end; the scenes still to be built are passed with their Next buttons.</summary>
+    /// <summary>A scene that shows its Next button is passed with it; a mission that has none is played to its end.</summary>
     private static void MoveOn(GameDriver driver)
     {
-        if (driver.ActiveSceneName is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2)
+        if (driver.IsShown("NextButton"))
         {
-            RoadAccidentPlay.Play(driver);
+            driver.Tap("NextButton");
         }
         else
         {
-            driver.Tap("NextButton");
+            GameScenes.Named(driver.ActiveSceneName)!.Play!(driver);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Driver;
+using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
@@ -85,13 +86,42 @@ public class DragTests
         Assert.False(tool.GetComponent<Drag>()!.is_dragable);
     }
 
+    /// <summary>The fuel nozzle tips over at every press, the water nozzle turns up only when it may be carried.</summary>
+    [Theory]
+    [InlineData(nameof(FuelHandleDrag), true, -134f)]
+    [InlineData(nameof(FuelHandleDrag), false, -134f)]
+    [InlineData(nameof(WaterHandleDrag), true, 90f)]
+    [InlineData(nameof(WaterHandleDrag), false, 0f)]
+    public void A_nozzle_follows_the_finger_only_while_it_may_be_carried_and_turns_as_its_kind_does(string nozzle, bool draggable, float heldAngle)
+    {
+        Drag drag = nozzle == nameof(FuelHandleDrag) ? Tool<FuelHandleDrag>(Vector3.Zero) : Tool<WaterHandleDrag>(Vector3.Zero);
+        drag.is_dragable = draggable;
+
+        Press(Vector3.Zero);
+        MoveTo(new Vector3(2f, 1f, 0f));
+        driver.RunFor(0.3f);
+        Assert.Equal(draggable ? new Vector3(2f, 1f, 0f) : Vector3.Zero, Round(drag.Transform.Position));
+        Assert.Equal(heldAngle, Angles.ShortestDelta(0f, drag.Transform.EulerAngles.Z), 1f);
+
+        Release();
+        driver.RunFor(0.6f);
+        Assert.Equal(Vector3.Zero, Round(drag.Transform.Position));
+        Assert.Equal(0f, Angles.ShortestDelta(0f, drag.Transform.EulerAngles.Z), 1f);
+    }
+
     private SceneObject Tool(Vector3 at, out Drag drag, bool target = false)
+    {
+        drag = target ? Tool<GoalSeeker>(at) : Tool<Drag>(at);
+        return drag.SceneObject;
+    }
+
+    private T Tool<T>(Vector3 at)
+        where T : Drag, new()
     {
         SceneObject tool = engine.CreateObject("tool");
         tool.Transform.Position = at;
         tool.AddComponent<BoxCollider>();
-        drag = target ? tool.AddComponent<GoalSeeker>() : tool.AddComponent<Drag>();
-        return tool;
+        return tool.AddComponent<T>();
     }
 
     private void Press(Vector3 world)
@@ -116,47 +146,12 @@ public class DragTests
 
     private static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2), MathF.Round(v.Z, 2));
 
-    /// <summary>A tool with the usual rule: it tests its flag, and on reaching "goal" switches itself off for good.</summary>
-    private sealed class GoalSeeker : Drag, ITriggerHandler
+    /// <summary>A tool with the usual rule of the base: it tests its flag, and on reaching "goal" switches itself off for good.</summary>
+    private sealed class GoalSeeker : Drag<Component>
     {
-        public override void OnPress()
-        {
-            if (is_dragable)
-            {
-                base.OnPress();
-            }
-        }
+        protected override bool IsTarget(SceneObject other) => other.Name == "goal";
 
-        public override void OnHold()
-        {
-            if (is_dragable)
-            {
-                base.OnHold();
-            }
-        }
-
-        public override void OnRelease()
-        {
-            if (is_dragable)
-            {
-                base.OnRelease();
-            }
-        }
-
-        public void OnTriggerEnter(BoxCollider other)
-        {
-            if (other.Name == "goal")
-            {
-                is_dragable = false;
-                SetCollider(false);
-            }
-        }
-
-        public void OnTriggerStay(BoxCollider other)
-        {
-        }
-
-        public void OnTriggerExit(BoxCollider other)
+        protected override void Reached(BoxCollider target)
         {
         }
     }

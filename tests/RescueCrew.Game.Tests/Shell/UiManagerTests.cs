@@ -1,5 +1,5 @@
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 

@@ -1,5 +1,5 @@
-using RescueCrew.Driver.PlayThroughs;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Transporter;
 
 namespace RescueCrew.Game.Tests.Transporter;

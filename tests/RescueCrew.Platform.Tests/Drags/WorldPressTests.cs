@@ -170,15 +170,4 @@ public sealed class WorldPressTests
         stage.Engine.Pointer.Release(ScreenPoint(world));
         stage.Engine.Step(UiStage.Frame);
     }
-
-    private sealed class PressJournal : Component, IWorldPressHandler
-    {
-        public List<string> Journal { get; set; } = [];
-
-        public void OnPress() => Journal.Add($"{Name} press");
-
-        public void OnHold() => Journal.Add($"{Name} hold");
-
-        public void OnRelease() => Journal.Add($"{Name} release");
-    }
 }

@@ -46,6 +46,33 @@ public class GameDriverTests
     }
 
     [Fact]
+    public void A_play_through_ends_quietly_before_the_first_frame_its_stop_condition_holds_at()
+    {
+        var driver = new GameDriver(engine);
+        var reached = new List<string>();
+
+        bool finished = driver.Play(
+            d =>
+            {
+                d.RunFor(1f);
+                reached.Add("a second in");
+                d.RunUntil(() => false, "something that never comes", timeoutSeconds: 60f);
+                reached.Add("the end");
+            },
+            stopWhen: () => engine.Time.FrameCount >= 90);
+
+        Assert.False(finished);
+        Assert.Equal(["a second in"], reached);
+        Assert.Equal(90, engine.Time.FrameCount);
+
+        // Its condition, still true, no longer stops the driver once that play-through is over.
+        driver.Frames(10);
+        Assert.Equal(100, engine.Time.FrameCount);
+        Assert.True(driver.Play(d => d.Frames(5), stopWhen: () => false));
+        Assert.Equal(105, engine.Time.FrameCount);
+    }
+
+    [Fact]
     public void Find_sees_only_what_is_shown_and_says_when_the_object_is_hidden()
     {
         SceneObject blower = engine.CreateObject("blower");

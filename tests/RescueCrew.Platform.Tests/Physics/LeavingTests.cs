@@ -154,12 +154,4 @@ public sealed class LeavingTests
 internal sealed class DestroyOnTouch : Component, ICollisionHandler2D
 {
     public void OnCollisionEnter2D(Collision2D collision) => SceneObject.Destroy();
-
-    public void OnCollisionStay2D(Collision2D collision)
-    {
-    }
-
-    public void OnCollisionExit2D(Collision2D collision)
-    {
-    }
 }

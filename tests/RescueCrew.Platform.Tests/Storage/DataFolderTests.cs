@@ -4,18 +4,21 @@ namespace RescueCrew.Platform.Tests.Storage;
 
 public sealed class DataFolderTests
 {
+    // Not the game's own name: the folder is the caller's, not something the engine knows.
+    private const string App = "SomeApp";
+
     [Theory]
-    [InlineData(DesktopPlatform.Linux, "XDG_DATA_HOME=/data;HOME=/home/ana", "/data/RescueCrew")]
-    [InlineData(DesktopPlatform.Linux, "XDG_DATA_HOME=/data/;HOME=/home/ana", "/data/RescueCrew")]
-    [InlineData(DesktopPlatform.Linux, "HOME=/home/ana", "/home/ana/.local/share/RescueCrew")]
-    [InlineData(DesktopPlatform.Linux, "XDG_DATA_HOME=;HOME=/home/ana", "/home/ana/.local/share/RescueCrew")]
-    [InlineData(DesktopPlatform.Linux, "XDG_DATA_HOME=relative/data;HOME=/home/ana", "/home/ana/.local/share/RescueCrew")]
-    [InlineData(DesktopPlatform.Windows, @"APPDATA=C:\Users\ana\AppData\Roaming;USERPROFILE=C:\Users\other;HOME=/home/ana", @"C:\Users\ana\AppData\Roaming\RescueCrew")]
-    [InlineData(DesktopPlatform.Windows, @"USERPROFILE=C:\Users\ana\", @"C:\Users\ana\AppData\Roaming\RescueCrew")]
-    [InlineData(DesktopPlatform.MacOS, "XDG_DATA_HOME=/data;HOME=/Users/ana", "/Users/ana/Library/Application Support/RescueCrew")]
+    [InlineData(DesktopPlatform.Linux, "XDG_DATA_HOME=/data;HOME=/home/ana", "/data/SomeApp")]
+    [InlineData(DesktopPlatform.Linux, "XDG_DATA_HOME=/data/;HOME=/home/ana", "/data/SomeApp")]
+    [InlineData(DesktopPlatform.Linux, "HOME=/home/ana", "/home/ana/.local/share/SomeApp")]
+    [InlineData(DesktopPlatform.Linux, "XDG_DATA_HOME=;HOME=/home/ana", "/home/ana/.local/share/SomeApp")]
+    [InlineData(DesktopPlatform.Linux, "XDG_DATA_HOME=relative/data;HOME=/home/ana", "/home/ana/.local/share/SomeApp")]
+    [InlineData(DesktopPlatform.Windows, @"APPDATA=C:\Users\ana\AppData\Roaming;USERPROFILE=C:\Users\other;HOME=/home/ana", @"C:\Users\ana\AppData\Roaming\SomeApp")]
+    [InlineData(DesktopPlatform.Windows, @"USERPROFILE=C:\Users\ana\", @"C:\Users\ana\AppData\Roaming\SomeApp")]
+    [InlineData(DesktopPlatform.MacOS, "XDG_DATA_HOME=/data;HOME=/Users/ana", "/Users/ana/Library/Application Support/SomeApp")]
     public void Follows_each_platforms_convention(DesktopPlatform platform, string environment, string expected)
     {
-        Assert.Equal(expected, DataFolder.Resolve(null, platform, Lookup(environment)));
+        Assert.Equal(expected, DataFolder.Resolve(App, null, platform, Lookup(environment)));
     }
 
     [Theory]
@@ -26,9 +29,9 @@ public sealed class DataFolderTests
     {
         var environment = Lookup(@"XDG_DATA_HOME=/data;HOME=/home/ana;APPDATA=C:\Roaming");
 
-        Assert.Equal(Path.GetFullPath("portable-data"), DataFolder.Resolve("portable-data", platform, environment));
-        Assert.Equal(Path.GetFullPath("/games/rc"), DataFolder.Resolve("/games/rc", platform, environment));
-        Assert.Equal(DataFolder.Resolve(null, platform, environment), DataFolder.Resolve("  ", platform, environment));
+        Assert.Equal(Path.GetFullPath("portable-data"), DataFolder.Resolve(App, "portable-data", platform, environment));
+        Assert.Equal(Path.GetFullPath("/games/rc"), DataFolder.Resolve(App, "/games/rc", platform, environment));
+        Assert.Equal(DataFolder.Resolve(App, null, platform, environment), DataFolder.Resolve(App, "  ", platform, environment));
     }
 
     [Theory]
@@ -37,7 +40,7 @@ public sealed class DataFolderTests
     [InlineData(DesktopPlatform.MacOS)]
     public void Without_any_home_folder_the_game_still_gets_a_writable_place(DesktopPlatform platform)
     {
-        Assert.Equal(Path.Combine(Path.GetTempPath(), "RescueCrew"), DataFolder.Resolve(null, platform, Lookup("")));
+        Assert.Equal(Path.Combine(Path.GetTempPath(), "SomeApp"), DataFolder.Resolve(App, null, platform, Lookup("")));
     }
 
     private static Func<string, string?> Lookup(string environment)

@@ -144,22 +144,10 @@ public sealed class SwitchedOffBoxTests
         }
 
         public void OnTriggerStay(BoxCollider other) => other.Enabled = false;
-
-        public void OnTriggerExit(BoxCollider other)
-        {
-        }
     }
 
     private sealed class DestroyOnEnter : Component, ITriggerHandler
     {
         public void OnTriggerEnter(BoxCollider other) => Engine.Destroy(other.SceneObject);
-
-        public void OnTriggerStay(BoxCollider other)
-        {
-        }
-
-        public void OnTriggerExit(BoxCollider other)
-        {
-        }
     }
 }

@@ -1,6 +1,7 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>How a child gets through the front screens: accept the popup (or skip it), wait out the splash, pick a line.</summary>
 public static class FrontScreensPlay

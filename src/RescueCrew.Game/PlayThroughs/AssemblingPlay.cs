@@ -1,9 +1,10 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Platform.Core;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>How a child builds the vehicle: each part from the tray onto its place, not in the tray's order, waiting out the machines.</summary>
 public static class AssemblingPlay

@@ -1,4 +1,6 @@
-namespace RescueCrew.Driver.PlayThroughs;
+using RescueCrew.Driver;
+
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>What a child does when an ad card covers the screen: waits for its close button and taps it.</summary>
 public static class AdBreaks

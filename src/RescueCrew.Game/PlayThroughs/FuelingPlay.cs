@@ -1,9 +1,9 @@
-using RescueCrew.Game.Driving;
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Core;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>How a child fuels up: drive to the pump, carry the nozzle to the inlet, tap the valve three times; the fire truck then does the same at the hydrant.</summary>
 public static class FuelingPlay
@@ -16,7 +16,7 @@ public static class FuelingPlay
         SceneObject vehicle = fueling.allVehicles[fueling.currentVehicle];
         Vehicle parts = vehicle.GetComponentInChildren<Vehicle>()!;
 
-        if (fueling.currentVehicle != MissionLines.Helicopter)
+        if (VehicleKinds.Of(fueling.currentVehicle) is { IsDrivable: true })
         {
             driver.HoldUntil("GasPedal", () => !driver.IsShown("GasPedal"), "the vehicle to stop at the pump", timeoutSeconds: 20f);
         }

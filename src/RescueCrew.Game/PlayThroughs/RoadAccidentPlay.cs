@@ -1,6 +1,7 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Ambulance;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>
 /// How a child plays a road accident mission: watches the accident, presses the lit keys of the phone one after the

@@ -1,8 +1,9 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Transporter;
 
-namespace RescueCrew.Driver.PlayThroughs;
+namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>
 /// How a child plays the car transporter level: each jeep is driven to the mark in the garage and held on the brake,

@@ -1,0 +1,39 @@
+using System.Numerics;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Input;
+using RescueCrew.Platform.Triggers;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Interaction;
+
+/// <summary>
+/// Something the child moves across the screen canvas for a scene script: while <see cref="is_dragable"/> it
+/// follows the finger in canvas units, whatever the screen's size, and it meets its targets through trigger
+/// volumes. A subclass that acts on what it touches lists <see cref="ITriggerHandler"/> itself, so that the
+/// engine finds its own handlers.
+/// </summary>
+public abstract class CanvasDrag<TScript> : Component, IDragHandler
+    where TScript : Component
+{
+    public TScript? _script;
+    public Canvas? canvas;
+    public RectTransform? startRectTransform;
+    public RectTransform? rectTransform;
+    public bool inCollision;
+    public bool is_dragable;
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!is_dragable || rectTransform == null)
+        {
+            return;
+        }
+
+        float scale = canvas?.ScaleFactor ?? 1f;
+
+        // The screen's y grows downward, the canvas's upward.
+        rectTransform.AnchoredPosition += new Vector2(pointer.Delta.X, -pointer.Delta.Y) / scale;
+    }
+
+    protected override void Awake() => rectTransform = SceneObject.GetComponent<RectTransform>();
+}

@@ -1,0 +1,59 @@
+using RescueCrew.Desktop.Placement;
+using RescueCrew.Platform.Core;
+
+namespace RescueCrew.Game.Tests.Desktop;
+
+public sealed class RememberedWindowTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("rescuecrew-window-").FullName;
+    private readonly EngineLog log = new();
+    private readonly MemoryLogSink lines = new();
+
+    public RememberedWindowTests() => log.AddSink(lines);
+
+    private string FilePath => Path.Combine(folder, RememberedWindow.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_saved_window_is_read_back_and_none_saved_is_nothing_to_say()
+    {
+        var remembered = new RememberedWindow(FilePath, log);
+        Assert.Null(remembered.Load());
+
+        remembered.Save(new ScreenArea(-20, 35, 1024, 576));
+
+        Assert.Equal(new ScreenArea(-20, 35, 1024, 576), new RememberedWindow(FilePath, log).Load());
+        Assert.DoesNotContain(lines.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 1024")]
+    [InlineData("not a window")]
+    [InlineData("[1, 2, 3, 4]")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": \"wide\", \"height\": 576}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"height\": 576}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 1e12, \"height\": 576}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 0, \"height\": 576}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 200, \"height\": 100}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 99999, \"height\": 576}")]
+    [InlineData("{\"x\": 900000000, \"y\": 10, \"width\": 1024, \"height\": 576}")]
+    public void A_damaged_or_absurd_file_is_logged_and_forgotten(string contents)
+    {
+        File.WriteAllText(FilePath, contents);
+
+        Assert.Null(new RememberedWindow(FilePath, log).Load());
+        Assert.Contains(lines.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(FilePath, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_logged_and_play_goes_on()
+    {
+        // A folder stands where the file should be.
+        Directory.CreateDirectory(FilePath);
+
+        new RememberedWindow(FilePath, log).Save(new ScreenArea(0, 0, 1024, 576));
+
+        Assert.Contains(lines.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("could not be kept", StringComparison.Ordinal));
+    }
+}
