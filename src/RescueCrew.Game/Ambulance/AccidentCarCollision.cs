@@ -23,12 +23,4 @@ public abstract class AccidentCarCollision<TScript> : Component, ICollisionHandl
         hasCollided = true;
         _script?.StartAccident(this);
     }
-
-    public void OnCollisionStay2D(Collision2D collision)
-    {
-    }
-
-    public void OnCollisionExit2D(Collision2D collision)
-    {
-    }
 }

@@ -30,14 +30,6 @@ public abstract class AccidentParkingPoint<TScript> : Component, ITriggerHandler
         Entered(script);
     }
 
-    public void OnTriggerStay2D(Collider2D other)
-    {
-    }
-
-    public void OnTriggerExit2D(Collider2D other)
-    {
-    }
-
     /// <summary>Whether a vehicle of that name entering this place moves the story on.</summary>
     protected virtual bool Fires(string vehicle) => vehicle == RoadAccident.AmbulanceName && Name is AtPatient or AtHospital;
 

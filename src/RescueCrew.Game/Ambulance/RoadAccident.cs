@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -18,7 +17,7 @@ namespace RescueCrew.Game.Ambulance;
 /// emergency number on the phone, drives the ambulance to the patient, drags the patient onto the stretcher and
 /// drives on to the hospital. Each mission tells its own accident.
 /// </summary>
-public abstract class RoadAccident : Component
+public abstract class RoadAccident : SceneScript
 {
     public const string AmbulanceName = "Ambulance";
     public const string StretcherName = "stretcher";
@@ -57,9 +56,9 @@ public abstract class RoadAccident : Component
     private int btnCounter;
     private bool accidentStarted;
 
-    protected static SoundManager? Sounds => SoundManager.instance;
-
     protected CarController? Driven => _mainController?.Vehicle;
+
+    protected override Image? FadeLayer => fadingLayer;
 
     /// <summary>Starts the accident once, owned by the trigger that saw it, so that it runs on whatever becomes of the car.</summary>
     public void StartAccident(Component owner)
@@ -106,8 +105,7 @@ public abstract class RoadAccident : Component
     {
         yield return new WaitForSeconds(1f);
         cellPhonePanel?.SetActive(false);
-        fadingLayer?.TweenFade(1f, 0.25f);
-        yield return new WaitForSeconds(0.25f);
+        yield return Fade(1f, 0.25f);
         if (ambulance != null)
         {
             WholeVehicle(ambulance).SetActive(true);
@@ -115,7 +113,7 @@ public abstract class RoadAccident : Component
         }
 
         yield return new WaitForSeconds(0.5f);
-        fadingLayer?.TweenFade(0f, 0.25f);
+        StartFade(0f, 0.25f);
         controlsUi?.SetActive(true);
         patient?.SetActive(true);
         greenZone?.SetActive(true);
@@ -176,9 +174,8 @@ public abstract class RoadAccident : Component
         controlsUi?.SetActive(false);
         HoldDrivenVehicle();
         yield return new WaitForSeconds(1.5f);
-        fadingLayer?.TweenFade(1f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
-        Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip();
+        yield return Fade(1f, 0.5f);
+        MoveOn();
     }
 
     /// <summary>What the ambulance's arrival at the hospital sounds like: nothing unless a mission says so.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using RescueCrew.Game.Ambulance;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Driving;
+using RescueCrew.Game.Garage;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
@@ -163,12 +164,12 @@ public static class AccidentRoad
 
     private static float StopTriggerX(float parkedAt) => parkedAt + (AmbulanceHalfLength() * 0.92f) - BrakingSlide;
 
-    private static float AmbulanceHalfLength() => VehicleArtCatalogue.Ambulance.Size.X / 2f / Sprite.PixelsPerUnit * DrivableVehicles.Scale;
+    private static float AmbulanceHalfLength() => VehicleKinds.Ambulance.Art.Size.X / 2f / Sprite.PixelsPerUnit * DrivableVehicles.Scale;
 
     private static CarController Ambulance(Scene scene, GameContent content, RoadAccident script, Layout layout)
     {
-        VehicleArt art = VehicleArtCatalogue.Ambulance;
-        var look = new SideViewCar(RoadAccident.AmbulanceName, art.Body, art.Wheels, DrivableVehicles.Scale, "engine_ambulance");
+        VehicleKind kind = VehicleKinds.Ambulance;
+        var look = new SideViewCar(RoadAccident.AmbulanceName, kind.Art.Body, kind.Art.Wheels, DrivableVehicles.Scale, kind.EngineClip);
         SceneObject root = scene.CreateObject("AmbulanceVehicle");
         float y = Ground + StandHeight(look) + 0.05f;
         CarController ambulance = DrivableVehicles.AddCar(scene, content, root.Transform, look, new Vector3(layout.PatientX - AmbulanceStartBehindPatient, y, 0f));
