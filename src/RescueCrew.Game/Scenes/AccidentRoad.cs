@@ -138,19 +138,20 @@ public static class AccidentRoad
     }
 
     /// <summary>
-    /// A jeep on the road under a root of its own, standing on its tyres. Eyes drawn over its own blink as it drives,
-    /// by the animator that a crash stops; the dizzy eyes it gets in a crash are ready and hidden.
+    /// A jeep on the road under a root of its own, standing on its tyres. It blinks as it drives, by the animator that a
+    /// crash stops; the dizzy eyes it gets in a crash are ready and hidden.
     /// </summary>
     public static CarController AddCar(Scene scene, GameContent content, SideViewCar look, float x, out SceneObject dizzyEyes)
     {
         SceneObject root = scene.CreateObject(look.Name + "Vehicle");
         CarController car = DrivableVehicles.AddCar(scene, content, root.Transform, look, new Vector3(x, Ground + StandHeight(look) + 0.05f, 0f));
         Vector3 eyes = new(look.FromCentre(AmbulancePictures.JeepEyesCentre), 0f);
-        WorldKit.AddSprite(scene, "Eyes", AmbulancePictures.JeepEyes, eyes, 1f, 12, car.Transform);
+        // The shut eyes show only for the blink itself.
+        WorldKit.AddSprite(scene, "ShutEyes", AmbulancePictures.JeepEyes, eyes, 1f, 12, car.Transform).Transform.LocalScale = new Vector3(1f, 0f, 1f);
         car.SceneObject.AddComponent<Animator>(a =>
         {
             a.AddState(new AnimationClip(Blink, 2.6f, Loop: true, static (o, t) =>
-                o.Transform.Find("Eyes")!.LocalScale = new Vector3(1f, t > 2.45f ? 0.15f : 1f, 1f)));
+                o.Transform.Find("ShutEyes")!.LocalScale = new Vector3(1f, t > 2.45f ? 1f : 0f, 1f)));
             a.DefaultState = Blink;
         });
         dizzyEyes = WorldKit.AddSprite(scene, "DizzyEyes", AmbulancePictures.JeepDizzyEyes, eyes, 1f, 13, car.Transform).SceneObject;
@@ -250,10 +251,10 @@ public static class AccidentRoad
         return zone.SceneObject;
     }
 
-    /// <summary>An arrow high above the gas pedal, clear of the signs on the road, that pulses while the child drives: the way is to the right.</summary>
+    /// <summary>An arrow in the sky beside the speedometer, clear of the sun and the signs on the road, that pulses while the child drives: the way is to the right.</summary>
     private static void GoArrow(SceneKit kit, SceneObject controls)
     {
-        Image arrow = kit.AddImage(controls.GetComponent<RectTransform>()!, "GoArrow", AmbulancePictures.GoArrow, new Vector2(545f, 150f));
+        Image arrow = kit.AddImage(controls.GetComponent<RectTransform>()!, "GoArrow", AmbulancePictures.GoArrow, new Vector2(300f, 275f));
         arrow.RaycastTarget = false;
         arrow.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.45f));
     }

@@ -26,6 +26,9 @@ public static class WalkingGirl
     private const float StepsPerSecond = 3f;
     private const float FallSeconds = 1f;
 
+    /// <summary>The part of the fall spent in the air; the rest she sinks down to sit.</summary>
+    private const float HopShare = 0.7f;
+
     /// <summary>Where her shoulders are in the body picture, from its top left corner.</summary>
     private static readonly Vector2 LeftShoulder = new(72f, 200f);
 
@@ -89,14 +92,17 @@ public static class WalkingGirl
     private static void Fall(SceneObject girl, float t)
     {
         float u = t / FallSeconds;
-        float hop = MathF.Sin(MathF.PI * Math.Min(u / 0.7f, 1f));
+        float hop = MathF.Sin(MathF.PI * Math.Min(u / HopShare, 1f));
+        float sitting = Math.Max(0f, (u - HopShare) / (1f - HopShare));
         Transform figure = girl.Transform.Find("Figure")!;
         figure.LocalPosition = new Vector3(FallReach * (1f - ((1f - u) * (1f - u))), (0.4f * hop) + (0.25f * u), 0f);
         figure.LocalRotation = Angles.FromZ(-30f * hop);
+        figure.LocalScale = new Vector3(1f + (0.1f * sitting), 1f - (0.3f * sitting), 1f);
         Lift(figure.Find("LeftLeg")!, 0f);
         Lift(figure.Find("RightLeg")!, 0f);
-        figure.Find("LeftArm")!.LocalRotation = Angles.FromZ(-150f * Math.Min(u * 3f, 1f));
-        figure.Find("RightArm")!.LocalRotation = Angles.FromZ(150f * Math.Min(u * 3f, 1f));
+        float arms = Math.Min(u * 3f, 1f) * (1f - (0.6f * sitting));
+        figure.Find("LeftArm")!.LocalRotation = Angles.FromZ(-150f * arms);
+        figure.Find("RightArm")!.LocalRotation = Angles.FromZ(150f * arms);
     }
 
     /// <summary>A leg lifted in a step is drawn shorter from the hip, its foot higher, as a foot coming towards us is.</summary>
