@@ -117,6 +117,8 @@ public abstract class RoadAccident : SceneScript
         controlsUi?.SetActive(true);
         patient?.SetActive(true);
         greenZone?.SetActive(true);
+
+        // The ambulance's own two-tone siren, not the fire engine's wail.
         Sounds?.ambulanceSound?.Play();
         driveToPatientLine?.Play();
     }
