@@ -31,4 +31,17 @@ public class RoadAccidentMissionTests
         Assert.False(game.LogLines.Contains("is missing"), "a sound the mission asks for is missing");
         Assert.Equal(0, game.Engine.ErrorCount);
     }
+
+    [Theory]
+    [InlineData(SceneNames.AmCarAccident1)]
+    [InlineData(SceneNames.AmCarAccident2)]
+    public void Started_at_the_mission_from_the_command_line_the_demo_plays_it_through_to_the_surgery(string mission)
+    {
+        var game = new TestGame(firstScene: mission);
+
+        Demo.Play(game.Driver);
+        game.Driver.WaitForScene(SceneNames.Surgery1, timeoutSeconds: 5f);
+
+        Assert.Equal(0, game.Engine.ErrorCount);
+    }
 }
