@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Ambulance;
+using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Platform.Core;
@@ -165,13 +166,17 @@ public class AccidentTriggerTests
         Assert.True(rig.Ambulance.Speed > 1f);
     }
 
-    [Fact]
-    public void The_jeep_that_bumped_the_girl_vanishes_only_inside_the_tunnel()
+    /// <summary>At a smooth and at a slow frame rate: the jeep drives by the physics' steps, its vanishing waits by the frames.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void The_jeep_that_bumped_the_girl_vanishes_only_inside_the_tunnel(int framesPerSecond)
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident2);
+        var driver = new Driver.GameDriver(rig.Game.Engine, frameSeconds: 1f / framesPerSecond);
         var car = rig.Script.car!;
         float back = 0f, front = 0f;
-        rig.Driver.RunUntil(
+        driver.RunUntil(
             () =>
             {
                 if (!car.SceneObject.ActiveInHierarchy)
@@ -179,15 +184,17 @@ public class AccidentTriggerTests
                     return true;
                 }
 
-                (back, front) = (car.Transform.Position.X - 2.08f, car.Transform.Position.X + 2.08f);
+                float half = car.SceneObject.GetComponent<SpriteRenderer>()!.Sprite!.WorldWidth * car.Transform.LocalScale.X / 2f;
+                (back, front) = (car.Transform.Position.X - half, car.Transform.Position.X + half);
                 return false;
             },
             "the jeep to be gone",
             timeoutSeconds: 10f);
 
-        SpriteRenderer tunnel = rig.Driver.Find("Tunnel").GetComponent<SpriteRenderer>()!;
-        float left = tunnel.Transform.Position.X - (tunnel.Sprite!.WorldWidth / 2f) + (40f / Sprite.PixelsPerUnit);
-        float right = tunnel.Transform.Position.X - (tunnel.Sprite.WorldWidth / 2f) + (720f / Sprite.PixelsPerUnit);
+        SpriteRenderer tunnel = driver.Find("Tunnel").GetComponent<SpriteRenderer>()!;
+        float leftEdge = tunnel.Transform.Position.X - (tunnel.Sprite!.WorldWidth / 2f);
+        float left = leftEdge + (AmbulancePictures.TunnelMouths.Left / Sprite.PixelsPerUnit);
+        float right = leftEdge + (AmbulancePictures.TunnelMouths.Right / Sprite.PixelsPerUnit);
         Assert.InRange(back, left, right);
         Assert.InRange(front, left, right);
         Assert.True(rig.Driver.IsShown("Patient"));
