@@ -866,6 +866,18 @@ say_line drive_to_the_patient "Drive to the patient!"
 say_line put_on_the_stretcher "Put the patient on the stretcher!"
 say_line drive_to_the_hospital "Drive to the hospital!"
 
+# say_*: the surgery's spoken hints, one for each thing the child does there,
+# in the same warm voice as the praise, a little slower
+hint() {
+  say v.sox Annie 72 128 220 "$2"
+  emit v.sox "say_$1"
+}
+hint mask_on_face "Put the mask on her face!"
+hint squeeze_ball "Squeeze the red ball!"
+hint thermometer "Put the thermometer in her mouth!"
+hint where_it_hurts "Where does it hurt? Tap it!"
+hint bones_together "Put the bones back together!"
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -937,6 +949,11 @@ say_digit_1|one-shot|Voice: "One!" (the phone's key)
 say_drive_to_the_patient|one-shot|Voice: "Drive to the patient!" (the ambulance arrives)
 say_put_on_the_stretcher|one-shot|Voice: "Put the patient on the stretcher!"
 say_drive_to_the_hospital|one-shot|Voice: "Drive to the hospital!"
+say_mask_on_face|one-shot|Voice, surgery hint: "Put the mask on her face!"
+say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
+say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
+say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
+say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
 LIST
 }
 {

@@ -118,5 +118,6 @@ public static class Pictures
         .. ParentsPictures.All,
         .. AmbulancePictures.All,
         .. CharacterPictures.All,
+        .. SurgeryPictures.All,
     ];
 }

@@ -25,7 +25,7 @@ public static class GameScenes
         new(SceneNames.CharacterSelection, CharacterSelectionScene.Build) { Next = SelectedMission, Skip = SelectedMission, Play = CharacterSelectionPlay.Play },
         new(SceneNames.AmCarAccident1, CarAccident1Scene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
         new(SceneNames.AmCarAccident2, CarAccident2Scene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
-        new(SceneNames.Surgery1, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
+        new(SceneNames.Surgery1, SurgeryScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = SurgeryPlay.Play },
         new(SceneNames.FbCarAccident, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
         new(SceneNames.FbBuildingsRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
         new(SceneNames.FbBuildingsKidsRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },

@@ -1,5 +1,6 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.Tests.Flow;
@@ -180,16 +181,24 @@ public class RouterTests
         Assert.Equal(breaks, game.AdsReported.Count);
     }
 
-    /// <summary>A scene that shows its Next button is passed with it; a mission that has none is played to its end.</summary>
+    /// <summary>
+    /// Each scene is passed with its Next button; the surgery's is its skip, which leads only as far as the broken
+    /// bone, and setting it moves on. A mission that has no Next button is played to its end.
+    /// </summary>
     private static void MoveOn(GameDriver driver)
     {
-        if (driver.IsShown("NextButton"))
-        {
-            driver.Tap("NextButton");
-        }
-        else
+        if (!driver.IsShown("NextButton"))
         {
             GameScenes.Named(driver.ActiveSceneName)!.Play!(driver);
+            return;
+        }
+
+        bool surgery = driver.ActiveSceneName == SceneNames.Surgery1;
+        driver.Tap("NextButton");
+        if (surgery)
+        {
+            SurgeryPlay.OpenTheXRay(driver);
+            SurgeryPlay.SetTheBones(driver);
         }
     }
 
