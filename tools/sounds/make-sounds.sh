@@ -856,6 +856,16 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
+# say_*: the road accident missions name the next thing to do in the praise's
+# warm voice, a touch quicker; the phone says each digit as it is pressed
+say_line() { say v.sox Annie 75 145 250 "$2"; emit v.sox "say_$1"; }
+say_line call_for_help "Oh no! Call for help!"
+say_line digit_9 "Nine!"
+say_line digit_1 "One!"
+say_line drive_to_the_patient "Drive to the patient!"
+say_line put_on_the_stretcher "Put the patient on the stretcher!"
+say_line drive_to_the_hospital "Drive to the hospital!"
+
 # say_*: the surgery's spoken hints, one for each thing the child does there,
 # in the same warm voice as the praise, a little slower
 hint() {
@@ -933,6 +943,12 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+say_call_for_help|one-shot|Voice: "Oh no! Call for help!" (road accidents, the phone comes up)
+say_digit_9|one-shot|Voice: "Nine!" (the phone's key)
+say_digit_1|one-shot|Voice: "One!" (the phone's key)
+say_drive_to_the_patient|one-shot|Voice: "Drive to the patient!" (the ambulance arrives)
+say_put_on_the_stretcher|one-shot|Voice: "Put the patient on the stretcher!"
+say_drive_to_the_hospital|one-shot|Voice: "Drive to the hospital!"
 say_mask_on_face|one-shot|Voice, surgery hint: "Put the mask on her face!"
 say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
 say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
