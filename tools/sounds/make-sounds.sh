@@ -849,6 +849,12 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
+# hint_*: the fire truck's spoken instructions, in the praise voice, calm
+say v.sox Annie 75 130 250 "Switch the hose on!"
+emit v.sox hint_hose_on
+say v.sox Annie 75 130 250 "Hold the nozzle on the fire!"
+emit v.sox hint_hold_nozzle
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -912,6 +918,8 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
+hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
 LIST
 }
 {

@@ -114,5 +114,6 @@ public static class Pictures
         .. DrivingPictures.All,
         .. TransporterPictures.All,
         .. ParentsPictures.All,
+        .. FireBrigadePictures.All,
     ];
 }

@@ -26,7 +26,7 @@ public static class GameScenes
         new(SceneNames.AmCarAccident1, PlaceholderScene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1) },
         new(SceneNames.AmCarAccident2, PlaceholderScene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1) },
         new(SceneNames.Surgery1, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
-        new(SceneNames.FbCarAccident, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
+        new(SceneNames.FbCarAccident, FbCarAccidentScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = FbCarAccidentPlay.Play },
         new(SceneNames.FbBuildingsRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
         new(SceneNames.FbBuildingsKidsRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
         new(SceneNames.FbTowTruck, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },

@@ -1,0 +1,29 @@
+using RescueCrew.Platform.Rendering;
+
+namespace RescueCrew.Game.Art;
+
+/// <summary>The pictures of the fire missions: the truck's panel, ladder and buttons, the fires and the crashed cars, the refills.</summary>
+public static class FireBrigadePictures
+{
+    public static readonly Sprite ControlPanel = new("fb_control_panel", 320, 160);
+    public static readonly Sprite LadderOn = new("fb_button_ladder_on", 120, 120);
+    public static readonly Sprite LadderOff = new("fb_button_ladder_off", 120, 120);
+    public static readonly Sprite HoseOn = new("fb_button_hose_on", 120, 120);
+    public static readonly Sprite HoseOff = new("fb_button_hose_off", 120, 120);
+    public static readonly Sprite Ladder = new("fb_ladder", 90, 460);
+    public static readonly Sprite Flame = new("fb_flame", 64, 64);
+    public static readonly Sprite Smoke = new("fb_smoke", 64, 64);
+    public static readonly Sprite Drop = new("fb_drop", 32, 32);
+    public static readonly Sprite Explosion = new("fb_explosion", 128, 128);
+    public static readonly Sprite Damage = new("fb_damage", 100, 80);
+    public static readonly Sprite RefillFuel = new("fb_button_refill_fuel", 240, 120);
+    public static readonly Sprite RefillWater = new("fb_button_refill_water", 240, 120);
+    public static readonly Sprite CrashCar = new("jeep_body_orange", 300, 160);
+    public static readonly Sprite ParkedCar = new("jeep_body_purple", 300, 160);
+
+    public static IReadOnlyList<Sprite> All { get; } =
+    [
+        ControlPanel, LadderOn, LadderOff, HoseOn, HoseOff, Ladder, Flame, Smoke, Drop, Explosion, Damage, RefillFuel, RefillWater,
+        CrashCar, ParkedCar,
+    ];
+}

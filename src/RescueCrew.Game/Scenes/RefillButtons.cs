@@ -1,0 +1,33 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Services;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Scenes;
+
+/// <summary>On the fire truck's fuel-empty and water-empty dialogs, a button that fills the gauge again for a video.</summary>
+public static class RefillButtons
+{
+    private static readonly Vector2 At = new(0f, -60f);
+
+    public static void Add(SceneKit kit, UiManager ui)
+    {
+        Add(kit, ui.levelFailedFuelDilogue, "RefillFuelButton", FireBrigadePictures.RefillFuel, fuel: true);
+        Add(kit, ui.levelFailedWaterDilogue, "RefillWaterButton", FireBrigadePictures.RefillWater, fuel: false);
+    }
+
+    private static void Add(SceneKit kit, SceneObject? dialog, string name, Platform.Rendering.Sprite picture, bool fuel)
+    {
+        if (dialog?.GetComponent<RectTransform>() is not { } card)
+        {
+            return;
+        }
+
+        Image button = kit.AddImage(card, name, picture, At);
+        button.SceneObject.AddComponent<Button>();
+        button.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
+        button.SceneObject.AddComponent<RewardedVideoAdCaller>(r => (r.addFuel, r.addWater) = (fuel, !fuel));
+    }
+}
