@@ -125,15 +125,16 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
         }
     }
 
+    /// <summary>The crash car has the display from the first frame, standing; a second later it drives off by itself.</summary>
     private IEnumerator Drive()
     {
-        yield return new WaitForSeconds(1f);
         if (car1 == null || _mainController == null)
         {
             yield break;
         }
 
         _mainController.UpdateNewVehicle(car1);
+        yield return new WaitForSeconds(1f);
         if (waterPipeStartPoint != null && waterPipeStartPointPos != null)
         {
             waterPipeStartPoint.Position = waterPipeStartPointPos.Position;

@@ -37,7 +37,7 @@ public class SceneWiringTests
         new(typeof(UiManager), ["watch_video_ad", "LeaveDialogue"], "named among the dialogs, but nothing opens them"),
         new(typeof(UiManager), ["activeDialogue"], "the dialog shown last, and none is shown yet"),
         new(typeof(SoundManager), ["fireworks", "coins_cash"], "no scene plays fireworks or coins"),
-        new(typeof(SoundManager), ["vehicle_sound"], "the engine of the vehicle being driven, and nothing drives here", c => c.Engine.FindObjectOfType<MainController>() == null),
+        new(typeof(SoundManager), ["vehicle_sound"], "the engine of the vehicle being driven, and nothing drives yet", c => c.Engine.FindObjectOfType<MainController>()?.Vehicle == null),
         new(typeof(CanvasDrag<>), ["rectTransform"], "fetched when the object wakes, and a hidden one has not woken", c => !c.SceneObject.ActiveInHierarchy),
         new(typeof(TowelDrag), ["par"], "the towel has no working effect"),
     ];
