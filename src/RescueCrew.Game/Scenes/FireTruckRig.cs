@@ -82,7 +82,8 @@ public static class FireTruckRig
         // It stands behind the body at the back, its top just over the roof when down; up, it reaches the windows above.
         float roof = look.Size.Y / 2f * Scale;
         var down = new Vector3(-look.Size.X * Scale * 0.3f, roof - (FireBrigadePictures.Ladder.WorldHeight * Scale / 2f) + 0.25f, 0f);
-        SpriteRenderer ladder = WorldKit.AddSprite(scene, "ladder", FireBrigadePictures.Ladder, Vector3.Zero, 1f, 8, body);
+        // Drawn under the road, which hides its foot while it is down.
+        SpriteRenderer ladder = WorldKit.AddSprite(scene, "ladder", FireBrigadePictures.Ladder, Vector3.Zero, 1f, 0, body);
         ladder.Transform.LocalPosition = down / Scale;
 
         // Only its top counts: that is what reaches a window.
