@@ -56,6 +56,13 @@ public sealed class TestGame
     /// <summary>Ad breaks and rewarded offers reported so far, by their value ("Admob_Interstatial", "Max_rew", ...).</summary>
     public List<string> AdsReported => [.. Analytics.Events.Where(e => e.Name == "Ads").SelectMany(e => e.Parameters.Keys)];
 
+    /// <summary>A driver that plays this game and looks at it after every frame, to catch the frame in which something changes.</summary>
+    public GameDriver DriverWatching(Action afterEachFrame) => new(Engine, seconds =>
+    {
+        Engine.Step(seconds);
+        afterEachFrame();
+    });
+
     /// <summary>Brings the long-lived services up the way the game does (through the splash), then opens the scene.</summary>
     public void StartAt(string scene)
     {

@@ -48,6 +48,8 @@ public static class Pictures
     public static readonly Sprite MissionAm4 = new("mission_am_4", 300, 220);
     public static readonly Sprite BoyBody = new("boy_body", 300, 460);
     public static readonly Sprite BoyArm = new("boy_arm", 120, 200);
+    public static readonly Sprite ParamedicBody = new("paramedic_body", 300, 460);
+    public static readonly Sprite ParamedicArm = new("paramedic_arm", 120, 200);
     public static readonly Sprite Sparkle = new("sparkle", 64, 64);
     public static readonly Sprite HouseAdCard = new("house_ad_card", 880, 520);
     public static readonly Sprite ButtonClose = new("button_close", 110, 110);
@@ -71,7 +73,7 @@ public static class Pictures
     public static readonly Sprite PowerScrewdriver = new("power_screwdriver", 170, 170);
     public static readonly Sprite WeldDot = new("weld_dot", 28, 28);
     public static readonly Sprite Screw = new("screw", 30, 30);
-    public static readonly Sprite PartsTray = new("parts_tray", 300, 640);
+    public static readonly Sprite PartsTray = new("parts_tray", 300, 380);
     public static readonly Sprite TraySlot = new("tray_slot", 140, 140);
     public static readonly Sprite StepBlower = new("step_blower", 150, 150);
     public static readonly Sprite StepShower = new("step_shower", 150, 150);
@@ -79,7 +81,7 @@ public static class Pictures
     public static readonly Sprite StepBrush = new("step_brush", 150, 150);
     public static readonly Sprite StepPolish = new("step_polish", 150, 150);
     public static readonly Sprite StepHighlight = new("step_highlight", 190, 190);
-    public static readonly Sprite DialogLevelComplete = new("dialog_level_complete", 720, 500);
+    public static readonly Sprite DialogLevelComplete = new("dialog_level_complete", 760, 540);
     public static readonly Sprite DialogFailFuel = new("dialog_fail_fuel", 720, 500);
     public static readonly Sprite DialogFailWater = new("dialog_fail_water", 720, 500);
     public static readonly Sprite DialogPause = new("dialog_pause", 640, 440);
@@ -104,7 +106,7 @@ public static class Pictures
         FireTruckSide, AmbulanceSide, LoadingBarFrame, LoadingBarFill, LogoBadge, Padlock, VideoBadge, HandCursor,
         HandCursorPressed, PlaceholderBoard, BgSelectionFire, BgSelectionAmbulance, MissionFbCarAccident, MissionFbBuildingsRescue,
         MissionFbBuildingsKidsRescue, MissionFbTowTruck, MissionFbHelicopterKids, MissionFbHelicopterFire, MissionAm1, MissionAm2,
-        MissionAm3, MissionAm4, BoyBody, BoyArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
+        MissionAm3, MissionAm4, BoyBody, BoyArm, ParamedicBody, ParamedicArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
         BgCarWash, BgWorkshop, LiftRamp, LiftPillar, ToolBlower, ToolShower, ToolSoap, ToolTowel, RollerBrush, Leaf1, Leaf2, Leaf3,
         Dust1, Dust2, Bubble, WeldingTorch, PowerScrewdriver, WeldDot, Screw, PartsTray, TraySlot, StepBlower, StepShower, StepSoap,
         StepBrush, StepPolish, StepHighlight, DialogLevelComplete, DialogFailFuel, DialogFailWater, DialogPause, DialogExit, DialogRate,

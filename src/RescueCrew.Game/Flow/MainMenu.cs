@@ -1,15 +1,13 @@
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Game.Shell;
-using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Flow;
 
 /// <summary>The main menu, where the child picks the fire brigade or the ambulance.</summary>
-public sealed class MainMenu : Component
+public sealed class MainMenu : SceneScript
 {
     public Image? fadingLayer;
 
@@ -56,11 +54,6 @@ public sealed class MainMenu : Component
         sounds?.bg_1?.Play();
         sounds?.ambulanceSound?.Play();
         sounds?.showerSound?.Play();
-
-        if (Engine.Preferences.GetInt(PreferenceKeys.VisitedMainPage) == 0 && AMAnalytics.inst is { } analytics)
-        {
-            analytics.ReportEvent("OneTimeEvent", "MainPage");
-            Engine.Preferences.SetInt(PreferenceKeys.VisitedMainPage, 1);
-        }
+        ReportFirstVisit(PreferenceKeys.VisitedMainPage, "MainPage");
     }
 }

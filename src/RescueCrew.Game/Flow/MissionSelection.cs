@@ -9,7 +9,7 @@ namespace RescueCrew.Game.Flow;
 /// A line's mission choice: the next mission to play comes to the front and pulses, and picking one fills in
 /// the shared game state and starts its garage loop. The two lines differ only in the settings below.
 /// </summary>
-public abstract class MissionSelection : Component
+public abstract class MissionSelection : SceneScript
 {
     public List<SceneObject> btns = [];
     public SceneObject? boy;
@@ -62,10 +62,6 @@ public abstract class MissionSelection : Component
             }
         }
 
-        if (Engine.Preferences.GetInt(FirstVisitKey) == 0 && AMAnalytics.inst is { } analytics)
-        {
-            analytics.ReportEvent("OneTimeEvent", FirstVisitEvent);
-            Engine.Preferences.SetInt(FirstVisitKey, 1);
-        }
+        ReportFirstVisit(FirstVisitKey, FirstVisitEvent);
     }
 }

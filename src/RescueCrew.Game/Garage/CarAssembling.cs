@@ -1,8 +1,8 @@
 using System.Collections;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
 using RescueCrew.Platform.Triggers;
@@ -16,7 +16,7 @@ namespace RescueCrew.Game.Garage;
 /// parts, and the child fits them in any order. Some parts are then welded or screwed on by a machine that
 /// runs along the seam by itself. With every part in place the lift goes down and the vehicle drives out.
 /// </summary>
-public sealed class CarAssembling : GenericScene
+public sealed class CarAssembling : SceneScript
 {
     /// <summary>The names of a place's first child that make the welding torch or the screwdriver fix its part.</summary>
     public const string WeldingGroup = "welding";
@@ -35,7 +35,15 @@ public sealed class CarAssembling : GenericScene
     public Image? fadingLayer;
     public SceneObject? NextButton;
 
-    private static SoundManager? Sounds => SoundManager.instance;
+    protected override Image? FadeLayer => fadingLayer;
+
+    /// <summary>The torch glides along the seam, hissing all the way, and takes its dots with it when it goes.</summary>
+    private SeamWork Welding => new(weldingMachine, Sounds?.weldingsound, FirstMoveSeconds: 0.15f, MoveSeconds: 0.025f, StopSeconds: 0f,
+        SoundRunsAlongSeam: true, RestSeconds: 0.2f, WaypointsStay: false);
+
+    /// <summary>The screwdriver stops at every screw to drive it in, and the screws stay.</summary>
+    private SeamWork Screwing => new(screwingMachine, Sounds?.screwingSound, FirstMoveSeconds: 0.25f, MoveSeconds: 0.25f, StopSeconds: 0.25f,
+        SoundRunsAlongSeam: false, RestSeconds: 0.5f, WaypointsStay: true);
 
     /// <summary>Called once at load with -1, then after each part is fitted with its number.</summary>
     public void ActivateNextPart(int id)
@@ -49,15 +57,16 @@ public sealed class CarAssembling : GenericScene
         if (k > 0 && id >= 0 && id < cur_vehicleParts.Count && cur_vehicleParts[id].Transform.ChildCount > 0)
         {
             SceneObject group = cur_vehicleParts[id].Transform.GetChild(0).SceneObject;
-            if (group.Name == WeldingGroup)
+            SeamWork? work = group.Name switch
+            {
+                WeldingGroup => Welding,
+                ScrewingGroup => Screwing,
+                _ => null,
+            };
+            if (work != null)
             {
                 LockTray(true);
-                StartRoutine(Weld(group));
-            }
-            else if (group.Name == ScrewingGroup)
-            {
-                LockTray(true);
-                StartRoutine(Screw(group));
+                StartRoutine(WorkSeam(group, work));
             }
 
             return;
@@ -70,21 +79,9 @@ public sealed class CarAssembling : GenericScene
     {
         selectedVehicleNumber = GameManager.Instance.selectedVehicle;
         LoadVehicle(selectedVehicleNumber);
-        if (Engine.Preferences.GetInt(PreferenceKeys.HasPlayedAssembling) == 1)
-        {
-            NextButton?.SetActive(true);
-        }
-        else
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.HasPlayedAssembling, 1);
-        }
-
+        OfferSkipFromSecondVisit(NextButton, PreferenceKeys.HasPlayedAssembling);
         Sounds?.bg_3?.Play();
-        if (Engine.Preferences.GetInt(PreferenceKeys.VisitedAssembling) == 0 && AMAnalytics.inst is { } analytics)
-        {
-            analytics.ReportEvent("OneTimeEvent", "Assembling");
-            Engine.Preferences.SetInt(PreferenceKeys.VisitedAssembling, 1);
-        }
+        ReportFirstVisit(PreferenceKeys.VisitedAssembling, "Assembling");
     }
 
     private void LoadVehicle(int n)
@@ -150,42 +147,11 @@ public sealed class CarAssembling : GenericScene
         }
     }
 
-    private IEnumerator Weld(SceneObject group)
+    /// <summary>The machine runs along the fitted part's seam by itself while the tray waits, then the child goes on.</summary>
+    private IEnumerator WorkSeam(SceneObject group, SeamWork work)
     {
         group.SetActive(true);
-        SceneObject? machine = weldingMachine;
-        if (machine == null || group.Transform.ChildCount == 0)
-        {
-            yield return Proceed();
-            yield break;
-        }
-
-        machine.SetActive(true);
-        machine.Transform.TweenMove(group.Transform.GetChild(0).Position, 0.15f);
-        yield return new WaitForSeconds(0.15f);
-        Sounds?.weldingsound?.Play();
-        var step = new WaitForSeconds(0.025f);
-        for (int i = 1; i < group.Transform.ChildCount; i++)
-        {
-            machine.Transform.TweenMove(group.Transform.GetChild(i).Position, 0.025f);
-            yield return step;
-        }
-
-        Sounds?.weldingsound?.Stop();
-        machine.SetActive(false);
-        yield return new WaitForSeconds(0.2f);
-        foreach (Transform waypoint in group.Transform.Children)
-        {
-            waypoint.SceneObject.SetActive(false);
-        }
-
-        yield return Proceed();
-    }
-
-    private IEnumerator Screw(SceneObject group)
-    {
-        group.SetActive(true);
-        SceneObject? machine = screwingMachine;
+        SceneObject? machine = work.Machine;
         if (machine == null || group.Transform.ChildCount == 0)
         {
             yield return Proceed();
@@ -194,21 +160,37 @@ public sealed class CarAssembling : GenericScene
 
         Engine.Tweens.Kill(machine.Transform);
         machine.SetActive(true);
-        var quarter = new WaitForSeconds(0.25f);
-        machine.Transform.TweenMove(group.Transform.GetChild(0).Position, 0.25f);
-        yield return quarter;
-        Sounds?.screwingSound?.Play();
-        yield return quarter;
-        for (int i = 1; i < group.Transform.ChildCount; i++)
+        for (int i = 0; i < group.Transform.ChildCount; i++)
         {
-            machine.Transform.TweenMove(group.Transform.GetChild(i).Position, 0.25f);
-            yield return quarter;
-            Sounds?.screwingSound?.Play();
-            yield return quarter;
+            float move = i == 0 ? work.FirstMoveSeconds : work.MoveSeconds;
+            machine.Transform.TweenMove(group.Transform.GetChild(i).Position, move);
+            yield return new WaitForSeconds(move);
+            if (i == 0 || !work.SoundRunsAlongSeam)
+            {
+                work.Sound?.Play();
+            }
+
+            if (work.StopSeconds > 0f)
+            {
+                yield return new WaitForSeconds(work.StopSeconds);
+            }
+        }
+
+        if (work.SoundRunsAlongSeam)
+        {
+            work.Sound?.Stop();
         }
 
         machine.SetActive(false);
-        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(work.RestSeconds);
+        if (!work.WaypointsStay)
+        {
+            foreach (Transform waypoint in group.Transform.Children)
+            {
+                waypoint.SceneObject.SetActive(false);
+            }
+        }
+
         yield return Proceed();
     }
 
@@ -256,9 +238,23 @@ public sealed class CarAssembling : GenericScene
         yield return new WaitForSeconds(2.5f);
         allVehicleParts.At(selectedVehicleNumber)?.GetComponent<Vehicle>()?.MoveVehicleOut();
         yield return new WaitForSeconds(4f);
-        fadingLayer?.TweenFade(1f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
+        yield return Fade(1f, 0.5f);
         Engine.Preferences.SetInt(PreferenceKeys.HasPlayedAssemblingNumber + selectedVehicleNumber, 1);
-        Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip();
+        MoveOn();
     }
+
+    /// <summary>
+    /// How a machine works a seam whose waypoints it visits in order: the time to reach the first and each next
+    /// one, how long it stays at each, whether its sound runs from the first waypoint to the last or plays at
+    /// every one, how long the routine rests once the machine is gone, and whether the waypoints stay shown.
+    /// </summary>
+    private sealed record SeamWork(
+        SceneObject? Machine,
+        AudioSource? Sound,
+        float FirstMoveSeconds,
+        float MoveSeconds,
+        float StopSeconds,
+        bool SoundRunsAlongSeam,
+        float RestSeconds,
+        bool WaypointsStay);
 }

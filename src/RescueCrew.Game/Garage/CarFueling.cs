@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Effects;
@@ -18,7 +17,7 @@ namespace RescueCrew.Game.Garage;
 /// to the fuel inlet and taps the valve three times; a fire truck then drives on to the hydrant for water.
 /// The helicopter stands at the pump from the start and flies out when full.
 /// </summary>
-public sealed class CarFueling : Component
+public sealed class CarFueling : SceneScript
 {
     private const int TapsToFill = 3;
     private const float FillPerTap = 0.33f;
@@ -61,44 +60,36 @@ public sealed class CarFueling : Component
     /// <summary>The vehicle being fueled: its body and wheels are the children of this object.</summary>
     private SceneObject? Chosen => allVehicles.At(currentVehicle);
 
-    private static SoundManager? Sounds => SoundManager.instance;
+    protected override Image? FadeLayer => fadingLayer;
+
+    /// <summary>The fuel pump, with its needle.</summary>
+    private FillingPoint Pump => new(pumpValve, pump, pumpNeedle, fuelFillBar, indicator_Fpump, () => ++fuelingCounter, WhenFuelIsIn);
+
+    /// <summary>The water hydrant, which has no needle.</summary>
+    private FillingPoint Hydrant => new(waterValve, waterHydrant, Needle: null, waterFillBar, indicator_water, () => ++wateringCounter, WhenWaterIsIn);
 
     public void StopVehicleAtFuelPump()
     {
         StopVehicle();
-        SetDraggable(fuelHandle, true);
         controlsUi?.SetActive(false);
-        StartRoutine(Hint(indicator_fuelHandle, Vehicle?.fuelCover));
+        OfferNozzle(fuelHandle, indicator_fuelHandle, Vehicle?.fuelCover);
     }
 
     public void StopVehicleAtWatetrHyd()
     {
         StopVehicle();
-        SetDraggable(waterHandle, true);
         Vehicle?.waterCover?.SetActive(true);
         controlsUi?.SetActive(false);
-        StartRoutine(Hint(indicator_waterHandle, Vehicle?.waterCover));
+        OfferNozzle(waterHandle, indicator_waterHandle, Vehicle?.waterCover);
     }
 
     public void FuelTheVehicle() => StartRoutine(Seat(fuelHandle, 0f, Vehicle?.fuelhandlePosUp, Vehicle?.fuelhandlePosDown, pumpValve, indicator_fuelHandle, indicator_Fpump));
 
     public void WaterTheVehicle() => StartRoutine(Seat(waterHandle, 90f, Vehicle?.waterhandlePosUp, Vehicle?.waterhandlePosDown, waterValve, indicator_waterHandle, indicator_water));
 
-    public void TapOnPumpValve()
-    {
-        Sounds?.PlayClickSound();
-        SetCollider(pumpValve, false);
-        indicator_Fpump?.SetActive(false);
-        StartRoutine(Pump());
-    }
+    public void TapOnPumpValve() => TapOnValve(Pump);
 
-    public void TapOnWaterValve()
-    {
-        Sounds?.PlayClickSound();
-        SetCollider(waterValve, false);
-        indicator_water?.SetActive(false);
-        StartRoutine(Water());
-    }
+    public void TapOnWaterValve() => TapOnValve(Hydrant);
 
     protected override void Start()
     {
@@ -115,8 +106,7 @@ public sealed class CarFueling : Component
                 follow.Transform.Position = new Vector3(-19f, 0f, -10f);
             }
 
-            SetDraggable(fuelHandle, true);
-            StartRoutine(Hint(indicator_fuelHandle, Vehicle?.fuelCover));
+            OfferNozzle(fuelHandle, indicator_fuelHandle, Vehicle?.fuelCover);
         }
         else if (Car is { } car)
         {
@@ -128,15 +118,7 @@ public sealed class CarFueling : Component
             waterObj?.SetActive(false);
         }
 
-        if (Engine.Preferences.GetInt(PreferenceKeys.HasPlayedFueling) == 1)
-        {
-            NextButton?.SetActive(true);
-        }
-        else
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.HasPlayedFueling, 1);
-        }
-
+        OfferSkipFromSecondVisit(NextButton, PreferenceKeys.HasPlayedFueling);
         Sounds?.bg_1?.Play();
         Sounds?.sirenSound?.Play();
     }
@@ -239,30 +221,55 @@ public sealed class CarFueling : Component
         }
     }
 
-    private IEnumerator Pump()
+    /// <summary>The nozzle can be picked up, and after a moment a hint slides from it to the inlet.</summary>
+    private void OfferNozzle(SceneObject? nozzle, SceneObject? hint, SceneObject? inlet)
     {
-        SpinValve(pumpValve, true);
-        Working(pump, true);
-        rot -= 33f;
-        pumpNeedle?.Transform.TweenRotate(new Vector3(0f, 0f, rot), 1.5f);
-        fuelFillBar?.TweenFill(fuelFillBar.FillAmount + FillPerTap, 1.5f);
+        SetDraggable(nozzle, true);
+        StartRoutine(Hint(hint, inlet));
+    }
+
+    private void TapOnValve(FillingPoint point)
+    {
+        Sounds?.PlayClickSound();
+        SetCollider(point.Valve, false);
+        point.TapHint?.SetActive(false);
+        StartRoutine(Fill(point));
+    }
+
+    /// <summary>One tap's filling: the valve spins and the gauge gains a third; the third tap fills it up.</summary>
+    private IEnumerator Fill(FillingPoint point)
+    {
+        SpinValve(point.Valve, true);
+        Working(point.Machine, true);
+        if (point.Needle != null)
+        {
+            rot -= 33f;
+            point.Needle.Transform.TweenRotate(new Vector3(0f, 0f, rot), 1.5f);
+        }
+
+        point.Gauge?.TweenFill(point.Gauge.FillAmount + FillPerTap, 1.5f);
         Sounds?.vaccumSound?.Play();
         yield return new WaitForSeconds(2f);
         Sounds?.vaccumSound?.Stop();
-        SpinValve(pumpValve, false);
-        Working(pump, false);
-        if (pumpNeedle != null)
+        SpinValve(point.Valve, false);
+        Working(point.Machine, false);
+        if (point.Needle != null)
         {
-            Engine.Tweens.Kill(pumpNeedle.Transform);
+            Engine.Tweens.Kill(point.Needle.Transform);
         }
 
-        if (++fuelingCounter < TapsToFill)
+        if (point.CountTap() < TapsToFill)
         {
-            SetCollider(pumpValve, true);
-            indicator_Fpump?.SetActive(true);
+            SetCollider(point.Valve, true);
+            point.TapHint?.SetActive(true);
             yield break;
         }
 
+        yield return point.WhenFull();
+    }
+
+    private IEnumerator WhenFuelIsIn()
+    {
         Sounds?.PlayAppreciationSound();
         LetGo(fuelHandle);
         Vehicle?.fuelCover?.SetActive(false);
@@ -277,6 +284,7 @@ public sealed class CarFueling : Component
             StartRoutine(Leave());
         }
 
+        // Draggable only for its hop home: there it stays.
         yield return new WaitForSeconds(0.2f);
         if (fuelHandle?.GetComponent<Interaction.Drag>() is { } drag)
         {
@@ -284,23 +292,8 @@ public sealed class CarFueling : Component
         }
     }
 
-    private IEnumerator Water()
+    private IEnumerator WhenWaterIsIn()
     {
-        SpinValve(waterValve, true);
-        Working(waterHydrant, true);
-        waterFillBar?.TweenFill(waterFillBar.FillAmount + FillPerTap, 1.5f);
-        Sounds?.vaccumSound?.Play();
-        yield return new WaitForSeconds(2f);
-        Sounds?.vaccumSound?.Stop();
-        SpinValve(waterValve, false);
-        Working(waterHydrant, false);
-        if (++wateringCounter < TapsToFill)
-        {
-            SetCollider(waterValve, true);
-            indicator_water?.SetActive(true);
-            yield break;
-        }
-
         LetGo(waterHandle);
         Vehicle?.waterCover?.SetActive(false);
         StartRoutine(Leave());
@@ -343,14 +336,27 @@ public sealed class CarFueling : Component
         }
 
         yield return new WaitForSeconds(1f);
-        fadingLayer?.TweenFade(1f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
+        yield return Fade(1f, 0.5f);
         Engine.Preferences.SetInt(PreferenceKeys.HasPlayedFuelingNumber + currentVehicle, 1);
         ropeSolver?.SetActive(false);
         waterHandle?.SetActive(false);
-        fadingLayer?.TweenFade(1f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
+
+        // The screen is dark already; the second fade only holds it there for another half second.
+        yield return Fade(1f, 0.5f);
         Sounds?.PlayAppreciationSound();
-        Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip();
+        MoveOn();
     }
+
+    /// <summary>
+    /// Where a tap fills the vehicle: the valve that spins, the machine that works, the needle if it has one,
+    /// the gauge, the hint on the valve, the count of taps done, and what happens once it is full.
+    /// </summary>
+    private sealed record FillingPoint(
+        SceneObject? Valve,
+        SceneObject? Machine,
+        SceneObject? Needle,
+        Image? Gauge,
+        SceneObject? TapHint,
+        Func<int> CountTap,
+        Func<IEnumerator> WhenFull);
 }

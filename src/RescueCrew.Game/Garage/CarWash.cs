@@ -1,7 +1,6 @@
 using System.Collections;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
@@ -16,7 +15,7 @@ namespace RescueCrew.Game.Garage;
 /// blow the leaves away, rinse the dust, soap it, let the roller brush take the foam, polish it. Then it
 /// drives out, the level-complete dialog opens and the game moves on.
 /// </summary>
-public sealed class CarWash : Component
+public sealed class CarWash : SceneScript
 {
     private const int LeavesToBlow = 5;
 
@@ -47,8 +46,6 @@ public sealed class CarWash : Component
 
     private Vehicle? CurrentVehicle => allVehicles.At(currentVehicle)?.GetComponent<Vehicle>();
 
-    private static SoundManager? Sounds => SoundManager.instance;
-
     public void IntroduceBlower()
     {
         PressButton();
@@ -70,6 +67,8 @@ public sealed class CarWash : Component
         // The bubbles come with the soap; before it the vehicle is only dirty.
         soapBubblesParent?.SetActive(true);
         SetColliders(Children(soapBubblesParent), true);
+
+        // The soap takes the place the shower has just left.
         BringIn(soap, showerScePos);
     }
 
@@ -169,6 +168,7 @@ public sealed class CarWash : Component
             return;
         }
 
+        // The shower went away after the rinse already; it is sent off once more, a little nearer, out of sight all the same.
         PutAway(shower, 15f);
         Praise();
         LightNextButton();
@@ -203,20 +203,8 @@ public sealed class CarWash : Component
         }
 
         StartRoutine(DriveIn());
-        if (Engine.Preferences.GetInt(PreferenceKeys.HasPlayedCarWash) == 1)
-        {
-            NextButton?.SetActive(true);
-        }
-        else
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.HasPlayedCarWash, 1);
-        }
-
-        if (Engine.Preferences.GetInt(PreferenceKeys.VisitedCarWash) == 0 && AMAnalytics.inst is { } analytics)
-        {
-            analytics.ReportEvent("OneTimeEvent", "CarWash");
-            Engine.Preferences.SetInt(PreferenceKeys.VisitedCarWash, 1);
-        }
+        OfferSkipFromSecondVisit(NextButton, PreferenceKeys.HasPlayedCarWash);
+        ReportFirstVisit(PreferenceKeys.VisitedCarWash, "CarWash");
     }
 
     private static List<SceneObject> Children(SceneObject? parent) =>
@@ -348,7 +336,6 @@ public sealed class CarWash : Component
 
         Sounds?.PlayConfeti_Par();
         Sounds?.victory_sound?.Play();
-        yield return new WaitForSeconds(2f);
-        Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip();
+        yield return MoveOnAfter(2f);
     }
 }

@@ -43,7 +43,10 @@ public sealed class PolishEffecter : Component
         }
 
         timer += TimerStep;
-        if (timer >= Done)
+
+        // A hundred and twenty float steps of 0.005 come to a hair under 0.6: half a step's allowance lets the
+        // hundred and twentieth frame finish the part, not the one after.
+        if (timer >= Done - TimerStep / 2f)
         {
             if (SceneObject.GetComponent<BoxCollider>() is { } box)
             {

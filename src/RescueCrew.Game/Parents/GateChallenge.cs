@@ -9,13 +9,16 @@ public enum GateOutcome
 }
 
 /// <summary>
-/// The parental gate's puzzle: four different digits shown in order, to be pressed in that order on a keypad of 1
-/// to 9. Any other key fails it at once, so chance presses almost never get through, while an adult reads four digits
-/// and taps them in two seconds.
+/// The parental gate's puzzle: four different digits written out as words ("seven, two, nine, four"), to be pressed
+/// in that order on a keypad of 1 to 9. A reading adult taps them in two seconds; a child who knows the numerals but
+/// cannot read has nothing to copy. Any other key fails it at once, so chance presses almost never get through.
 /// </summary>
 public sealed class GateChallenge
 {
     public const int Length = 4;
+
+    /// <summary>The name of each digit, by its value.</summary>
+    public static readonly IReadOnlyList<string> DigitWords = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
     private int pressed;
 
@@ -30,6 +33,9 @@ public sealed class GateChallenge
     }
 
     public IReadOnlyList<int> Digits { get; }
+
+    /// <summary>The digits as a grown-up reads them on the gate.</summary>
+    public string Words => string.Join(", ", Digits.Select(static d => DigitWords[d]));
 
     public GateOutcome Outcome { get; private set; }
 

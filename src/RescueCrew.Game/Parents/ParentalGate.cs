@@ -8,9 +8,9 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Parents;
 
 /// <summary>
-/// Stands before everything that leaves the game or changes what a child should not: four digits are shown, and
-/// only pressing them in order on the keypad lets the action through. A wrong key, a tap beside the panel, the
-/// close button or half a minute without a press closes the gate with nothing done.
+/// Stands before everything that leaves the game or changes what a child should not: four digits are written out as
+/// words, and only pressing them in order on the keypad lets the action through. A wrong key, a tap beside the panel,
+/// the close button or half a minute without a press closes the gate with nothing done.
 /// </summary>
 public sealed class ParentalGate : Component
 {
@@ -95,24 +95,26 @@ public sealed class ParentalGate : Component
         card.Shade.SceneObject.AddComponent<TapCatcher>(t => t.Tapped = Abandon);
         (SceneKit kit, Image panel) = (card.Kit, card.Panel);
 
+        kit.AddText(panel, "GateAsk", "Grown-ups, please tap", new Vector2(0f, 262f), new Vector2(480f, 44f), 30f);
+        kit.AddText(panel, "GateWords", challenge!.Words, new Vector2(0f, 208f), new Vector2(560f, 60f), 42f);
+
+        // The slots only show how far the grown-up has got: a numeral here would be a child's to copy.
         for (int i = 0; i < GateChallenge.Length; i++)
         {
-            var at = new Vector2((i - 1.5f) * 100f, 225f);
-            Image slot = kit.AddImage(panel, $"Slot{i + 1}", Pictures.TraySlot, at, new Vector2(84f, 84f), Open);
-            kit.AddText(slot, "Digit", challenge!.Digits[i].ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(84f, 84f), 56f);
-            slots.Add(slot);
+            var at = new Vector2((i - 1.5f) * 76f, 144f);
+            slots.Add(kit.AddImage(panel, $"Slot{i + 1}", Pictures.TraySlot, at, new Vector2(56f, 56f), Open));
         }
 
         for (int digit = 1; digit <= 9; digit++)
         {
             int row = (digit - 1) / 3, column = (digit - 1) % 3;
-            var at = new Vector2((column - 1) * KeyStep, 75f - (row * KeyStep));
+            var at = new Vector2((column - 1) * KeyStep, 44f - (row * KeyStep));
             int pressed = digit;
             Button key = kit.AddButton(panel, $"Key{digit}", ParentsPictures.GateKey, at, () => Press(pressed), new Vector2(KeySize, KeySize));
             kit.AddText(key, "Digit", digit.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(KeySize, KeySize), 60f, Color.White)
                 .Outline(SceneKit.Ink, 3f);
         }
 
-        kit.AddButton(panel, "GateClose", Pictures.ButtonClose, new Vector2(285f, 305f), Abandon, new Vector2(90f, 90f));
+        kit.AddButton(panel, "GateClose", Pictures.ButtonClose, new Vector2(285f, 300f), Abandon, new Vector2(100f, 100f));
     }
 }

@@ -12,32 +12,40 @@ public static class CarWashPlay
     public static void Play(GameDriver driver)
     {
         driver.WaitForScene(SceneNames.CarWash);
-        CarWash wash = driver.Get<CarWash>();
+        BlowLeaves(driver);
+        RinseDust(driver);
+        SoapBubbles(driver);
+        RollBrush(driver);
+        Polish(driver);
+    }
 
-        StartStep(driver, 1);
+    public static void BlowLeaves(GameDriver driver)
+    {
+        CarWash wash = StartStep(driver, 1);
         driver.DragOver("Blower", Children(wash.leavesParent));
+    }
 
-        StartStep(driver, 2);
+    public static void RinseDust(GameDriver driver)
+    {
+        CarWash wash = StartStep(driver, 2);
         driver.DragOver("Shower", Children(wash.dustParent), restFrames: 24);
+    }
 
-        StartStep(driver, 3);
-        var touches = new List<Vector2>();
-        foreach (SceneObject bubble in Children(wash.soapBubblesParent))
-        {
-            Vector2 on = driver.ScreenPointOf(bubble);
-            for (int touch = 0; touch < 3; touch++)
-            {
-                touches.Add(on);
-                touches.Add(on - new Vector2(0f, 140f));
-            }
-        }
+    public static void SoapBubbles(GameDriver driver)
+    {
+        CarWash wash = StartStep(driver, 3);
+        driver.DragThrough("Soap", [.. Children(wash.soapBubblesParent).SelectMany(bubble => SoapTouches(driver, bubble, 3))], framesPerMove: 8, restFrames: 4);
+    }
 
-        driver.DragThrough("Soap", touches, framesPerMove: 8, restFrames: 4);
-
+    public static void RollBrush(GameDriver driver)
+    {
         StartStep(driver, 4, toolArrives: false);
         driver.RunUntil(() => driver.IsShown("Highlight5"), "the roller brush to finish", timeoutSeconds: 12f);
+    }
 
-        StartStep(driver, 5);
+    public static void Polish(GameDriver driver)
+    {
+        CarWash wash = StartStep(driver, 5);
         foreach (SceneObject zone in wash.polishableParts)
         {
             driver.Rub("Towel", zone, seconds: 2.3f);
@@ -45,7 +53,7 @@ public static class CarWashPlay
     }
 
     /// <summary>Waits for the step's button to light up, taps it, and waits for its tool to come in.</summary>
-    private static void StartStep(GameDriver driver, int step, bool toolArrives = true)
+    public static CarWash StartStep(GameDriver driver, int step, bool toolArrives = true)
     {
         driver.RunUntil(() => driver.IsShown($"Highlight{step}"), $"car wash button {step} to light up", timeoutSeconds: 12f);
         driver.Tap($"StepButton{step}");
@@ -53,8 +61,21 @@ public static class CarWashPlay
         {
             driver.RunFor(1.3f);
         }
+
+        return driver.Get<CarWash>();
     }
 
-    private static List<SceneObject> Children(SceneObject? parent) =>
+    /// <summary>Where the soap goes to touch a bubble so many times: onto it, and up off it again each time.</summary>
+    public static IEnumerable<Vector2> SoapTouches(GameDriver driver, SceneObject bubble, int touches)
+    {
+        Vector2 on = driver.ScreenPointOf(bubble);
+        for (int touch = 0; touch < touches; touch++)
+        {
+            yield return on;
+            yield return on - new Vector2(0f, 140f);
+        }
+    }
+
+    public static List<SceneObject> Children(SceneObject? parent) =>
         parent == null ? [] : [.. parent.Transform.Children.Select(static c => c.SceneObject)];
 }

@@ -4,7 +4,7 @@ using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.PlayThroughs;
 
-/// <summary>A grown-up at the parental gate: reads the four digits and taps them in order, or gets one wrong.</summary>
+/// <summary>A grown-up at the parental gate: reads the four digits written as words and taps them in order, or gets one wrong.</summary>
 public static class ParentalGatePlay
 {
     public static void Pass(GameDriver driver)
@@ -26,9 +26,11 @@ public static class ParentalGatePlay
         driver.RunFor(0.1f);
     }
 
+    /// <summary>Reads the digits the gate writes out in words.</summary>
     public static IReadOnlyList<int> ShownDigits(GameDriver driver)
     {
         driver.RunUntil(() => driver.IsShown(ParentalGate.ObjectName), "the parental gate to open", timeoutSeconds: 2f);
-        return [.. Enumerable.Range(1, GateChallenge.Length).Select(i => int.Parse(driver.Find($"Slot{i}").GetComponentInChildren<Text>()!.Content, System.Globalization.CultureInfo.InvariantCulture))];
+        string words = driver.Find("GateWords").GetComponent<Text>()!.Content;
+        return [.. words.Split(',', StringSplitOptions.TrimEntries).Select(word => GateChallenge.DigitWords.ToList().IndexOf(word))];
     }
 }

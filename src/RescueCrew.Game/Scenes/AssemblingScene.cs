@@ -141,13 +141,15 @@ public static class AssemblingScene
     /// <summary>The tray with one slot per part; the slots lie two levels under the tray, each holding its item.</summary>
     private static SceneObject Tray(SceneKit kit, Canvas canvas, RectTransform trays, SceneObject carried, CarAssembling assembling, VehicleArt art)
     {
-        Image tray = kit.AddImage(trays, $"Tray_{art.Key}", Pictures.PartsTray, new Vector2(470f, -20f));
-        RectTransform inner = kit.AddHolder(tray, "Inner", Vector2.Zero, new Vector2(300f, 640f));
-        RectTransform slots = kit.AddHolder(inner, "Slots", Vector2.Zero, new Vector2(300f, 640f));
+        // Two by two, the tray fits between the menu button above it and the skip button below.
+        Image tray = kit.AddImage(trays, $"Tray_{art.Key}", Pictures.PartsTray, new Vector2(470f, 40f));
+        var traySize = new Vector2(Pictures.PartsTray.PixelWidth, Pictures.PartsTray.PixelHeight);
+        RectTransform inner = kit.AddHolder(tray, "Inner", Vector2.Zero, traySize);
+        RectTransform slots = kit.AddHolder(inner, "Slots", Vector2.Zero, traySize);
         for (int i = 0; i < art.Parts.Count; i++)
         {
             VehiclePart part = art.Parts[i];
-            Image slot = kit.AddImage(slots, $"Slot{i + 1}", Pictures.TraySlot, new Vector2(0f, 210f - i * 145f), new Vector2(130f, 130f));
+            Image slot = kit.AddImage(slots, $"Slot{i + 1}", Pictures.TraySlot, new Vector2((i % 2 - 0.5f) * 136f, 66f - i / 2 * 156f), new Vector2(124f, 124f));
             slot.RaycastTarget = false;
             slot.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.6f));
             float fit = SlotItemSize / Math.Max(part.Picture.PixelWidth, part.Picture.PixelHeight);

@@ -151,9 +151,13 @@ public static class FuelingScene
     private static SceneObject Nozzle<TDrag>(Scene scene, CarFueling fueling, string name, Sprite picture, Vector3 at, Transform? parent = null)
         where TDrag : Interaction.Drag<CarFueling>, new()
     {
-        SpriteRenderer nozzle = WorldKit.AddSprite(scene, name, picture, at, 0.7f, 20, parent);
+        const float scale = 0.7f;
+        SpriteRenderer nozzle = WorldKit.AddSprite(scene, name, picture, at, scale, 20, parent);
         nozzle.Transform.Position = at;
-        nozzle.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(picture.WorldWidth, picture.WorldHeight * 1.3f, 1f), false));
+
+        // The nozzle is slim; its touch box is a finger's square round it (1.6 units, 115 pixels), so a small hand picks it up.
+        float touch = 1.6f / scale;
+        nozzle.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(MathF.Max(picture.WorldWidth, touch), MathF.Max(picture.WorldHeight, touch), 1f), false));
         nozzle.SceneObject.AddComponent<TDrag>(d => (d._script, d.is_dragable) = (fueling, false));
         return nozzle.SceneObject;
     }

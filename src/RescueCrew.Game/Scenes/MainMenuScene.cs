@@ -2,7 +2,6 @@ using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Shell;
-using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
@@ -29,17 +28,11 @@ public static class MainMenuScene
         kit.AddButton(canvas, "PrivacyButton", Pictures.ButtonPrivacyLink, new Vector2(-570f, -290f), menu.OnClickPrivacyPolicy, new Vector2(100f, 100f));
         Button bonus = kit.AddButton(canvas, "BonusButton", TransporterPictures.ButtonTransporter, new Vector2(565f, -285f), menu.OnClickBonusLevel, new Vector2(110f, 110f));
         bonus.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_1 = true);
-        kit.AddButton(canvas, "ParentsButton", ParentsPictures.ButtonParents, new Vector2(575f, 295f), menu.OnClickParents, new Vector2(90f, 90f));
+        kit.AddButton(canvas, "ParentsButton", ParentsPictures.ButtonParents, new Vector2(570f, 290f), menu.OnClickParents, new Vector2(100f, 100f));
 
         menu.fadingLayer = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White);
         menu.fadingLayer.RaycastTarget = false;
         SoundManager sounds = SoundSetup.Add(scene, content.Sounds);
-
-        // The welcome siren and splash play once, softly, under the menu music.
-        foreach (AudioSource greeting in new[] { sounds.ambulanceSound!, sounds.showerSound! })
-        {
-            greeting.Loop = false;
-            greeting.Volume = 0.35f;
-        }
+        SoundSetup.PlayOnceSoftly(sounds.ambulanceSound, sounds.showerSound);
     }
 }

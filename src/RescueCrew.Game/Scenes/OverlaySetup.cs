@@ -17,6 +17,12 @@ public static class OverlaySetup
     private const float HiddenBelow = -900f;
     private const float HiddenScale = 0.3f;
 
+    /// <summary>The scale at which opening a dialog leaves it.</summary>
+    private const float RestingScale = 0.6f;
+
+    /// <summary>The fold-out menu's buttons, whose round faces come out about 100 pixels across.</summary>
+    private const float MenuItemSize = 116f;
+
     public static UiManager Add(SceneKit kit)
     {
         Canvas overlay = kit.AddCanvas("Overlay", sortingOrder: 200);
@@ -44,10 +50,10 @@ public static class OverlaySetup
         ];
         for (int i = 0; i < items.Length; i++)
         {
-            Button button = kit.AddButton(overlay, items[i].Name, items[i].Picture, MenuButtonAt, items[i].Press, new Vector2(100f, 100f));
+            Button button = kit.AddButton(overlay, items[i].Name, items[i].Picture, MenuButtonAt, items[i].Press, new Vector2(MenuItemSize, MenuItemSize));
             button.SceneObject.SetActive(false);
             ui.btns.Add(button.SceneObject);
-            ui.btn_positions.Add(kit.AddHolder(overlay, $"{items[i].Name}Open", MenuButtonAt - new Vector2(118f * (i + 1), 0f), Vector2.Zero).Transform);
+            ui.btn_positions.Add(kit.AddHolder(overlay, $"{items[i].Name}Open", MenuButtonAt - new Vector2((MenuItemSize + 8f) * (i + 1), 0f), Vector2.Zero).Transform);
         }
 
         ui.music_btn = ui.btns[0];
@@ -66,51 +72,72 @@ public static class OverlaySetup
         ui.dialogueStartPos = kit.AddHolder(overlay, "DialogueStart", new Vector2(0f, HiddenBelow), Vector2.Zero).Transform;
         ui.dialogeEndPos = kit.AddHolder(overlay, "DialogueEnd", Vector2.Zero, Vector2.Zero).Transform;
 
-        Image complete = Dialog(kit, backdrop, "LevelCompleteDialogue", Pictures.DialogLevelComplete);
-        ui.levelcompleteDialogue = complete.SceneObject;
-
+        ui.levelcompleteDialogue = LevelCompleteDialog(kit, backdrop);
         ui.levelFailedFuelDilogue = FailDialog(kit, backdrop, ui, "LevelFailedFuelDialogue", Pictures.DialogFailFuel);
         ui.levelFailedWaterDilogue = FailDialog(kit, backdrop, ui, "LevelFailedWaterDialogue", Pictures.DialogFailWater);
         ui.levelFailDialogue = ui.levelFailedFuelDilogue;
 
-        Image pause = Dialog(kit, backdrop, "PauseDialogue", Pictures.DialogPause);
-        kit.AddButton(pause, "ResumeButton", Pictures.ButtonNext, new Vector2(-90f, -150f), ui.CLOSE_DIALOGUE);
-        kit.AddButton(pause, "PauseHomeButton", Pictures.ButtonHome, new Vector2(90f, -150f), ui.OnClickHome);
-        ui.pauseDialogue = pause.SceneObject;
+        (SceneObject pause, Image pauseCard) = RestingCard(kit, backdrop, "PauseDialogue", Pictures.DialogPause);
+        kit.AddButton(pauseCard, "ResumeButton", Pictures.ButtonNext, new Vector2(-90f, -150f), ui.CLOSE_DIALOGUE);
+        kit.AddButton(pauseCard, "PauseHomeButton", Pictures.ButtonHome, new Vector2(90f, -150f), ui.OnClickHome);
+        ui.pauseDialogue = pause;
 
         ui.exit_dialogue = YesNoDialog(kit, backdrop, ui, "ExitDialogue", Pictures.DialogExit, ui.ExitGame);
         ui.rate_us_dialogue = YesNoDialog(kit, backdrop, ui, "RateDialogue", Pictures.DialogRate, ui.RateGame);
 
-        Image instruction = Dialog(kit, backdrop, "InstructionsDialogue", Pictures.DialogInstruction);
+        // The instruction card rests at its own size when a mission opens it, so it is drawn at that size.
+        Image instruction = kit.AddImage(backdrop, "InstructionsDialogue", Pictures.DialogInstruction, new Vector2(0f, HiddenBelow));
         ui.instructionTxt = kit.AddText(instruction, "InstructionText", string.Empty, new Vector2(10f, 12f), new Vector2(760f, 170f), 40f).SceneObject;
         kit.AddButton(instruction, "InstructionOk", Pictures.ButtonYes, new Vector2(330f, -120f), ui.CLOSE_DIALOGUE, new Vector2(112f, 96f));
-        ui.instructionsDialogue = instruction.SceneObject;
+        ui.instructionsDialogue = Hide(instruction.SceneObject);
 
         backdrop.SceneObject.SetActive(false);
     }
 
-    private static Image Dialog(SceneKit kit, Component parent, string name, Sprite picture)
+    /// <summary>
+    /// A dialog that opening leaves at six tenths of its size. Its card is drawn larger by as much inside it, so at
+    /// rest the card and its buttons show at the sizes they are given here, big enough for a child's finger.
+    /// </summary>
+    private static (SceneObject Dialog, Image Card) RestingCard(SceneKit kit, Component parent, string name, Sprite picture)
     {
-        Image dialog = kit.AddImage(parent, name, picture, new Vector2(0f, HiddenBelow));
+        var size = new Vector2(picture.PixelWidth, picture.PixelHeight);
+        RectTransform dialog = kit.AddHolder(parent, name, new Vector2(0f, HiddenBelow), size * RestingScale);
+        Image card = kit.AddImage(dialog, "Card", picture, Vector2.Zero);
+        card.Transform.LocalScale = new Vector3(1f / RestingScale, 1f / RestingScale, 1f);
+        return (Hide(dialog.SceneObject), card);
+    }
+
+    private static SceneObject Hide(SceneObject dialog)
+    {
         dialog.Transform.LocalScale = new Vector3(HiddenScale, HiddenScale, 1f);
-        dialog.SceneObject.SetActive(false);
+        dialog.SetActive(false);
+        return dialog;
+    }
+
+    /// <summary>The vehicle just finished on its stage, and the praise on the ribbon.</summary>
+    private static SceneObject LevelCompleteDialog(SceneKit kit, Component parent)
+    {
+        (SceneObject dialog, Image card) = RestingCard(kit, parent, "LevelCompleteDialogue", Pictures.DialogLevelComplete);
+        Image vehicle = kit.AddImage(card, "FinishedVehicle", null, new Vector2(0f, -88f));
+        Text praise = kit.AddText(card, "PraiseWords", string.Empty, new Vector2(0f, 96f), new Vector2(620f, 64f), 48f, Color.White).Outline(SceneKit.Ink, 4f);
+        dialog.AddComponent<LevelCompleteCard>(c => (c.vehicle, c.praise, c.stageSize) = (vehicle, praise, new Vector2(460f, 240f)));
         return dialog;
     }
 
     private static SceneObject FailDialog(SceneKit kit, Component parent, UiManager ui, string name, Sprite picture)
     {
-        Image dialog = Dialog(kit, parent, name, picture);
-        kit.AddButton(dialog, "RetryButton", Pictures.ButtonRetry, new Vector2(-100f, -175f), ui.OnClickRetry);
-        kit.AddButton(dialog, "FailHomeButton", Pictures.ButtonHome, new Vector2(100f, -175f), ui.OnClickHome);
-        return dialog.SceneObject;
+        (SceneObject dialog, Image card) = RestingCard(kit, parent, name, picture);
+        kit.AddButton(card, "RetryButton", Pictures.ButtonRetry, new Vector2(-100f, -175f), ui.OnClickRetry);
+        kit.AddButton(card, "FailHomeButton", Pictures.ButtonHome, new Vector2(100f, -175f), ui.OnClickHome);
+        return dialog;
     }
 
     private static SceneObject YesNoDialog(SceneKit kit, Component parent, UiManager ui, string name, Sprite picture, Action yes)
     {
-        Image dialog = Dialog(kit, parent, name, picture);
-        kit.AddButton(dialog, "YesButton", Pictures.ButtonYes, new Vector2(-100f, -150f), yes);
-        kit.AddButton(dialog, "NoButton", Pictures.ButtonNo, new Vector2(100f, -150f), ui.CLOSE_DIALOGUE);
-        return dialog.SceneObject;
+        (SceneObject dialog, Image card) = RestingCard(kit, parent, name, picture);
+        kit.AddButton(card, "YesButton", Pictures.ButtonYes, new Vector2(-100f, -150f), yes);
+        kit.AddButton(card, "NoButton", Pictures.ButtonNo, new Vector2(100f, -150f), ui.CLOSE_DIALOGUE);
+        return dialog;
     }
 
     private static void Open(UiManager ui, SceneObject? dialog)

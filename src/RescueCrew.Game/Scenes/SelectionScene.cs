@@ -9,32 +9,32 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Scenes;
 
 /// <summary>
-/// A line's mission choice: a card per mission, locks over the ones not reached yet, the waving boy,
-/// and a Home button. Both lines are built by this one builder with their own pictures and scripts.
+/// A line's mission choice: a card per mission, locks over the ones not reached yet, the line's crew member
+/// waving, and a Home button. Both lines are built by this one builder with their own pictures and scripts.
 /// </summary>
 public static class SelectionScene
 {
     private static readonly Vector2 CardSize = new(300f, 220f);
 
     public static void BuildFireBrigade(Scene scene, GameContent content) => Build<FB_SceneSelection, FBLevelUnlock>(
-        scene, content, Pictures.BgSelectionFire, "FB_Lock_",
+        scene, content, Pictures.BgSelectionFire, (Pictures.BoyBody, Pictures.BoyArm), "FB_Lock_",
         [Pictures.MissionFbCarAccident, Pictures.MissionFbBuildingsRescue, Pictures.MissionFbBuildingsKidsRescue,
          Pictures.MissionFbTowTruck, Pictures.MissionFbHelicopterKids, Pictures.MissionFbHelicopterFire],
         columns: 3);
 
     public static void BuildAmbulance(Scene scene, GameContent content) => Build<AM_SceneSelection, AMLevelUnlock>(
-        scene, content, Pictures.BgSelectionAmbulance, "AM_Lock_",
+        scene, content, Pictures.BgSelectionAmbulance, (Pictures.ParamedicBody, Pictures.ParamedicArm), "AM_Lock_",
         [Pictures.MissionAm1, Pictures.MissionAm2, Pictures.MissionAm3, Pictures.MissionAm4],
         columns: 2);
 
-    private static void Build<TSelection, TLock>(Scene scene, GameContent content, Sprite background, string lockPrefix, Sprite[] missions, int columns)
+    private static void Build<TSelection, TLock>(Scene scene, GameContent content, Sprite background, (Sprite Body, Sprite Arm) crew, string lockPrefix, Sprite[] missions, int columns)
         where TSelection : MissionSelection, new()
         where TLock : LevelUnlock, new()
     {
         var kit = new SceneKit(scene);
         Canvas canvas = kit.AddScreen(background);
         TSelection selection = scene.CreateObject("Scene").AddComponent<TSelection>();
-        selection.boy = WavingBoy.Add(kit, canvas, new Vector2(-520f, -175f));
+        selection.boy = WavingCrewMember.Add(kit, canvas, new Vector2(-520f, -175f), crew.Body, crew.Arm);
 
         RectTransform cards = kit.AddGroup(canvas, "Missions");
         for (int n = 0; n < missions.Length; n++)
@@ -56,7 +56,7 @@ public static class SelectionScene
         }
 
         RouterSetup.Add(kit, canvas, home: true, back: false, next: false);
-        SoundSetup.Add(scene, content.Sounds);
+        SoundSetup.PlayOnceSoftly(SoundSetup.Add(scene, content.Sounds).sirenSound);
     }
 
     private static Vector2 CardPosition(int n, int columns)

@@ -9,6 +9,20 @@ namespace RescueCrew.Game.Scenes;
 public static class SoundSetup
 {
     private const float MusicVolume = 0.7f;
+    private const float GreetingVolume = 0.35f;
+
+    /// <summary>A greeting on a front screen plays once, softly, under the music, where elsewhere it would loop.</summary>
+    public static void PlayOnceSoftly(params AudioSource?[] greetings)
+    {
+        foreach (AudioSource? greeting in greetings)
+        {
+            if (greeting != null)
+            {
+                greeting.Loop = false;
+                greeting.Volume = GreetingVolume;
+            }
+        }
+    }
 
     public static SoundManager Add(Scene scene, SoundLibrary library)
     {
@@ -69,7 +83,7 @@ public static class SoundSetup
             m.brakeSound = Source("brakeSound", "brake");
 
             m.list_click_sounds = Variants("click", "click_1", "click_2", "click_3");
-            m.list_appreciation_sounds = Variants("praise", "praise_great_job", "praise_well_done", "praise_super", "praise_awesome", "praise_you_did_it", "praise_hooray");
+            m.list_appreciation_sounds = Variants("praise", [.. Praise.Voices.Select(static v => v.Clip)]);
             m.list_apply_sounds = Variants("apply", "apply_1", "apply_2");
             m.list_pickup_sounds = Variants("pickup", "pickup_1", "pickup_2");
             m.list_enter_sounds = Variants("enter", "enter_1", "enter_2");

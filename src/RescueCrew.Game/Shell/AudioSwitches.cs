@@ -29,4 +29,7 @@ public static class AudioSwitches
         engine.Audio.ListenerVolume = on ? 1f : 0f;
         engine.Preferences.SetInt(PreferenceKeys.SoundValue, on ? 0 : 1);
     }
+
+    /// <summary>Gives the whole game the stored sound setting; the music follows through each scene's sound manager.</summary>
+    public static void ApplyStored(Engine engine) => engine.Audio.ListenerVolume = IsSoundOn(engine) ? 1f : 0f;
 }

@@ -111,9 +111,19 @@ public sealed class SoundManager : Component
         }
     }
 
+    /// <summary>
+    /// The parent's stored switches hold from the scene's first frame, before anything plays: the listener volume
+    /// is set here too, since the front screens have no overlay to set it.
+    /// </summary>
     protected override void Awake()
     {
-        if (Engine.Statics.ClaimOrDestroy(this) && Engine.Preferences.GetInt(Flow.PreferenceKeys.MusicValue) == 1)
+        if (!Engine.Statics.ClaimOrDestroy(this))
+        {
+            return;
+        }
+
+        AudioSwitches.ApplyStored(Engine);
+        if (!AudioSwitches.IsMusicOn(Engine))
         {
             StopMusic();
         }

@@ -244,9 +244,9 @@ public sealed class UiManager : Component
             is_music_on = false;
         }
 
+        // The sound manager has already silenced the game; the button only shows it.
         if (!AudioSwitches.IsSoundOn(Engine))
         {
-            Engine.Audio.ListenerVolume = 0f;
             SetPicture(sound_btn, sound_off_sp);
             is_sound_on = false;
         }

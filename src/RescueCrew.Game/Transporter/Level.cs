@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Routines;
@@ -16,7 +15,7 @@ namespace RescueCrew.Game.Transporter;
 /// child drives the loaded truck to its destination, and the jeeps drive off it into the final garage. Each stage
 /// ends in a parking place; its completion starts the scripted transition to the next.
 /// </summary>
-public sealed class Level : Component
+public sealed class Level : SceneScript
 {
     public const string FirstJeepName = "Jeep1";
     public const string SecondJeepName = "Jeep2";
@@ -52,6 +51,8 @@ public sealed class Level : Component
 
     private CarController? Driven => _mainController?.Vehicle;
 
+    protected override Image? FadeLayer => fadingLayer;
+
     private CameraController? Follow => _mainController?._cameraController;
 
     public void LoadStartingGarage()
@@ -64,7 +65,7 @@ public sealed class Level : Component
         SetAll(roadView, false);
         SetAll(insideGarageView, true);
         SetDisplay(false);
-        fadingLayer?.TweenFade(0f, 1f).OnComplete(() =>
+        StartFade(0f, 1f)?.OnComplete(() =>
         {
             SetDisplay(true);
             Driven?.GearShift(CarController.Drive);
@@ -112,8 +113,7 @@ public sealed class Level : Component
         Driven?.GearShift(CarController.Drive);
         Driven?.AcceleratorPressed();
         yield return new WaitForSeconds(3f);
-        fadingLayer?.TweenFade(1f, 1f);
-        yield return new WaitForSeconds(1f);
+        yield return Fade(1f, 1f);
         StopVehicle();
         SetAll(insideGarageView, false);
         SetAll(roadView, true);
@@ -132,7 +132,7 @@ public sealed class Level : Component
             jeep.SetCarParameters(2f, 6f, 12f, 0.9f, 1f, true);
         }
 
-        fadingLayer?.TweenFade(0f, 1f);
+        StartFade(0f, 1f);
         EnableVehicleControls();
     }
 
@@ -177,8 +177,7 @@ public sealed class Level : Component
         DisableVehicleControls();
         Driven?.BreakPressed();
         yield return new WaitForSeconds(1.5f);
-        fadingLayer?.TweenFade(1f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
+        yield return Fade(1f, 0.5f);
         if (_mainController != null && Jeep_2 != null)
         {
             // Set first, so that the hand-over leaves the first jeep marked active: it keeps its hold on the deck.
@@ -202,13 +201,15 @@ public sealed class Level : Component
         if (Jeep_2 != null)
         {
             ShowVehicle(Jeep_2, true);
+
+            // Released twice: the second release finds the brake off already and changes nothing.
             Jeep_2.BreakUp();
             Jeep_2.BreakUp();
         }
 
         SetAll(insideGarageView, true);
         SetAll(roadView, false);
-        fadingLayer?.TweenFade(0f, 0.5f);
+        StartFade(0f, 0.5f);
         TurnRamp(26f, Vector3.One);
         EnableVehicleControls();
     }
@@ -217,8 +218,7 @@ public sealed class Level : Component
     private IEnumerator TruckRoutine()
     {
         DisableVehicleControls();
-        fadingLayer?.TweenFade(1f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
+        yield return Fade(1f, 0.5f);
         ShowVehicle(Jeep_1, false);
         ShowVehicle(Jeep_2, false);
         dummyCars.ElementAtOrDefault(0)?.SetActive(true);
@@ -234,8 +234,9 @@ public sealed class Level : Component
             Truck.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         }
 
-        fadingLayer?.TweenFade(0f, 1f);
-        yield return new WaitForSeconds(0.25f);
+        // Two waits in a row, a quarter second and then one: together they hold the controls back until a moment
+        // after the screen has cleared.
+        yield return Fade(0f, 1f, waitSeconds: 0.25f);
         yield return new WaitForSeconds(1f);
         EnableVehicleControls();
     }
@@ -250,8 +251,7 @@ public sealed class Level : Component
         SetFollowing(camera: false);
         DisableVehicleControls();
         yield return new WaitForSeconds(1f);
-        fadingLayer?.TweenFade(1f, 0.5f);
-        yield return new WaitForSeconds(0.6f);
+        yield return Fade(1f, 0.5f, waitSeconds: 0.6f);
         ShowVehicle(Truck, false);
         yield return new WaitForSeconds(0.25f);
         Truck2?.SceneObject.SetActive(true);
@@ -280,8 +280,7 @@ public sealed class Level : Component
             _mainController?.UpdateNewVehicle(Jeep_1);
         }
 
-        fadingLayer?.TweenFade(0f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
+        yield return Fade(0f, 0.5f);
         EnableVehicleControls();
     }
 
@@ -297,9 +296,8 @@ public sealed class Level : Component
         DisableVehicleControls();
         _mainController?.AcceleratorPressed();
         yield return new WaitForSeconds(3f);
-        fadingLayer?.TweenFade(1f, 0.5f);
         StopVehicle();
-        yield return new WaitForSeconds(0.5f);
+        yield return Fade(1f, 0.5f);
         if (++carCounterFinalGarage > 1)
         {
             Engine.Log.Info(ClearedMessage);
@@ -312,8 +310,7 @@ public sealed class Level : Component
             _mainController?.UpdateNewVehicle(Jeep_2);
         }
 
-        fadingLayer?.TweenFade(0f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
+        yield return Fade(0f, 0.5f);
         EnableVehicleControls();
         if (FinalParkingExitPoint?.GetComponent<BoxCollider2D>() is { } exit)
         {
@@ -323,22 +320,18 @@ public sealed class Level : Component
 
     /// <summary>
     /// A dark screen would leave the child with nothing to do: the picture comes back on the two jeeps at home,
-    /// with praise, and the game returns to the main menu.
+    /// with praise, and the game moves on (to the main menu).
     /// </summary>
     private IEnumerator Praise()
     {
         SetDisplay(false);
-        fadingLayer?.TweenFade(0f, 1f);
-        yield return new WaitForSeconds(1f);
+        yield return Fade(0f, 1f);
         Sounds?.PlayAppreciationSound();
         Sounds?.victory_sound?.Play();
         yield return new WaitForSeconds(PraiseSeconds);
-        fadingLayer?.TweenFade(1f, 0.5f);
-        yield return new WaitForSeconds(0.5f);
-        Engine.Scenes.LoadScene(SceneNames.MainMenu);
+        yield return Fade(1f, 0.5f);
+        MoveOn();
     }
-
-    private static SoundManager? Sounds => SoundManager.instance;
 
     private void TurnRamp(float angle, Vector3 scale)
     {

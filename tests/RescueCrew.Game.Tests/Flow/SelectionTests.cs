@@ -1,6 +1,8 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -125,5 +127,40 @@ public class SelectionTests
         Assert.Contains("bg_2", game.Speakers.AudiblePlays);
         Assert.Contains("fire_siren", game.Speakers.AudiblePlays);
         Assert.Equal("boyFrontpose", game.Driver.Find("boy").GetComponent<Platform.Animation.Animator>()!.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.FireBrigadeSelection)]
+    [InlineData(SceneNames.AmbulanceSelection)]
+    public void The_siren_greets_once_softly_and_is_gone_under_the_music_a_minute_later(string scene)
+    {
+        var game = new TestGame();
+        game.StartAt(scene);
+
+        game.Driver.RunFor(60f);
+
+        AudioSource siren = SoundManager.instance!.sirenSound!;
+        Assert.Single(game.Speakers.AudiblePlays, clip => clip == "fire_siren");
+        Assert.False(siren.IsPlaying);
+        Assert.InRange(siren.Volume, 0.1f, 0.4f);
+        Assert.True(SoundManager.instance.bg_2!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.FireBrigadeSelection, "boy_body", "boy_arm")]
+    [InlineData(SceneNames.AmbulanceSelection, "paramedic_body", "paramedic_arm")]
+    public void Each_line_is_greeted_by_its_own_crew_member_waving(string scene, string body, string arm)
+    {
+        var game = new TestGame();
+        game.StartAt(scene);
+        SceneObject crew = game.Driver.Find("boy");
+        Transform waving = crew.Transform.Find("WavingArm")!;
+        float restingAngle = waving.LocalEulerAngles.Z;
+
+        game.Driver.RunFor(0.4f);
+
+        Assert.Equal(body, crew.Transform.Find("Body")!.SceneObject.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(arm, waving.SceneObject.GetComponent<Image>()!.Sprite!.Name);
+        Assert.NotEqual(restingAngle, waving.LocalEulerAngles.Z, 1);
     }
 }

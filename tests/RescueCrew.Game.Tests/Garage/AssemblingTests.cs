@@ -1,5 +1,10 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
+using RescueCrew.Game.Interaction;
 using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Tests.Garage;
 
@@ -21,5 +26,38 @@ public class AssemblingTests
 
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedAssemblingNumber + vehicle));
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedAssembling));
+    }
+
+    [Theory]
+    [InlineData(0, "WeldingTorch", "welding", 1, false)]
+    [InlineData(1, "PowerScrewdriver", "screwing", 3, true)]
+    public void A_fitted_part_is_worked_along_its_seam_by_its_machine_while_the_tray_waits(int part, string machine, string sound, int plays, bool waypointsStay)
+    {
+        var game = new TestGame();
+        GameManager.Instance.selectedVehicle = MissionLines.Ambulance;
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(0.5f);
+        CarAssembling assembling = game.Driver.Get<CarAssembling>();
+        List<ItemDragDrop> waiting = [.. assembling.cur_gridParts.Where((_, i) => i != part).Select(s => s.Transform.GetChild(0).SceneObject.GetComponent<ItemDragDrop>()!)];
+        Transform seam = assembling.cur_vehicleParts[part].Transform.GetChild(0);
+        int framesWorking = 0;
+        GameDriver driver = game.DriverWatching(() =>
+        {
+            if (game.Driver.IsShown(machine))
+            {
+                framesWorking++;
+                Assert.All(waiting, item => Assert.False(item.is_dragable));
+            }
+        });
+        game.Speakers.Clear();
+
+        driver.DragOver(assembling.cur_gridParts[part].Transform.GetChild(0).SceneObject.Name, [assembling.cur_vehicleParts[part]]);
+        driver.RunFor(3f);
+
+        Assert.True(framesWorking > 0);
+        Assert.False(game.Driver.IsShown(machine));
+        Assert.Equal(plays, game.Speakers.Sounds.Count(s => s.Action == SoundAction.Play && s.Clip == sound));
+        Assert.Equal(seam.ChildCount, seam.Children.Count(waypoint => waypoint.SceneObject.ActiveSelf == waypointsStay));
+        Assert.All(waiting, item => Assert.True(item.is_dragable));
     }
 }

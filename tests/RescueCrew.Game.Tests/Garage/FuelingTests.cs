@@ -1,5 +1,9 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage;
 using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Tests.Garage;
 
@@ -21,5 +25,38 @@ public class FuelingTests
         game.Driver.WaitForScene(next, timeoutSeconds: 10f);
 
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedFuelingNumber + vehicle));
+    }
+
+    [Fact]
+    public void Each_tap_pumps_a_third_the_needle_falls_only_for_fuel_and_after_the_third_tap_no_tap_is_asked_for()
+    {
+        var game = new TestGame();
+        GameManager.Instance.selectedVehicle = MissionLines.FireTruck;
+        game.StartAt(SceneNames.Fueling);
+        CarFueling fueling = game.Driver.Get<CarFueling>();
+        AudioSource pumping = game.Engine.Find("vaccumSound")!.GetComponent<AudioSource>()!;
+        var afterEachTap = new List<(float Needle, float Fuel, float Water, bool PumpHint, bool WaterHint)>();
+        bool wasPumping = false;
+        GameDriver driver = game.DriverWatching(() =>
+        {
+            if (wasPumping && !pumping.IsPlaying)
+            {
+                float needle = Angles.ShortestDelta(0f, fueling.pumpNeedle!.Transform.LocalEulerAngles.Z);
+                afterEachTap.Add((MathF.Round(needle), MathF.Round(fueling.fuelFillBar!.FillAmount, 2), MathF.Round(fueling.waterFillBar!.FillAmount, 2),
+                    fueling.indicator_Fpump!.ActiveSelf, fueling.indicator_water!.ActiveSelf));
+            }
+
+            wasPumping = pumping.IsPlaying;
+        });
+
+        FuelingPlay.Play(driver);
+        driver.RunFor(0.5f);
+
+        (float Needle, float Fuel, float Water, bool PumpHint, bool WaterHint)[] expected =
+        [
+            (22f, 0.33f, 0f, true, false), (-11f, 0.66f, 0f, true, false), (-44f, 0.99f, 0f, false, false),
+            (-44f, 0.99f, 0.33f, false, true), (-44f, 0.99f, 0.66f, false, true), (-44f, 0.99f, 0.99f, false, false),
+        ];
+        Assert.Equal(expected, afterEachTap);
     }
 }

@@ -25,6 +25,13 @@ public class GateChallengeTests
     }
 
     [Theory]
+    [InlineData(new[] { 7, 2, 9, 4 }, "seven, two, nine, four")]
+    [InlineData(new[] { 1, 8, 3, 6 }, "one, eight, three, six")]
+    [InlineData(new[] { 5, 9, 4, 1 }, "five, nine, four, one")]
+    public void A_gate_writes_its_digits_out_in_words(int[] digits, string words) =>
+        Assert.Equal(words, new GateChallenge(digits).Words);
+
+    [Theory]
     [InlineData(new[] { 1, 2, 3 })]
     [InlineData(new[] { 1, 2, 3, 3 })]
     [InlineData(new[] { 0, 2, 3, 4 })]

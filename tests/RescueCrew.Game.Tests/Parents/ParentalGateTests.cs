@@ -4,6 +4,7 @@ using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Parents;
 
@@ -74,6 +75,21 @@ public class ParentalGateTests
         ui.ExitGame();
         ParentalGatePlay.Pass(game.Driver);
         Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void The_gate_asks_in_words_and_shows_no_numeral_beside_its_keypad_for_a_child_to_copy()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        ui.ExitGame();
+
+        IReadOnlyList<int> digits = ParentalGatePlay.ShownDigits(game.Driver);
+        List<Text> texts = [.. game.Driver.Find(ParentalGate.ObjectName).GetComponentsInChildren<Text>()];
+        List<Text> beside = [.. texts.Where(t => !t.Transform.Parent!.SceneObject.Name.StartsWith("Key", StringComparison.Ordinal))];
+
+        Assert.Equal(GateChallenge.Length, digits.Distinct().Count(d => d is >= 1 and <= 9));
+        Assert.Equal(9, texts.Count - beside.Count);
+        Assert.All(beside, t => Assert.DoesNotContain(t.Content, char.IsDigit));
     }
 
     [Fact]

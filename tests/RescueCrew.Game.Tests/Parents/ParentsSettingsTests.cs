@@ -1,8 +1,10 @@
+using System.Xml.Linq;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Storage;
+using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Parents;
 
@@ -48,9 +50,9 @@ public class ParentsSettingsTests
     }
 
     [Fact]
-    public void A_grown_up_switches_the_settings_and_resets_the_progress_through_the_gate_from_the_main_menu()
+    public void A_grown_up_switches_the_settings_through_the_gate_from_the_main_menu()
     {
-        var game = new TestGame(saved: [(PreferenceKeys.PrivacyPolicy, 1), (PreferenceKeys.FireBrigadeLevelCleared, 3), ("FB_Lock_5", 1)]);
+        var game = new TestGame(saved: [(PreferenceKeys.PrivacyPolicy, 1)]);
         game.StartAt(SceneNames.MainMenu);
         game.Driver.RunFor(1.5f);
 
@@ -58,9 +60,8 @@ public class ParentsSettingsTests
         ParentalGatePlay.Fail(game.Driver);
         Assert.False(game.Driver.IsShown(ParentsPanel.ObjectName));
 
-        game.Driver.Tap("ParentsButton");
-        ParentalGatePlay.Pass(game.Driver);
-        foreach (string name in new[] { "MusicSwitch", "SoundSwitch", "AdsSwitch", "KioskSwitch" })
+        OpenPanel(game);
+        foreach (string name in Switches)
         {
             game.Driver.Tap(name);
         }
@@ -68,14 +69,77 @@ public class ParentsSettingsTests
         Assert.Equal((1, 1, 1, 1), (game.Preferences.GetInt(PreferenceKeys.MusicValue), game.Preferences.GetInt(PreferenceKeys.SoundValue), game.Preferences.GetInt(PreferenceKeys.ParentsHouseAdsOff), game.Preferences.GetInt(PreferenceKeys.ParentsKiosk)));
         Assert.Equal(0f, game.Engine.Audio.ListenerVolume);
 
-        game.Driver.Tap("ResetProgress");
-        Assert.Equal(3, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
-        ParentalGatePlay.Pass(game.Driver);
-        Assert.Equal((0, 0), (game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared), game.Preferences.GetInt("FB_Lock_5")));
-        Assert.Equal((1, 1), (game.Preferences.GetInt(PreferenceKeys.PrivacyPolicy), game.Preferences.GetInt(PreferenceKeys.MusicValue)));
-
         game.Driver.Tap("ParentsClose");
         game.Driver.RunFor(0.1f);
         Assert.False(game.Driver.IsShown(ParentsPanel.ObjectName));
+    }
+
+    [Fact]
+    public void The_settings_card_has_a_title_and_every_switch_is_green_when_on_and_grey_when_off()
+    {
+        var game = new TestGame(saved: [(PreferenceKeys.PrivacyPolicy, 1), (PreferenceKeys.ParentsKiosk, 1)]);
+        game.StartAt(SceneNames.MainMenu);
+        game.Driver.RunFor(1.5f);
+        OpenPanel(game);
+
+        Assert.Equal("Grown-ups' settings", game.Driver.Find(ParentsPanel.ObjectName).Transform.Find("Panel")!.Find("Title")!.SceneObject.GetComponent<Text>()!.Content);
+        foreach (bool on in new[] { true, false })
+        {
+            Assert.All(Switches, name => Assert.Equal(on ? "#06D6A0" : "#ADB5BD", BodyColour(game, name)));
+            foreach (string name in Switches)
+            {
+                game.Driver.Tap(name);
+            }
+        }
+    }
+
+    [Fact]
+    public void Reset_progress_says_what_it_erases_and_erases_only_after_a_second_yes_and_the_gate()
+    {
+        var game = new TestGame(saved: [(PreferenceKeys.PrivacyPolicy, 1), (PreferenceKeys.FireBrigadeLevelCleared, 3), ("FB_Lock_5", 1), (PreferenceKeys.MusicValue, 1)]);
+        game.StartAt(SceneNames.MainMenu);
+        game.Driver.RunFor(1.5f);
+        OpenPanel(game);
+        int Cleared() => game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared);
+
+        game.Driver.Tap("ResetProgress");
+        Assert.True(game.Driver.IsShown(ResetProgressCard.ObjectName));
+        Assert.True(game.Driver.IsShown("LocksClosing"));
+        Assert.Contains("locked again", game.Driver.Find("WhatIsErased").GetComponent<Text>()!.Content, StringComparison.Ordinal);
+        Assert.False(game.Driver.IsShown(ParentalGate.ObjectName));
+        game.Driver.Tap("ResetKeep");
+        Assert.False(game.Driver.IsShown(ResetProgressCard.ObjectName));
+        Assert.Equal(3, Cleared());
+
+        game.Driver.Tap("ResetProgress");
+        game.Driver.Tap("ResetErase");
+        ParentalGatePlay.Fail(game.Driver);
+        Assert.Equal(3, Cleared());
+        Assert.True(game.Driver.IsShown(ResetProgressCard.ObjectName));
+
+        game.Driver.Tap("ResetErase");
+        ParentalGatePlay.Pass(game.Driver);
+        Assert.Equal((0, 0), (Cleared(), game.Preferences.GetInt("FB_Lock_5")));
+        Assert.Equal((1, 1), (game.Preferences.GetInt(PreferenceKeys.PrivacyPolicy), game.Preferences.GetInt(PreferenceKeys.MusicValue)));
+        Assert.False(game.Driver.IsShown(ResetProgressCard.ObjectName));
+        Assert.True(game.Driver.IsShown(ParentsPanel.ObjectName));
+    }
+
+    private static readonly string[] Switches = ["MusicSwitch", "SoundSwitch", "AdsSwitch", "KioskSwitch"];
+
+    private static void OpenPanel(TestGame game)
+    {
+        game.Driver.Tap("ParentsButton");
+        ParentalGatePlay.Pass(game.Driver);
+        Assert.True(game.Driver.IsShown(ParentsPanel.ObjectName));
+    }
+
+    /// <summary>The fill of the round body the switch's picture is drawn with.</summary>
+    private static string BodyColour(TestGame game, string switchName)
+    {
+        string picture = game.Driver.Find(switchName).GetComponent<Image>()!.Sprite!.Name;
+        XElement svg = XElement.Load(GameAssets.Picture(picture));
+        XElement body = svg.Descendants().Single(e => (string?)e.Attribute("id") == "body");
+        return (string)body.Elements().First().Attribute("fill")!;
     }
 }

@@ -67,7 +67,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void When_mediation_has_nothing_ready_the_break_still_counts_and_the_fallback_shows()
+    public void When_mediation_has_nothing_ready_the_break_is_reported_as_the_fallback_networks()
     {
         var game = new TestGame(adjust: s => s with { HouseAds = s.HouseAds with { FailLoadsAlways = true } });
         game.StartAt(SceneNames.CarAssembling);
@@ -79,8 +79,24 @@ public class AdsManagerTests
         Assert.True(game.LogLines.Contains("Interstitial is not loaded"));
     }
 
+    [Theory]
+    [InlineData("Interstitial FailedToReceiveAd=>", "Interstitial loading start=>")]
+    [InlineData("Rewarded Failed ToReceive with error code", "Rewarded loading start=>")]
+    public void A_failed_load_is_tried_again_five_seconds_later(string failed, string loading)
+    {
+        var game = new TestGame(adjust: s => s with { HouseAds = s.HouseAds with { FailLoadsAlways = true } });
+        game.StartAt(SceneNames.CarAssembling);
+        int Logged(string start) => game.LogLines.Entries.Count(e => e.Message.StartsWith(start, StringComparison.Ordinal));
+        game.Driver.RunUntil(() => Logged(failed) == 1, "the first load to fail", timeoutSeconds: 5f);
+
+        game.Driver.RunFor(4.9f);
+        Assert.Equal(1, Logged(loading));
+        game.Driver.RunFor(0.2f);
+        Assert.Equal(2, Logged(loading));
+    }
+
     [Fact]
-    public void Failed_loads_are_retried_three_times_five_seconds_apart_and_then_left_alone()
+    public void Failed_loads_are_retried_three_times_and_then_left_alone()
     {
         var game = new TestGame(adjust: s => s with { HouseAds = s.HouseAds with { FailLoadsAlways = true } });
         game.StartAt(SceneNames.CarAssembling);

@@ -1,13 +1,16 @@
 using System.Numerics;
-using RescueCrew.Game.Art;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Scenes;
 
-/// <summary>The boy of the selection screens, who waves hello: his arm turns about the shoulder while he bobs a little.</summary>
-public static class WavingBoy
+/// <summary>
+/// The crew member of a selection screen, who waves hello: the arm turns about the shoulder while the body bobs a
+/// little. The firefighter and the paramedic are drawn on the same frame, so one set of joints serves both.
+/// </summary>
+public static class WavingCrewMember
 {
     public const string FrontPose = "boyFrontpose";
 
@@ -19,18 +22,18 @@ public static class WavingBoy
     /// <summary>The shoulder joint in the arm picture, from its top left corner.</summary>
     private static readonly Vector2 ArmJoint = new(60f, 185f);
 
-    public static SceneObject Add(SceneKit kit, Canvas canvas, Vector2 position)
+    public static SceneObject Add(SceneKit kit, Canvas canvas, Vector2 position, Sprite bodyPicture, Sprite armPicture)
     {
-        var bodySize = new Vector2(Pictures.BoyBody.PixelWidth, Pictures.BoyBody.PixelHeight);
-        var armSize = new Vector2(Pictures.BoyArm.PixelWidth, Pictures.BoyArm.PixelHeight);
+        var bodySize = new Vector2(bodyPicture.PixelWidth, bodyPicture.PixelHeight);
+        var armSize = new Vector2(armPicture.PixelWidth, armPicture.PixelHeight);
         RectTransform boy = kit.AddHolder(canvas, "boy", position, bodySize * Scale);
 
         // The arm comes first so that the body's outline covers the shoulder joint.
-        Image arm = kit.AddImage(boy, "WavingArm", Pictures.BoyArm, Vector2.Zero, armSize * Scale);
+        Image arm = kit.AddImage(boy, "WavingArm", armPicture, Vector2.Zero, armSize * Scale);
         RectTransform armRect = arm.SceneObject.GetComponent<RectTransform>()!;
         armRect.Pivot = new Vector2(ArmJoint.X / armSize.X, 1f - ArmJoint.Y / armSize.Y);
         armRect.AnchoredPosition = (new Vector2(Shoulder.X, bodySize.Y - Shoulder.Y) - bodySize / 2f) * Scale;
-        kit.AddImage(boy, "Body", Pictures.BoyBody, Vector2.Zero, bodySize * Scale);
+        kit.AddImage(boy, "Body", bodyPicture, Vector2.Zero, bodySize * Scale);
 
         boy.SceneObject.AddComponent<Animator>(a => a.AddState(new AnimationClip(FrontPose, 1.6f, Loop: true, Wave)));
         return boy.SceneObject;
