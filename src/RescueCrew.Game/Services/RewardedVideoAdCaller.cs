@@ -24,31 +24,7 @@ public sealed class RewardedVideoAdCaller : Component
     public void WatchRewardedVideo()
     {
         rewarded = false;
-        if (ParentsSettings.HouseAdsOff(Engine.Preferences))
-        {
-            Engine.Log.Info("Ads are switched off by a parent: the reward comes without a video");
-            VideoWatches();
-            return;
-        }
-
-        if (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) != 0)
-        {
-            return;
-        }
-
-        AdMob.callBackObject = SceneObject;
-        AdsManager.instance?.ShowRewardedAd(seen =>
-        {
-            if (seen)
-            {
-                Engine.Log.Info("video ad successfully seen");
-                VideoWatches();
-            }
-            else
-            {
-                Engine.Log.Info("video ad successfully not seen");
-            }
-        });
+        RewardedVideo.Ask(this, VideoWatches);
     }
 
     public void VideoWatches()
