@@ -53,7 +53,7 @@ public static class FireTruckRig
         Transform hoseStart = WorldKit.AddPoint(scene, "HoseStart", Vector3.Zero, body);
         Transform hoseSeat = Local(scene, "HoseStartSeat", body, look.FromCentre(kind.Art.WaterInlet ?? Vector2.Zero));
         scene.CreateObject("Hose", root.Transform).AddComponent<VerletRope>(r =>
-            (r.StartAnchor, r.EndAnchor, r.Length, r.Thickness, r.Color, r.SortingOrder) = (hoseStart, controller.waterShower!.Transform, 3.2f, 0.13f, Color.FromHex("#B5172B"), 19));
+            (r.StartAnchor, r.EndAnchor, r.Length, r.Thickness, r.Color, r.SortingOrder) = (hoseStart, controller.waterShower!.Transform, 2.4f, 0.13f, Color.FromHex("#B5172B"), 19));
 
         // The panel and the gauges come in together, when the child takes the truck over.
         RectTransform controls = kit.AddGroup(hud, "FireTruckControls");

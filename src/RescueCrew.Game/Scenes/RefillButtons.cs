@@ -10,7 +10,9 @@ namespace RescueCrew.Game.Scenes;
 /// <summary>On the fire truck's fuel-empty and water-empty dialogs, a button that fills the gauge again for a video.</summary>
 public static class RefillButtons
 {
-    private static readonly Vector2 At = new(0f, -60f);
+    // The dialog's own two buttons move left to make room beside them, all three along its foot.
+    private static readonly Vector2 At = new(150f, -175f);
+    private static readonly (string Name, float X)[] Moved = [("RetryButton", -250f), ("FailHomeButton", -100f)];
 
     public static void Add(SceneKit kit, UiManager ui)
     {
@@ -20,9 +22,19 @@ public static class RefillButtons
 
     private static void Add(SceneKit kit, SceneObject? dialog, string name, Platform.Rendering.Sprite picture, bool fuel)
     {
-        if (dialog?.GetComponent<RectTransform>() is not { } card)
+        // The dialog's buttons sit on its card, drawn at the card's own scale.
+        Transform? holder = dialog?.Transform.Find("Card") ?? dialog?.Transform;
+        if (holder?.SceneObject.GetComponent<RectTransform>() is not { } card)
         {
             return;
+        }
+
+        foreach ((string own, float x) in Moved)
+        {
+            if (holder.Find(own)?.SceneObject.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
+            }
         }
 
         Image button = kit.AddImage(card, name, picture, At);
