@@ -42,11 +42,9 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
     public SceneObject? fuelBarObj;
     public SceneObject? fireBrigadeController;
 
-    /// <summary>The hand that moves onto the hose button, and the one that carries the nozzle to the fire.</summary>
+    /// <summary>The hand that moves onto the hose button, with its spoken line.</summary>
     public SceneObject? hoseHint;
-    public SceneObject? nozzleHint;
     public AudioSource? hoseLine;
-    public AudioSource? nozzleLine;
 
     /// <summary>Where the truck is near enough to the fires for the hose.</summary>
     public Transform? fireLine;
@@ -56,8 +54,6 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
     private bool done;
 
     private static SoundManager? Sounds => SoundManager.instance;
-
-    private ShowerFBDrag? Nozzle => fireTruck?.waterShower?.GetComponent<ShowerFBDrag>();
 
     public void CarCollided()
     {
@@ -111,17 +107,6 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
         {
             hoseHint.SetActive(true);
             hoseLine?.Play();
-        }
-
-        bool spraying = Nozzle is { IsSpraying: true };
-        bool wantNozzleHint = hoseOn && !spraying && fireTruck is { HasFailed: false };
-        if (nozzleHint != null && nozzleHint.ActiveSelf != wantNozzleHint)
-        {
-            nozzleHint.SetActive(wantNozzleHint);
-            if (wantNozzleHint)
-            {
-                nozzleLine?.Play();
-            }
         }
     }
 
@@ -188,7 +173,6 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
     private IEnumerator Finish()
     {
         hoseHint?.SetActive(false);
-        nozzleHint?.SetActive(false);
         fireTruck?.StandDown();
         yield return new WaitForSeconds(1f);
         Sounds?.PlayAppreciationSound();

@@ -39,6 +39,9 @@ public sealed class FireTruckController : Component
     public float fuelAmount;
     public float waterAmount;
 
+    /// <summary>While a child climbs down, the ladder stays where it is whatever is pressed.</summary>
+    public bool LadderLocked { get; set; }
+
     /// <summary>A gauge ran empty and its dialog is open; cleared by a refill.</summary>
     public bool HasFailed { get; private set; }
 
@@ -135,11 +138,30 @@ public sealed class FireTruckController : Component
         Hose(false);
     }
 
+    /// <summary>After a climb: the ladder goes down and its button shows off, however it stood.</summary>
+    public void LowerLadder()
+    {
+        if (fireTruckBtnState.Count <= LadderButton)
+        {
+            return;
+        }
+
+        Sounds?.PlayClickSound();
+        fireTruckBtnState[LadderButton] = false;
+        ShowButton(LadderButton);
+        Ladder(false);
+    }
+
     public void OnClickControllerBtn(int n)
     {
         if (n < 0 || n >= fireTruckBtns.Count || n >= fireTruckBtnState.Count || n >= fireTruckOnBtnSps.Count || n >= fireTruckOffBtnSps.Count)
         {
             Engine.Log.Warning($"The fire truck has no button {n}");
+            return;
+        }
+
+        if (n == LadderButton && LadderLocked)
+        {
             return;
         }
 

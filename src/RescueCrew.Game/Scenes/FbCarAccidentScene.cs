@@ -87,8 +87,9 @@ public static class FbCarAccidentScene
         (script.fireTruckRoot, script.fireBrigadeTruck, script.fireTruck) = (truck.Root, truck.Car, truck.Controller);
         (script.fireBrigadeController, script.fuelBarObj) = (truck.Panel, truck.FuelGauge);
         (script.waterPipeStartPoint, script.waterPipeStartPointPos) = (truck.HoseStart, truck.HoseStartSeat);
-        (script.hoseHint, script.nozzleHint) = (truck.HoseHint, truck.NozzleHint);
-        truck.NozzleHint.AddComponent<Shell.HintPath>(h => (h.from, h.to) = (truck.Controller.showerInPos, script.car2FirePar_1.Transform));
+        script.hoseHint = truck.HoseHint;
+        truck.LadderHint.SetActive(false);
+        truck.NozzleHint.fires.AddRange(fires);
         truck.Water.SceneObject.AddComponent<ParticleTrigger>(t =>
         {
             t._script = script;
@@ -99,8 +100,7 @@ public static class FbCarAccidentScene
             }
         });
         script.fireLine = WorldKit.AddPoint(scene, "FireLine", new Vector3(FireLineX, Ground, 0f));
-        script.hoseLine = Voice(scene, content, "HoseLine", "hint_hose_on");
-        script.nozzleLine = Voice(scene, content, "NozzleLine", "hint_hold_nozzle");
+        script.hoseLine = FireTruckRig.Voice(scene, content, "HoseLine", "hint_hose_on");
 
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         script.fadingLayer = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.Black.WithAlpha(0f));
@@ -140,9 +140,6 @@ public static class FbCarAccidentScene
             p.Colors = [Color.White, Color.FromHex("#FFD166"), Color.FromHex("#FB8500")];
         });
     }
-
-    private static AudioSource Voice(Scene scene, GameContent content, string name, string clip) =>
-        scene.CreateObject(name).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(clip));
 
     private static void Solid(Scene scene, string name, Vector3 at, Vector2 size)
     {

@@ -11,7 +11,7 @@ namespace RescueCrew.Game.Scenes;
 public static class FireEffects
 {
     /// <summary>The tag of the boxes the hose's water hits.</summary>
-    public const string FireTag = "Fire";
+    public const string FireTag = ParticleTriggerKidsRes.FireTag;
 
     private static readonly Color[] FlameColours = [Color.White, Color.FromHex("#FFD166"), Color.FromHex("#FFB703")];
 

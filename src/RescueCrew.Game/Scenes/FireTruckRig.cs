@@ -4,6 +4,7 @@ using RescueCrew.Game.Driving;
 using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
@@ -35,8 +36,9 @@ public static class FireTruckRig
         SceneObject FuelGauge,
         Transform HoseStart,
         Transform HoseStartSeat,
+        SceneObject LadderHint,
         SceneObject HoseHint,
-        SceneObject NozzleHint);
+        NozzleHint NozzleHint);
 
     /// <summary>The truck with its wheels on <paramref name="at"/>'s height, the panel and gauges on <paramref name="hud"/>.</summary>
     public static Parts Add(Scene scene, GameContent content, SceneKit kit, Canvas hud, Vector3 at)
@@ -63,12 +65,16 @@ public static class FireTruckRig
         (controller.fuelBar, controller.waterBar, controller.waterBarObj) = (fuelFill, waterFill, waterGauge);
         controls.SceneObject.SetActive(false);
 
-        SceneObject hoseHint = ButtonHint(kit, controller.fireTruckBtns[FireTruckController.HoseButton]);
-        SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HandCursor, Vector3.Zero, 1.3f, 45);
-        hand.SceneObject.SetActive(false);
+        SceneObject ladderHint = ButtonHint(kit, controller.fireTruckBtns[FireTruckController.LadderButton], "LadderHint");
+        SceneObject hoseHint = ButtonHint(kit, controller.fireTruckBtns[FireTruckController.HoseButton], "HoseHint");
+        NozzleHint nozzleHint = NozzleHand(scene, content, controller);
         root.SetActive(false);
-        return new Parts(root, car, controller, water, controls.SceneObject, fuel, hoseStart, hoseSeat, hoseHint, hand.SceneObject);
+        return new Parts(root, car, controller, water, controls.SceneObject, fuel, hoseStart, hoseSeat, ladderHint, hoseHint, nozzleHint);
     }
+
+    /// <summary>A short spoken line of the fire scenes' hints.</summary>
+    public static AudioSource Voice(Scene scene, GameContent content, string name, string clip, Transform? parent = null) =>
+        scene.CreateObject(name, parent).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(clip));
 
     /// <summary>How far above the road the body's middle sits when the tyres stand on it.</summary>
     public static float WheelDrop(SideViewCar car)
@@ -89,6 +95,11 @@ public static class FireTruckRig
         // Only its top counts: that is what reaches a window.
         ladder.SceneObject.AddComponent<BoxCollider>(b =>
             (b.Size, b.Center) = (new Vector3(FireBrigadePictures.Ladder.WorldWidth, 0.6f, 1f), new Vector3(0f, (FireBrigadePictures.Ladder.WorldHeight / 2f) - 0.3f, 0f)));
+        // Where a child steps onto the top, how low it climbs, and where it steps off beside the truck.
+        float half = FireBrigadePictures.Ladder.WorldHeight / 2f;
+        WorldKit.AddPoint(scene, "StepOn", new Vector3(0f, half - 0.6f, 0f), ladder.Transform);
+        WorldKit.AddPoint(scene, "ClimbTo", new Vector3(0f, half - 2.2f, 0f), ladder.Transform);
+        WorldKit.AddPoint(scene, "StepOff", new Vector3(-1.6f, half - 3.9f, 0f), ladder.Transform);
         controller.ladder = ladder.SceneObject;
         controller.ladderDownPos = WorldKit.AddPoint(scene, "LadderDown", down / Scale, body);
         controller.ladderUpPos = WorldKit.AddPoint(scene, "LadderUp", (down + new Vector3(0f, LadderRise, 0f)) / Scale, body);
@@ -148,13 +159,24 @@ public static class FireTruckRig
         return outline.SceneObject;
     }
 
-    /// <summary>A hand that glides onto the button from below and presses it, over and over.</summary>
-    private static SceneObject ButtonHint(SceneKit kit, SceneObject button)
+    /// <summary>The hand that carries the nozzle to the fire; it sits on a holder of its own, which is always there to watch.</summary>
+    private static NozzleHint NozzleHand(Scene scene, GameContent content, FireTruckController controller)
     {
-        Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, "HoseHint", Pictures.HandCursor, Vector2.Zero, new Vector2(96f, 96f));
+        SceneObject holder = scene.CreateObject("NozzleHints");
+        SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HandCursor, Vector3.Zero, 1.3f, 45, holder.Transform);
+        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.from, h.to) = (controller.waterShower!.Transform, controller.showerInPos));
+        hand.SceneObject.SetActive(false);
+        AudioSource line = Voice(scene, content, "NozzleLine", "hint_hold_nozzle", holder.Transform);
+        return holder.AddComponent<NozzleHint>(h => (h.truck, h.hand, h.line) = (controller, path, line));
+    }
+
+    /// <summary>A hand that glides onto the button from below and presses it, over and over.</summary>
+    private static SceneObject ButtonHint(SceneKit kit, SceneObject button, string name)
+    {
+        Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, name, Pictures.HandCursor, Vector2.Zero, new Vector2(96f, 96f));
         hand.RaycastTarget = false;
-        RectTransform start = kit.AddHolder(button.GetComponent<RectTransform>()!, "HoseHintStart", new Vector2(90f, -80f), Vector2.Zero);
-        RectTransform end = kit.AddHolder(button.GetComponent<RectTransform>()!, "HoseHintEnd", new Vector2(20f, -20f), Vector2.Zero);
+        RectTransform start = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}Start", new Vector2(90f, -80f), Vector2.Zero);
+        RectTransform end = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}End", new Vector2(20f, -20f), Vector2.Zero);
         hand.SceneObject.AddComponent<HintPath>(h => (h.from, h.to) = (start.Transform, end.Transform));
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;
