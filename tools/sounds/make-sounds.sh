@@ -854,6 +854,8 @@ say v.sox Annie 75 130 250 "Switch the hose on!"
 emit v.sox hint_hose_on
 say v.sox Annie 75 130 250 "Hold the nozzle on the fire!"
 emit v.sox hint_hold_nozzle
+say v.sox Annie 75 130 250 "Raise the ladder!"
+emit v.sox hint_raise_ladder
 
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
@@ -920,6 +922,7 @@ praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
 hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
 hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
+hint_raise_ladder|one-shot|Voice: "Raise the ladder!"
 LIST
 }
 {

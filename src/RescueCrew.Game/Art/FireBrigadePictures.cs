@@ -18,12 +18,18 @@ public static class FireBrigadePictures
     public static readonly Sprite Damage = new("fb_damage", 100, 80);
     public static readonly Sprite RefillFuel = new("fb_button_refill_fuel", 240, 120);
     public static readonly Sprite RefillWater = new("fb_button_refill_water", 240, 120);
+    public static readonly Sprite BuildingYellow = new("fb_building_yellow", 440, 620);
+    public static readonly Sprite BuildingBlue = new("fb_building_blue", 440, 620);
+    public static readonly Sprite WindowFrame = new("fb_window_frame", 140, 130);
+    public static readonly Sprite KidWaving = new("fb_kid_waving", 100, 140);
+    public static readonly Sprite KidClimbing = new("fb_kid_climbing", 100, 140);
+    public static readonly Sprite FireMarker = new("fb_fire_marker", 96, 96);
     public static readonly Sprite CrashCar = new("jeep_body_orange", 300, 160);
     public static readonly Sprite ParkedCar = new("jeep_body_purple", 300, 160);
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
         ControlPanel, LadderOn, LadderOff, HoseOn, HoseOff, Ladder, Flame, Smoke, Drop, Explosion, Damage, RefillFuel, RefillWater,
-        CrashCar, ParkedCar,
+        BuildingYellow, BuildingBlue, WindowFrame, KidWaving, KidClimbing, FireMarker, CrashCar, ParkedCar,
     ];
 }

@@ -1,9 +1,9 @@
 using System.Collections;
-using System.Globalization;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
 
@@ -29,6 +29,10 @@ public sealed class FB_BuildingsKidsRescue : Component, IFireFight, IFireTruckHi
     public bool allKidsRescued;
     public SceneObject? indicator1;
     public SceneObject? indicator2;
+
+    /// <summary>The spoken lines that go with the two hints.</summary>
+    public AudioSource? ladderLine;
+    public AudioSource? hoseLine;
 
     private bool finished;
 
@@ -89,11 +93,13 @@ public sealed class FB_BuildingsKidsRescue : Component, IFireFight, IFireTruckHi
         if (IsKidsScene && Truck is { } truck && !truck.fireTruckBtnState.ElementAtOrDefault(FireTruckController.LadderButton))
         {
             indicator1?.SetActive(true);
+            ladderLine?.Play();
         }
 
         if (Truck is { } hose && !hose.fireTruckBtnState.ElementAtOrDefault(FireTruckController.HoseButton))
         {
             indicator2?.SetActive(true);
+            hoseLine?.Play();
         }
     }
 
@@ -107,6 +113,8 @@ public sealed class FB_BuildingsKidsRescue : Component, IFireFight, IFireTruckHi
         {
             _mainController?.UpdateNewVehicle(fireTruck);
         }
+
+        fireParticles.ForEach(f => f.Light());
 
         // A street with no children waiting has them all down from the start.
         if (!IsKidsScene)
