@@ -30,6 +30,9 @@ public static class FbBuildingsScene
     private const float CameraHeight = 0.3f;
     private const int Houses = 5;
 
+    /// <summary>The houses stand on the pavement at the back of the road.</summary>
+    private const float HouseFoot = Ground + 0.8f;
+
     /// <summary>Hits of water each fire takes before it goes out.</summary>
     public const int HitsPerFire = 24;
 
@@ -72,7 +75,7 @@ public static class FbBuildingsScene
         {
             float x = FirstHouseX + (house * HouseSpacing);
             Sprite picture = house % 2 == 0 ? FireBrigadePictures.BuildingYellow : FireBrigadePictures.BuildingBlue;
-            SpriteRenderer building = WorldKit.AddSprite(scene, $"House{house + 1}", picture, new Vector3(x, Ground + (picture.WorldHeight * HouseScale / 2f) - 0.1f, 0f), HouseScale, 3);
+            SpriteRenderer building = WorldKit.AddSprite(scene, $"House{house + 1}", picture, new Vector3(x, HouseFoot + (picture.WorldHeight * HouseScale / 2f), 0f), HouseScale, 3);
 
             // One upper window holds a child (in the kids' scene); the other upper window and a lower one burn.
             int kidWindow = house % 2;
@@ -115,7 +118,7 @@ public static class FbBuildingsScene
     /// <summary>A bobbing arrow over a fire still burning.</summary>
     private static SceneObject Marker(Scene scene, Fire fire)
     {
-        SpriteRenderer arrow = WorldKit.AddSprite(scene, "FireMarker", FireBrigadePictures.FireMarker, fire.Transform.Position + new Vector3(0f, 1.9f, 0f), 0.7f, 44);
+        SpriteRenderer arrow = WorldKit.AddSprite(scene, "FireMarker", FireBrigadePictures.FireMarker, fire.Transform.Position + new Vector3(0f, 1.15f, 0f), 0.45f, 44);
         arrow.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_3 = true);
         return arrow.SceneObject;
     }
@@ -127,14 +130,15 @@ public static class FbBuildingsScene
         SceneObject point = WorldKit.AddPoint(scene, "KidRescuePoint", at).SceneObject;
         point.AddComponent<BoxCollider>(b => b.Size = new Vector3(2.2f, 1.4f, 1f));
         SceneObject kid = scene.CreateObject("Kid", point.Transform);
-        WorldKit.AddSprite(scene, "Waving", FireBrigadePictures.KidWaving, new Vector3(0f, -0.1f, 0f), 0.6f, 5, kid.Transform);
-        WorldKit.AddSprite(scene, "Climbing", FireBrigadePictures.KidClimbing, Vector3.Zero, 0.6f, 5, kid.Transform).SceneObject.SetActive(false);
+        // Small enough that the sill in front hides the child's legs.
+        WorldKit.AddSprite(scene, "Waving", FireBrigadePictures.KidWaving, new Vector3(0f, 0.05f, 0f), 0.5f, 5, kid.Transform);
+        WorldKit.AddSprite(scene, "Climbing", FireBrigadePictures.KidClimbing, Vector3.Zero, 0.5f, 5, kid.Transform).SceneObject.SetActive(false);
         kid.Transform.GetChild(0).SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_2 = true);
 
         ParticleSystem aura = Sparkles(scene, "MagicAura", point.Transform, looping: true);
         ParticleSystem hit = Sparkles(scene, "RescueSparkles", point.Transform, looping: false);
-        var below = new Vector3(at.X, Ground + 0.1f, 0f);
-        SpriteRenderer place = WorldKit.AddSprite(scene, "StopHere", TransporterPictures.ParkingMarker, below, 0.5f, 2);
+        var below = new Vector3(at.X, Ground - 0.2f, 0f);
+        SpriteRenderer place = WorldKit.AddSprite(scene, "StopHere", TransporterPictures.ParkingMarker, below, 0.5f, 4);
         place.Transform.LocalScale = new Vector3(0.5f, 0.3f, 1f);
         ParticleSystem slot = Sparkles(scene, "StopHereSparkles", place.Transform, looping: true);
         point.AddComponent<KidRescuePoint>(k =>
