@@ -23,7 +23,8 @@ public static class FireTruckRig
 {
     public const string BodyName = "FireTruck";
     private const float Scale = DrivableVehicles.Scale;
-    private const float LadderRise = 2.6f;
+    private const float LadderRise = 2.3f;
+    private const float LadderSquash = 0.78f;
     private const float FuelSeconds = 150f;
     private const float WaterSeconds = 45f;
 
@@ -85,21 +86,23 @@ public static class FireTruckRig
 
     private static void Ladder(Scene scene, Transform body, SideViewCar look, FireTruckController controller)
     {
-        // It stands behind the body at the back, its top just over the roof when down; up, it reaches the windows above.
+        // It stands behind the body at the back, in front of the houses, drawn a little shorter than its picture so
+        // that down it hides behind the truck but for its top over the roof, and up its foot still rests on the roof.
         float roof = look.Size.Y / 2f * Scale;
-        var down = new Vector3(-look.Size.X * Scale * 0.3f, roof - (FireBrigadePictures.Ladder.WorldHeight * Scale / 2f) + 0.25f, 0f);
-        // Drawn under the road, which hides its foot while it is down.
-        SpriteRenderer ladder = WorldKit.AddSprite(scene, "ladder", FireBrigadePictures.Ladder, Vector3.Zero, 1f, 0, body);
-        ladder.Transform.LocalPosition = down / Scale;
+        float height = FireBrigadePictures.Ladder.WorldHeight * Scale * LadderSquash;
+        var down = new Vector3(-look.Size.X * Scale * 0.3f, roof - (height / 2f) + 0.25f, 0f);
+        SpriteRenderer ladder = WorldKit.AddSprite(scene, "ladder", FireBrigadePictures.Ladder, Vector3.Zero, 1f, 8, body);
+        (ladder.Transform.LocalPosition, ladder.Transform.LocalScale) = (down / Scale, new Vector3(1f, LadderSquash, 1f));
 
         // Only its top counts: that is what reaches a window.
-        ladder.SceneObject.AddComponent<BoxCollider>(b =>
-            (b.Size, b.Center) = (new Vector3(FireBrigadePictures.Ladder.WorldWidth, 0.6f, 1f), new Vector3(0f, (FireBrigadePictures.Ladder.WorldHeight / 2f) - 0.3f, 0f)));
-        // Where a child steps onto the top, how low it climbs, and where it steps off beside the truck.
         float half = FireBrigadePictures.Ladder.WorldHeight / 2f;
-        WorldKit.AddPoint(scene, "StepOn", new Vector3(0f, half - 0.6f, 0f), ladder.Transform);
-        WorldKit.AddPoint(scene, "ClimbTo", new Vector3(0f, half - 2.2f, 0f), ladder.Transform);
-        WorldKit.AddPoint(scene, "StepOff", new Vector3(-1.6f, half - 3.9f, 0f), ladder.Transform);
+        ladder.SceneObject.AddComponent<BoxCollider>(b =>
+            (b.Size, b.Center) = (new Vector3(FireBrigadePictures.Ladder.WorldWidth, 0.8f, 1f), new Vector3(0f, half - 0.4f, 0f)));
+
+        // Where a child steps onto the top, how low it climbs, and where it steps off beside the truck (ladder units).
+        WorldKit.AddPoint(scene, "StepOn", new Vector3(0f, half - 0.7f, 0f), ladder.Transform);
+        WorldKit.AddPoint(scene, "ClimbTo", new Vector3(0f, half - 2.8f, 0f), ladder.Transform);
+        WorldKit.AddPoint(scene, "StepOff", new Vector3(-1.6f, half - 5f, 0f), ladder.Transform);
         controller.ladder = ladder.SceneObject;
         controller.ladderDownPos = WorldKit.AddPoint(scene, "LadderDown", down / Scale, body);
         controller.ladderUpPos = WorldKit.AddPoint(scene, "LadderUp", (down + new Vector3(0f, LadderRise, 0f)) / Scale, body);
