@@ -117,5 +117,6 @@ public static class Pictures
         .. TransporterPictures.All,
         .. ParentsPictures.All,
         .. FireBrigadePictures.All,
+        .. CharacterPictures.All,
     ];
 }
