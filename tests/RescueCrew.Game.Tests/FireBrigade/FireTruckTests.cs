@@ -142,13 +142,17 @@ public class FireTruckTests
         Assert.Equal(1, finished.Calls);
     }
 
-    [Fact]
-    public void Every_fire_of_the_scene_shows_flames_until_the_hit_that_puts_it_out()
+    [Theory]
+    [InlineData(SceneNames.FbCarAccident, 3)]
+    [InlineData(SceneNames.FbBuildingsRescue, ParticleTriggerKidsRes.FireCount)]
+    [InlineData(SceneNames.FbBuildingsKidsRescue, ParticleTriggerKidsRes.FireCount)]
+    public void Every_fire_of_a_scene_shows_flames_until_the_hit_that_puts_it_out(string scene, int count)
     {
-        (TestGame game, _) = AtTheFires();
+        var game = new TestGame(firstScene: scene);
+        game.Driver.Frame();
         Fire[] fires = [.. game.Engine.FindObjectsOfType<Fire>()];
 
-        Assert.Equal(3, fires.Length);
+        Assert.Equal(count, fires.Length);
         Assert.All(fires, fire =>
         {
             Assert.Equal(Fire.FlameStep / Fire.CoreStep, fire.flames!.EmissionRate / fire.inner!.EmissionRate, 3);
@@ -160,6 +164,7 @@ public class FireTruckTests
             }
 
             Assert.Equal(0f, fire.flames.EmissionRate);
+            Assert.False(fire.Hit());
         });
     }
 
