@@ -1,9 +1,7 @@
-using System.Numerics;
 using RescueCrew.Driver;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.FireBrigade;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.PlayThroughs;
 
@@ -13,9 +11,6 @@ namespace RescueCrew.Game.PlayThroughs;
 /// </summary>
 public static class FbBuildingsPlay
 {
-    /// <summary>Where the child holds the nozzle: a little short of the fire and just under it, so the water arcs into it.</summary>
-    private static readonly Vector3 ShortOfTheFire = new(-2.2f, 0.2f, 0f);
-
     /// <summary>How far behind a house's first fire the truck stops, so the fires are ahead of the nozzle.</summary>
     private const float SprayingDistance = 3.5f;
 
@@ -43,8 +38,7 @@ public static class FbBuildingsPlay
             DriveTo(driver, truck, () => truck.Transform.Position.X, house.Min(f => f.Transform.Position.X) - SprayingDistance);
             foreach (Fire fire in house)
             {
-                Vector2 aim = driver.ScreenPointOf(fire.SceneObject) + ScreenOffset(driver, ShortOfTheFire);
-                driver.CarryAndHoldUntil("Nozzle", aim, () => fire.IsOut, $"the fire '{fire.Name}' to go out", timeoutSeconds: 20f);
+                FireHosing.PutOut(driver, fire);
                 driver.RunFor(0.8f);
             }
         }
@@ -68,10 +62,4 @@ public static class FbBuildingsPlay
 
     private static void Stop(GameDriver driver, CarController truck) =>
         driver.HoldUntil("BrakePedal", () => MathF.Abs(truck.Speed) < 0.05f, "the truck to stop", timeoutSeconds: 10f);
-
-    private static Vector2 ScreenOffset(GameDriver driver, Vector3 world)
-    {
-        Camera camera = Camera.Main(driver.Engine)!;
-        return (camera.WorldToDesign(camera.Transform.Position + world) - camera.WorldToDesign(camera.Transform.Position)) * driver.Engine.Screen.Scale;
-    }
 }

@@ -18,7 +18,7 @@ namespace RescueCrew.Game.Scenes;
 /// </summary>
 public static class FbBuildingsScene
 {
-    private const float Ground = -3f;
+    private const float Ground = FireStreet.Ground;
     private const float TruckX = -8f;
     private const float FirstHouseX = 6f;
     private const float HouseSpacing = 6f;
@@ -46,23 +46,8 @@ public static class FbBuildingsScene
     private static void Build(Scene scene, GameContent content, bool withKids)
     {
         var kit = new SceneKit(scene);
-        Camera camera = kit.AddCamera(SceneKit.Sky);
-        camera.OrthographicSize = ViewSize;
-        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c =>
-            (c.offset, c.restSize, c.is_allowed_to_zoom) = (new Vector3(1f, CameraHeight, -10f), ViewSize, false));
-        camera.Transform.Position = new Vector3(TruckX + 1f, CameraHeight, -10f);
-        WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.6f, -100, camera.Transform);
-        (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
-        RoadScenery.AddTiles(scene, RoadFrom, RoadTo, Ground);
-        Solid(scene, "Ground", new Vector3(0f, Ground - 0.5f, 0f), new Vector2(RoadTo - RoadFrom + 10f, 1f));
-        Solid(scene, "RoadEndLeft", new Vector3(RoadFrom, Ground + 3f, 0f), new Vector2(1f, 6f));
-        Solid(scene, "RoadEndRight", new Vector3(RoadTo, Ground + 3f, 0f), new Vector2(1f, 6f));
-
+        (MainController main, Canvas hud) = FireStreet.Add(kit, RoadFrom, RoadTo, TruckX, CameraHeight, ViewSize, zooms: false);
         FB_BuildingsKidsRescue script = scene.CreateObject("FB_BuildingsKidsRescue").AddComponent<FB_BuildingsKidsRescue>();
-        Canvas hud = kit.AddCanvas("Hud");
-        MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
-            (m._cameraController, m._bgController, m.isRoadView, m.mountains, m.backMountains) = (follow, background, true, near.SceneObject, far.SceneObject));
-        DrivingHud.Add(kit, hud, main);
         FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f));
         truck.Root.SetActive(true);
         truck.Panel.SetActive(true);
@@ -155,7 +140,4 @@ public static class FbBuildingsScene
             (p.SpeedMin, p.SpeedMax, p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor) = (0.3f, 1.2f, 0.6f, 1f, 0.2f, 0.35f, 0.3f);
         });
     }
-
-    private static void Solid(Scene scene, string name, Vector3 at, Vector2 size) =>
-        WorldKit.AddPoint(scene, name, at).SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (size, 1f));
 }

@@ -18,7 +18,7 @@ namespace RescueCrew.Game.Scenes;
 /// </summary>
 public static class FbCarAccidentScene
 {
-    private const float Ground = -3f;
+    private const float Ground = FireStreet.Ground;
     private const float CarScale = 0.7f;
     private const float CrashCarX = -4f;
     private const float ParkedCarX = 9f;
@@ -42,17 +42,7 @@ public static class FbCarAccidentScene
     public static void Build(Scene scene, GameContent content)
     {
         var kit = new SceneKit(scene);
-        Camera camera = kit.AddCamera(SceneKit.Sky);
-        camera.OrthographicSize = StartViewSize;
-        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.offset, c.restSize) = (new Vector3(1f, 1f, -10f), StartViewSize));
-        camera.Transform.Position = new Vector3(CrashCarX, 1f, -10f);
-        WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.6f, -100, camera.Transform);
-        (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
-        RoadScenery.AddTiles(scene, RoadFrom, RoadTo, Ground);
-        Solid(scene, "Ground", new Vector3(0f, Ground - 0.5f, 0f), new Vector2(RoadTo - RoadFrom + 10f, 1f));
-        Solid(scene, "RoadEndLeft", new Vector3(RoadFrom, Ground + 3f, 0f), new Vector2(1f, 6f));
-        Solid(scene, "RoadEndRight", new Vector3(RoadTo, Ground + 3f, 0f), new Vector2(1f, 6f));
-
+        (MainController main, Canvas hud) = FireStreet.Add(kit, RoadFrom, RoadTo, CrashCarX - 1f, cameraHeight: 1f, StartViewSize, zooms: true);
         FB_CarAccident_1 script = scene.CreateObject("FB_CarAccident").AddComponent<FB_CarAccident_1>();
         float carY = Ground + FireTruckRig.WheelDrop(CrashCar) + 0.05f;
         CarController car1 = DrivableVehicles.AddCar(scene, content, scene.CreateObject("CrashCar").Transform, CrashCar, new Vector3(CrashCarX, carY, 0f));
@@ -72,13 +62,7 @@ public static class FbCarAccidentScene
         script.car2FirePar_2 = FireEffects.Add(scene, "Car2FireBack", car2.Transform, new Vector3(0.8f, 0.9f, 0f), HitsPerFire);
         Fire[] fires = [script.carFirePar, script.car2FirePar_1, script.car2FirePar_2];
 
-        Canvas hud = kit.AddCanvas("Hud");
-        MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
-        {
-            (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
-            (m.mountains, m.backMountains, m.Vehicle) = (near.SceneObject, far.SceneObject, car1);
-        });
-        DrivingHud.Add(kit, hud, main);
+        main.Vehicle = car1;
         main.controlsUi!.SetActive(false);
         script._mainController = main;
         script.controlsUi = main.controlsUi;
@@ -139,11 +123,5 @@ public static class FbCarAccidentScene
             (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor, p.SpinMax) = (0.4f, 0.8f, 0.8f, 1.6f, 1.8f, 180f);
             p.Colors = [Color.White, Color.FromHex("#FFD166"), Color.FromHex("#FB8500")];
         });
-    }
-
-    private static void Solid(Scene scene, string name, Vector3 at, Vector2 size)
-    {
-        Transform solid = WorldKit.AddPoint(scene, name, at);
-        solid.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (size, 1f));
     }
 }
