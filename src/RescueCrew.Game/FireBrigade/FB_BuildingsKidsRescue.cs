@@ -1,8 +1,6 @@
 using System.Collections;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Services;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
@@ -14,7 +12,7 @@ namespace RescueCrew.Game.FireBrigade;
 /// the kids' scene, raises the ladder under each window where a child waits. Either goal may be reached first; the
 /// mission is done when both are.
 /// </summary>
-public sealed class FB_BuildingsKidsRescue : Component, IFireFight, IFireTruckHints
+public sealed class FB_BuildingsKidsRescue : SceneScript, IFireFight, IFireTruckHints
 {
     public const string BuildingsScene = SceneNames.FbBuildingsRescue;
     public const string KidsScene = SceneNames.FbBuildingsKidsRescue;
@@ -42,8 +40,6 @@ public sealed class FB_BuildingsKidsRescue : Component, IFireFight, IFireTruckHi
     public FireTruckController? Truck => fireTruck?.SceneObject.GetComponent<FireTruckController>();
 
     private bool IsKidsScene => SceneObject.Scene.Name == KidsScene;
-
-    private static SoundManager? Sounds => SoundManager.instance;
 
     public void AllKidsRescued()
     {
@@ -84,7 +80,7 @@ public sealed class FB_BuildingsKidsRescue : Component, IFireFight, IFireTruckHi
         Sounds?.sirenSound?.Stop();
         Sounds?.victory_sound?.Play();
         Sounds?.PlayConfeti_Par();
-        Invoke(() => Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip(), 1f);
+        StartRoutine(MoveOnAfter(1f));
     }
 
     /// <summary>The truck has come to the houses: the hints on the buttons still off appear.</summary>
@@ -138,7 +134,7 @@ public sealed class FB_BuildingsKidsRescue : Component, IFireFight, IFireTruckHi
         };
         if (mission != null)
         {
-            AMAnalytics.inst?.ReportEvent("FBLevel", mission);
+            Report("FBLevel", mission);
         }
     }
 

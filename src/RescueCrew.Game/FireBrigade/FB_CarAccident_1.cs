@@ -2,8 +2,6 @@ using System.Collections;
 using System.Numerics;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Services;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;
@@ -18,7 +16,7 @@ namespace RescueCrew.Game.FireBrigade;
 /// The car accident fire: a car drives by itself into a parked car and both burn; the screen fades and the child
 /// drives the fire truck up, switches the hose on and holds the nozzle on each fire until all three are out.
 /// </summary>
-public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
+public sealed class FB_CarAccident_1 : SceneScript, IFireFight, IFireTruckHints
 {
     public const int MissionCleared = 1;
     // Low enough, and the view wide enough, that the truck on the road stands clear above its control panel.
@@ -53,7 +51,7 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
     private bool hoseOn;
     private bool done;
 
-    private static SoundManager? Sounds => SoundManager.instance;
+    protected override Image? FadeLayer => fadingLayer;
 
     public void CarCollided()
     {
@@ -92,7 +90,7 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
     {
         StartRoutine(Drive());
         Sounds?.bg_5?.Play();
-        AMAnalytics.inst?.ReportEvent("FBLevel", MissionCleared.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Report("FBLevel", MissionCleared.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     protected override void Update()
@@ -134,10 +132,9 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
         if (fadingLayer != null)
         {
             Engine.Tweens.Kill(fadingLayer);
-            fadingLayer.TweenFade(1f, 0.1f);
         }
 
-        yield return new WaitForSeconds(0.25f);
+        yield return Fade(1f, 0.1f, waitSeconds: 0.25f);
         controlsUi?.SetActive(true);
         fireTruckRoot?.SetActive(true);
         fireBrigadeController?.SetActive(true);
@@ -161,7 +158,7 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
 
         Sounds?.sirenSound?.Play();
         yield return new WaitForSeconds(0.5f);
-        fadingLayer?.TweenFade(0f, 0.5f);
+        StartFade(0f, 0.5f);
         if (fuelBarObj is { } gauge)
         {
             gauge.Transform.TweenScale(new Vector3(1.2f, 1.2f, 1f), 0.25f).OnComplete(() => gauge.Transform.TweenScale(Vector3.One, 0.25f));
@@ -185,7 +182,6 @@ public sealed class FB_CarAccident_1 : Component, IFireFight, IFireTruckHints
         Sounds?.PlayConfeti_Par();
         Sounds?.victory_sound?.Play();
         Sounds?.sirenSound?.Stop();
-        yield return new WaitForSeconds(1f);
-        Engine.FindObjectOfType<UiButtonFunctions>()?.OnClickNext_Skip();
+        yield return MoveOnAfter(1f);
     }
 }
