@@ -23,7 +23,7 @@ public static class FireTruckRig
 {
     public const string BodyName = "FireTruck";
     private const float Scale = DrivableVehicles.Scale;
-    private const float LadderRise = 2.3f;
+    private const float LadderRise = 2.1f;
     private const float LadderSquash = 0.78f;
     private const float FuelSeconds = 150f;
     private const float WaterSeconds = 45f;
@@ -90,7 +90,7 @@ public static class FireTruckRig
         // that down it hides behind the truck but for its top over the roof, and up its foot still rests on the roof.
         float roof = look.Size.Y / 2f * Scale;
         float height = FireBrigadePictures.Ladder.WorldHeight * Scale * LadderSquash;
-        var down = new Vector3(-look.Size.X * Scale * 0.3f, roof - (height / 2f) + 0.25f, 0f);
+        var down = new Vector3(-look.Size.X * Scale * 0.3f, roof - (height / 2f) + 0.45f, 0f);
         SpriteRenderer ladder = WorldKit.AddSprite(scene, "ladder", FireBrigadePictures.Ladder, Vector3.Zero, 1f, 8, body);
         (ladder.Transform.LocalPosition, ladder.Transform.LocalScale) = (down / Scale, new Vector3(1f, LadderSquash, 1f));
 
