@@ -962,7 +962,6 @@ say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
 say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
 say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
-
 hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
 hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
 hint_raise_ladder|one-shot|Voice: "Raise the ladder!"

@@ -24,12 +24,13 @@ public static class FireBrigadePictures
     public static readonly Sprite KidWaving = new("fb_kid_waving", 100, 140);
     public static readonly Sprite KidClimbing = new("fb_kid_climbing", 100, 140);
     public static readonly Sprite FireMarker = new("fb_fire_marker", 96, 96);
-    public static readonly Sprite CrashCar = new("jeep_body_orange", 300, 160);
-    public static readonly Sprite ParkedCar = new("jeep_body_purple", 300, 160);
+    // The road accident's cars, crashing here too; they are in the catalogue once, with the ambulance's pictures.
+    public static readonly Sprite CrashCar = AmbulancePictures.JeepOrange;
+    public static readonly Sprite ParkedCar = AmbulancePictures.JeepPurple;
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
         ControlPanel, LadderOn, LadderOff, HoseOn, HoseOff, Ladder, Flame, Smoke, Drop, Explosion, Damage, RefillFuel, RefillWater,
-        BuildingYellow, BuildingBlue, WindowFrame, KidWaving, KidClimbing, FireMarker, CrashCar, ParkedCar,
+        BuildingYellow, BuildingBlue, WindowFrame, KidWaving, KidClimbing, FireMarker,
     ];
 }
