@@ -856,6 +856,16 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
+# say_*: the road accident missions name the next thing to do in the praise's
+# warm voice, a touch quicker; the phone says each digit as it is pressed
+say_line() { say v.sox Annie 75 145 250 "$2"; emit v.sox "say_$1"; }
+say_line call_for_help "Oh no! Call for help!"
+say_line digit_9 "Nine!"
+say_line digit_1 "One!"
+say_line drive_to_the_patient "Drive to the patient!"
+say_line put_on_the_stretcher "Put the patient on the stretcher!"
+say_line drive_to_the_hospital "Drive to the hospital!"
+
 # say_*: the surgery's spoken hints, one for each thing the child does there,
 # in the same warm voice as the praise, a little slower
 hint() {
@@ -871,6 +881,14 @@ hint bones_together "Put the bones back together!"
 # the driving display's spoken hint: the pedal to press next, when a child
 # waits at the driving controls and nothing moves
 hint gas_pedal "Press the green pedal!"
+
+# hint_*: the fire truck's spoken instructions, in the praise voice, calm
+say v.sox Annie 75 130 250 "Switch the hose on!"
+emit v.sox hint_hose_on
+say v.sox Annie 75 130 250 "Hold the nozzle on the fire!"
+emit v.sox hint_hold_nozzle
+say v.sox Annie 75 130 250 "Raise the ladder!"
+emit v.sox hint_raise_ladder
 
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
@@ -937,12 +955,21 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+say_call_for_help|one-shot|Voice: "Oh no! Call for help!" (road accidents, the phone comes up)
+say_digit_9|one-shot|Voice: "Nine!" (the phone's key)
+say_digit_1|one-shot|Voice: "One!" (the phone's key)
+say_drive_to_the_patient|one-shot|Voice: "Drive to the patient!" (the ambulance arrives)
+say_put_on_the_stretcher|one-shot|Voice: "Put the patient on the stretcher!"
+say_drive_to_the_hospital|one-shot|Voice: "Drive to the hospital!"
 say_mask_on_face|one-shot|Voice, surgery hint: "Put the mask on her face!"
 say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
 say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
 say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
 say_gas_pedal|one-shot|Voice, driving hint: "Press the green pedal!"
+hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
+hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
+hint_raise_ladder|one-shot|Voice: "Raise the ladder!"
 LIST
 }
 {

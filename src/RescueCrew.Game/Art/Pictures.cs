@@ -118,6 +118,8 @@ public static class Pictures
         .. DrivingPictures.All,
         .. TransporterPictures.All,
         .. ParentsPictures.All,
+        .. FireBrigadePictures.All,
+        .. AmbulancePictures.All,
         .. CharacterPictures.All,
         .. SurgeryPictures.All,
     ];

@@ -45,7 +45,7 @@ public static class VehicleSmoke
         holder.Transform.LocalPosition = new Vector3(local, 0f);
         return holder.AddComponent<ParticleSystem>(p =>
         {
-            (p.Sprite, p.SortingOrder, p.FadeOut, p.SpinMax) = (DrivingPictures.SmokePuff, 9, true, 40f);
+            (p.Sprite, p.SortingOrder, p.FadeOut, p.SpinMax) = (AmbulancePictures.SmokePuff, 9, true, 40f);
             setUp(p);
         });
     }

@@ -22,8 +22,8 @@ public class VehicleSmokeTests
         Assert.NotEmpty(drivable);
         Assert.All(drivable, car =>
         {
-            Assert.Same(DrivingPictures.SmokePuff, car.smoke?.Sprite);
-            Assert.Same(DrivingPictures.SmokePuff, car.skidSmoke?.Sprite);
+            Assert.Same(AmbulancePictures.SmokePuff, car.smoke?.Sprite);
+            Assert.Same(AmbulancePictures.SmokePuff, car.skidSmoke?.Sprite);
         });
     }
 

@@ -1,6 +1,7 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -163,6 +164,7 @@ public class RouterTests
 
         while (game.Scene != SceneNames.MainMenu && scenes.Count < 60)
         {
+            // A mission with no skip button is played through, as a child would.
             string scene = game.Scene;
             MoveOn(game.Driver);
             game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
@@ -180,9 +182,18 @@ public class RouterTests
         Assert.Equal(breaks, game.AdsReported.Count);
     }
 
-    /// <summary>Each scene is passed with its Next button; the surgery's is its skip, which leads only as far as the broken bone, and setting it moves on.</summary>
+    /// <summary>
+    /// Each scene is passed with its Next button; the surgery's is its skip, which leads only as far as the broken
+    /// bone, and setting it moves on. A mission that has no Next button is played to its end.
+    /// </summary>
     private static void MoveOn(GameDriver driver)
     {
+        if (!driver.IsShown("NextButton"))
+        {
+            GameScenes.Named(driver.ActiveSceneName)!.Play!(driver);
+            return;
+        }
+
         bool surgery = driver.ActiveSceneName == SceneNames.Surgery1;
         driver.Tap("NextButton");
         if (surgery)
