@@ -40,7 +40,7 @@ public static class TransporterGarages
         float openingHeight = 500f / Sprite.PixelsPerUnit * doorwayScale;
 
         // Outside, the road goes on under the sunny view, whose grass meets the road's edge.
-        RoadScenery.AddTiles(scene, doorX, doorX + 24f, ground, view.Transform);
+        RoadScenery.AddTiles(scene, doorX, doorX + 24f, ground, view.Transform, runOn: false);
         Sprite outside = TransporterPictures.GarageOutsideView;
         const float outsideScale = 2.4f;
         float grassEdge = ground + (60f / Sprite.PixelsPerUnit);

@@ -12,6 +12,10 @@ public class VehicleSmokeTests
     [InlineData(SceneNames.Fueling, MissionLines.Ambulance)]
     [InlineData(SceneNames.Fueling, MissionLines.TowTruck)]
     [InlineData(SceneNames.CarTransporter, MissionLines.FireTruck)]
+    [InlineData(SceneNames.AmCarAccident1, MissionLines.Ambulance)]
+    [InlineData(SceneNames.AmCarAccident2, MissionLines.Ambulance)]
+    [InlineData(SceneNames.FbCarAccident, MissionLines.FireTruck)]
+    [InlineData(SceneNames.FbBuildingsRescue, MissionLines.FireTruck)]
     public void Every_vehicle_a_child_can_drive_has_its_exhaust_and_skid_puffs(string scene, int selected)
     {
         var game = new TestGame();

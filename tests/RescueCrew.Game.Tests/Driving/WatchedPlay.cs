@@ -7,8 +7,8 @@ namespace RescueCrew.Game.Tests.Driving;
 
 /// <summary>
 /// A driver over a test game that looks at every frame it plays, as a child watching the screen would, and keeps
-/// what each look saw wrong: a look returns null when all is well, or what is wrong. Frames hidden behind a fade
-/// show nothing, so no look is asked about them.
+/// what each look saw wrong: a look returns null when all is well, or what is wrong. It watches the scene that is
+/// open when it starts, and no other; frames hidden behind a fade show nothing, so no look is asked about them.
 /// </summary>
 internal sealed class WatchedPlay
 {
@@ -22,11 +22,12 @@ internal sealed class WatchedPlay
             faults[name] = [];
         }
 
+        string scene = game.Scene;
         Driver = new GameDriver(game.Engine, seconds =>
         {
             game.Engine.Step(seconds);
             Frames++;
-            if (Camera.Main(game.Engine) is not { } camera || game.Engine.Find("FadingLayer")?.GetComponent<Image>() is { Color.A: > 0.9f })
+            if (game.Scene != scene || Camera.Main(game.Engine) is not { } camera || game.Engine.Find("FadingLayer")?.GetComponent<Image>() is { Color.A: > 0.9f })
             {
                 return;
             }
