@@ -1,19 +1,21 @@
 using System.Numerics;
-using RescueCrew.Platform.Audio;
+using RescueCrew.Game.Art;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Driving;
 
 /// <summary>
 /// Shows the child the pedal to press next while nothing happens: once the driving controls are shown, the vehicle
-/// stands and no pedal is held for a moment, the pedal breathes under a tapping hand and a voice names it, again
-/// now and then while the child waits. It stays away while a parking bar fills, when standing still is right.
+/// stands and no pedal is held for a moment, the pedal breathes under its hint, a tapping hand with the spoken line
+/// that names it. It stays away while a parking bar fills, when standing still is right, and while the scene points
+/// at something else to do.
 /// </summary>
 public sealed class PedalHint : Component
 {
     private const float FirstWait = 1.5f;
     private const float LaterWait = 4f;
-    private const float SpeakEvery = 12f;
     private const float BreathSeconds = 1.2f;
     private const float BreathDepth = 0.07f;
     private const float Standing = 0.3f;
@@ -23,17 +25,11 @@ public sealed class PedalHint : Component
     /// <summary>The pedal that breathes.</summary>
     public Transform? pedal;
 
-    /// <summary>The hand over the pedal, shown with the breathing.</summary>
-    public SceneObject? hand;
-
-    public AudioSource? voice;
+    /// <summary>The hand over the pedal and its line, shown with the breathing.</summary>
+    public SceneObject? hint;
 
     private float idle;
-    private float sinceSpoken;
     private bool drivenOnce;
-    private bool shown;
-
-    public bool IsShown => shown;
 
     protected override void Start() => Show(false);
 
@@ -49,20 +45,12 @@ public sealed class PedalHint : Component
             idle = 0f;
         }
 
-        Show(idle >= (drivenOnce ? LaterWait : FirstWait));
-        if (!shown)
+        Show(idle >= (drivenOnce ? LaterWait : FirstWait) && !AnotherHintShows());
+        if (hint is { ActiveSelf: true })
         {
-            return;
+            float breath = 1f + (BreathDepth * MathF.Sin((float)Time.FrameTime * MathF.Tau / BreathSeconds));
+            pedal?.LocalScale = new Vector3(breath, breath, 1f);
         }
-
-        sinceSpoken += Time.DeltaTime;
-        if (sinceSpoken >= SpeakEvery)
-        {
-            Speak();
-        }
-
-        float breath = 1f + (BreathDepth * MathF.Sin((float)Time.FrameTime * MathF.Tau / BreathSeconds));
-        pedal?.LocalScale = new Vector3(breath, breath, 1f);
     }
 
     protected override void OnDisable() => Show(false);
@@ -76,29 +64,22 @@ public sealed class PedalHint : Component
         && !vehicle.acceleratorPressed && !vehicle.breakPressed
         && MathF.Abs(vehicle.Speed) < Standing;
 
+    /// <summary>Every hint of the game shows its hand: one shown elsewhere is what the child does next.</summary>
+    private bool AnotherHintShows() =>
+        Engine.FindObjectsOfType<SpriteRenderer>().Any(r => r.Sprite == Pictures.HandCursor)
+        || Engine.FindObjectsOfType<Image>().Any(i => i.Sprite == Pictures.HandCursor && (hint == null || !i.Transform.IsChildOf(hint.Transform)));
+
     private void Show(bool on)
     {
-        if (on == shown && hand?.ActiveSelf == on)
+        if (hint == null || hint.ActiveSelf == on)
         {
             return;
         }
 
-        if (on && !shown)
-        {
-            Speak();
-        }
-
-        shown = on;
-        hand?.SetActive(on);
+        hint.SetActive(on);
         if (!on)
         {
             pedal?.LocalScale = Vector3.One;
         }
-    }
-
-    private void Speak()
-    {
-        sinceSpoken = 0f;
-        voice?.Play();
     }
 }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Driving;
-using RescueCrew.Game.Shell;
-using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
@@ -71,13 +69,8 @@ public static class DrivingHud
     /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits.</summary>
     private static void HintAt(SceneKit kit, MainController main, Image gas, GameContent content)
     {
-        // The fingertip, at the picture's top left, rests on the pedal's middle.
-        Image hand = kit.AddImage(gas, "GasPedalHint", Pictures.HandCursor, new Vector2(34f, -40f), new Vector2(96f, 96f));
-        hand.RaycastTarget = false;
-        hand.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.35f));
-        hand.SceneObject.SetActive(false);
-        AudioSource voice = kit.Scene.CreateObject("GasPedalVoice", main.Transform).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip("say_gas_pedal"));
-        main.SceneObject.AddComponent<PedalHint>(h => (h.main, h.pedal, h.hand, h.voice) = (main, gas.Transform, hand.SceneObject, voice));
+        SceneObject hint = HintKit.Tap(kit, gas, "GasPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
+        main.SceneObject.AddComponent<PedalHint>(h => (h.main, h.pedal, h.hint) = (main, gas.Transform, hint));
     }
 
     /// <summary>The camera keeps the driven vehicle between the controls on the left and the pedal on the right, with a little room.</summary>

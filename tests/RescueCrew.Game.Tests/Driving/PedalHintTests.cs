@@ -40,6 +40,21 @@ public class PedalHintTests
     }
 
     [Fact]
+    public void While_the_scene_points_at_something_else_the_pedal_waits_its_turn()
+    {
+        game.StartAt(SceneNames.Fueling);
+        SceneObject otherHint = game.Driver.FindAny("FuelNozzleHint");
+        otherHint.SetActive(true);
+
+        game.Driver.RunFor(3f);
+        Assert.False(game.Driver.IsShown(Hint));
+
+        otherHint.SetActive(false);
+        game.Driver.RunFor(0.1f);
+        Assert.True(game.Driver.IsShown(Hint));
+    }
+
+    [Fact]
     public void No_hint_is_shown_while_a_parked_jeep_fills_its_parking_bar()
     {
         game.StartAt(SceneNames.CarTransporter);
