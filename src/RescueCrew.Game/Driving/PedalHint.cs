@@ -31,8 +31,6 @@ public sealed class PedalHint : Component
     private float idle;
     private bool drivenOnce;
 
-    protected override void Start() => Show(false);
-
     protected override void Update()
     {
         if (Waiting())
