@@ -849,6 +849,16 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
+# say_*: the tow truck mission's spoken prompts, in the praise voice, calm
+say v.sox Annie 75 130 250 "Use the tow truck to take the crashed cars away!"
+emit v.sox say_tow_cars
+say v.sox Annie 75 130 250 "Back up to the crashed car!"
+emit v.sox say_back_up
+say v.sox Annie 75 130 250 "Press the hook!"
+emit v.sox say_press_hook
+say v.sox Annie 75 130 250 "Now pull it to the scrapyard!"
+emit v.sox say_tow_away
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -912,6 +922,10 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+say_tow_cars|one-shot|Voice: "Use the tow truck to take the crashed cars away!", the tow truck mission's instruction
+say_back_up|one-shot|Voice: "Back up to the crashed car!"
+say_press_hook|one-shot|Voice: "Press the hook!", when the hook button comes
+say_tow_away|one-shot|Voice: "Now pull it to the scrapyard!", once a car is hooked
 LIST
 }
 {

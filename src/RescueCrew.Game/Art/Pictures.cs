@@ -115,6 +115,7 @@ public static class Pictures
         .. VehiclePictures.All,
         .. DrivingPictures.All,
         .. TransporterPictures.All,
+        .. TowTruckPictures.All,
         .. ParentsPictures.All,
     ];
 }
