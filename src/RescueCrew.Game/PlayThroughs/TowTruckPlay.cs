@@ -10,25 +10,40 @@ namespace RescueCrew.Game.PlayThroughs;
 /// </summary>
 public static class TowTruckPlay
 {
-    private const string Gas = "GasPedal";
-    private const string Reverse = "ReversePedal";
-    private const string HookButton = "HookButton";
+    public const string Gas = "GasPedal";
+    public const string Reverse = "ReversePedal";
+    public const string HookButton = "HookButton";
 
     public static void Play(GameDriver driver)
+    {
+        CloseCard(driver);
+        for (int car = 1; car <= 2; car++)
+        {
+            BackUpToCar(driver, car);
+            driver.Tap(HookButton);
+            TowToEnd(driver, car);
+        }
+    }
+
+    public static void CloseCard(GameDriver driver)
     {
         driver.WaitForScene(SceneNames.FbTowTruck);
         driver.RunUntil(() => driver.IsShown("InstructionOk"), "the picture card", timeoutSeconds: 10f);
         driver.RunFor(1f);
         driver.Tap("InstructionOk");
         driver.RunUntil(() => !driver.IsShown("Dialogues"), "the picture card to close", timeoutSeconds: 5f);
+    }
+
+    public static void BackUpToCar(GameDriver driver, int car)
+    {
+        driver.RunUntil(() => driver.IsShown(Gas), $"the pedals for car {car}", timeoutSeconds: 15f);
+        driver.HoldUntil(Reverse, () => driver.IsShown(HookButton), $"the hook to reach car {car}", timeoutSeconds: 20f);
+    }
+
+    /// <summary>Drives on until the truck has come to the end of the road with that many cars.</summary>
+    public static void TowToEnd(GameDriver driver, int arrivals)
+    {
         TowTruckScene script = driver.Get<TowTruckScene>();
-        for (int car = 1; car <= 2; car++)
-        {
-            driver.RunUntil(() => driver.IsShown(Gas), $"the pedals for car {car}", timeoutSeconds: 15f);
-            driver.HoldUntil(Reverse, () => driver.IsShown(HookButton), $"the hook to reach car {car}", timeoutSeconds: 20f);
-            driver.Tap(HookButton);
-            int arrivals = car;
-            driver.HoldUntil(Gas, () => script.towTruckExitCounter >= arrivals, $"car {car} to reach the end of the road", timeoutSeconds: 40f);
-        }
+        driver.HoldUntil(Gas, () => script.towTruckExitCounter >= arrivals, $"car {arrivals} to reach the end of the road", timeoutSeconds: 40f);
     }
 }
