@@ -827,6 +827,13 @@ s b.sox b2.sox pad 0.25
 mix c.sox 0.6 a.sox 0.5 b2.sox
 emit c.sox help_kids
 
+# say_pick_firefighter, say_tap_uniform: the locker room's prompts before a
+# fire brigade mission, in the praise's warm voice, a little slower
+say v.sox Annie 72 128 220 "Who will be the firefighter today? Tap the boy, or the girl!"
+emit v.sox say_pick_firefighter
+say v.sox Annie 72 128 220 "Tap the uniform, to get dressed!"
+emit v.sox say_tap_uniform
+
 # praise_*: a warm, cheerful voice, a little slow, with a tiny three-note
 # sparkle (E6 G6 C7) tucked softly under the end of the word
 sparkle_tail() {
@@ -894,6 +901,8 @@ skid|one-shot|Short, soft tyre squeal
 phone_ring|one-shot|Emergency call: two trilled rings
 phone_button|one-shot|Keypad beep
 help_kids|one-shot|Two children calling "Help! Help!" (espeak-ng, raised pitch), overlapping
+say_pick_firefighter|one-shot|Voice, locker room: "Who will be the firefighter today? Tap the boy, or the girl!"
+say_tap_uniform|one-shot|Voice, locker room: "Tap the uniform, to get dressed!"
 breathing|loop|Calm breathing: inhale, exhale, pause
 oxygen|loop|Soft steady oxygen hiss
 bp_pump|one-shot|Blood-pressure bulb squeeze: rubbery squish and air

@@ -117,5 +117,6 @@ public static class Pictures
         .. TransporterPictures.All,
         .. TowTruckPictures.All,
         .. ParentsPictures.All,
+        .. CharacterPictures.All,
     ];
 }

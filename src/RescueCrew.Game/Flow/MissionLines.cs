@@ -48,14 +48,26 @@ public static class MissionLines
             return false;
         }
 
-        state.selectedVehicle = next.Vehicle;
-        state.selectedLevelName = next.LevelName;
+        Choose(state, next);
+        return true;
+    }
+
+    /// <summary>Sets the first mission of the line being played as the one to play, and returns it.</summary>
+    public static Mission StartOver(GameManager state)
+    {
+        Mission first = state.Ambulancelevels ? AmbulanceLine[0] : FireBrigadeLine[0];
+        Choose(state, first);
+        return first;
+    }
+
+    private static void Choose(GameManager state, Mission mission)
+    {
+        state.selectedVehicle = mission.Vehicle;
+        state.selectedLevelName = mission.LevelName;
         if (state.Ambulancelevels)
         {
-            state.surgeryNumber = next.SurgeryNumber;
+            state.surgeryNumber = mission.SurgeryNumber;
         }
-
-        return true;
     }
 
     private static int IndexOf(IReadOnlyList<Mission> line, Func<Mission, bool> match)

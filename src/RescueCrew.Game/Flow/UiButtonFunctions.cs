@@ -75,6 +75,22 @@ public sealed class UiButtonFunctions : Component
         }
 
         movingTo = destination(GameManager.Instance);
+        if (GameScenes.Named(movingTo) == null)
+        {
+            movingTo = FirstMissionInstead(movingTo);
+        }
+
         Engine.Scenes.LoadScene(movingTo);
+    }
+
+    /// <summary>
+    /// A mission name that names no scene (none chosen yet, or a stale one) would leave the child on a faded screen
+    /// that goes nowhere: the line starts over from its first mission instead.
+    /// </summary>
+    private string FirstMissionInstead(string asked)
+    {
+        Mission first = MissionLines.StartOver(GameManager.Instance);
+        Engine.Log.Warning($"'{Engine.ActiveScene.Name}' was to go on to '{asked}', which is no scene of the game; the line starts over at its first mission '{first.LevelName}'");
+        return first.LevelName;
     }
 }

@@ -22,7 +22,7 @@ public static class GameScenes
             Next = GameScene.To(SceneNames.Fueling), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Fueling), Play = AssemblingPlay.Play,
         },
         new(SceneNames.Fueling, FuelingScene.Build) { Next = AfterFueling, AdBreakOnNext = true, Skip = AfterFueling, Play = FuelingPlay.Play },
-        new(SceneNames.CharacterSelection, PlaceholderScene.Build) { Next = SelectedMission, Skip = SelectedMission },
+        new(SceneNames.CharacterSelection, CharacterSelectionScene.Build) { Next = SelectedMission, Skip = SelectedMission, Play = CharacterSelectionPlay.Play },
         new(SceneNames.AmCarAccident1, PlaceholderScene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1) },
         new(SceneNames.AmCarAccident2, PlaceholderScene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1) },
         new(SceneNames.Surgery1, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },

@@ -82,6 +82,29 @@ public class RouterTests
         Assert.Equal(0, state.surgeryNumber);
     }
 
+    /// <summary>
+    /// A mission name that is empty (a fresh start straight into the scene) or names no scene must not leave the
+    /// child on a faded screen: the line starts over at its first mission, and the log says why.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.CharacterSelection, false, "", SceneNames.FbCarAccident, 0, MissionLines.FireTruck)]
+    [InlineData(SceneNames.CharacterSelection, false, "FB_Moon", SceneNames.FbCarAccident, 0, MissionLines.FireTruck)]
+    [InlineData(SceneNames.Fueling, true, "", SceneNames.AmCarAccident1, 0, MissionLines.Ambulance)]
+    [InlineData(SceneNames.Fueling, true, "AM_Moon", SceneNames.AmCarAccident1, 0, MissionLines.Ambulance)]
+    public void A_mission_that_names_no_scene_starts_the_line_over(string scene, bool ambulance, string level, string loaded, int slot, int vehicle)
+    {
+        var game = new TestGame();
+        game.StartAt(scene);
+        GameManager state = Prepare(ambulance, level, slot: 3, vehicle: 7);
+
+        game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNext_Skip();
+        game.Driver.Frame();
+
+        Assert.Equal(loaded, game.Scene);
+        Assert.Equal((loaded, ambulance ? slot : 3, vehicle), (state.selectedLevelName, state.surgeryNumber, state.selectedVehicle));
+        Assert.True(game.LogLines.Contains($"was to go on to '{level}', which is no scene of the game"));
+    }
+
     [Theory]
     [InlineData(true, SceneNames.AmbulanceSelection)]
     [InlineData(false, SceneNames.FireBrigadeSelection)]
