@@ -42,10 +42,9 @@ public sealed class TowTruckScene : SceneScript
     public Image? fadingLayer;
     public int towTruckExitCounter;
 
-    /// <summary>The spoken lines: what the mission is about, backing up to a car, pressing the hook, towing it away.</summary>
+    /// <summary>The spoken lines: what the mission is about, backing up to a car, towing it away (the hook button says its own).</summary>
     public AudioSource? instructionLine;
     public AudioSource? backUpLine;
-    public AudioSource? hookLine;
     public AudioSource? towLine;
 
     /// <summary>Set while the truck drives off by itself at the end of a run; arrivals then change nothing.</summary>
@@ -61,20 +60,8 @@ public sealed class TowTruckScene : SceneScript
 
     private HingeJoint2D? TowBar => towTruck?.SceneObject.GetComponent<HingeJoint2D>();
 
-    /// <summary>Shown while the hook touches the tow point that is due; the button names itself when it comes.</summary>
-    public void ShowHookButton(bool show)
-    {
-        if (hookButton == null || hookButton.ActiveSelf == show)
-        {
-            return;
-        }
-
-        hookButton.SetActive(show);
-        if (show)
-        {
-            hookLine?.Play();
-        }
-    }
+    /// <summary>Shown while the hook touches the tow point that is due.</summary>
+    public void ShowHookButton(bool show) => hookButton?.SetActive(show);
 
     public void HookTheCar()
     {

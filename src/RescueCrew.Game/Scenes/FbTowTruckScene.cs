@@ -82,7 +82,6 @@ public static class FbTowTruckScene
 
         Button hookButton = kit.AddButton(hud, "HookButton", TowTruckPictures.ButtonHook, new Vector2(470f, 60f), script.HookTheCar, new Vector2(170f, 170f));
         hookButton.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
-        hookButton.SceneObject.SetActive(false);
         script.hookButton = hookButton.SceneObject;
 
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
@@ -90,8 +89,11 @@ public static class FbTowTruckScene
         script.fadingLayer.RaycastTarget = false;
         InstructionPicture(kit, OverlaySetup.Add(kit));
         SoundSetup.Add(scene, content.Sounds);
-        (script.instructionLine, script.backUpLine, script.hookLine, script.towLine) =
-            (Line(scene, content, script, "say_tow_cars"), Line(scene, content, script, "say_back_up"), Line(scene, content, script, "say_press_hook"), Line(scene, content, script, "say_tow_away"));
+        (script.instructionLine, script.backUpLine, script.towLine) =
+            (Line(scene, content, script, "say_tow_cars"), Line(scene, content, script, "say_back_up"), Line(scene, content, script, "say_tow_away"));
+        AudioSource hookLine = Line(scene, content, script, "say_press_hook");
+        hookButton.SceneObject.AddComponent<SpokenHint>(h => (h.line, h.repeatSeconds) = (hookLine, 6f));
+        hookButton.SceneObject.SetActive(false);
     }
 
     /// <summary>The pin the towed car hangs from at the hook's tip; off until a car is hooked.</summary>

@@ -1,4 +1,5 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -161,9 +162,18 @@ public class RouterTests
 
         while (game.Scene != SceneNames.MainMenu && scenes.Count < 60)
         {
+            // A mission with no skip button is played through, as a child would.
             string scene = game.Scene;
-            game.Driver.Tap("NextButton");
-            game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
+            game.Driver.Frame();
+            if (game.Driver.IsShown("NextButton"))
+            {
+                game.Driver.Tap("NextButton");
+                game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
+            }
+            else
+            {
+                ScenePlay.PlayThrough(game.Driver);
+            }
             scenes.Add(game.Scene);
         }
 
