@@ -11,8 +11,8 @@ public static class TowTruckPictures
     public static readonly Sprite ButtonHook = new("button_hook", 180, 180);
     public static readonly Sprite RoadStopper = new("road_stopper", 200, 170);
     public static readonly Sprite GreenZoneArrow = new("green_zone_arrow", 120, 100);
-    public static readonly Sprite GreenZoneGlow = new("green_zone_glow", 120, 120);
     public static readonly Sprite Scrapyard = new("scrapyard", 760, 440);
+    public static readonly Sprite TowStrap = new("tow_strap", 100, 18);
 
     /// <summary>The crashed car's ring on its front bumper, and the body above the road that bumps and slides.</summary>
     public static readonly Vector2 CarTowRing = new(348f, 101f);
@@ -25,5 +25,5 @@ public static class TowTruckPictures
     public static readonly (Vector2 Centre, Vector2 Size) TruckHook = (new Vector2(40f, 162f), new Vector2(70f, 90f));
     public static readonly Vector2 TruckHookTip = new(33f, 185f);
 
-    public static IReadOnlyList<Sprite> All { get; } = [CrashedCarBlue, CrashedCarGreen, ButtonHook, RoadStopper, GreenZoneArrow, GreenZoneGlow, Scrapyard];
+    public static IReadOnlyList<Sprite> All { get; } = [CrashedCarBlue, CrashedCarGreen, ButtonHook, RoadStopper, GreenZoneArrow, Scrapyard, TowStrap];
 }

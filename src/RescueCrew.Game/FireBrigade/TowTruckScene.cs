@@ -42,6 +42,10 @@ public sealed class TowTruckScene : SceneScript
     public Image? fadingLayer;
     public int towTruckExitCounter;
 
+    /// <summary>The strap that shows which car hangs on the hook, and the cars' rings in the order they are hooked.</summary>
+    public TowStrap? towStrap;
+    public List<Transform> towRings = [];
+
     /// <summary>The spoken lines: what the mission is about, backing up to a car, towing it away (the hook button says its own).</summary>
     public AudioSource? instructionLine;
     public AudioSource? backUpLine;
@@ -91,6 +95,11 @@ public sealed class TowTruckScene : SceneScript
         {
             towBar.ConnectedBody = car.GetComponent<Rigidbody2D>();
             towBar.Enabled = true;
+        }
+
+        if (towStrap != null)
+        {
+            towStrap.to = towRings.ElementAtOrDefault(hookTrigger.counter - 1);
         }
 
         attachPar?.Play();
@@ -159,6 +168,11 @@ public sealed class TowTruckScene : SceneScript
         if (TowBar is { } towBar)
         {
             towBar.Enabled = false;
+        }
+
+        if (towStrap != null)
+        {
+            towStrap.to = null;
         }
 
         car_1?.SetActive(false);

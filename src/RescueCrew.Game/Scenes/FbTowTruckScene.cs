@@ -47,9 +47,9 @@ public static class FbTowTruckScene
 
         (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
         RoadScenery.AddTiles(scene, RoadStart - 6f, RoadEnd, Ground);
-        Solid(scene, "Ground", new Vector3((RoadStart + RoadEnd) / 2f, Ground - 0.5f, 0f), new Vector2(RoadEnd - RoadStart + 20f, 1f));
-        Solid(scene, "RoadStart", new Vector3(RoadStart - 0.5f, Ground + 3f, 0f), new Vector2(1f, 6f));
-        Solid(scene, "RoadEnd", new Vector3(RoadEnd + 0.5f, Ground + 3f, 0f), new Vector2(1f, 6f));
+        WorldKit.AddSolid(scene, "Ground", new Vector3((RoadStart + RoadEnd) / 2f, Ground - 0.5f, 0f), new Vector2(RoadEnd - RoadStart + 20f, 1f));
+        WorldKit.AddSolid(scene, "RoadStart", new Vector3(RoadStart - 0.5f, Ground + 3f, 0f), new Vector2(1f, 6f));
+        WorldKit.AddSolid(scene, "RoadEnd", new Vector3(RoadEnd + 0.5f, Ground + 3f, 0f), new Vector2(1f, 6f));
         SpriteRenderer yard = WorldKit.AddSprite(scene, "Scrapyard", TowTruckPictures.Scrapyard, Vector3.Zero, 0.8f, 0);
         yard.Transform.Position = new Vector3(ScrapyardX, Ground + (TowTruckPictures.Scrapyard.WorldHeight * 0.8f / 2f) - 0.1f, 0f);
 
@@ -61,7 +61,9 @@ public static class FbTowTruckScene
         (script.hook, script.attachPar) = Hook(scene, script);
 
         (script.car_1, script.carTow1_Collider) = CrashedCar(scene, "Car1", TowTruckPictures.CrashedCarBlue, FirstCarX, HookTrigger.FirstTowPoint);
-        (script.car_2, _) = CrashedCar(scene, "Car2", TowTruckPictures.CrashedCarGreen, SecondCarX, HookTrigger.SecondTowPoint);
+        (script.car_2, SceneObject secondRing) = CrashedCar(scene, "Car2", TowTruckPictures.CrashedCarGreen, SecondCarX, HookTrigger.SecondTowPoint);
+        script.towRings.AddRange([script.carTow1_Collider.Transform, secondRing.Transform]);
+        script.towStrap = Strap(scene, script.towTruck.Transform);
         script.greenZone1 = GreenZone(scene, "GreenZone1", FirstCarX);
         script.greenZone2 = GreenZone(scene, "GreenZone2", SecondCarX);
         script.carParkingStopper = Stopper(scene);
@@ -116,6 +118,14 @@ public static class FbTowTruckScene
         return (hook, sparkles);
     }
 
+    private static TowStrap Strap(Scene scene, Transform truck)
+    {
+        Transform tip = WorldKit.AddPoint(scene, "HookTip", new Vector3(Truck.FromCentre(TowTruckPictures.TruckHookTip), 0f), truck);
+        SpriteRenderer strap = WorldKit.AddSprite(scene, "TowStrap", TowTruckPictures.TowStrap, Vector3.Zero, 1f, 9);
+        strap.Enabled = false;
+        return strap.SceneObject.AddComponent<TowStrap>(t => t.from = tip);
+    }
+
     /// <summary>A crashed car that slides when towed (it does not turn, so it cannot tip), with its tow point at its ring.</summary>
     private static (SceneObject Car, SceneObject TowPoint) CrashedCar(Scene scene, string name, Sprite picture, float x, string towPoint)
     {
@@ -141,10 +151,10 @@ public static class FbTowTruckScene
         zone.Transform.Position = new Vector3(x, Ground + 3.4f, 0f);
         return zone.AddComponent<ParticleSystem>(p =>
         {
-            (p.Looping, p.EmissionRate, p.Direction, p.Spread) = (true, 1.4f, 270f, 0f);
+            (p.Looping, p.EmissionRate, p.Direction, p.Spread) = (true, 1.6f, 270f, 0f);
             (p.SpeedMin, p.SpeedMax, p.LifetimeMin, p.LifetimeMax) = (0.9f, 0.9f, 1.4f, 1.4f);
-            (p.SizeMin, p.SizeMax, p.EndSizeFactor) = (0.8f, 0.8f, 0.7f);
-            (p.Sprite, p.SortingOrder) = (TowTruckPictures.GreenZoneArrow, 30);
+            (p.SizeMin, p.SizeMax, p.EndSizeFactor) = (1.1f, 1.1f, 0.7f);
+            (p.Sprite, p.SortingOrder, p.Upright) = (TowTruckPictures.GreenZoneArrow, 30, true);
         });
     }
 
@@ -182,10 +192,4 @@ public static class FbTowTruckScene
     /// <summary>A point of a picture as an offset from its middle, y up, in world units before the picture's scale.</summary>
     private static Vector2 FromCentre(Sprite picture, Vector2 pixel) =>
         new Vector2(pixel.X - (picture.PixelWidth / 2f), (picture.PixelHeight / 2f) - pixel.Y) / Sprite.PixelsPerUnit;
-
-    private static void Solid(Scene scene, string name, Vector3 at, Vector2 size)
-    {
-        Transform solid = WorldKit.AddPoint(scene, name, at);
-        solid.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (size, 1f));
-    }
 }

@@ -81,6 +81,7 @@ public class TowTruckTests
         Assert.False(game.Driver.IsShown(TowTruckPlay.HookButton));
         Assert.False(script.carParkingStopper!.ActiveSelf);
         Assert.False(script.greenZone1!.IsEmitting);
+        Assert.Same(script.carTow1_Collider!.Transform, script.towStrap!.to);
 
         float gap = script.towTruck.Transform.Position.X - script.car_1.Transform.Position.X;
         game.Driver.HoldUntil(TowTruckPlay.Gas, () => script.towTruck.Transform.Position.X > script.carParkingStopper.Transform.Position.X + 4f, "the truck to pass the barrier's place", timeoutSeconds: 10f);
@@ -112,6 +113,7 @@ public class TowTruckTests
         game.Driver.RunFor(0.5f);
         Assert.False(script.car_1!.ActiveSelf);
         Assert.False(truck.SceneObject.GetComponent<HingeJoint2D>()!.Enabled);
+        Assert.Null(script.towStrap!.to);
         Assert.Equal(script.towTruckInitialPos!.Position.X, truck.Transform.Position.X, 0.1f);
         Assert.All(truck.allTyres.Select(t => t.GetComponent<Rigidbody2D>()!).Prepend(truck.rb!), body => Assert.True(body.Velocity.Length() < 0.1f, $"{body.Name} is at rest"));
         Assert.True(script.carParkingStopper!.ActiveSelf);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using RescueCrew.Game.Driving;
+using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
@@ -40,6 +41,7 @@ public class SceneWiringTests
         new(typeof(SoundManager), ["fireworks", "coins_cash"], "no scene plays fireworks or coins"),
         new(typeof(SoundManager), ["vehicle_sound"], "the engine of the vehicle being driven, and nothing drives yet", c => c.Engine.FindObjectOfType<MainController>()?.Vehicle == null),
         new(typeof(SoundManager), ["vehicle_sound"], "the tow truck's engine comes with the hand-over after the intro", c => SceneOf(c) == SceneNames.FbTowTruck),
+        new(typeof(TowStrap), ["to"], "no car hangs on the hook yet"),
         new(typeof(CanvasDrag<>), ["rectTransform"], "fetched when the object wakes, and a hidden one has not woken", c => !c.SceneObject.ActiveInHierarchy),
         new(typeof(TowelDrag), ["par"], "the towel has no working effect"),
     ];
