@@ -653,15 +653,15 @@ mix d.sox 1 a.sox 0.5 c.sox
 loopfade d.sox e.sox
 emit e.sox roller
 
-# truck: drives in and out: engine pitch rises then falls (whole cycles in
-# each half), piston chug, road rumble, swelling in and away
-genN 2 up.sox synth 1.5 sawtooth 40:64 sawtooth 80:128 remix 1v0.6,2v0.3
-genN 2 dn.sox synth 1.5 sawtooth 64:44 sawtooth 128:88 remix 1v0.6,2v0.3
-concat a.sox up.sox dn.sox
-s a.sox b.sox tremolo 11 45 lowpass 1000 lowpass 1500
-noise c.sox 3 brownnoise 40-500
+# truck: a truck's engine running as it drives in or out, looped for as long
+# as the drive lasts (the game fades it as the vehicle goes): a steady
+# mid-size engine (48 Hz, whole cycles), its piston chug 12 times a second,
+# and the road's rumble under it
+genN 2 a.sox synth 2 sawtooth 48 sawtooth 96 remix 1v0.6,2v0.3
+s a.sox b.sox tremolo 12 45 lowpass 1000 lowpass 1500
+noise c.sox 2 brownnoise 40-500
 mix d.sox 1 b.sox 0.25 c.sox
-s d.sox e.sox fade h 1.0 3 1.3
+loopfade d.sox e.sox
 emit e.sox truck
 
 # welding: gentle arc: soft hiss, a low 100 Hz buzz and sparse crackles
@@ -866,6 +866,28 @@ emit v.sox say_press_hook
 say v.sox Annie 75 130 250 "Now pull it to the scrapyard!"
 emit v.sox say_tow_away
 
+# say_*: the road accident missions name the next thing to do in the praise's
+# warm voice, a touch quicker; the phone says each digit as it is pressed
+say_line() { say v.sox Annie 75 145 250 "$2"; emit v.sox "say_$1"; }
+say_line call_for_help "Oh no! Call for help!"
+say_line digit_9 "Nine!"
+say_line digit_1 "One!"
+say_line drive_to_the_patient "Drive to the patient!"
+say_line put_on_the_stretcher "Put the patient on the stretcher!"
+say_line drive_to_the_hospital "Drive to the hospital!"
+
+# say_*: the surgery's spoken hints, one for each thing the child does there,
+# in the same warm voice as the praise, a little slower
+hint() {
+  say v.sox Annie 72 128 220 "$2"
+  emit v.sox "say_$1"
+}
+hint mask_on_face "Put the mask on her face!"
+hint squeeze_ball "Squeeze the red ball!"
+hint thermometer "Put the thermometer in her mouth!"
+hint where_it_hurts "Where does it hurt? Tap it!"
+hint bones_together "Put the bones back together!"
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -884,7 +906,7 @@ blower|loop|Leaf-blower whoosh with a motor hum, slowly swelling
 foam|loop|Soap foam: faint fizz and tiny rising bubbles
 rubbing|loop|Towel rubbing, back-and-forth strokes
 roller|loop|Roller brush swishing over a lift motor hum
-truck|one-shot|Truck driving in and away: engine rises, falls, fades
+truck|loop|Truck engine driving in or out: steady chugging engine over road rumble
 welding|loop|Gentle welding arc: soft hiss, low buzz, sparse crackles
 screwing|one-shot|Power screwdriver: spin up, buzz, spin down
 vacuum|loop|Fuel or water flowing: deep rush with gurgles
@@ -935,6 +957,17 @@ say_tow_cars|one-shot|Voice: "Use the tow truck to take the crashed cars away!",
 say_back_up|one-shot|Voice: "Back up to the crashed car!"
 say_press_hook|one-shot|Voice: "Press the hook!", when the hook button comes
 say_tow_away|one-shot|Voice: "Now pull it to the scrapyard!", once a car is hooked
+say_call_for_help|one-shot|Voice: "Oh no! Call for help!" (road accidents, the phone comes up)
+say_digit_9|one-shot|Voice: "Nine!" (the phone's key)
+say_digit_1|one-shot|Voice: "One!" (the phone's key)
+say_drive_to_the_patient|one-shot|Voice: "Drive to the patient!" (the ambulance arrives)
+say_put_on_the_stretcher|one-shot|Voice: "Put the patient on the stretcher!"
+say_drive_to_the_hospital|one-shot|Voice: "Drive to the hospital!"
+say_mask_on_face|one-shot|Voice, surgery hint: "Put the mask on her face!"
+say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
+say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
+say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
+say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
 LIST
 }
 {

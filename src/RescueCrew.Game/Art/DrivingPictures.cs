@@ -9,6 +9,7 @@ public static class DrivingPictures
     public static readonly Sprite MountainsFar = new("mountains_far", 2560, 400);
     public static readonly Sprite MountainsNear = new("mountains_near", 2560, 360);
     public static readonly Sprite RoadTile = new("road_tile", 1024, 200);
+    public static readonly Sprite RoadEarth = new("road_earth", 1024, 200);
     public static readonly Sprite FuelStation = new("fuel_station", 760, 520);
     public static readonly Sprite FuelPump = new("fuel_pump", 200, 340);
     public static readonly Sprite FuelNozzle = new("fuel_nozzle", 140, 90);
@@ -31,7 +32,7 @@ public static class DrivingPictures
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
-        RoadSky, MountainsFar, MountainsNear, RoadTile, FuelStation, FuelPump, FuelNozzle, WaterHydrant, WaterNozzle, ValveWheel,
+        RoadSky, MountainsFar, MountainsNear, RoadTile, RoadEarth, FuelStation, FuelPump, FuelNozzle, WaterHydrant, WaterNozzle, ValveWheel,
         GaugeNeedle, FuelBarFrame, FuelBarFill, WaterBarFrame, WaterBarFill, PedalGas, PedalBrake, PedalReverse, GearPanel, GearHandle,
         GearLight, Speedometer, SpeedNeedle,
     ];

@@ -55,7 +55,9 @@ public static class Pictures
     public static readonly Sprite ButtonClose = new("button_close", 110, 110);
     public static readonly Sprite ButtonVideoPlay = new("button_video_play", 220, 110);
     public static readonly Sprite BgCarWash = new("bg_car_wash", 1280, 720);
+    public static readonly Sprite CarWashDoorPosts = new("car_wash_door_posts", 1280, 720);
     public static readonly Sprite BgWorkshop = new("bg_workshop", 1280, 720);
+    public static readonly Sprite WorkshopDoorPost = new("workshop_door_post", 1280, 720);
     public static readonly Sprite LiftRamp = new("lift_ramp", 760, 90);
     public static readonly Sprite LiftPillar = new("lift_pillar", 80, 400);
     public static readonly Sprite ToolBlower = new("tool_blower", 240, 170);
@@ -107,7 +109,7 @@ public static class Pictures
         HandCursorPressed, PlaceholderBoard, BgSelectionFire, BgSelectionAmbulance, MissionFbCarAccident, MissionFbBuildingsRescue,
         MissionFbBuildingsKidsRescue, MissionFbTowTruck, MissionFbHelicopterKids, MissionFbHelicopterFire, MissionAm1, MissionAm2,
         MissionAm3, MissionAm4, BoyBody, BoyArm, ParamedicBody, ParamedicArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
-        BgCarWash, BgWorkshop, LiftRamp, LiftPillar, ToolBlower, ToolShower, ToolSoap, ToolTowel, RollerBrush, Leaf1, Leaf2, Leaf3,
+        BgCarWash, CarWashDoorPosts, BgWorkshop, WorkshopDoorPost, LiftRamp, LiftPillar, ToolBlower, ToolShower, ToolSoap, ToolTowel, RollerBrush, Leaf1, Leaf2, Leaf3,
         Dust1, Dust2, Bubble, WeldingTorch, PowerScrewdriver, WeldDot, Screw, PartsTray, TraySlot, StepBlower, StepShower, StepSoap,
         StepBrush, StepPolish, StepHighlight, DialogLevelComplete, DialogFailFuel, DialogFailWater, DialogPause, DialogExit, DialogRate,
         DialogInstruction, ButtonRetry, ButtonPause, ButtonExit, ButtonRate, ButtonMoreGames, ButtonPrivacyDoc,
@@ -117,6 +119,8 @@ public static class Pictures
         .. TransporterPictures.All,
         .. TowTruckPictures.All,
         .. ParentsPictures.All,
+        .. AmbulancePictures.All,
         .. CharacterPictures.All,
+        .. SurgeryPictures.All,
     ];
 }

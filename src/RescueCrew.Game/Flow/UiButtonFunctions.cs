@@ -45,12 +45,16 @@ public sealed class UiButtonFunctions : Component
         VideoWatches();
     }
 
-    /// <summary>Skips the active scene without an ad and without moving the line on.</summary>
+    /// <summary>Skips the active scene without an ad and without moving the line on, or skips ahead within it where its script does.</summary>
     public void VideoWatches()
     {
         if (ActiveRow()?.Skip is { } skip)
         {
             MoveOn(nameof(VideoWatches), adBreak: false, skip);
+        }
+        else
+        {
+            Engine.FindObjectOfType<ISkipWithinScene>()?.Skipped();
         }
     }
 

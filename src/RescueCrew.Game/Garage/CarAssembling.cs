@@ -22,6 +22,9 @@ public sealed class CarAssembling : SceneScript
     public const string WeldingGroup = "welding";
     public const string ScrewingGroup = "screwing";
 
+    /// <summary>World x beyond the right edge of the screen, where the empty tray goes.</summary>
+    private const float EmptyTrayX = 15f;
+
     public SceneObject? vehicleRamp;
     public List<SceneObject> cur_gridParts = [];
     public List<SceneObject> cur_vehicleParts = [];
@@ -228,6 +231,9 @@ public sealed class CarAssembling : SceneScript
     {
         Sounds?.PlayConfeti_Par();
         Sounds?.sirenSound?.Play();
+
+        // The empty tray goes, clearing the way out.
+        allGrids.At(selectedVehicleNumber)?.Transform.TweenMoveX(EmptyTrayX, 1f);
         yield return new WaitForSeconds(2f);
         Sounds?.rollerSound?.Play();
         if (vehicleRamp != null && rampDownPos != null)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Tweening;
@@ -46,17 +47,36 @@ public sealed class Vehicle : Component
         }
     }
 
-    /// <summary>Backs up, then drives off out of view, with the engine sound all the way.</summary>
+    /// <summary>
+    /// Backs up, then drives off out of view. The engine runs all the way: it dies away as the vehicle drives off
+    /// and stops when it has gone.
+    /// </summary>
     public void MoveVehicleOut()
     {
         RotateTyresBackward();
-        SoundManager.instance?.truckSound?.Play();
+        AudioSource? engine = SoundManager.instance?.truckSound;
+        engine?.Play();
         Vector3 back = vehicleBackPos?.Position ?? Transform.Position;
         Transform.TweenMove(back, BackUpSeconds).OnComplete(() =>
         {
             RotateTyresForward();
             Vector3 away = vehicleForwardkPos?.Position ?? Transform.Position;
-            Transform.TweenMove(away, DriveOffSeconds).OnComplete(() => SoundManager.instance?.truckSound?.Stop());
+            Transform.TweenMove(away, DriveOffSeconds);
+            if (engine != null)
+            {
+                DieAway(engine, DriveOffSeconds);
+            }
+        });
+    }
+
+    /// <summary>The engine grows quieter with the distance, to silence as the vehicle goes; its own volume comes back once it stops.</summary>
+    private void DieAway(AudioSource engine, float seconds)
+    {
+        float volume = engine.Volume;
+        Engine.Tweens.To(engine, () => engine.Volume, v => engine.Volume = v, 0f, seconds).SetEase(Ease.InQuad).OnComplete(() =>
+        {
+            engine.Stop();
+            engine.Volume = volume;
         });
     }
 

@@ -34,8 +34,10 @@ public static class AssemblingScene
         assembling.vehicleRamp = ramp.SceneObject;
         assembling.rampDownPos = kit.AddHolder(canvas, "RampDown", RampDown, Vector2.Zero).Transform;
 
+        // The near side of the door's frame, in front of the vehicle driving out and behind the tray.
+        kit.AddFullScreenImage(canvas, "DoorPost", Pictures.WorkshopDoorPost).RaycastTarget = false;
+
         RectTransform dragging = kit.AddGroup(canvas, "Trays");
-        var vehicles = new List<Vehicle>();
         foreach (VehicleKind kind in VehicleKinds.All)
         {
             // The wheels stand on the lift's deck, a little below the top edge of its picture.
@@ -43,10 +45,11 @@ public static class AssemblingScene
             (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, kind, standing);
             holder.SceneObject.SetActive(false);
             assembling.allVehicleParts.Add(holder.SceneObject);
-            vehicles.Add(vehicle);
-        }
 
-        GarageVehicles.Markers(kit, canvas, vehicles, RampDown, RampDown - new Vector2(160f, -40f), new Vector2(1500f, -40f));
+            // On the deck, so that wherever the lift has gone the vehicle backs up and drives off along it.
+            Vector2 away = new(GarageVehicles.OutOfViewX - RampUp.X, standing.Y);
+            GarageVehicles.Markers(kit, ramp, [vehicle], standing, standing - new Vector2(160f, 0f), away);
+        }
 
         SceneObject carried = kit.AddGroup(canvas, "Carried").SceneObject;
         foreach (VehicleKind kind in VehicleKinds.All)
@@ -57,7 +60,8 @@ public static class AssemblingScene
         }
 
         assembling.weldingMachine = Machine(kit, canvas, "WeldingTorch", Pictures.WeldingTorch);
-        assembling.weldingMachine.AddComponent<BoxCollider>(b => (b.Size, b.Center) = (new Vector3(30f, 30f, 1f), new Vector3(-60f, -60f, 0f)));
+        // The box sits on the tip, the point that runs along the seam, so every dot the tip passes lights.
+        assembling.weldingMachine.AddComponent<BoxCollider>(b => b.Size = new Vector3(30f, 30f, 1f));
         assembling.weldingMachine.AddComponent<WeldingMachineTrigger>();
         assembling.screwingMachine = Machine(kit, canvas, "PowerScrewdriver", Pictures.PowerScrewdriver);
 

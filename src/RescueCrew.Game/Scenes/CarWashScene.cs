@@ -14,13 +14,14 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Scenes;
 
 /// <summary>
-/// The car wash bay: the four vehicles (one drives in, dirty), the five step buttons along the bottom, the
-/// tools waiting off screen to the right, the roller brush off to the left, and the overlay.
+/// The car wash bay, open at both ends: the four vehicles (one drives in dirty through the door on the left,
+/// and out through the door on the right), the five step buttons along the bottom, the tools waiting off
+/// screen to the right, the roller brush off to the left, and the overlay.
 /// </summary>
 public static class CarWashScene
 {
-    private static readonly Vector2 VehicleStop = new(-90f, -96f);
-    private static readonly Vector2 ToolRest = new(430f, 140f);
+    private static readonly Vector2 VehicleStop = new(-100f, -96f);
+    private static readonly Vector2 ToolRest = new(350f, 110f);
     private const float OffRight = 1080f;
 
     private static readonly Vector2[] LeafSpots = [new(-0.36f, 0.18f), new(-0.12f, 0.3f), new(0.14f, 0.22f), new(0.36f, 0.06f), new(-0.26f, -0.06f), new(0.04f, 0.02f), new(0.24f, -0.12f)];
@@ -37,20 +38,23 @@ public static class CarWashScene
         var vehicles = new List<Vehicle>();
         foreach (VehicleKind kind in VehicleKinds.All)
         {
-            (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, kind, new Vector2(-1180f, VehicleStop.Y));
+            (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, kind, new Vector2(-GarageVehicles.OutOfViewX, VehicleStop.Y));
             AddDirt(kit, holder, vehicle, wash, kind.Art.Size);
             holder.SceneObject.SetActive(false);
             wash.allVehicles.Add(holder.SceneObject);
             vehicles.Add(vehicle);
         }
 
-        GarageVehicles.Markers(kit, canvas, vehicles, VehicleStop, VehicleStop - new Vector2(220f, 0f), new Vector2(1500f, VehicleStop.Y));
+        GarageVehicles.Markers(kit, canvas, vehicles, VehicleStop, VehicleStop - new Vector2(220f, 0f), new Vector2(GarageVehicles.OutOfViewX, VehicleStop.Y));
 
         Image brush = kit.AddImage(canvas, "RollerBrush", Pictures.RollerBrush, new Vector2(-800f, -40f));
         brush.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(120f, 420f, 1f));
         brush.SceneObject.AddComponent<BrushTrigger>(b => b._script = wash);
         wash.brush = brush.SceneObject;
         wash.brushEndPos = kit.AddHolder(canvas, "BrushEnd", new Vector2(800f, -40f), Vector2.Zero).Transform;
+
+        // The near side of each door frame, in front of whatever passes through the doors.
+        kit.AddFullScreenImage(canvas, "DoorPosts", Pictures.CarWashDoorPosts).RaycastTarget = false;
 
         wash.blowerScePos = kit.AddHolder(canvas, "BlowerRest", ToolRest, Vector2.Zero).Transform;
         wash.showerScePos = kit.AddHolder(canvas, "ShowerRest", ToolRest, Vector2.Zero).Transform;

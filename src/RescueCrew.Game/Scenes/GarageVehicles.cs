@@ -2,6 +2,7 @@ using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Scenes;
@@ -9,6 +10,12 @@ namespace RescueCrew.Game.Scenes;
 /// <summary>The vehicles of a garage scene as canvas widgets: the body, the tyres that spin, and the markers they drive between.</summary>
 public static class GarageVehicles
 {
+    /// <summary>
+    /// How far from the middle of the screen a vehicle's middle is when the widest of them has just gone from view:
+    /// where they start driving in and where they drive off to.
+    /// </summary>
+    public static readonly float OutOfViewX = (ViewScreen.DesignWidth + VehicleKinds.All.Max(k => k.Art.Size.X)) / 2f + 20f;
+
     /// <summary>The body without its wheels and a tyre in each wheel arch, with the vehicle that drives them.</summary>
     public static (RectTransform Holder, Vehicle Vehicle) Add(SceneKit kit, Component parent, VehicleKind kind, Vector2 at)
     {

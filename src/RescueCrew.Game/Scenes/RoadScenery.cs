@@ -9,6 +9,9 @@ namespace RescueCrew.Game.Scenes;
 /// <summary>The road the driving scenes share: asphalt tiles along the ground and two mountain layers that follow the camera.</summary>
 public static class RoadScenery
 {
+    /// <summary>The asphalt's middle, where the wheels roll, lies this many pixels below the top of the road picture.</summary>
+    private const float AsphaltFromTop = 60f;
+
     /// <summary>The layer follows the camera; the near and far mountains drift within it at their own pace.</summary>
     public static (BgController Layer, Transform Near, Transform Far) AddMountains(Scene scene, Transform camera)
     {
@@ -25,16 +28,22 @@ public static class RoadScenery
         return (background, near, far);
     }
 
+    /// <summary>The lower edge of the road's picture, under the kerb and the earth, for a road whose middle is at <paramref name="ground"/>.</summary>
+    public static float Bottom(float ground) => ground + (AsphaltFromTop - DrivingPictures.RoadTile.PixelHeight) / Sprite.PixelsPerUnit;
+
     /// <summary>Asphalt from <paramref name="from"/> to <paramref name="to"/> with its middle, where the wheels roll, at <paramref name="ground"/>.</summary>
     public static void AddTiles(Scene scene, float from, float to, float ground, Transform? parent = null)
     {
-        // The asphalt's middle lies 60 px below the top of the road picture.
-        float tileY = ground + (60f / Sprite.PixelsPerUnit) - (DrivingPictures.RoadTile.WorldHeight / 2f);
+        float tileY = ground + (AsphaltFromTop / Sprite.PixelsPerUnit) - (DrivingPictures.RoadTile.WorldHeight / 2f);
         float width = DrivingPictures.RoadTile.WorldWidth;
         for (float x = from + (width / 2f); x - (width / 2f) < to; x += width)
         {
             SpriteRenderer tile = WorldKit.AddSprite(scene, "Road", DrivingPictures.RoadTile, Vector3.Zero, 1f, 1, parent);
             tile.Transform.Position = new Vector3(x, tileY, 0f);
+
+            // Earth below, for when the camera zooms out with speed.
+            SpriteRenderer earth = WorldKit.AddSprite(scene, "Earth", DrivingPictures.RoadEarth, Vector3.Zero, 1f, 0, parent);
+            earth.Transform.Position = new Vector3(x, tileY - DrivingPictures.RoadTile.WorldHeight + 0.02f, 0f);
         }
     }
 }

@@ -61,7 +61,7 @@ public static class SoundSetup
             m.foamSound = Source("foamSound", "foam", loop: true);
             m.rubbingSound = Source("rubbingSound", "rubbing", loop: true);
             m.rollerSound = Source("rollerSound", "roller", loop: true);
-            m.truckSound = Source("truckSound", "truck");
+            m.truckSound = Source("truckSound", "truck", loop: true);
             m.weldingsound = Source("weldingsound", "welding", loop: true);
             m.screwingSound = Source("screwingSound", "screwing");
             m.vaccumSound = Source("vaccumSound", "vacuum", loop: true);

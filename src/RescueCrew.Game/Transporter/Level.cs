@@ -114,6 +114,7 @@ public sealed class Level : SceneScript
         Driven?.AcceleratorPressed();
         yield return new WaitForSeconds(3f);
         yield return Fade(1f, 1f);
+        Sounds?.truckSound?.Stop();
         StopVehicle();
         SetAll(insideGarageView, false);
         SetAll(roadView, true);

@@ -1,5 +1,7 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -162,18 +164,9 @@ public class RouterTests
 
         while (game.Scene != SceneNames.MainMenu && scenes.Count < 60)
         {
-            // A mission with no skip button is played through, as a child would.
             string scene = game.Scene;
-            game.Driver.Frame();
-            if (game.Driver.IsShown("NextButton"))
-            {
-                game.Driver.Tap("NextButton");
-                game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
-            }
-            else
-            {
-                ScenePlay.PlayThrough(game.Driver);
-            }
+            MoveOn(game.Driver);
+            game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
             scenes.Add(game.Scene);
         }
 
@@ -186,6 +179,27 @@ public class RouterTests
         string[] noBreak = [SceneNames.CharacterSelection, SceneNames.CarAssembling, SceneNames.Fueling];
         int breaks = 1 + scenes.SkipLast(1).Count(s => !noBreak.Contains(s));
         Assert.Equal(breaks, game.AdsReported.Count);
+    }
+
+    /// <summary>
+    /// Each scene is passed with its Next button; the surgery's is its skip, which leads only as far as the broken
+    /// bone, and setting it moves on. A mission that has no Next button is played to its end.
+    /// </summary>
+    private static void MoveOn(GameDriver driver)
+    {
+        if (!driver.IsShown("NextButton"))
+        {
+            GameScenes.Named(driver.ActiveSceneName)!.Play!(driver);
+            return;
+        }
+
+        bool surgery = driver.ActiveSceneName == SceneNames.Surgery1;
+        driver.Tap("NextButton");
+        if (surgery)
+        {
+            SurgeryPlay.OpenTheXRay(driver);
+            SurgeryPlay.SetTheBones(driver);
+        }
     }
 
     private static GameManager Prepare(bool ambulance, string level, int slot, int vehicle)

@@ -1,0 +1,26 @@
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Physics;
+
+namespace RescueCrew.Game.Ambulance;
+
+/// <summary>On the accident car: its first touch of the parked car starts the accident; later touches are ignored.</summary>
+public abstract class AccidentCarCollision<TScript> : Component, ICollisionHandler2D
+    where TScript : RoadAccident
+{
+    public const string ParkedCarName = "Car2";
+
+    public TScript? _script;
+
+    private bool hasCollided;
+
+    public void OnCollisionEnter2D(Collision2D collision)
+    {
+        if (hasCollided || collision.Collider.SceneObject.Name != ParkedCarName)
+        {
+            return;
+        }
+
+        hasCollided = true;
+        _script?.StartAccident(this);
+    }
+}
