@@ -26,8 +26,8 @@ public static class FbTowTruckScene
     private const float FirstCarX = -4.2f;
     private const float SecondCarX = -7.6f;
     private const float StopperX = 4.6f;
-    private const float EndX = 34f;
-    private const float ScrapyardX = 41f;
+    private const float EndX = 39f;
+    private const float ScrapyardX = 42f;
     private const float RoadEnd = 80f;
     private const float ViewSize = 5.5f;
     private const float CarScale = 0.5f;
