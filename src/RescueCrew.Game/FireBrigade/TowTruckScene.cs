@@ -46,13 +46,18 @@ public sealed class TowTruckScene : SceneScript
     public TowStrap? towStrap;
     public List<Transform> towRings = [];
 
-    /// <summary>The spoken lines: what the mission is about, backing up to a car, towing it away (the hook button says its own).</summary>
+    /// <summary>What the mission is about, said with the picture card.</summary>
     public AudioSource? instructionLine;
-    public AudioSource? backUpLine;
-    public AudioSource? towLine;
+
+    /// <summary>The hands on the pedal to press next, each saying what to do: back up to a car, tow it away.</summary>
+    public SceneObject? reverseHint;
+    public SceneObject? gasHint;
 
     /// <summary>Set while the truck drives off by itself at the end of a run; arrivals then change nothing.</summary>
     private bool runEnding;
+
+    /// <summary>Set while the child is to back up to the car that is due.</summary>
+    private bool backingUp;
 
     protected override Image? FadeLayer => fadingLayer;
 
@@ -64,13 +69,18 @@ public sealed class TowTruckScene : SceneScript
 
     private HingeJoint2D? TowBar => towTruck?.SceneObject.GetComponent<HingeJoint2D>();
 
-    /// <summary>Shown while the hook touches the tow point that is due.</summary>
-    public void ShowHookButton(bool show) => hookButton?.SetActive(show);
+    /// <summary>Shown while the hook touches the tow point that is due; meanwhile the reverse pedal's hint rests.</summary>
+    public void ShowHookButton(bool show)
+    {
+        hookButton?.SetActive(show);
+        reverseHint?.SetActive(backingUp && !show);
+    }
 
     public void HookTheCar()
     {
         Sounds?.PlayAppreciationSound();
         Sounds?.PlayEnterSound();
+        backingUp = false;
         ShowHookButton(false);
         SetBox(hook, false);
         SetBox(carTow1_Collider, false);
@@ -106,7 +116,7 @@ public sealed class TowTruckScene : SceneScript
         zone?.Stop();
         Look(LookAhead);
         carParkingStopper?.SetActive(false);
-        StartRoutine(SayAfter(towLine, 1.5f));
+        gasHint?.SetActive(true);
     }
 
     /// <summary>An arrival at the end of the road: it counts once for each car hooked, and not while the truck drives off.</summary>
@@ -151,7 +161,7 @@ public sealed class TowTruckScene : SceneScript
         instructionLine?.Play();
         greenZone1?.Play();
         controlsUi?.SetActive(true);
-        StartRoutine(SayAfter(backUpLine, (instructionLine?.Clip?.LengthSeconds ?? 0f) + 0.5f));
+        StartRoutine(BackUpAfter((instructionLine?.Clip?.LengthSeconds ?? 0f) + 0.5f));
     }
 
     private IEnumerator SecondRun()
@@ -192,7 +202,7 @@ public sealed class TowTruckScene : SceneScript
         greenZone2?.Play();
         carParkingStopper?.SetActive(true);
         runEnding = false;
-        backUpLine?.Play();
+        StartRoutine(BackUpAfter(0f));
     }
 
     private IEnumerator Finish()
@@ -216,6 +226,7 @@ public sealed class TowTruckScene : SceneScript
     private void DriveOffByItself()
     {
         runEnding = true;
+        gasHint?.SetActive(false);
         ShowHookButton(false);
         controlsUi?.SetActive(false);
         SetCamera(on: false);
@@ -247,11 +258,12 @@ public sealed class TowTruckScene : SceneScript
         }
     }
 
-    /// <summary>A line that waits for what is being said or played first.</summary>
-    private static IEnumerator SayAfter(AudioSource? line, float seconds)
+    /// <summary>Shows the child the reverse pedal once what is being said first is over.</summary>
+    private IEnumerator BackUpAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        line?.Play();
+        backingUp = true;
+        ShowHookButton(hookButton is { ActiveSelf: true });
     }
 
     private static void SetBox(SceneObject? holder, bool on)

@@ -32,6 +32,9 @@ public static class FbTowTruckScene
     private const float ViewSize = 5.5f;
     private const float CarScale = 0.5f;
 
+    // The praise for a hooked car is said before the next hint speaks.
+    private const float PraiseSeconds = 1.5f;
+
     private static readonly SideViewCar Truck = new(
         EndPointTrigger.TowTruckName, VehicleKinds.TowTruck.Art.Body, VehicleKinds.TowTruck.Art.Wheels, DrivableVehicles.Scale, VehicleKinds.TowTruck.EngineClip);
 
@@ -78,7 +81,7 @@ public static class FbTowTruckScene
             (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
             (m.mountains, m.backMountains, m.Vehicle) = (near.SceneObject, far.SceneObject, script.towTruck);
         });
-        DrivingHud.Add(kit, hud, main);
+        DrivingHud.Parts driving = DrivingHud.Add(kit, hud, main);
         (script._mainController, script.controlsUi) = (main, main.controlsUi);
         main.controlsUi?.SetActive(false);
 
@@ -91,12 +94,18 @@ public static class FbTowTruckScene
         script.fadingLayer.RaycastTarget = false;
         InstructionPicture(kit, OverlaySetup.Add(kit));
         SoundSetup.Add(scene, content.Sounds);
-        (script.instructionLine, script.backUpLine, script.towLine) =
-            (Line(scene, content, script, "say_tow_cars"), Line(scene, content, script, "say_back_up"), Line(scene, content, script, "say_tow_away"));
+        script.instructionLine = Line(scene, content, script, "say_tow_cars");
+        script.reverseHint = PedalHint(kit, driving, "ReversePedal", content.Sounds.Clip("say_back_up"));
+        script.gasHint = PedalHint(kit, driving, "GasPedal", content.Sounds.Clip("say_tow_away"));
+        script.gasHint.GetComponent<SpokenHint>()!.firstDelaySeconds = PraiseSeconds;
         AudioSource hookLine = Line(scene, content, script, "say_press_hook");
         hookButton.SceneObject.AddComponent<SpokenHint>(h => (h.line, h.repeatSeconds) = (hookLine, 6f));
         hookButton.SceneObject.SetActive(false);
     }
+
+    /// <summary>A hand tapping on a pedal, which goes with the pedals when they hide.</summary>
+    private static SceneObject PedalHint(SceneKit kit, DrivingHud.Parts driving, string pedal, AudioClip line) =>
+        HintKit.Tap(kit, driving.Pedals.Transform.Find(pedal)!.SceneObject.GetComponent<RectTransform>()!, $"{pedal}Hint", Vector2.Zero, line);
 
     /// <summary>The pin the towed car hangs from at the hook's tip; off until a car is hooked.</summary>
     private static void TowBar(SceneObject truck)

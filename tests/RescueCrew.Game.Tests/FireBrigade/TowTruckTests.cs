@@ -34,7 +34,9 @@ public class TowTruckTests
     public void The_hook_button_stays_while_the_hook_touches_the_due_car_and_goes_when_the_truck_pulls_away()
     {
         (TestGame game, TowTruckScene script) = Open();
+        game.Driver.RunUntil(() => script.reverseHint!.ActiveInHierarchy, "the hand on the reverse pedal", timeoutSeconds: 10f);
         TowTruckPlay.BackUpToCar(game.Driver, 1);
+        Assert.False(script.reverseHint!.ActiveInHierarchy);
 
         // Something else the hook was touching goes away: the car is still on the hook.
         SceneObject stray = game.Engine.CreateObject("Stray");
@@ -47,6 +49,7 @@ public class TowTruckTests
 
         game.Driver.HoldUntil(TowTruckPlay.Gas, () => !game.Driver.IsShown(TowTruckPlay.HookButton), "the hook button to go as the truck pulls away", timeoutSeconds: 5f);
         Assert.Equal(0, script.hook.GetComponent<HookTrigger>()!.counter);
+        Assert.True(script.reverseHint.ActiveInHierarchy);
     }
 
     [Fact]
@@ -82,6 +85,7 @@ public class TowTruckTests
         Assert.False(script.carParkingStopper!.ActiveSelf);
         Assert.False(script.greenZone1!.IsEmitting);
         Assert.Same(script.carTow1_Collider!.Transform, script.towStrap!.to);
+        Assert.True(script.gasHint!.ActiveInHierarchy);
 
         float gap = script.towTruck.Transform.Position.X - script.car_1.Transform.Position.X;
         game.Driver.HoldUntil(TowTruckPlay.Gas, () => script.towTruck.Transform.Position.X > script.carParkingStopper.Transform.Position.X + 4f, "the truck to pass the barrier's place", timeoutSeconds: 10f);
