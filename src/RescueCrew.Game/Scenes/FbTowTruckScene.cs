@@ -67,8 +67,8 @@ public static class FbTowTruckScene
         (script.car_2, SceneObject secondRing) = CrashedCar(scene, "Car2", TowTruckPictures.CrashedCarGreen, SecondCarX, HookTrigger.SecondTowPoint);
         script.towRings.AddRange([script.carTow1_Collider.Transform, secondRing.Transform]);
         script.towStrap = Strap(scene, script.towTruck.Transform);
-        script.greenZone1 = GreenZone(scene, "GreenZone1", FirstCarX);
-        script.greenZone2 = GreenZone(scene, "GreenZone2", SecondCarX);
+        script.greenZone1 = GreenZone(scene, "GreenZone1", script.car_1);
+        script.greenZone2 = GreenZone(scene, "GreenZone2", script.car_2);
         script.carParkingStopper = Stopper(scene);
         SceneObject end = scene.CreateObject("EndPoint");
         end.Transform.Position = new Vector3(EndX, Ground + 2f, 0f);
@@ -153,11 +153,11 @@ public static class FbTowTruckScene
         return (car, point);
     }
 
-    /// <summary>Green arrows that keep sliding down onto the car that is to be towed.</summary>
-    private static ParticleSystem GreenZone(Scene scene, string name, float x)
+    /// <summary>Green arrows that keep sliding down onto the car that is to be towed, wherever it is pushed.</summary>
+    private static ParticleSystem GreenZone(Scene scene, string name, SceneObject car)
     {
-        SceneObject zone = scene.CreateObject(name);
-        zone.Transform.Position = new Vector3(x, Ground + 3.4f, 0f);
+        SceneObject zone = scene.CreateObject(name, car.Transform);
+        zone.Transform.Position = car.Transform.Position with { Y = Ground + 3.4f };
         return zone.AddComponent<ParticleSystem>(p =>
         {
             (p.Looping, p.EmissionRate, p.Direction, p.Spread) = (true, 1.6f, 270f, 0f);
