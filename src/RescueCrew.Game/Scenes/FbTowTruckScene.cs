@@ -98,8 +98,7 @@ public static class FbTowTruckScene
         script.reverseHint = PedalHint(kit, driving, "ReversePedal", content.Sounds.Clip("say_back_up"));
         script.gasHint = PedalHint(kit, driving, "GasPedal", content.Sounds.Clip("say_tow_away"));
         script.gasHint.GetComponent<SpokenHint>()!.firstDelaySeconds = PraiseSeconds;
-        AudioSource hookLine = Line(scene, content, script, "say_press_hook");
-        hookButton.SceneObject.AddComponent<SpokenHint>(h => (h.line, h.repeatSeconds) = (hookLine, 6f));
+        HintKit.Speak(hookButton.SceneObject, content.Sounds.Clip("say_press_hook"));
         hookButton.SceneObject.SetActive(false);
     }
 

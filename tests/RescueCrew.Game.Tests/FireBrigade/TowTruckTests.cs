@@ -27,6 +27,7 @@ public class TowTruckTests
 
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.Equal(storedAfter, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
+        Assert.Subset(game.Speakers.AudiblePlays.ToHashSet(), new HashSet<string> { "say_tow_cars", "say_back_up", "say_press_hook", "say_tow_away", "victory" });
         Assert.Equal(0, game.Engine.ErrorCount);
     }
 
