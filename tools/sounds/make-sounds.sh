@@ -888,6 +888,14 @@ hint thermometer "Put the thermometer in her mouth!"
 hint where_it_hurts "Where does it hurt? Tap it!"
 hint bones_together "Put the bones back together!"
 
+# hint_*: the fire truck's spoken instructions, in the praise voice, calm
+say v.sox Annie 75 130 250 "Switch the hose on!"
+emit v.sox hint_hose_on
+say v.sox Annie 75 130 250 "Hold the nozzle on the fire!"
+emit v.sox hint_hold_nozzle
+say v.sox Annie 75 130 250 "Raise the ladder!"
+emit v.sox hint_raise_ladder
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -968,6 +976,9 @@ say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
 say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
 say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
+hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
+hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
+hint_raise_ladder|one-shot|Voice: "Raise the ladder!"
 LIST
 }
 {

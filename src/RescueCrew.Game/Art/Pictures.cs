@@ -119,6 +119,7 @@ public static class Pictures
         .. TransporterPictures.All,
         .. TowTruckPictures.All,
         .. ParentsPictures.All,
+        .. FireBrigadePictures.All,
         .. AmbulancePictures.All,
         .. CharacterPictures.All,
         .. SurgeryPictures.All,

@@ -5,9 +5,8 @@ using RescueCrew.Game.Scenes;
 namespace RescueCrew.Game.PlayThroughs;
 
 /// <summary>
-/// The game playing itself: the demo mode of the desktop program. From the start it plays one whole mission of the
-/// fire brigade line, each scene by its play in the scene table, looks into the ambulance line and plays the bonus
-/// level. Started at a scene with a play of its own (`--scene CarWash --autoplay`), it plays just that scene, and
+/// The game playing itself: the demo mode of the desktop program. From the start it plays the first mission of the
+/// fire brigade line and then of the ambulance line, each scene by its play in the scene table, and the bonus level. Started at a scene with a play of its own (`--scene CarWash --autoplay`), it plays just that scene, and
 /// the game goes on from there.
 /// </summary>
 public static class Demo
@@ -21,8 +20,21 @@ public static class Demo
         }
 
         FrontScreensPlay.ReachMainMenu(driver);
-        driver.Tap("PlayButton");
-        driver.WaitForScene(SceneNames.FireBrigadeSelection, timeoutSeconds: 2f);
+        PlayFirstMission(driver, "PlayButton", SceneNames.FireBrigadeSelection);
+        PlayFirstMission(driver, "AmbulanceButton", SceneNames.AmbulanceSelection);
+
+        driver.Tap("BonusButton");
+        CarTransporterPlay.Play(driver);
+        driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 20f);
+        driver.RunFor(1.5f);
+    }
+
+    /// <summary>From the main menu, the line's first mission with its garage chores and car wash, then home again.</summary>
+    private static void PlayFirstMission(GameDriver driver, string lineButton, string selectionScene)
+    {
+        driver.WaitForScene(SceneNames.MainMenu);
+        driver.Tap(lineButton);
+        driver.WaitForScene(selectionScene, timeoutSeconds: 2f);
         driver.RunFor(1f);
         driver.Tap("Mission1");
         driver.WaitForScene(SceneNames.CarAssembling, timeoutSeconds: 2f);
@@ -36,11 +48,5 @@ public static class Demo
         driver.RunFor(1f);
         driver.Tap("HomeButton");
         AdBreaks.CloseAnyAd(driver);
-        FrontScreensPlay.VisitLine(driver, "AmbulanceButton", SceneNames.AmbulanceSelection);
-
-        driver.Tap("BonusButton");
-        CarTransporterPlay.Play(driver);
-        driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 20f);
-        driver.RunFor(1.5f);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Triggers;
 
 namespace RescueCrew.Platform.Particles;
 
@@ -70,6 +71,12 @@ public sealed class ParticleSystem : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// The tag of the boxes this system's particles hit: a particle inside an enabled box of an object with this tag
+    /// dies there, and the hit is told to the system's object. None (the default) hits nothing.
+    /// </summary>
+    public string? HitTag { get; set; }
+
     public bool IsEmitting { get; private set; }
 
     public bool IsPlaying => IsEmitting || particles.Count > 0;
@@ -97,6 +104,28 @@ public sealed class ParticleSystem : Component
     public void Stop() => IsEmitting = false;
 
     public void Clear() => particles.Clear();
+
+    /// <summary>Removes the particles inside any of the boxes, and adds each box that one hit to <paramref name="hit"/> once.</summary>
+    internal void Collide(IReadOnlyList<(BoxCollider Box, Vector2 Min, Vector2 Max)> boxes, List<BoxCollider> hit)
+    {
+        for (int i = particles.Count - 1; i >= 0; i--)
+        {
+            Vector3 at = particles[i].Position;
+            foreach ((BoxCollider box, Vector2 min, Vector2 max) in boxes)
+            {
+                if (at.X >= min.X && at.X <= max.X && at.Y >= min.Y && at.Y <= max.Y && box.ContainsWorldPoint(at))
+                {
+                    particles.RemoveAt(i);
+                    if (!hit.Contains(box))
+                    {
+                        hit.Add(box);
+                    }
+
+                    break;
+                }
+            }
+        }
+    }
 
     /// <summary>Moves every particle on; called once a frame by the engine.</summary>
     internal void Advance(float dt)

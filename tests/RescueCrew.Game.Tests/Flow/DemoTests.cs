@@ -1,3 +1,4 @@
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.PlayThroughs;
 
@@ -6,14 +7,31 @@ namespace RescueCrew.Game.Tests.Flow;
 public class DemoTests
 {
     [Fact]
-    public void The_demo_plays_from_a_fresh_install_through_assembling_fueling_the_car_wash_and_the_bonus_level_back_to_the_menu()
+    public void The_demo_plays_the_first_mission_of_each_line_and_the_bonus_level_back_to_the_menu()
     {
         var game = new TestGame();
+        var scenes = new List<string>();
+        GameDriver driver = game.DriverWatching(() =>
+        {
+            if (scenes.Count == 0 || scenes[^1] != game.Scene)
+            {
+                scenes.Add(game.Scene);
+            }
+        });
 
-        Demo.Play(game.Driver);
+        Demo.Play(driver);
 
-        Assert.Equal(SceneNames.MainMenu, game.Scene);
-        Assert.Equal(SceneNames.FbBuildingsRescue, GameManager.Instance.selectedLevelName);
+        string[] fireBrigadeMission = [SceneNames.CarAssembling, SceneNames.Fueling, SceneNames.CharacterSelection, SceneNames.FbCarAccident, SceneNames.CarWash];
+        string[] ambulanceMission = [SceneNames.CarAssembling, SceneNames.Fueling, SceneNames.AmCarAccident1, SceneNames.Surgery1, SceneNames.CarWash];
+        string[] expected =
+        [
+            SceneNames.MainMenu, SceneNames.FireBrigadeSelection, .. fireBrigadeMission, SceneNames.CarAssembling,
+            SceneNames.MainMenu, SceneNames.AmbulanceSelection, .. ambulanceMission, SceneNames.CarAssembling,
+            SceneNames.MainMenu, SceneNames.CarTransporter, SceneNames.MainMenu,
+        ];
+        Assert.Equal(expected, scenes.SkipWhile(s => s != SceneNames.MainMenu));
+        Assert.Equal(SceneNames.AmCarAccident2, GameManager.Instance.selectedLevelName);
+        Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.AmbulanceLevelCleared));
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.PrivacyPolicy));
         Assert.Equal(0, game.Engine.ErrorCount);
     }
