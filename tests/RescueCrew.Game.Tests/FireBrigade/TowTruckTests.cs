@@ -107,6 +107,7 @@ public class TowTruckTests
         game.Driver.Frames(3);
         Assert.Equal(1, script.towTruckExitCounter);
         Assert.False(game.Driver.IsShown(TowTruckPlay.Gas));
+        Assert.False(script._mainController!._cameraController!.isFollowing);
 
         // While it drives off by itself, it backs out of the end and comes in again.
         Vector3 end = game.Driver.Find("EndPoint").Transform.Position;
@@ -123,6 +124,7 @@ public class TowTruckTests
         Assert.All(truck.allTyres.Select(t => t.GetComponent<Rigidbody2D>()!).Prepend(truck.rb!), body => Assert.True(body.Velocity.Length() < 0.1f, $"{body.Name} is at rest"));
         Assert.True(script.carParkingStopper!.ActiveSelf);
         Assert.True(script.greenZone2!.IsEmitting);
+        Assert.True(script._mainController._cameraController.isFollowing);
         Assert.Equal(1, script.towTruckExitCounter);
     }
 
