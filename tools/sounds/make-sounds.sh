@@ -856,16 +856,6 @@ praise awesome "Awesome!"
 praise you_did_it "You did it!"
 praise hooray "Hooray!"
 
-# say_*: the tow truck mission's spoken prompts, in the praise voice, calm
-say v.sox Annie 75 130 250 "Use the tow truck to take the crashed cars away!"
-emit v.sox say_tow_cars
-say v.sox Annie 75 130 250 "Back up to the crashed car!"
-emit v.sox say_back_up
-say v.sox Annie 75 130 250 "Press the hook!"
-emit v.sox say_press_hook
-say v.sox Annie 75 130 250 "Now pull it to the scrapyard!"
-emit v.sox say_tow_away
-
 # say_*: the road accident missions name the next thing to do in the praise's
 # warm voice, a touch quicker; the phone says each digit as it is pressed
 say_line() { say v.sox Annie 75 145 250 "$2"; emit v.sox "say_$1"; }
@@ -875,6 +865,12 @@ say_line digit_1 "One!"
 say_line drive_to_the_patient "Drive to the patient!"
 say_line put_on_the_stretcher "Put the patient on the stretcher!"
 say_line drive_to_the_hospital "Drive to the hospital!"
+
+# say_*: the tow truck mission's prompts, in the same voice
+say_line tow_cars "Use the tow truck to take the crashed cars away!"
+say_line back_up "Back up to the crashed car!"
+say_line press_hook "Press the hook!"
+say_line tow_away "Now pull it to the scrapyard!"
 
 # say_*: the surgery's spoken hints, one for each thing the child does there,
 # in the same warm voice as the praise, a little slower
