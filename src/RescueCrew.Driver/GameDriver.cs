@@ -229,6 +229,36 @@ public sealed class GameDriver
         }
     }
 
+    /// <summary>
+    /// Puts a finger on the joystick's knob, slides it out to the given direction (x right, y up, 1 the base's
+    /// edge) and holds it there until the condition holds, then lifts it.
+    /// </summary>
+    public void HoldJoystick(string name, Vector2 direction, Func<bool> condition, string awaited, float timeoutSeconds = 30f)
+    {
+        Vector2 at = TouchPointOf(name, "hold");
+        Joystick joystick = Find(name).GetComponent<Joystick>() ?? throw new DriverException($"'{name}' in scene '{ActiveSceneName}' is not a joystick");
+        Vector2 to = at + (new Vector2(direction.X, -direction.Y) * joystick.Radius * Engine.Screen.Scale);
+        RequireOnScreen(to, $"pull '{name}' to");
+        Engine.Pointer.Press(at);
+        try
+        {
+            Frame();
+            const int slideFrames = 6;
+            for (int step = 1; step <= slideFrames; step++)
+            {
+                Engine.Pointer.Move(Vector2.Lerp(at, to, step / (float)slideFrames));
+                Frame();
+            }
+
+            RunUntil(condition, awaited, timeoutSeconds);
+        }
+        finally
+        {
+            Engine.Pointer.Release(to);
+            Frame();
+        }
+    }
+
     /// <summary>The middle of a widget or a world object, in real screen pixels of the view.</summary>
     public Vector2 ScreenPointOf(SceneObject target)
     {

@@ -866,6 +866,12 @@ say_line drive_to_the_patient "Drive to the patient!"
 say_line put_on_the_stretcher "Put the patient on the stretcher!"
 say_line drive_to_the_hospital "Drive to the hospital!"
 
+# say_*: the tow truck mission's prompts, in the same voice
+say_line tow_cars "Use the tow truck to take the crashed cars away!"
+say_line back_up "Back up to the crashed car!"
+say_line press_hook "Press the hook!"
+say_line tow_away "Now pull it to the scrapyard!"
+
 # say_*: the surgery's spoken hints, one for each thing the child does there,
 # in the same warm voice as the praise, a little slower
 hint() {
@@ -955,6 +961,10 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+say_tow_cars|one-shot|Voice: "Use the tow truck to take the crashed cars away!", the tow truck mission's instruction
+say_back_up|one-shot|Voice: "Back up to the crashed car!"
+say_press_hook|one-shot|Voice: "Press the hook!", when the hook button comes
+say_tow_away|one-shot|Voice: "Now pull it to the scrapyard!", once a car is hooked
 say_call_for_help|one-shot|Voice: "Oh no! Call for help!" (road accidents, the phone comes up)
 say_digit_9|one-shot|Voice: "Nine!" (the phone's key)
 say_digit_1|one-shot|Voice: "One!" (the phone's key)

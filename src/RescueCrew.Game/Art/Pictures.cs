@@ -117,6 +117,7 @@ public static class Pictures
         .. VehiclePictures.All,
         .. DrivingPictures.All,
         .. TransporterPictures.All,
+        .. TowTruckPictures.All,
         .. ParentsPictures.All,
         .. FireBrigadePictures.All,
         .. AmbulancePictures.All,

@@ -29,7 +29,7 @@ public static class GameScenes
         new(SceneNames.FbCarAccident, FbCarAccidentScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = FbCarAccidentPlay.Play },
         new(SceneNames.FbBuildingsRescue, FbBuildingsScene.BuildRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
         new(SceneNames.FbBuildingsKidsRescue, FbBuildingsScene.BuildKidsRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
-        new(SceneNames.FbTowTruck, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true },
+        new(SceneNames.FbTowTruck, FbTowTruckScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = TowTruckPlay.Play },
         new(SceneNames.FbHelicopterKids, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash },
         new(SceneNames.FbHelicopterFireRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash },
         new(SceneNames.CarWash, CarWashScene.Build) { Next = NextMissionOrHome, AdBreakOnNext = true, Skip = LineSelection, Play = CarWashPlay.Play },

@@ -59,6 +59,9 @@ public sealed class ParticleSystem : Component
 
     public float SpinMax { get; set; }
 
+    /// <summary>Particles start upright rather than each at a turn of its own: for pictures with a way up, such as arrows.</summary>
+    public bool Upright { get; set; }
+
     public bool FadeOut { get; set; } = true;
 
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
@@ -193,7 +196,7 @@ public sealed class ParticleSystem : Component
             Velocity = new Vector3(MathF.Cos(angle) * speed, MathF.Sin(angle) * speed, 0f),
             Lifetime = random.Range(LifetimeMin, LifetimeMax),
             Size = random.Range(SizeMin, SizeMax),
-            Rotation = random.Range(0f, 360f),
+            Rotation = Upright ? 0f : random.Range(0f, 360f),
             Spin = random.Range(-SpinMax, SpinMax),
             Color = Colors.Count > 0 ? Colors[random.Range(0, Colors.Count)] : Color.White,
         });
