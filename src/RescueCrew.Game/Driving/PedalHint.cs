@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
@@ -62,9 +63,10 @@ public sealed class PedalHint : Component
         && !vehicle.acceleratorPressed && !vehicle.breakPressed
         && MathF.Abs(vehicle.Speed) < Standing;
 
-    /// <summary>Every hint of the game shows its hand: one shown elsewhere is what the child does next.</summary>
+    /// <summary>The game's hints show its hand or speak their line: one shown elsewhere is what the child does next.</summary>
     private bool AnotherHintShows() =>
-        Engine.FindObjectsOfType<SpriteRenderer>().Any(r => r.Sprite == Pictures.HandCursor)
+        Engine.FindObjectsOfType<SpokenHint>().Any(h => h.SceneObject != hint)
+        || Engine.FindObjectsOfType<SpriteRenderer>().Any(r => r.Sprite == Pictures.HandCursor)
         || Engine.FindObjectsOfType<Image>().Any(i => i.Sprite == Pictures.HandCursor && (hint == null || !i.Transform.IsChildOf(hint.Transform)));
 
     private void Show(bool on)

@@ -69,7 +69,7 @@ public static class DrivingHud
     /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits.</summary>
     private static void HintAt(SceneKit kit, MainController main, Image gas, GameContent content)
     {
-        SceneObject hint = HintKit.Tap(kit, gas, "GasPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
+        SceneObject hint = HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
         main.SceneObject.AddComponent<PedalHint>(h => (h.main, h.pedal, h.hint) = (main, gas.Transform, hint));
     }
 

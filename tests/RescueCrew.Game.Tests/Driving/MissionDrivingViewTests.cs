@@ -22,6 +22,7 @@ public class MissionDrivingViewTests
         {
             (SceneNames.AmCarAccident1, MissionLines.Ambulance), (SceneNames.AmCarAccident2, MissionLines.Ambulance),
             (SceneNames.FbCarAccident, MissionLines.FireTruck), (SceneNames.FbBuildingsRescue, MissionLines.FireTruck),
+            (SceneNames.FbTowTruck, MissionLines.TowTruck),
         })
         {
             foreach ((string name, _) in Looks)

@@ -7,7 +7,7 @@ namespace RescueCrew.Game.Tests.Driving;
 
 public class PedalHintTests
 {
-    private const string Hint = "GasPedalHint";
+    private const string Hint = "NextPedalHint";
     private const string Voice = "say_gas_pedal";
 
     private readonly TestGame game = new();

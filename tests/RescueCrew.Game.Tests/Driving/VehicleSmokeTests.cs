@@ -16,6 +16,7 @@ public class VehicleSmokeTests
     [InlineData(SceneNames.AmCarAccident2, MissionLines.Ambulance)]
     [InlineData(SceneNames.FbCarAccident, MissionLines.FireTruck)]
     [InlineData(SceneNames.FbBuildingsRescue, MissionLines.FireTruck)]
+    [InlineData(SceneNames.FbTowTruck, MissionLines.TowTruck)]
     public void Every_vehicle_a_child_can_drive_has_its_exhaust_and_skid_puffs(string scene, int selected)
     {
         var game = new TestGame();
