@@ -878,6 +878,16 @@ hint thermometer "Put the thermometer in her mouth!"
 hint where_it_hurts "Where does it hurt? Tap it!"
 hint bones_together "Put the bones back together!"
 
+# say_*: the helicopter rescue's spoken hints, and each child counted aloud
+# as it climbs aboard, in the praise's warm voice
+hint fly_to_the_children "Fly to the children!"
+hint lower_the_ladder "Tap the button, to lower the ladder!"
+count=0
+for word in One Two Three Four Five Six Seven Eight Nine Ten; do
+  count=$((count + 1))
+  say_line "count_$count" "$word!"
+done
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -954,6 +964,18 @@ say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
 say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
 say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
+say_fly_to_the_children|one-shot|Voice, helicopter rescue hint: "Fly to the children!"
+say_lower_the_ladder|one-shot|Voice, helicopter rescue hint: "Tap the button, to lower the ladder!"
+say_count_1|one-shot|Voice, helicopter rescue: "One!" (the children counted aloud)
+say_count_2|one-shot|Voice, helicopter rescue: "Two!" (the children counted aloud)
+say_count_3|one-shot|Voice, helicopter rescue: "Three!" (the children counted aloud)
+say_count_4|one-shot|Voice, helicopter rescue: "Four!" (the children counted aloud)
+say_count_5|one-shot|Voice, helicopter rescue: "Five!" (the children counted aloud)
+say_count_6|one-shot|Voice, helicopter rescue: "Six!" (the children counted aloud)
+say_count_7|one-shot|Voice, helicopter rescue: "Seven!" (the children counted aloud)
+say_count_8|one-shot|Voice, helicopter rescue: "Eight!" (the children counted aloud)
+say_count_9|one-shot|Voice, helicopter rescue: "Nine!" (the children counted aloud)
+say_count_10|one-shot|Voice, helicopter rescue: "Ten!" (the children counted aloud)
 LIST
 }
 {
