@@ -13,8 +13,11 @@ public sealed class HelicopterFlight(Vector2 min, Vector2 max)
     public const float SmoothTime = 0.1f;
     public const float TopSpeed = 3f;
 
-    /// <summary>The smoothing velocity kept between frames.</summary>
-    private Vector3 refVel = new(1f, 1f, 0f);
+    /// <summary>
+    /// The smoothing velocity kept between frames. It starts at rest: a start already moving would send the
+    /// first push off at a slant, a push straight down drifting sideways too.
+    /// </summary>
+    private Vector3 refVel = Vector3.Zero;
 
     public Vector2 Min { get; } = min;
 

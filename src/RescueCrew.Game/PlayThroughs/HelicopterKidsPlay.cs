@@ -25,16 +25,17 @@ public static class HelicopterKidsPlay
             driver.RunUntil(() => rescue.kidsCounter > before, $"the child at {spot:0} to be picked up", timeoutSeconds: 5f);
             if (rescue.kidsCounter < HelicopterRescue.KidsToRescue)
             {
-                driver.RunUntil(() => driver.IsShown(FbHelicopterKidsScene.JoystickName) && !rescue.isLadderOn, "the joystick and the raised ladder", timeoutSeconds: 5f);
+                driver.RunUntil(() => !rescue.isLadderOn, "the ladder to come back up", timeoutSeconds: 5f);
             }
         }
     }
 
     /// <summary>Holds the stick toward the child until the helicopter is over it, pulling softly on the last stretch.</summary>
-    private static void FlyOver(GameDriver driver, HelicopterRescue rescue, float spot)
+    public static void FlyOver(GameDriver driver, HelicopterRescue rescue, float spot)
     {
         float X() => rescue.helicopter!.Transform.Position.X;
         const float Near = 0.3f;
+        driver.RunUntil(() => driver.IsShown(FbHelicopterKidsScene.JoystickName), "the joystick to be there", timeoutSeconds: 5f);
         for (int tries = 0; tries < 6 && MathF.Abs(X() - spot) > Near; tries++)
         {
             float sign = MathF.Sign(spot - X());
