@@ -25,6 +25,7 @@ public static class FbHelicopterKidsScene
     public const string JoystickName = "Joystick";
     public const string LadderButtonName = "LadderButton";
     public const string FlyHintName = "FlyHint";
+    public const string NextChildArrowName = "NextChildArrow";
 
     private const float Ground = -4f;
     private const float FlightHeight = 2f;
@@ -56,11 +57,14 @@ public static class FbHelicopterKidsScene
             (c.target, c.isFixedFollowing, c.isFollowing, c.is_allowed_to_zoom) = (script.helicopter!.Transform, true, false, false);
             (c.offset, c.restSize) = (new Vector3(0f, 0f, -10f), 5f);
         });
-        Kids(scene, script);
+        List<KidsHeliRescuePoint> waiting = Kids(scene, script);
 
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
         Counter(kit, hud, script, content);
+        Image arrow = kit.AddImage(hud, NextChildArrowName, SurgeryPictures.HintArrow, Vector2.Zero);
+        arrow.RaycastTarget = false;
+        hud.SceneObject.AddComponent<NextChildPointer>(p => (p.arrow, p.waiting) = (arrow.SceneObject.GetComponent<RectTransform>(), waiting));
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
@@ -137,8 +141,9 @@ public static class FbHelicopterKidsScene
             a.DefaultState = "spin";
         });
 
-    private static void Kids(Scene scene, HelicopterRescue script)
+    private static List<KidsHeliRescuePoint> Kids(Scene scene, HelicopterRescue script)
     {
+        List<KidsHeliRescuePoint> points = [];
         for (int i = 0; i < KidSpots.Count; i++)
         {
             bool girl = i % 2 == 1;
@@ -155,7 +160,7 @@ public static class FbHelicopterKidsScene
             climbing.SceneObject.SetActive(false);
 
             ParticleSystem hit = point.AddComponent<ParticleSystem>(ToolEffects.Sparkles);
-            point.AddComponent<KidsHeliRescuePoint>(p => (p._script, p.kid, p.hitPar) = (script, kid, hit));
+            points.Add(point.AddComponent<KidsHeliRescuePoint>(p => (p._script, p.kid, p.hitPar) = (script, kid, hit)));
         }
 
         // Over the first child, from the roof up to the flight: the raised ladder passes through it too.
@@ -163,6 +168,7 @@ public static class FbHelicopterKidsScene
         hintZone.Transform.Position = new Vector3(KidSpots[0], FlightHeight - 2f, 0f);
         hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1.5f, 6f, 1f));
         hintZone.AddComponent<HeliTriggerIndicator>();
+        return points;
     }
 
     /// <summary>A waiting child jumps and sways, arms up, to be seen from the helicopter.</summary>

@@ -38,4 +38,15 @@ public class HelicopterKidsMissionTests
         Assert.False(game.LogLines.Contains("is missing"), "a sound the mission asks for is missing");
         Assert.Equal(0, game.Engine.ErrorCount);
     }
+
+    [Fact]
+    public void Started_at_the_mission_from_the_command_line_the_demo_plays_it_through_to_the_car_wash()
+    {
+        var game = new TestGame(firstScene: SceneNames.FbHelicopterKids);
+
+        Demo.Play(game.Driver);
+        game.Driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 5f);
+
+        Assert.Equal(0, game.Engine.ErrorCount);
+    }
 }

@@ -152,6 +152,22 @@ public class HelicopterRescueTests
     }
 
     [Fact]
+    public void An_arrow_at_the_edge_points_the_way_to_the_next_child_while_it_is_out_of_sight()
+    {
+        string arrow = FbHelicopterKidsScene.NextChildArrowName;
+        Assert.True(driver.IsShown(arrow));
+        Assert.True(driver.Find(arrow).GetComponent<RectTransform>()!.AnchoredPosition.X > 400f);
+
+        HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
+        Assert.False(driver.IsShown(arrow));
+
+        // Flown on, with the first child still waiting out of sight behind and nearer than the second, the arrow points back.
+        driver.HoldJoystick(Joystick, new Vector2(1f, 0f), () => HelicopterX > FirstChild + 9f, "the helicopter past the first child", timeoutSeconds: 10f);
+        Assert.True(driver.IsShown(arrow));
+        Assert.True(driver.Find(arrow).GetComponent<RectTransform>()!.AnchoredPosition.X < -400f);
+    }
+
+    [Fact]
     public void The_raised_ladder_passes_over_a_child_without_picking_it_up()
     {
         HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
