@@ -47,11 +47,11 @@ public static class FbHelicopterKidsScene
         var kit = new SceneKit(scene);
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = 5f;
-        WorldKit.AddSprite(scene, "Sky", HelicopterPictures.CitySky, new Vector3(0f, 0f, 10f), 1280f / 720f * 10f / HelicopterPictures.CitySky.WorldWidth, -100, camera.Transform);
+        WorldKit.AddSprite(scene, "Sky", HelicopterPictures.CitySky, new Vector3(0f, 0f, 10f), 1f, -100, camera.Transform);
         City(scene);
 
         HelicopterRescue script = scene.CreateObject("HelicopterRescue").AddComponent<HelicopterRescue>();
-        Helicopter(scene, content, script);
+        Helicopter(scene, script);
         camera.SceneObject.AddComponent<CameraController>(c =>
         {
             (c.target, c.isFixedFollowing, c.isFollowing, c.is_allowed_to_zoom) = (script.helicopter!.Transform, true, false, false);
@@ -98,7 +98,7 @@ public static class FbHelicopterKidsScene
         }
     }
 
-    private static void Helicopter(Scene scene, GameContent content, HelicopterRescue script)
+    private static void Helicopter(Scene scene, HelicopterRescue script)
     {
         SceneObject helicopter = scene.CreateObject(VehicleKinds.Helicopter.Name);
         helicopter.Transform.Position = new Vector3(0f, FlightHeight, 0f);
@@ -115,7 +115,6 @@ public static class FbHelicopterKidsScene
             a.AddState(new AnimationClip("hover", 1.6f, Loop: true, (o, t) => o.Transform.LocalPosition = new Vector3(0f, 0.08f * MathF.Sin(t / 1.6f * MathF.Tau), 0f)));
             a.DefaultState = "hover";
         });
-        body.AddComponent<AudioSource>(s => (s.Clip, s.Loop, s.Volume) = (content.Sounds.Clip(VehicleKinds.Helicopter.EngineClip), true, 0.4f));
 
         // The ladder's end carries its catch and the children's footholds; the rope hangs from the belly down to it.
         Transform ladder = WorldKit.AddPoint(scene, KidsHeliRescuePoint.LadderName, LadderUp, helicopter.Transform);
