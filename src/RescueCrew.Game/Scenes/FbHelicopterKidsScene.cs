@@ -149,7 +149,8 @@ public static class FbHelicopterKidsScene
             float x = KidSpots[i];
             SceneObject point = scene.CreateObject($"RescuePoint{i + 1}");
             point.Transform.Position = new Vector3(x, RoofTop + (HelicopterPictures.KidWavingBoy.WorldHeight * KidScale / 2f), 0f);
-            point.AddComponent<BoxCollider>(b => b.Size = new Vector3(1.4f, 1.4f, 1f));
+            // Wider than the child: a small hand on the joystick stops near enough, not exactly over it.
+            point.AddComponent<BoxCollider>(b => b.Size = new Vector3(2.4f, 1.4f, 1f));
 
             SceneObject kid = scene.CreateObject($"Kid{i + 1}");
             kid.Transform.Position = point.Transform.Position;
