@@ -190,7 +190,7 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
 
         if (count >= FiresBeforeSkip)
         {
-            SkipButton()?.SetActive(true);
+            ShowRouterSkip();
         }
     }
 
@@ -358,8 +358,4 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
             image.Sprite = picture;
         }
     }
-
-    /// <summary>The router's third button, the skip.</summary>
-    private SceneObject? SkipButton() =>
-        Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > 2 ? router.Transform.GetChild(2).SceneObject : null;
 }

@@ -102,19 +102,7 @@ public static class FbHelicopterKidsScene
     {
         SceneObject helicopter = scene.CreateObject(VehicleKinds.Helicopter.Name);
         helicopter.Transform.Position = new Vector3(0f, FlightHeight, 0f);
-        SceneObject body = WorldKit.AddSprite(scene, "Body", HelicopterPictures.HelicopterFlying, Vector3.Zero, HelicopterScale, 20, helicopter.Transform).SceneObject;
-        if (VehicleKinds.Helicopter.Art is { Rotor: { } rotor } art)
-        {
-            SpriteRenderer blades = WorldKit.AddSprite(scene, "Rotor", rotor.Picture, new Vector3(art.FromCentre(rotor.Hub) / Sprite.PixelsPerUnit, 0f), 1f, 21, body.Transform);
-            Spin(blades.SceneObject);
-        }
-
-        // The idle motion: a gentle bob while the helicopter hovers.
-        body.AddComponent<Animator>(a =>
-        {
-            a.AddState(new AnimationClip("hover", 1.6f, Loop: true, (o, t) => o.Transform.LocalPosition = new Vector3(0f, 0.08f * MathF.Sin(t / 1.6f * MathF.Tau), 0f)));
-            a.DefaultState = "hover";
-        });
+        FlyingHelicopter.AddBody(scene, helicopter.Transform, HelicopterScale, 20);
 
         // The ladder's end carries its catch and the children's footholds; the rope hangs from the belly down to it.
         Transform ladder = WorldKit.AddPoint(scene, KidsHeliRescuePoint.LadderName, LadderUp, helicopter.Transform);
@@ -131,14 +119,6 @@ public static class FbHelicopterKidsScene
         script.ladderUpPos = WorldKit.AddPoint(scene, "LadderUp", LadderUp, helicopter.Transform);
         script.ladderDownPos = WorldKit.AddPoint(scene, "LadderDown", LadderDown, helicopter.Transform);
     }
-
-    /// <summary>Seen from the side the blades turn by shrinking and growing across.</summary>
-    private static void Spin(SceneObject blades) =>
-        blades.AddComponent<Animator>(a =>
-        {
-            a.AddState(new AnimationClip("spin", 0.16f, Loop: true, (o, t) => o.Transform.LocalScale = new Vector3(0.25f + (0.75f * MathF.Abs(MathF.Cos(t / 0.16f * MathF.PI))), 1f, 1f)));
-            a.DefaultState = "spin";
-        });
 
     private static List<KidsHeliRescuePoint> Kids(Scene scene, HelicopterRescue script)
     {
