@@ -145,7 +145,9 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
         }
 
         lakeHint?.SetActive(false);
-        waterFillBar.FillAmount += FillPerStep;
+        // Summed steps fall a hair short of full; the last step snaps it full, so that it takes exactly its steps.
+        float next = waterFillBar.FillAmount + FillPerStep;
+        waterFillBar.FillAmount = next > 1f - (FillPerStep / 2f) ? 1f : next;
         if (Sounds?.vaccumSound is { IsPlaying: false } vacuum)
         {
             vacuum.Play();

@@ -45,7 +45,7 @@ public static class HelicopterFirePlay
     }
 
     /// <summary>Holds the stick down toward the lake until the bag is full and the woods show.</summary>
-    private static void FillTheBag(GameDriver driver, HelicopterFireRescue fight)
+    public static void FillTheBag(GameDriver driver, HelicopterFireRescue fight)
     {
         driver.RunUntil(() => driver.IsShown(FbHelicopterFireRescueScene.LakeJoystickName), "the lake's joystick", timeoutSeconds: 5f);
         driver.HoldJoystick(FbHelicopterFireRescueScene.LakeJoystickName, new Vector2(0.3f, -1f), () => fight.Fill >= 1f || !driver.IsShown(FbHelicopterFireRescueScene.LakeJoystickName), "the bag to be full", timeoutSeconds: 20f);

@@ -61,10 +61,8 @@ public static class FbHelicopterKidsScene
 
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
-        Counter(kit, hud, script, content);
-        Image arrow = kit.AddImage(hud, NextChildArrowName, SurgeryPictures.HintArrow, Vector2.Zero);
-        arrow.RaycastTarget = false;
-        hud.SceneObject.AddComponent<NextChildPointer>(p => (p.arrow, p.waiting) = (arrow.SceneObject.GetComponent<RectTransform>(), waiting));
+        (script.kidsCounterTxt, script.starCircularPar, script.countLines) = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, HelicopterRescue.KidsToRescue, content);
+        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting);
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
@@ -177,22 +175,5 @@ public static class FbHelicopterKidsScene
         Button ladder = kit.AddButton(hud, LadderButtonName, HelicopterPictures.ButtonLadderUp, buttonAt, script.TapOnHeliLadder);
         (script.ladderBtn, script.ladderOnSp, script.ladderOffSp) = (ladder.SceneObject, HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp);
         script.ladderIndicator = HintKit.Tap(kit, hud, "LadderHint", buttonAt, content.Sounds.Clip(HelicopterLines.LowerTheLadder));
-    }
-
-    private static void Counter(SceneKit kit, Canvas hud, HelicopterRescue script, GameContent content)
-    {
-        Image plate = kit.AddImage(hud, "KidsCounter", HelicopterPictures.CounterPlate, new Vector2(0f, 290f));
-        plate.RaycastTarget = false;
-        script.kidsCounterTxt = kit.AddText(plate, "Count", "0 / 10", new Vector2(30f, 0f), new Vector2(220f, 90f), 60f, Color.White).Outline(SceneKit.Ink, 4f);
-        script.starCircularPar = plate.SceneObject.AddComponent<ParticleSystem>(p =>
-        {
-            ToolEffects.Sparkles(p);
-            p.Sprite = HelicopterPictures.Star;
-            p.SortingOrder = 50;
-        });
-        foreach (string line in HelicopterLines.Counting)
-        {
-            script.countLines.Add(kit.Scene.CreateObject(line, plate.Transform).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(line)));
-        }
     }
 }
