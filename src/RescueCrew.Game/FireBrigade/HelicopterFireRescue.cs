@@ -88,7 +88,6 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
             woodsFlight = new HelicopterFlight(new Vector2(0f, height), new Vector2(WoodsEnd, height));
         }
 
-        fireParticles.ForEach(static f => f.Light());
         LoadWaterFillingView();
         Sounds?.bg_4?.Play();
         Sounds?.sirenSound?.Play();
@@ -263,6 +262,13 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
 
         _fireExtinguishingMain?.SetActive(true);
         _heliFillingMain?.SetActive(false);
+
+        // Hidden woods stop burning: the fires still burning flare up again each time the woods show.
+        foreach (Fire fire in fireParticles.Where(static f => !f.IsOut))
+        {
+            fire.Light();
+        }
+
         controller_1?.SetActive(false);
         controller_2?.SetActive(true);
         if (fireBag != null)

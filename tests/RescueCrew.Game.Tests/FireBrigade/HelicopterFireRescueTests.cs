@@ -96,9 +96,10 @@ public class HelicopterFireRescueTests
     }
 
     [Fact]
-    public void An_empty_bag_stops_the_shower_and_brings_the_refill_button_which_goes_back_to_the_lake_with_the_bag_empty()
+    public void An_empty_bag_stops_the_shower_and_brings_the_refill_button_back_to_the_lake_and_the_fires_burn_on_in_the_woods()
     {
         FillAndFlyToTheWoods();
+        Assert.All(fight.fireParticles, f => Assert.True(f.flames!.IsEmitting, $"'{f.Name}' does not burn"));
         driver.Tap(Shower);
         fight.waterFillBar!.FillAmount = 0.01f;
         driver.RunUntil(() => !fight.isShowerOn, "the shower to stop", timeoutSeconds: 2f);
@@ -107,6 +108,9 @@ public class HelicopterFireRescueTests
         driver.Tap(FbHelicopterFireRescueScene.RefillButtonName);
         driver.RunUntil(() => driver.IsShown(LakeJoystick), "the lake again", timeoutSeconds: 5f);
         Assert.Same(fight.waterBagEmptySp, fight.waterBagHeli2!.GetComponent<RescueCrew.Platform.Rendering.SpriteRenderer>()!.Sprite);
+
+        FillAndFlyToTheWoods();
+        Assert.All(fight.fireParticles, f => Assert.True(f.flames!.IsEmitting, $"'{f.Name}' does not burn after the refill"));
     }
 
     [Fact]
