@@ -32,7 +32,7 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
     public const float DrainPerSecond = 0.024f;
 
     // The box the filling helicopter stays in over the lake.
-    public static readonly Vector2 LakeMin = new(-6f, -3.2f);
+    public static readonly Vector2 LakeMin = new(-6f, -2.3f);
     public static readonly Vector2 LakeMax = new(6.6f, 3.7f);
 
     public CameraController? _cameraController;

@@ -124,7 +124,8 @@ public static class FbHelicopterFireRescueScene
         {
             (p.EmissionRate, p.Looping, p.HitTag, p.Sprite, p.SortingOrder) = (30f, true, FireEffects.FireTag, FireBrigadePictures.Drop, 36);
             (p.Direction, p.Spread, p.SpeedMin, p.SpeedMax, p.Gravity) = (-90f, 20f, 2f, 3f, 6f);
-            (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax) = (1.2f, 1.6f, 0.18f, 0.28f);
+            // Short-lived, so that the drops end on the ground instead of falling through it.
+            (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax) = (0.6f, 0.7f, 0.18f, 0.28f);
             p.Colors = [Color.FromHex("#219EBC"), Color.FromHex("#8ECAE6"), Color.White];
         });
         script.heliWaterPar.Transform.LocalPosition = new Vector3(0f, -1.3f, 0f);
