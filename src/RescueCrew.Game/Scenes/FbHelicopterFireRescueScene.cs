@@ -154,7 +154,8 @@ public static class FbHelicopterFireRescueScene
         RectTransform woods = kit.AddGroup(hud, "WoodsControls");
         script.controller_2 = woods.SceneObject;
         script.fireJoystick = Stick(kit, woods, WoodsJoystickName, stickAt);
-        var buttonAt = new Vector2(420f, -190f);
+        // High on the right, clear of the fires ahead on the ground and of the arrow at the edge.
+        var buttonAt = new Vector2(500f, 140f);
         Button shower = kit.AddButton(woods, ShowerButtonName, HelicopterFirePictures.ButtonShowerOff, buttonAt, script.ShowerBtnPressed);
         (script.showerBtn, script.showerOnSp, script.showerOffSp) = (shower.SceneObject, HelicopterFirePictures.ButtonShowerOn, HelicopterFirePictures.ButtonShowerOff);
         script.indicator = HintKit.Tap(kit, woods, "ShowerHint", buttonAt, content.Sounds.Clip(HelicopterFireLines.DropTheWater));
