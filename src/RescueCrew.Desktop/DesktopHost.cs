@@ -26,6 +26,8 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private int framesShown;
     private BigCursor? cursor;
+    private SceneRunLog? sceneRuns;
+    private long lastFrameEnd;
 
     // Set from the signal handler's thread when the system asks the program to end (a log-out, a plain kill).
     private volatile bool endAsked;
@@ -64,6 +66,7 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         // Ended by the system, the game closes as if its window were closed: the window's place is kept.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
+        sceneRuns = new SceneRunLog(log, () => Process.GetCurrentProcess().PeakWorkingSet64);
         var running = new Running(engine, window, renderer, rules);
         if (options.Autoplay)
         {
@@ -75,6 +78,7 @@ public sealed class DesktopHost(CommandLineOptions options)
             StepAndDraw(running, Raylib.GetFrameTime());
         }
 
+        sceneRuns.Finish();
         log.Info(engine.QuitRequested ? "Stopped: the game was quit" : endAsked ? "Stopped: the system asked the program to end" : $"Stopped: {framesShown} frames shown");
 
         // Peak resident memory, so that a log tells how much the game needed at most.
@@ -186,6 +190,13 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
 
         Raylib.EndDrawing();
+        long frameEnd = Stopwatch.GetTimestamp();
+        if (lastFrameEnd != 0)
+        {
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds);
+        }
+
+        lastFrameEnd = frameEnd;
         if (framesShown == 1)
         {
             // Counted from the process's start, so the runtime's own start-up is in the figure as the player waits for it.
