@@ -12,6 +12,7 @@ using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Storage;
+using GameColor = RescueCrew.Platform.Core.Color;
 
 namespace RescueCrew.Desktop;
 
@@ -24,10 +25,20 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private const string DataFolderName = "RescueCrew";
 
+    // What each frame may spend handing pictures drawn ahead of time to the graphics card.
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
+    // A scene whose pictures take longer than this (a slow disk on a first start) opens and draws the rest as it goes.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
+
     private int framesShown;
     private BigCursor? cursor;
     private SceneRunLog? sceneRuns;
     private long lastFrameEnd;
+    private int scenePicturesFor;
+    private long waitingSince;
+    private bool scenePicturesAsked;
+    private GameColor? lastCover;
 
     // Set from the signal handler's thread when the system asks the program to end (a log-out, a plain kill).
     private volatile bool endAsked;
@@ -67,7 +78,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         // Ended by the system, the game closes as if its window were closed: the window's place is kept.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
         sceneRuns = new SceneRunLog(log, () => Process.GetCurrentProcess().PeakWorkingSet64);
-        var running = new Running(engine, window, renderer, rules);
+        var running = new Running(engine, window, renderer, pictures, rules);
         if (options.Autoplay)
         {
             PlayDemo(running, log);
@@ -166,15 +177,57 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private void StepAndDraw(Running running, float seconds)
     {
-        (Engine engine, GameWindow window, FrameRenderer renderer, WindowRules rules) = running;
+        (Engine engine, GameWindow window, FrameRenderer renderer, PictureCache pictures, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
-        bool closeAsked = window.CloseRequested;
-        window.Poll(engine, readPointer: !options.Autoplay);
-        engine.Step(seconds);
-        rules.AfterStep(closeAsked);
+
+        // A scene waiting for its pictures stands still under the cover, so it opens where it begins.
+        bool waiting = waitingSince != 0;
+        if (!waiting)
+        {
+            bool closeAsked = window.CloseRequested;
+            window.Poll(engine, readPointer: !options.Autoplay);
+            engine.Step(seconds);
+            rules.AfterStep(closeAsked);
+        }
+
+        pictures.UploadReady(UploadBudget);
+        List<DrawCommand> commands = SceneDrawer.Collect(engine);
+        bool sceneOpened = engine.Scenes.LoadCount != scenePicturesFor;
+        if (sceneOpened)
+        {
+            // The frame that built the scene only draws the cover: building and asking for pictures share no frame.
+            scenePicturesFor = engine.Scenes.LoadCount;
+            pictures.BeginScene();
+            waitingSince = Stopwatch.GetTimestamp();
+            scenePicturesAsked = false;
+            renderer.Ready(window.Letterbox, commands);
+        }
+        else if (waiting)
+        {
+            // What the first frame shows is asked for first; the rest of the scene's pictures queue behind it.
+            bool ready = renderer.Ready(window.Letterbox, commands);
+            if (!scenePicturesAsked)
+            {
+                renderer.Prepare(ScenePictures.Of(engine), window.Letterbox);
+                scenePicturesAsked = true;
+
+                // Everything the new scene can show has been asked for: the rest belonged to the last one.
+                pictures.ReleaseUnused();
+            }
+
+            waitingSince = ready || Stopwatch.GetElapsedTime(waitingSince) > LongestWait ? 0 : waitingSince;
+        }
 
         Raylib.BeginDrawing();
-        renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), SceneDrawer.Collect(engine));
+        if (waitingSince != 0)
+        {
+            FrameRenderer.DrawCover(window.Letterbox, lastCover ?? SceneDrawer.Background(engine));
+        }
+        else
+        {
+            renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), commands);
+            lastCover = CoveredDrawing.Cover(commands);
+        }
 
         // The glove waits for the real pointer rather than standing at a guessed place (over a corner button).
         bool pointerKnown = options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : window.PointerSeen && window.PointerOverWindow;
@@ -205,5 +258,5 @@ public sealed class DesktopHost(CommandLineOptions options)
     }
 
     /// <summary>What each frame works with once everything is set up.</summary>
-    private sealed record Running(Engine Engine, GameWindow Window, FrameRenderer Renderer, WindowRules Rules);
+    private sealed record Running(Engine Engine, GameWindow Window, FrameRenderer Renderer, PictureCache Pictures, WindowRules Rules);
 }

@@ -16,13 +16,58 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
     /// <summary>Tells the renderer each picture's design size, so it can draw it sharp at any window size.</summary>
     public void KnowPicture(Sprite sprite) => pictureSizes[sprite.Name] = (sprite.PixelWidth, sprite.PixelHeight);
 
+    /// <summary>Starts drawing the scene's pictures at their design size in this window, before any of them shows.</summary>
+    public void Prepare(IEnumerable<Sprite> scenePictures, Letterbox box)
+    {
+        foreach (Sprite sprite in scenePictures)
+        {
+            (float width, float height) = DesignSize(sprite.Name, new Vector2(sprite.PixelWidth, sprite.PixelHeight));
+            pictures.Prepare(sprite.Name, width, height, box.Scale);
+        }
+    }
+
+    /// <summary>Asks for every picture in the list at the size it is drawn; true when all of them are on the graphics card.</summary>
+    public bool Ready(Letterbox box, IReadOnlyList<DrawCommand> commands)
+    {
+        bool ready = true;
+        for (int i = 0; i < commands.Count; i++)
+        {
+            if (commands[i].Kind == DrawKind.Picture)
+            {
+                (float width, float height) = DesignSize(commands[i].Name, commands[i].Size);
+                ready &= pictures.Prepare(commands[i].Name, width, height, DrawnScale(box, commands[i], width, height));
+            }
+        }
+
+        return ready;
+    }
+
+    /// <summary>The view filled with one colour: the cover a scene waits under while its pictures are got ready.</summary>
+    public static void DrawCover(Letterbox box, GameColor cover)
+    {
+        Raylib.ClearBackground(Bars);
+        Raylib.DrawRectangleV(box.Offset, box.Size, ToRaylib(cover));
+    }
+
     public void Draw(Letterbox box, GameColor background, IReadOnlyList<DrawCommand> commands)
     {
+        int firstSeen = CoveredDrawing.FirstSeen(commands);
+
+        // Pictures under a fade are not drawn, but they will be as it clears: they are got ready at the size they will show.
+        for (int i = 0; i < firstSeen; i++)
+        {
+            if (commands[i].Kind == DrawKind.Picture)
+            {
+                (float width, float height) = DesignSize(commands[i].Name, commands[i].Size);
+                pictures.Prepare(commands[i].Name, width, height, DrawnScale(box, commands[i], width, height));
+            }
+        }
+
         Raylib.ClearBackground(Bars);
         Vector2 size = box.Size;
         Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         Raylib.DrawRectangleV(box.Offset, size, ToRaylib(background));
-        for (int i = CoveredDrawing.FirstSeen(commands); i < commands.Count; i++)
+        for (int i = firstSeen; i < commands.Count; i++)
         {
             DrawCommand command = commands[i];
             switch (command.Kind)
@@ -83,8 +128,8 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
 
     private void DrawPicture(Letterbox box, DrawCommand c)
     {
-        (float designWidth, float designHeight) = pictureSizes.TryGetValue(c.Name, out var known) ? known : (c.Size.X, c.Size.Y);
-        Texture2D texture = pictures.Get(c.Name, designWidth, designHeight, box.Scale * Math.Max(c.Size.X / designWidth, c.Size.Y / designHeight));
+        (float designWidth, float designHeight) = DesignSize(c.Name, c.Size);
+        Texture2D texture = pictures.Get(c.Name, designWidth, designHeight, DrawnScale(box, c, designWidth, designHeight));
         (float left, float top, float width, float height) = Shown(c);
         if (width <= 0f || height <= 0f)
         {
@@ -98,6 +143,10 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
         var origin = new Vector2(full.X / 2f - full.X * left, full.Y / 2f - full.Y * top);
         Raylib.DrawTexturePro(texture, source, dest, origin, c.Rotation, ToRaylib(c.Color));
     }
+
+    private (float Width, float Height) DesignSize(string name, Vector2 drawnSize) => pictureSizes.TryGetValue(name, out var known) ? known : (drawnSize.X, drawnSize.Y);
+
+    private static float DrawnScale(Letterbox box, in DrawCommand c, float designWidth, float designHeight) => box.Scale * Math.Max(c.Size.X / designWidth, c.Size.Y / designHeight);
 
     private static void DrawPanel(Letterbox box, DrawCommand c)
     {

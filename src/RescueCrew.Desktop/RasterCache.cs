@@ -11,7 +11,8 @@ namespace RescueCrew.Desktop;
 /// </summary>
 public sealed class RasterCache(string? folder, EngineLog log)
 {
-    private bool warned;
+    // Pictures are kept from several worker threads at once; one warning is enough.
+    private int warned;
 
     public Image? TryLoad(string svgPath, int width, int height)
     {
@@ -79,9 +80,8 @@ public sealed class RasterCache(string? folder, EngineLog log)
 
     private void Warn(string problem)
     {
-        if (!warned)
+        if (Interlocked.Exchange(ref warned, 1) == 0)
         {
-            warned = true;
             log.Warning($"Drawn pictures cannot be kept in {folder} ({problem}); they are drawn afresh each start");
         }
     }

@@ -22,6 +22,13 @@ public static class CoveredDrawing
         return 0;
     }
 
+    /// <summary>The colour of the last opaque panel over the whole screen, when there is one: what a scene change waits under.</summary>
+    public static Core.Color? Cover(IReadOnlyList<DrawCommand> commands)
+    {
+        int first = FirstSeen(commands);
+        return commands.Count > 0 && CoversScreen(commands[first]) ? commands[first].Color : null;
+    }
+
     private static bool CoversScreen(in DrawCommand c)
     {
         if (c.Kind != DrawKind.FilledRectangle || c.Color.A < 1f || c.Rotation != 0f || (c.FillMethod != FillMethod.None && c.Fill < 1f))

@@ -31,6 +31,16 @@ public class CoveredDrawingTests
         DrawCommand[] frame = [Picture("sky"), Picture("truck"), cover, Picture("confetti")];
 
         Assert.True(firstSeen == CoveredDrawing.FirstSeen(frame), why);
+        Assert.True((firstSeen > 0 ? Color.White : (Color?)null) == CoveredDrawing.Cover(frame), why);
+    }
+
+    [Fact]
+    public void A_whole_screen_panel_drawn_first_still_gives_the_colour_to_wait_under()
+    {
+        DrawCommand black = Panel(Screen) with { Color = Color.Black };
+
+        Assert.Equal(Color.Black, CoveredDrawing.Cover([black, Picture("sky")]));
+        Assert.Null(CoveredDrawing.Cover([]));
     }
 
     [Fact]
