@@ -10,6 +10,13 @@ if (args.Contains("--physics"))
     return 0;
 }
 
+// With --scenes only the headless lines of each built scene run.
+if (args.Contains("--scenes"))
+{
+    SceneDrawingPasses.Print();
+    return 0;
+}
+
 const int Behaviours = 2000, Tweens = 500, Routines = 200, Frames = 10_000, Warmup = 600;
 const float FrameSeconds = 1f / 60f;
 
@@ -74,4 +81,6 @@ catch (BenchFailure failure)
 
 Console.WriteLine();
 MainMenuDrawing.Print();
+Console.WriteLine();
+SceneDrawingPasses.Print();
 return exitCode;

@@ -37,6 +37,9 @@ public sealed class DesktopHost(CommandLineOptions options)
     private long lastFrameEnd;
     private int scenePicturesFor;
     private long waitingSince;
+
+    // Filled afresh each frame; kept so that drawing leaves no garbage.
+    private readonly List<DrawCommand> commands = [];
     private bool scenePicturesAsked;
     private GameColor? lastCover;
 
@@ -191,7 +194,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
 
         pictures.UploadReady(UploadBudget);
-        List<DrawCommand> commands = SceneDrawer.Collect(engine);
+        SceneDrawer.Collect(engine, commands);
         bool sceneOpened = engine.Scenes.LoadCount != scenePicturesFor;
         if (sceneOpened)
         {

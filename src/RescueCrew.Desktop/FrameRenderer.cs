@@ -11,7 +11,12 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
     private const float LetterSpacing = 1f;
     private static readonly Color Bars = new(27, 28, 42, 255);
 
+    private const int KeptTexts = 256;
+
     private readonly Dictionary<string, (float Width, float Height)> pictureSizes = [];
+
+    // Texts are split into lines once, not every frame; a text that keeps changing (a counter) only refills this.
+    private readonly Dictionary<string, string[]> linesOfText = [];
 
     /// <summary>Tells the renderer each picture's design size, so it can draw it sharp at any window size.</summary>
     public void KnowPicture(Sprite sprite) => pictureSizes[sprite.Name] = (sprite.PixelWidth, sprite.PixelHeight);
@@ -112,6 +117,22 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
         }
     }
 
+    private string[] LinesOf(string text)
+    {
+        if (!linesOfText.TryGetValue(text, out string[]? lines))
+        {
+            if (linesOfText.Count >= KeptTexts)
+            {
+                linesOfText.Clear();
+            }
+
+            lines = text.Split('\n');
+            linesOfText[text] = lines;
+        }
+
+        return lines;
+    }
+
     private static Color ToRaylib(GameColor c) => new(
         (byte)Math.Clamp(c.R * 255f + 0.5f, 0f, 255f),
         (byte)Math.Clamp(c.G * 255f + 0.5f, 0f, 255f),
@@ -160,7 +181,7 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
 
     private void DrawText(Letterbox box, DrawCommand c)
     {
-        string[] lines = c.Text!.Split('\n');
+        string[] lines = LinesOf(c.Text!);
         float fontSize = c.FontSize * box.Scale;
         float lineHeight = fontSize * 1.15f;
         Vector2 centre = box.DesignToWindow(c.Center);
