@@ -12,6 +12,7 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
     private static readonly Color Bars = new(27, 28, 42, 255);
 
     private const int KeptTexts = 256;
+    private const int OutlineSteps = 8;
 
     private readonly Dictionary<string, (float Width, float Height)> pictureSizes = [];
 
@@ -71,7 +72,11 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
         Raylib.ClearBackground(Bars);
         Vector2 size = box.Size;
         Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        Raylib.DrawRectangleV(box.Offset, size, ToRaylib(background));
+        if (!HidesBackground(commands, firstSeen))
+        {
+            Raylib.DrawRectangleV(box.Offset, size, ToRaylib(background));
+        }
+
         for (int i = firstSeen; i < commands.Count; i++)
         {
             DrawCommand command = commands[i];
@@ -105,13 +110,16 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
         }
     }
 
-    /// <summary>The letters drawn in the outline colour all around, under the letters themselves.</summary>
+    /// <summary>
+    /// The letters drawn in the outline colour all around, under the letters themselves: eight steps round are as
+    /// smooth as more at the widths the game uses, and each step is a whole pass over the text.
+    /// </summary>
     private void DrawOutline(string line, Vector2 centre, Vector2 origin, DrawCommand c, float fontSize, float width)
     {
         Color outline = ToRaylib(c.OutlineColor);
-        for (int step = 0; step < 12; step++)
+        for (int step = 0; step < OutlineSteps; step++)
         {
-            float angle = step * MathF.PI / 6f;
+            float angle = step * MathF.Tau / OutlineSteps;
             var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * width;
             Raylib.DrawTextPro(font, line, centre + offset, origin, c.Rotation, fontSize, LetterSpacing, outline);
         }
@@ -163,6 +171,18 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
         var dest = new Rectangle(centre.X, centre.Y, full.X * width, full.Y * height);
         var origin = new Vector2(full.X / 2f - full.X * left, full.Y / 2f - full.Y * top);
         Raylib.DrawTexturePro(texture, source, dest, origin, c.Rotation, ToRaylib(c.Color));
+    }
+
+    /// <summary>Whether the first thing drawn fills the view by itself, so the background colour would be painted for nothing.</summary>
+    private bool HidesBackground(IReadOnlyList<DrawCommand> commands, int firstSeen)
+    {
+        if (firstSeen >= commands.Count || !CoveredDrawing.FillsScreen(commands[firstSeen]))
+        {
+            return false;
+        }
+
+        DrawCommand bottom = commands[firstSeen];
+        return bottom.Kind == DrawKind.FilledRectangle || (bottom.Kind == DrawKind.Picture && pictures.IsOpaque(bottom.Name));
     }
 
     private (float Width, float Height) DesignSize(string name, Vector2 drawnSize) => pictureSizes.TryGetValue(name, out var known) ? known : (drawnSize.X, drawnSize.Y);

@@ -99,6 +99,9 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         return entry;
     }
 
+    /// <summary>Whether the picture on the card has no see-through pixel (unknown until it is there).</summary>
+    public bool IsOpaque(string name) => entries.TryGetValue(name, out Entry? entry) && entry.Texture != null && entry.Opaque;
+
     /// <summary>Hands finished drawings to the graphics card until the time given is used, at least one if any is ready.</summary>
     public void UploadReady(TimeSpan budget)
     {
@@ -188,7 +191,7 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            return new Drawn(null, e.Message);
+            return new Drawn(null, e.Message, false);
         }
     }
 
@@ -197,21 +200,22 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         if (kept.TryLoad(svgPath, width, height) is { } keptImage)
         {
             Image levels = WithMipmaps(keptImage);
+            bool opaque = IsOpaque(keptImage);
             Raylib.UnloadImage(keptImage);
-            return new Drawn(levels, null);
+            return new Drawn(levels, null, opaque);
         }
 
         (byte[]? pixels, string? problem) = SvgRasterizer.Rasterize(svgPath, width, height);
         if (pixels == null)
         {
-            return new Drawn(null, problem);
+            return new Drawn(null, problem, false);
         }
 
         fixed (byte* data = pixels)
         {
             var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             kept.Store(svgPath, image);
-            return new Drawn(WithMipmaps(image), null);
+            return new Drawn(WithMipmaps(image), null, IsOpaque(image));
         }
     }
 
@@ -240,6 +244,28 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         Unload(entry.Texture);
         entry.Texture = texture;
         entry.Scale = entry.DrawingScale;
+        entry.Opaque = drawn.Opaque;
+    }
+
+    /// <summary>Whether every pixel of the RGBA image is fully opaque.</summary>
+    private static unsafe bool IsOpaque(Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8)
+        {
+            return false;
+        }
+
+        var pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height);
+        foreach (uint pixel in pixels)
+        {
+            // The alpha byte is the last of each pixel, the top byte of the little-endian word.
+            if (pixel < 0xFF000000u)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Unload(Texture2D? texture)
@@ -278,10 +304,12 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         public float DrawingScale { get; set; }
 
         public int UsedIn { get; set; }
+
+        public bool Opaque { get; set; }
     }
 
     /// <summary>A finished drawing: the pixels with their smaller copies, or why there are none.</summary>
-    private readonly record struct Drawn(Image? Image, string? Problem)
+    private readonly record struct Drawn(Image? Image, string? Problem, bool Opaque)
     {
         public void Free()
         {

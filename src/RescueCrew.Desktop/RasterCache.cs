@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Raylib_cs;
 using RescueCrew.Platform.Core;
 
@@ -7,7 +6,7 @@ namespace RescueCrew.Desktop;
 /// <summary>
 /// Keeps drawn pictures in the data folder between runs (as QOI images, which load in a blink), so that a
 /// start after the first needs no SVG drawing at all. An entry is named after the picture, its size and its
-/// file's contents, so a changed picture is drawn again. Any trouble here only costs time: it is logged once.
+/// file's length and time, so a changed picture is drawn again. Any trouble here only costs time: it is logged once.
 /// </summary>
 public sealed class RasterCache(string? folder, EngineLog log)
 {
@@ -69,8 +68,10 @@ public sealed class RasterCache(string? folder, EngineLog log)
 
         try
         {
-            string hash = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(svgPath)))[..16].ToLowerInvariant();
-            return Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(svgPath)}-{width}x{height}-{hash}.qoi");
+            // The file's length and time tell a changed picture without reading it (or loading a cryptography library to hash it).
+            var file = new FileInfo(svgPath);
+            string version = $"{file.Length:x}-{file.LastWriteTimeUtc.Ticks:x}";
+            return Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(svgPath)}-{width}x{height}-{version}.qoi");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -29,9 +29,12 @@ public static class CoveredDrawing
         return commands.Count > 0 && CoversScreen(commands[first]) ? commands[first].Color : null;
     }
 
-    private static bool CoversScreen(in DrawCommand c)
+    private static bool CoversScreen(in DrawCommand c) => c.Kind == DrawKind.FilledRectangle && FillsScreen(c);
+
+    /// <summary>Whether the thing, drawn untinted and unturned, fills the whole screen: a picture with no see-through pixel then hides what is under it.</summary>
+    public static bool FillsScreen(in DrawCommand c)
     {
-        if (c.Kind != DrawKind.FilledRectangle || c.Color.A < 1f || c.Rotation != 0f || (c.FillMethod != FillMethod.None && c.Fill < 1f))
+        if (c.Color.A < 1f || c.Rotation != 0f || c.Additive || (c.FillMethod != FillMethod.None && c.Fill < 1f))
         {
             return false;
         }
