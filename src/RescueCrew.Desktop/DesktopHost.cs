@@ -12,7 +12,6 @@ using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Storage;
-using GameColor = RescueCrew.Platform.Core.Color;
 
 namespace RescueCrew.Desktop;
 
@@ -28,20 +27,13 @@ public sealed class DesktopHost(CommandLineOptions options)
     // What each frame may spend handing pictures drawn ahead of time to the graphics card.
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
-    // A scene whose pictures take longer than this (a slow disk on a first start) opens and draws the rest as it goes.
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
-
     private int framesShown;
     private BigCursor? cursor;
     private SceneRunLog? sceneRuns;
     private long lastFrameEnd;
-    private int scenePicturesFor;
-    private long waitingSince;
 
     // Filled afresh each frame; kept so that drawing leaves no garbage.
     private readonly List<DrawCommand> commands = [];
-    private bool scenePicturesAsked;
-    private GameColor? lastCover;
 
     // Set from the signal handler's thread when the system asks the program to end (a log-out, a plain kill).
     private volatile bool endAsked;
@@ -81,7 +73,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         // Ended by the system, the game closes as if its window were closed: the window's place is kept.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
         sceneRuns = new SceneRunLog(log, () => Process.GetCurrentProcess().PeakWorkingSet64);
-        var running = new Running(engine, window, renderer, pictures, rules);
+        var running = new Running(engine, window, new SceneOpening(pictures, renderer), pictures, rules);
         if (options.Autoplay)
         {
             PlayDemo(running, log);
@@ -180,12 +172,10 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private void StepAndDraw(Running running, float seconds)
     {
-        (Engine engine, GameWindow window, FrameRenderer renderer, PictureCache pictures, WindowRules rules) = running;
+        (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
 
-        // A scene waiting for its pictures stands still under the cover, so it opens where it begins.
-        bool waiting = waitingSince != 0;
-        if (!waiting)
+        if (!opening.Waiting)
         {
             bool closeAsked = window.CloseRequested;
             window.Poll(engine, readPointer: !options.Autoplay);
@@ -195,42 +185,10 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         pictures.UploadReady(UploadBudget);
         SceneDrawer.Collect(engine, commands);
-        bool sceneOpened = engine.Scenes.LoadCount != scenePicturesFor;
-        if (sceneOpened)
-        {
-            // The frame that built the scene only draws the cover: building and asking for pictures share no frame.
-            scenePicturesFor = engine.Scenes.LoadCount;
-            pictures.BeginScene();
-            waitingSince = Stopwatch.GetTimestamp();
-            scenePicturesAsked = false;
-            renderer.Ready(window.Letterbox, commands);
-        }
-        else if (waiting)
-        {
-            // What the first frame shows is asked for first; the rest of the scene's pictures queue behind it.
-            bool ready = renderer.Ready(window.Letterbox, commands);
-            if (!scenePicturesAsked)
-            {
-                renderer.Prepare(ScenePictures.Of(engine), window.Letterbox);
-                scenePicturesAsked = true;
-
-                // Everything the new scene can show has been asked for: the rest belonged to the last one.
-                pictures.ReleaseUnused();
-            }
-
-            waitingSince = ready || Stopwatch.GetElapsedTime(waitingSince) > LongestWait ? 0 : waitingSince;
-        }
-
+        int scenesShown = opening.ScenesShown;
+        opening.Look(engine, window.Letterbox, commands);
         Raylib.BeginDrawing();
-        if (waitingSince != 0)
-        {
-            FrameRenderer.DrawCover(window.Letterbox, lastCover ?? SceneDrawer.Background(engine));
-        }
-        else
-        {
-            renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), commands);
-            lastCover = CoveredDrawing.Cover(commands);
-        }
+        opening.Draw(engine, window.Letterbox, commands);
 
         // The glove waits for the real pointer rather than standing at a guessed place (over a corner button).
         bool pointerKnown = options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : window.PointerSeen && window.PointerOverWindow;
@@ -249,17 +207,22 @@ public sealed class DesktopHost(CommandLineOptions options)
         long frameEnd = Stopwatch.GetTimestamp();
         if (lastFrameEnd != 0)
         {
-            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds);
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening);
         }
 
         lastFrameEnd = frameEnd;
+        // Counted from the process's start, so the runtime's own start-up is in the figures as the player waits for it.
         if (framesShown == 1)
         {
-            // Counted from the process's start, so the runtime's own start-up is in the figure as the player waits for it.
             engine.Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        }
+
+        if (scenesShown == 0 && opening.ScenesShown == 1)
+        {
+            engine.Log.Info($"First pictures shown after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
         }
     }
 
     /// <summary>What each frame works with once everything is set up.</summary>
-    private sealed record Running(Engine Engine, GameWindow Window, FrameRenderer Renderer, PictureCache Pictures, WindowRules Rules);
+    private sealed record Running(Engine Engine, GameWindow Window, SceneOpening Opening, PictureCache Pictures, WindowRules Rules);
 }

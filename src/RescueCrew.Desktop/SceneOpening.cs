@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+
+namespace RescueCrew.Desktop;
+
+/// <summary>
+/// Opens each scene without a pause: the scene stands still under the cover of the last frame (the fade that ends
+/// every scene) while its pictures are drawn on worker threads and handed to the graphics card a few each frame,
+/// then shows with all of them there. What the last scene used and this one does not is let go.
+/// </summary>
+public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
+{
+    // A scene whose pictures take longer than this (a slow disk on a first start) opens and draws the rest as it goes.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
+
+    // The frames after a scene shows that still count as its opening: what a child sees as the scene appearing.
+    private const int OpeningFramesShown = 15;
+
+    private int openedLoad;
+    private int framesShown;
+    private long waitingSince;
+    private bool scenePicturesAsked;
+    private Color? lastCover;
+
+    /// <summary>While true the scene is not stepped, so it opens where it begins.</summary>
+    public bool Waiting => waitingSince != 0;
+
+    /// <summary>Whether the frame drawn last belonged to the scene's opening: its wait, and its first frames shown.</summary>
+    public bool InOpening => Waiting || framesShown <= OpeningFramesShown;
+
+    /// <summary>Counts the scenes shown with their pictures, so a log can tell when the first one was.</summary>
+    public int ScenesShown { get; private set; }
+
+    /// <summary>Looks at the frame about to be drawn: a scene just loaded starts its wait, a waiting one checks its pictures.</summary>
+    public void Look(Engine engine, Letterbox box, IReadOnlyList<DrawCommand> commands)
+    {
+        bool wasWaiting = Waiting;
+        if (engine.Scenes.LoadCount != openedLoad)
+        {
+            // The frame that built the scene only draws the cover: building and asking for pictures share no frame.
+            openedLoad = engine.Scenes.LoadCount;
+            pictures.BeginScene();
+            waitingSince = Stopwatch.GetTimestamp();
+            scenePicturesAsked = false;
+            framesShown = 0;
+            renderer.Ready(box, commands);
+            return;
+        }
+
+        if (!wasWaiting)
+        {
+            return;
+        }
+
+        // What the first frame shows is asked for first; the rest of the scene's pictures queue behind it.
+        bool ready = renderer.Ready(box, commands);
+        if (!scenePicturesAsked)
+        {
+            renderer.Prepare(ScenePictures.Of(engine), box);
+            scenePicturesAsked = true;
+
+            // Everything the new scene can show has been asked for: the rest belonged to the last one.
+            pictures.ReleaseUnused();
+        }
+
+        if (ready || Stopwatch.GetElapsedTime(waitingSince) > LongestWait)
+        {
+            waitingSince = 0;
+            ScenesShown++;
+        }
+    }
+
+    /// <summary>The cover while the scene waits, else the scene.</summary>
+    public void Draw(Engine engine, Letterbox box, IReadOnlyList<DrawCommand> commands)
+    {
+        if (Waiting)
+        {
+            FrameRenderer.DrawCover(box, lastCover ?? SceneDrawer.Background(engine));
+            return;
+        }
+
+        renderer.Draw(box, SceneDrawer.Background(engine), commands);
+        framesShown++;
+        lastCover = CoveredDrawing.Cover(commands);
+    }
+}
