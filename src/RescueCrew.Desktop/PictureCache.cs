@@ -82,9 +82,14 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         float have = entry.Drawing != null ? entry.DrawingScale : entry.Texture != null ? entry.Scale : 0f;
         if (have * GrowthKept < scale || have == 0f)
         {
-            if (entry.Drawing != null)
+            if (entry.Drawing is { } underWay)
             {
-                // The smaller copy under way is finished first, so that only one drawing per picture runs.
+                // Only one drawing per picture runs: the sharper one is asked for again once the smaller one has landed.
+                if (!underWay.IsCompleted)
+                {
+                    return entry;
+                }
+
                 Upload(name, entry);
                 return Want(name, designWidth, designHeight, viewScale);
             }
@@ -205,17 +210,27 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
             return new Drawn(levels, null, opaque);
         }
 
-        (byte[]? pixels, string? problem) = SvgRasterizer.Rasterize(svgPath, width, height);
-        if (pixels == null)
+        var image = new Image
         {
-            return new Drawn(null, problem, false);
-        }
+            Data = Raylib.MemAlloc((uint)(width * height * 4)),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        try
+        {
+            if (SvgRasterizer.RasterizeInto(svgPath, width, height, (nint)image.Data) is { } problem)
+            {
+                return new Drawn(null, problem, false);
+            }
 
-        fixed (byte* data = pixels)
-        {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             kept.Store(svgPath, image);
             return new Drawn(WithMipmaps(image), null, IsOpaque(image));
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
         }
     }
 
