@@ -884,6 +884,10 @@ hint thermometer "Put the thermometer in her mouth!"
 hint where_it_hurts "Where does it hurt? Tap it!"
 hint bones_together "Put the bones back together!"
 
+# the driving display's spoken hint: the pedal to press next, when a child
+# waits at the driving controls and nothing moves
+hint gas_pedal "Press the green pedal!"
+
 # hint_*: the fire truck's spoken instructions, in the praise voice, calm
 say v.sox Annie 75 130 250 "Switch the hose on!"
 emit v.sox hint_hose_on
@@ -972,6 +976,7 @@ say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
 say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
 say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
+say_gas_pedal|one-shot|Voice, driving hint: "Press the green pedal!"
 hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
 hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
 hint_raise_ladder|one-shot|Voice: "Raise the ladder!"
