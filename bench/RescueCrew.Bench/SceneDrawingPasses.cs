@@ -33,16 +33,19 @@ internal static class SceneDrawingPasses
                 SceneDrawer.Collect(engine, commands);
             }
 
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long stepping = 0, drawing = 0;
             for (int i = 0; i < Frames; i++)
             {
+                long before = GC.GetAllocatedBytesForCurrentThread();
                 engine.Step(FrameSeconds);
+                long stepped = GC.GetAllocatedBytesForCurrentThread();
                 SceneDrawer.Collect(engine, commands);
+                stepping += stepped - before;
+                drawing += GC.GetAllocatedBytesForCurrentThread() - stepped;
             }
 
-            double perFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
             string where = engine.ActiveScene.Name == scene.Name ? string.Empty : $"  (moved on to {engine.ActiveScene.Name})";
-            Console.WriteLine($"  {scene.Name,-28} {perFrame,10:0} bytes per frame (target 0), {commands.Count} things drawn{where}");
+            Console.WriteLine($"  {scene.Name,-24} step {(double)stepping / Frames,7:0} + drawing pass {(double)drawing / Frames,6:0} bytes per frame (target 0), {commands.Count} things drawn{where}");
         }
     }
 }

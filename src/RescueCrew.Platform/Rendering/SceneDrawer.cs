@@ -177,8 +177,10 @@ public static class SceneDrawer
 
     private static void AddParticles(Camera camera, ParticleSystem system, List<DrawCommand> commands)
     {
-        foreach (Particle p in system.Particles)
+        IReadOnlyList<Particle> particles = system.Particles;
+        for (int i = 0; i < particles.Count; i++)
         {
+            Particle p = particles[i];
             float progress = p.Progress;
             float size = p.Size * (1f + (system.EndSizeFactor - 1f) * progress) * camera.PixelsPerUnit;
             Color color = system.FadeOut ? p.Color.WithAlpha(p.Color.A * (1f - progress)) : p.Color;
