@@ -175,7 +175,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
 
-        if (!opening.Waiting)
+        if (opening.StepsScene)
         {
             bool closeAsked = window.CloseRequested;
             window.Poll(engine, readPointer: !options.Autoplay);

@@ -124,6 +124,20 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         }
     }
 
+    /// <summary>Whether every picture asked for since the scene began has a texture to show.</summary>
+    public bool SceneReady()
+    {
+        foreach (Entry entry in entries.Values)
+        {
+            if (entry.UsedIn == generation && entry.Texture == null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>From now on, pictures count as in use only when asked for again.</summary>
     public void BeginScene() => generation++;
 

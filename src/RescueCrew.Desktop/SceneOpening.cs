@@ -19,12 +19,24 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
 
     private int openedLoad;
     private int framesShown;
+    private Stage stage;
     private long waitingSince;
-    private bool scenePicturesAsked;
     private Color? lastCover;
 
-    /// <summary>While true the scene is not stepped, so it opens where it begins.</summary>
-    public bool Waiting => waitingSince != 0;
+    /// <summary>What an opening does next; each heavy step has a frame of its own.</summary>
+    private enum Stage
+    {
+        Shown,
+        Built,
+        Started,
+        Loading,
+    }
+
+    /// <summary>While the scene waits for its pictures it is not stepped, so it opens where it begins.</summary>
+    public bool Waiting => stage != Stage.Shown;
+
+    /// <summary>Whether the engine steps this frame: once after the build (the scene's start), then not until it shows.</summary>
+    public bool StepsScene => stage is Stage.Shown or Stage.Built;
 
     /// <summary>Whether the frame drawn last belonged to the scene's opening: its wait, and its first frames shown.</summary>
     public bool InOpening => Waiting || framesShown <= OpeningFramesShown;
@@ -32,42 +44,39 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
     /// <summary>Counts the scenes shown with their pictures, so a log can tell when the first one was.</summary>
     public int ScenesShown { get; private set; }
 
-    /// <summary>Looks at the frame about to be drawn: a scene just loaded starts its wait, a waiting one checks its pictures.</summary>
+    /// <summary>Looks at the frame about to be drawn: a scene just loaded starts its opening, an opening goes on.</summary>
     public void Look(Engine engine, Letterbox box, IReadOnlyList<DrawCommand> commands)
     {
-        bool wasWaiting = Waiting;
         if (engine.Scenes.LoadCount != openedLoad)
         {
-            // The frame that built the scene only draws the cover: building and asking for pictures share no frame.
+            // The frame that built the scene only draws the cover: building, starting and asking for pictures share no frame.
             openedLoad = engine.Scenes.LoadCount;
             pictures.BeginScene();
             waitingSince = Stopwatch.GetTimestamp();
-            scenePicturesAsked = false;
             framesShown = 0;
             renderer.Ready(box, commands);
+            stage = Stage.Built;
             return;
         }
 
-        if (!wasWaiting)
+        switch (stage)
         {
-            return;
-        }
+            case Stage.Built:
+                // The scene has started: what its first frame shows is asked for first, the rest queue behind it.
+                renderer.Ready(box, commands);
+                stage = Stage.Started;
+                return;
+            case Stage.Started:
+                renderer.Prepare(ScenePictures.Of(engine), box);
 
-        // What the first frame shows is asked for first; the rest of the scene's pictures queue behind it.
-        bool ready = renderer.Ready(box, commands);
-        if (!scenePicturesAsked)
-        {
-            renderer.Prepare(ScenePictures.Of(engine), box);
-            scenePicturesAsked = true;
-
-            // Everything the new scene can show has been asked for: the rest belonged to the last one.
-            pictures.ReleaseUnused();
-        }
-
-        if (ready || Stopwatch.GetElapsedTime(waitingSince) > LongestWait)
-        {
-            waitingSince = 0;
-            ScenesShown++;
+                // Everything the new scene can show has been asked for: the rest belonged to the last one.
+                pictures.ReleaseUnused();
+                stage = Stage.Loading;
+                return;
+            case Stage.Loading when (renderer.Ready(box, commands) && pictures.SceneReady()) || Stopwatch.GetElapsedTime(waitingSince) > LongestWait:
+                stage = Stage.Shown;
+                ScenesShown++;
+                return;
         }
     }
 
