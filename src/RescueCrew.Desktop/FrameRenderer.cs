@@ -33,10 +33,13 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
     }
 
     /// <summary>Asks for every picture in the list at the size it is drawn; true when all of them are on the graphics card.</summary>
-    public bool Ready(Letterbox box, IReadOnlyList<DrawCommand> commands)
+    public bool Ready(Letterbox box, IReadOnlyList<DrawCommand> commands) => AskFor(box, commands, commands.Count);
+
+    /// <summary>Asks for the pictures among the first <paramref name="count"/> commands; true when all of them are on the card.</summary>
+    private bool AskFor(Letterbox box, IReadOnlyList<DrawCommand> commands, int count)
     {
         bool ready = true;
-        for (int i = 0; i < commands.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             if (commands[i].Kind == DrawKind.Picture)
             {
@@ -60,14 +63,7 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
         int firstSeen = CoveredDrawing.FirstSeen(commands);
 
         // Pictures under a fade are not drawn, but they will be as it clears: they are got ready at the size they will show.
-        for (int i = 0; i < firstSeen; i++)
-        {
-            if (commands[i].Kind == DrawKind.Picture)
-            {
-                (float width, float height) = DesignSize(commands[i].Name, commands[i].Size);
-                pictures.Prepare(commands[i].Name, width, height, DrawnScale(box, commands[i], width, height));
-            }
-        }
+        AskFor(box, commands, firstSeen);
 
         Raylib.ClearBackground(Bars);
         Vector2 size = box.Size;
