@@ -175,7 +175,8 @@ public sealed class DesktopHost(CommandLineOptions options)
         (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
 
-        if (opening.StepsScene)
+        // The demo's touches go straight to the engine, so under the demo the scene runs on beneath the cover rather than miss one.
+        if (opening.StepsScene || options.Autoplay)
         {
             bool closeAsked = window.CloseRequested;
             window.Poll(engine, readPointer: !options.Autoplay);
