@@ -25,6 +25,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(log);
         this.path = Path.GetFullPath(path);
         this.log = log;
+        if (AtomicFile.ClearLeftover(this.path))
+        {
+            log.Info($"Removed a half-written copy of {this.path} left by an earlier run; the saved preferences are whole.");
+        }
+
         values = Load(clock ?? (() => DateTime.Now), out mustLeaveFileAlone);
     }
 

@@ -46,13 +46,14 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\n  \"volume\": 9,\n  \"lev")]
     [InlineData("{\"volume\": 9, \"level\": 9}")]
-    public void A_write_interrupted_before_the_rename_leaves_the_old_values_in_force(string staleTemp)
+    public void A_write_interrupted_before_the_rename_leaves_the_old_values_in_force_and_its_leftover_is_cleared_at_start(string staleTemp)
     {
         string path = folder.Combine("prefs.json");
         Open(path).SetInt("volume", 2);
         File.WriteAllText(path + ".tmp", staleTemp);
 
         var store = Open(path);
+        Assert.False(File.Exists(path + ".tmp"));
         Assert.Equal(2, store.GetInt("volume"));
         Assert.False(store.HasKey("level"));
 
