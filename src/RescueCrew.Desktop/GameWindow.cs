@@ -105,7 +105,7 @@ public sealed class GameWindow : IDisposable
         if (readPointer)
         {
             feed ??= new PointerFeed(engine.Pointer);
-            feed.Feed(Letterbox.WindowToView(Raylib.GetMousePosition()), buttonChanges, PointerOverWindow);
+            feed.Feed(Raylib.GetMousePosition(), Letterbox, buttonChanges, PointerOverWindow);
             ReadKeys(engine);
         }
     }

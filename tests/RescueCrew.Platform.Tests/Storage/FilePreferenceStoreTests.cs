@@ -162,4 +162,25 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal("keep", File.ReadAllText(Path.Combine(path, "keep.txt")));
         Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
     }
+
+    [Theory]
+    [InlineData("{\"volume\": 3}", 3, 0)]
+    [InlineData("{\"volume\": ", 0, 1)]
+    public void Read_only_the_file_is_read_and_changes_stay_in_memory_with_nothing_on_disk_touched(string contents, int volume, int warnings)
+    {
+        string path = folder.Combine("prefs.json");
+        File.WriteAllText(path, contents);
+        File.WriteAllText(path + ".tmp", "left by a kill");
+
+        var store = new FilePreferenceStore(path, log, () => FixedNow, readOnly: true);
+        store.SetInt("level", 4);
+        store.DeleteKey("volume");
+
+        Assert.Equal(volume, new FilePreferenceStore(path, new EngineLog(), readOnly: true).GetInt("volume"));
+        Assert.Equal((4, false), (store.GetInt("level"), store.HasKey("volume")));
+        Assert.Equal(contents, File.ReadAllText(path));
+        Assert.Equal("left by a kill", File.ReadAllText(path + ".tmp"));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder.Path).Length);
+        Assert.Equal(warnings, Warnings.Count());
+    }
 }
