@@ -56,7 +56,14 @@ public sealed class RasterCache(string? folder, EngineLog log)
             Warn(e.Message);
         }
 
-        File.Delete(temporary);
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // There is nothing to remove where the folder itself could not be made (a file in its place).
+        }
     }
 
     private string? EntryFor(string svgPath, int width, int height)

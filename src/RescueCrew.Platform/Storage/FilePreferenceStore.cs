@@ -72,7 +72,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             bytes = File.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException)
         {
             log.Info($"No preferences file at {path} yet; starting from defaults.");
             return new Dictionary<string, int>(StringComparer.Ordinal);
