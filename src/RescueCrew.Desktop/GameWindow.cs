@@ -37,12 +37,16 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
 
         // Without a display the window library crashes the whole process; asked first, the game can say why it stops.
-        if (!Display.IsReachable())
+        using (var display = DisplayProbe.Open())
         {
-            throw new NoDisplayException();
+            if (!display.Found)
+            {
+                throw new NoDisplayException();
+            }
+
+            Raylib.InitWindow((int)ViewScreen.DesignWidth, (int)ViewScreen.DesignHeight, Title);
         }
 
-        Raylib.InitWindow((int)ViewScreen.DesignWidth, (int)ViewScreen.DesignHeight, Title);
         windowed = PlaceWindow(remembered.Load(), log);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         buttons = MouseButtonEvents.Open((IntPtr)Raylib.GetWindowHandle(), log);
