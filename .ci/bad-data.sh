@@ -3,6 +3,7 @@
 # leaves behind. In each case the game must reach the main menu, log the expected words, keep the bad file byte
 # for byte (where it was, or set aside beside it) and write nothing beside the data folder.
 #   xvfb-run -a -s "-ac -screen 0 1280x720x24" .ci/bad-data.sh dotnet path/to/RescueCrew.dll
+#   CASES="prefs-not-json no-home" ... runs just those.
 # (-ac lets the read-only case's unprivileged user reach the virtual screen.)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -12,7 +13,8 @@ trap 'rm -rf "$work"' EXIT
 chmod 755 "$work"
 
 # NAME: how its data folder is spoiled. Each case sets data (the folder given to the game), kept (the bad file),
-# says (words the log must hold) and, where the file is meant to change, holds (words it must still hold).
+# says (words the log must hold), where the file is meant to change holds (words it must still hold), and where
+# a leftover must be cleared gone_file.
 prepare() {
     local root=$1
     data="$root/data"
@@ -29,6 +31,12 @@ prepare() {
         printf '{"PrivacyPolicy": 1, "visited_main_page": 1}\n' >"$data/prefs.json"; chmod 555 "$data"; kept="$data/prefs.json"; says="cannot be written" ;;
     pictures-folder-is-a-file)
         printf 'not a folder' >"$data/drawn-pictures"; kept="$data/drawn-pictures"; says="Drawn pictures cannot be kept" ;;
+    pictures-left-half-written)
+        # Left by a run killed while keeping a drawn picture: a process id no one has now.
+        local gone=4194000
+        while kill -0 "$gone" 2>/dev/null; do gone=$((gone + 1)); done
+        mkdir "$data/drawn-pictures"; printf 'half' >"$data/drawn-pictures/writing-$gone-Ambulance-1280x720-0123456789abcdef.qoi"
+        printf 'kept' >"$root/marker"; kept="$root/marker"; holds="$root/marker:kept"; gone_file="$data/drawn-pictures/writing-$gone-Ambulance-1280x720-0123456789abcdef.qoi"; says="Scene 'MainMenu' loaded" ;;
     log-is-a-folder)
         mkdir "$data/rescuecrew.log"; printf 'kept' >"$data/rescuecrew.log/inside"; kept="$data/rescuecrew.log/inside"; says="The log cannot be written" ;;
     settings-null-values)
@@ -65,13 +73,14 @@ prepare() {
     esac
 }
 
-cases=(data-folder-is-a-file data-folder-under-a-file data-folder-name-too-long data-folder-read-only pictures-folder-is-a-file
+cases=(data-folder-is-a-file data-folder-under-a-file data-folder-name-too-long data-folder-read-only pictures-folder-is-a-file pictures-left-half-written
     log-is-a-folder settings-null-values settings-out-of-range settings-files-outside settings-is-a-folder settings-not-json
     prefs-not-json prefs-is-a-folder prefs-stale-temporary analytics-torn-line window-garbage no-home)
+[ -z "${CASES:-}" ] || read -r -a cases <<<"$CASES"
 
 # One case, its words in its own log; fails with what went wrong.
 check() {
-    local name=$1 root="$work/$1" data kept says holds
+    local name=$1 root="$work/$1" data kept says holds gone_file=""
     mkdir "$root"
     prepare "$root" "$name"
     local sum before run
@@ -98,6 +107,7 @@ check() {
         done
         [ "$found" = yes ] || problem="the bad file $kept was not kept byte for byte"
     fi
+    [ -z "$gone_file" ] || [ ! -e "$gone_file" ] || problem="$gone_file was left behind"
     [ "$(ls -A "$root")" = "$before" ] || problem="something was written beside the data folder: $(ls -A "$root" | tr '\n' ' ')"
     if [ -n "$problem" ]; then
         echo "$problem"; grep -E "WARNING|ERROR" "$root.log" | tail -n 8; return 1
@@ -123,6 +133,8 @@ done
 [ "$failed" = 0 ] || exit 1
 
 # The torn line was cut, so every line of the log reads; the stale temporary file is gone.
-python3 -c 'import json, sys; [json.loads(l) for l in open(sys.argv[1])]' "$work/analytics-torn-line/data/analytics.jsonl"
+if [ -d "$work/analytics-torn-line" ]; then
+    python3 -c 'import json, sys; [json.loads(l) for l in open(sys.argv[1])]' "$work/analytics-torn-line/data/analytics.jsonl"
+fi
 [ ! -e "$work/prefs-stale-temporary/data/prefs.json.tmp" ] || { echo "the stale temporary preferences file is still there"; exit 1; }
 echo "bad data: ${#cases[@]} cases reached the main menu with the bad file kept"
