@@ -884,6 +884,10 @@ hint thermometer "Put the thermometer in her mouth!"
 hint where_it_hurts "Where does it hurt? Tap it!"
 hint bones_together "Put the bones back together!"
 
+# the driving display's spoken hint: the pedal to press next, when a child
+# waits at the driving controls and nothing moves
+hint gas_pedal "Press the green pedal!"
+
 # hint_*: the fire truck's spoken instructions, in the praise voice, calm
 say v.sox Annie 75 130 250 "Switch the hose on!"
 emit v.sox hint_hose_on
@@ -891,6 +895,21 @@ say v.sox Annie 75 130 250 "Hold the nozzle on the fire!"
 emit v.sox hint_hold_nozzle
 say v.sox Annie 75 130 250 "Raise the ladder!"
 emit v.sox hint_raise_ladder
+
+# say_*: the helicopter rescue's spoken hints, and each child counted aloud
+# as it climbs aboard, in the praise's warm voice
+hint fly_to_the_children "Fly to the children!"
+hint lower_the_ladder "Tap the button, to lower the ladder!"
+count=0
+for word in One Two Three Four Five Six Seven Eight Nine Ten; do
+  count=$((count + 1))
+  say_line "count_$count" "$word!"
+done
+
+# say_*: the helicopter fire fight's spoken hints, in the same warm voice
+hint fly_to_the_lake "Fly down to the lake, and fill the bag!"
+hint drop_the_water "Tap the button, to drop the water!"
+hint fetch_more_water "Tap here, to get more water!"
 
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
@@ -972,9 +991,25 @@ say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
 say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
 say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
+say_gas_pedal|one-shot|Voice, driving hint: "Press the green pedal!"
 hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
 hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
 hint_raise_ladder|one-shot|Voice: "Raise the ladder!"
+say_fly_to_the_children|one-shot|Voice, helicopter rescue hint: "Fly to the children!"
+say_lower_the_ladder|one-shot|Voice, helicopter rescue hint: "Tap the button, to lower the ladder!"
+say_count_1|one-shot|Voice, helicopter rescue: "One!" (the children counted aloud)
+say_count_2|one-shot|Voice, helicopter rescue: "Two!" (the children counted aloud)
+say_count_3|one-shot|Voice, helicopter rescue: "Three!" (the children counted aloud)
+say_count_4|one-shot|Voice, helicopter rescue: "Four!" (the children counted aloud)
+say_count_5|one-shot|Voice, helicopter rescue: "Five!" (the children counted aloud)
+say_count_6|one-shot|Voice, helicopter rescue: "Six!" (the children counted aloud)
+say_count_7|one-shot|Voice, helicopter rescue: "Seven!" (the children counted aloud)
+say_count_8|one-shot|Voice, helicopter rescue: "Eight!" (the children counted aloud)
+say_count_9|one-shot|Voice, helicopter rescue: "Nine!" (the children counted aloud)
+say_count_10|one-shot|Voice, helicopter rescue: "Ten!" (the children counted aloud)
+say_fly_to_the_lake|one-shot|Voice, helicopter fire fight hint: "Fly down to the lake, and fill the bag!"
+say_drop_the_water|one-shot|Voice, helicopter fire fight hint: "Tap the button, to drop the water!"
+say_fetch_more_water|one-shot|Voice, helicopter fire fight hint: "Tap here, to get more water!"
 LIST
 }
 {

@@ -123,5 +123,7 @@ public static class Pictures
         .. AmbulancePictures.All,
         .. CharacterPictures.All,
         .. SurgeryPictures.All,
+        .. HelicopterPictures.All,
+        .. HelicopterFirePictures.All,
     ];
 }
