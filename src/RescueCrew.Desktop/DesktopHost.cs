@@ -28,6 +28,7 @@ public sealed class DesktopHost(CommandLineOptions options)
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
     private int framesShown;
+    private bool screenshotFailed;
     private BigCursor? cursor;
     private SceneRunLog? sceneRuns;
     private long lastFrameEnd;
@@ -41,11 +42,28 @@ public sealed class DesktopHost(CommandLineOptions options)
     public int Run()
     {
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDirectory);
-        EngineLog log = OpenLog(dataFolder);
+        bool writable = DataFolder.TryPrepare(dataFolder, out string? problem);
+        EngineLog log = OpenLog(dataFolder, writable);
+        if (!writable)
+        {
+            // Logged as a warning, so it reaches standard error too: with the folder unwritable there is no log file.
+            log.Warning($"The data folder {dataFolder} cannot be written ({problem}); the game plays on and keeps progress and pictures in memory until it closes");
+        }
 
         // The game is set up on another thread while the window opens: neither needs the other yet.
-        Task<Engine> settingUp = Task.Run(() => SetUpGame(dataFolder, log));
-        using var window = new GameWindow(GameAssets.Icon(64), new RememberedWindow(Path.Combine(dataFolder, RememberedWindow.FileName), log), log);
+        Task<Engine> settingUp = Task.Run(() => SetUpGame(dataFolder, writable, log));
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(GameAssets.Icon(64), new RememberedWindow(Path.Combine(dataFolder, RememberedWindow.FileName), log, saves: writable), log);
+        }
+        catch (NoDisplayException)
+        {
+            Console.Error.WriteLine(NoDisplayException.Advice);
+            return 1;
+        }
+
+        using var windowOpen = window;
         Engine engine = settingUp.GetAwaiter().GetResult();
         engine.MakeCurrent();
         var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
@@ -61,7 +79,7 @@ public sealed class DesktopHost(CommandLineOptions options)
             engine.Audio.Backend = audio;
         }
 
-        using var pictures = new PictureCache(GameAssets.Picture, new RasterCache(Path.Combine(dataFolder, PicturesFolderName), log), log);
+        using var pictures = new PictureCache(GameAssets.Picture, new RasterCache(writable ? Path.Combine(dataFolder, PicturesFolderName) : null, log), log);
         using FrameRenderer renderer = CreateRenderer(pictures, log);
         window.SetFullScreen(rules.StartsFullScreen);
         if (!options.SystemCursor)
@@ -89,30 +107,35 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         // Peak resident memory, so that a log tells how much the game needed at most.
         log.Info($"Peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:0.0} MB");
-        return 0;
+
+        // A screenshot asked for and not saved fails the run, so that a script taking it knows.
+        return screenshotFailed ? 1 : 0;
     }
 
     /// <summary>The engine with the saved progress and the first scene loaded; it touches no window or sound.</summary>
-    private Engine SetUpGame(string dataFolder, EngineLog log)
+    private Engine SetUpGame(string dataFolder, bool writable, EngineLog log)
     {
         var engine = new Engine(new EngineOptions
         {
             Log = log,
-            Preferences = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log),
+            Preferences = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log, readOnly: !writable),
         });
         engine.WebPages.Opener = new SystemWebPageOpener();
         engine.Device.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
-        GameSession.Start(engine, options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds));
+        GameSession.Start(engine, options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds), dataFolderReadOnly: !writable);
         return engine;
     }
 
-    private static EngineLog OpenLog(string dataFolder)
+    private static EngineLog OpenLog(string dataFolder, bool writable)
     {
         var log = new EngineLog();
         log.AddSink(new ConsoleLogSink());
         try
         {
-            log.AddSink(new FileLogSink(Path.Combine(dataFolder, LogFileName)));
+            if (writable)
+            {
+                log.AddSink(new FileLogSink(Path.Combine(dataFolder, LogFileName)));
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -201,7 +224,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         framesShown++;
         if (options.Frames == framesShown && options.ScreenshotPath != null)
         {
-            Screenshot.Save(options.ScreenshotPath, engine.Log);
+            screenshotFailed = !Screenshot.Save(options.ScreenshotPath, engine.Log);
         }
 
         Raylib.EndDrawing();

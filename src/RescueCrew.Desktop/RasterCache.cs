@@ -10,8 +10,11 @@ namespace RescueCrew.Desktop;
 /// </summary>
 public sealed class RasterCache(string? folder, EngineLog log)
 {
-    // Pictures are kept from several worker threads at once; one warning is enough.
+    private const string WritingPrefix = "writing-";
+
+    // Pictures are kept from several worker threads at once: one warning and one clearing are enough.
     private int warned;
+    private int leftoversCleared;
 
     public Image? TryLoad(string svgPath, int width, int height)
     {
@@ -39,7 +42,12 @@ public sealed class RasterCache(string? folder, EngineLog log)
             return;
         }
 
-        string temporary = Path.Combine(Path.GetDirectoryName(path)!, $"writing-{Environment.ProcessId}-{Path.GetFileName(path)}");
+        if (Interlocked.Exchange(ref leftoversCleared, 1) == 0)
+        {
+            ClearLeftovers(Path.GetDirectoryName(path)!);
+        }
+
+        string temporary = Path.Combine(Path.GetDirectoryName(path)!, $"{WritingPrefix}{Environment.ProcessId}-{Path.GetFileName(path)}");
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -56,7 +64,47 @@ public sealed class RasterCache(string? folder, EngineLog log)
             Warn(e.Message);
         }
 
-        File.Delete(temporary);
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // There is nothing to remove where the folder itself could not be made (a file in its place).
+        }
+    }
+
+    /// <summary>Removes what runs killed while writing left behind; a copy of the game still running keeps its own.</summary>
+    private static void ClearLeftovers(string cacheFolder)
+    {
+        try
+        {
+            foreach (string leftover in Directory.EnumerateFiles(cacheFolder, WritingPrefix + "*"))
+            {
+                string[] parts = Path.GetFileName(leftover).Split('-', 3);
+                if (parts.Length == 3 && int.TryParse(parts[1], out int writer) && !IsRunning(writer))
+                {
+                    File.Delete(leftover);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Leftovers only take room; the next start tries again.
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private string? EntryFor(string svgPath, int width, int height)
