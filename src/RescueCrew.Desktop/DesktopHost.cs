@@ -24,9 +24,17 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private const string DataFolderName = "RescueCrew";
 
+    // What each frame may spend handing pictures drawn ahead of time to the graphics card.
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
     private int framesShown;
     private bool screenshotFailed;
     private BigCursor? cursor;
+    private SceneRunLog? sceneRuns;
+    private long lastFrameEnd;
+
+    // Filled afresh each frame; kept so that drawing leaves no garbage.
+    private readonly List<DrawCommand> commands = [];
 
     // Set from the signal handler's thread when the system asks the program to end (a log-out, a plain kill).
     private volatile bool endAsked;
@@ -82,7 +90,8 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         // Ended by the system, the game closes as if its window were closed: the window's place is kept.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
-        var running = new Running(engine, window, renderer, rules);
+        sceneRuns = new SceneRunLog(log, () => Process.GetCurrentProcess().PeakWorkingSet64);
+        var running = new Running(engine, window, new SceneOpening(pictures, renderer), pictures, rules);
         if (options.Autoplay)
         {
             PlayDemo(running, log);
@@ -93,6 +102,7 @@ public sealed class DesktopHost(CommandLineOptions options)
             StepAndDraw(running, Raylib.GetFrameTime());
         }
 
+        sceneRuns.Finish();
         log.Info(engine.QuitRequested ? "Stopped: the game was quit" : endAsked ? "Stopped: the system asked the program to end" : $"Stopped: {framesShown} frames shown");
 
         // Peak resident memory, so that a log tells how much the game needed at most.
@@ -185,15 +195,24 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private void StepAndDraw(Running running, float seconds)
     {
-        (Engine engine, GameWindow window, FrameRenderer renderer, WindowRules rules) = running;
+        (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
-        bool closeAsked = window.CloseRequested;
-        window.Poll(engine, readPointer: !options.Autoplay);
-        engine.Step(seconds);
-        rules.AfterStep(closeAsked);
 
+        // The demo's touches go straight to the engine, so under the demo the scene runs on beneath the cover rather than miss one.
+        if (opening.StepsScene || options.Autoplay)
+        {
+            bool closeAsked = window.CloseRequested;
+            window.Poll(engine, readPointer: !options.Autoplay);
+            engine.Step(seconds);
+            rules.AfterStep(closeAsked);
+        }
+
+        pictures.UploadReady(UploadBudget);
+        SceneDrawer.Collect(engine, commands);
+        int scenesShown = opening.ScenesShown;
+        opening.Look(engine, window.Letterbox, commands);
         Raylib.BeginDrawing();
-        renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), SceneDrawer.Collect(engine));
+        opening.Draw(engine, window.Letterbox, commands);
 
         // The glove waits for the real pointer rather than standing at a guessed place (over a corner button).
         bool pointerKnown = options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : window.PointerSeen && window.PointerOverWindow;
@@ -209,13 +228,25 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
 
         Raylib.EndDrawing();
+        long frameEnd = Stopwatch.GetTimestamp();
+        if (lastFrameEnd != 0)
+        {
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening);
+        }
+
+        lastFrameEnd = frameEnd;
+        // Counted from the process's start, so the runtime's own start-up is in the figures as the player waits for it.
         if (framesShown == 1)
         {
-            // Counted from the process's start, so the runtime's own start-up is in the figure as the player waits for it.
             engine.Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        }
+
+        if (scenesShown == 0 && opening.ScenesShown == 1)
+        {
+            engine.Log.Info($"First pictures shown after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
         }
     }
 
     /// <summary>What each frame works with once everything is set up.</summary>
-    private sealed record Running(Engine Engine, GameWindow Window, FrameRenderer Renderer, WindowRules Rules);
+    private sealed record Running(Engine Engine, GameWindow Window, SceneOpening Opening, PictureCache Pictures, WindowRules Rules);
 }

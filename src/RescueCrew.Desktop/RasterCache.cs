@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Raylib_cs;
 using RescueCrew.Platform.Core;
 
@@ -7,14 +6,15 @@ namespace RescueCrew.Desktop;
 /// <summary>
 /// Keeps drawn pictures in the data folder between runs (as QOI images, which load in a blink), so that a
 /// start after the first needs no SVG drawing at all. An entry is named after the picture, its size and its
-/// file's contents, so a changed picture is drawn again. Any trouble here only costs time: it is logged once.
+/// file's length and time, so a changed picture is drawn again. Any trouble here only costs time: it is logged once.
 /// </summary>
 public sealed class RasterCache(string? folder, EngineLog log)
 {
     private const string WritingPrefix = "writing-";
 
-    private bool warned;
-    private bool leftoversCleared;
+    // Pictures are kept from several worker threads at once: one warning and one clearing are enough.
+    private int warned;
+    private int leftoversCleared;
 
     public Image? TryLoad(string svgPath, int width, int height)
     {
@@ -42,9 +42,8 @@ public sealed class RasterCache(string? folder, EngineLog log)
             return;
         }
 
-        if (!leftoversCleared)
+        if (Interlocked.Exchange(ref leftoversCleared, 1) == 0)
         {
-            leftoversCleared = true;
             ClearLeftovers(Path.GetDirectoryName(path)!);
         }
 
@@ -117,8 +116,10 @@ public sealed class RasterCache(string? folder, EngineLog log)
 
         try
         {
-            string hash = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(svgPath)))[..16].ToLowerInvariant();
-            return Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(svgPath)}-{width}x{height}-{hash}.qoi");
+            // The file's length and time tell a changed picture without reading it (or loading a cryptography library to hash it).
+            var file = new FileInfo(svgPath);
+            string version = $"{file.Length:x}-{file.LastWriteTimeUtc.Ticks:x}";
+            return Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(svgPath)}-{width}x{height}-{version}.qoi");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -128,9 +129,8 @@ public sealed class RasterCache(string? folder, EngineLog log)
 
     private void Warn(string problem)
     {
-        if (!warned)
+        if (Interlocked.Exchange(ref warned, 1) == 0)
         {
-            warned = true;
             log.Warning($"Drawn pictures cannot be kept in {folder} ({problem}); they are drawn afresh each start");
         }
     }
