@@ -12,19 +12,21 @@ public static class GameSession
 {
     /// <param name="dataFolder">The data folder: its settings.json overrides the shipped settings, and the services keep their files there. Null in tests.</param>
     /// <param name="presenter">How house ads appear; by default they close by themselves, as headless runs need.</param>
+    /// <param name="dataFolderReadOnly">The data folder cannot be written: its files are read, and analytics stay in memory.</param>
     public static void Start(
         Engine engine,
         string? firstScene = null,
         string? dataFolder = null,
         Func<ServiceClock, GameSettings, IHouseAdPresenter>? presenter = null,
-        Func<GameSettings, GameSettings>? adjust = null)
+        Func<GameSettings, GameSettings>? adjust = null,
+        bool dataFolderReadOnly = false)
     {
         GameSettings settings = GameSettings.Load(GameAssets.Settings, dataFolder == null ? null : Path.Combine(dataFolder, GameSettings.FileName), engine.Log);
         settings = adjust?.Invoke(settings) ?? settings;
         engine.Statics.Set(settings);
         engine.Device.ApplicationIdentifier = settings.ApplicationIdentifier;
         presenter ??= (clock, s) => new AutoClosingHouseAdPresenter(clock, s.HouseAds);
-        engine.Statics.Set(StandInServices.Create(engine, settings, dataFolder, clock => presenter(clock, settings)));
+        engine.Statics.Set(StandInServices.Create(engine, settings, dataFolder, clock => presenter(clock, settings), dataFolderReadOnly));
         GameScenes.Register(engine, new GameContent(new SoundLibrary(engine.Log)));
         if (firstScene == null)
         {
