@@ -15,9 +15,11 @@ public static class HelicopterFirePictures
     public static readonly Sprite ButtonShowerOff = new("button_shower_off", 180, 180);
     public static readonly Sprite WaterGauge = new("water_gauge", 110, 260);
     public static readonly Sprite WaterGaugeFill = new("water_gauge_fill", 62, 206);
+    public static readonly Sprite FireCounterPlate = new("fire_counter_plate", 320, 110);
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
         LakeSky, LakeWater, WoodsGround, WoodsTree, WaterBagEmpty, WaterBagFull, ButtonShowerOn, ButtonShowerOff, WaterGauge, WaterGaugeFill,
+        FireCounterPlate,
     ];
 }

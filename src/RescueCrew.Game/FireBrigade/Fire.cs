@@ -8,7 +8,7 @@ namespace RescueCrew.Game.FireBrigade;
 /// with them and the steam that puffs up when it goes out. Each hit of water lowers the flames' rate by
 /// <see cref="FlameStep"/> and the core's by <see cref="CoreStep"/>; the fire is out when the core's rate is gone.
 /// </summary>
-public sealed class Fire : Component
+public sealed class Fire : Component, IWaitingSpot
 {
     public const float FlameStep = 2.0f;
     public const float CoreStep = 0.099f;
@@ -20,6 +20,8 @@ public sealed class Fire : Component
     public ParticleSystem? steam;
 
     public bool IsOut => inner is not { EmissionRate: > 0f };
+
+    public bool IsWaiting => !IsOut;
 
     /// <summary>
     /// Rates for a fire that goes out on the given hit, flames and core together: just under that many steps each,

@@ -32,7 +32,7 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
     public const float DrainPerSecond = 0.024f;
 
     // The box the filling helicopter stays in over the lake.
-    public static readonly Vector2 LakeMin = new(-6f, -3.2f);
+    public static readonly Vector2 LakeMin = new(-6f, -2.3f);
     public static readonly Vector2 LakeMax = new(6.6f, 3.7f);
 
     public CameraController? _cameraController;
@@ -88,7 +88,6 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
             woodsFlight = new HelicopterFlight(new Vector2(0f, height), new Vector2(WoodsEnd, height));
         }
 
-        fireParticles.ForEach(static f => f.Light());
         LoadWaterFillingView();
         Sounds?.bg_4?.Play();
         Sounds?.sirenSound?.Play();
@@ -145,7 +144,9 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
         }
 
         lakeHint?.SetActive(false);
-        waterFillBar.FillAmount += FillPerStep;
+        // Summed steps fall a hair short of full; the last step snaps it full, so that it takes exactly its steps.
+        float next = waterFillBar.FillAmount + FillPerStep;
+        waterFillBar.FillAmount = next > 1f - (FillPerStep / 2f) ? 1f : next;
         if (Sounds?.vaccumSound is { IsPlaying: false } vacuum)
         {
             vacuum.Play();
@@ -190,7 +191,7 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
 
         if (count >= FiresBeforeSkip)
         {
-            SkipButton()?.SetActive(true);
+            ShowRouterSkip();
         }
     }
 
@@ -261,6 +262,13 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
 
         _fireExtinguishingMain?.SetActive(true);
         _heliFillingMain?.SetActive(false);
+
+        // Hidden woods stop burning: the fires still burning flare up again each time the woods show.
+        foreach (Fire fire in fireParticles.Where(static f => !f.IsOut))
+        {
+            fire.Light();
+        }
+
         controller_1?.SetActive(false);
         controller_2?.SetActive(true);
         if (fireBag != null)
@@ -358,8 +366,4 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
             image.Sprite = picture;
         }
     }
-
-    /// <summary>The router's third button, the skip.</summary>
-    private SceneObject? SkipButton() =>
-        Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > 2 ? router.Transform.GetChild(2).SceneObject : null;
 }

@@ -127,7 +127,7 @@ public sealed class HelicopterRescue : SceneScript
         SayCount();
         if (kidsCounter >= KidsBeforeSkip)
         {
-            SkipButton()?.SetActive(true);
+            ShowRouterSkip();
         }
 
         if (kidsCounter >= KidsToRescue)
@@ -193,8 +193,4 @@ public sealed class HelicopterRescue : SceneScript
             countLines[kidsCounter - 1].Play();
         }
     }
-
-    /// <summary>The router's third button, the skip.</summary>
-    private SceneObject? SkipButton() =>
-        Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > 2 ? router.Transform.GetChild(2).SceneObject : null;
 }

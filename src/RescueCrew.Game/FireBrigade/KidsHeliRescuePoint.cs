@@ -7,7 +7,7 @@ using RescueCrew.Platform.Triggers;
 namespace RescueCrew.Game.FireBrigade;
 
 /// <summary>A child waiting on a roof: when the lowered rope ladder reaches it, the child is counted and climbs up into the helicopter. It fires once.</summary>
-public sealed class KidsHeliRescuePoint : Component, ITriggerHandler
+public sealed class KidsHeliRescuePoint : Component, ITriggerHandler, IWaitingSpot
 {
     public const string LadderName = "Helilader";
     public const float ClimbSeconds = 2f;
@@ -16,6 +16,9 @@ public sealed class KidsHeliRescuePoint : Component, ITriggerHandler
     public SceneObject? kid;
     public ParticleSystem? hitPar;
     private Transform? ladder;
+
+    /// <summary>Still on the roof: the ladder has not reached the child yet.</summary>
+    public bool IsWaiting => SceneObject.GetComponent<BoxCollider>() is { Enabled: true };
 
     public void OnTriggerEnter(BoxCollider other)
     {

@@ -59,6 +59,15 @@ public abstract class SceneScript : GenericScene
         }
     }
 
+    /// <summary>Shows the router's skip, its third button, which a scene offers once the child has done enough.</summary>
+    protected void ShowRouterSkip()
+    {
+        if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > 2)
+        {
+            router.Transform.GetChild(2).SceneObject.SetActive(true);
+        }
+    }
+
     /// <summary>Starts fading the screen to the given opacity and goes on at once.</summary>
     protected Tween? StartFade(float alpha, float seconds) => FadeLayer?.TweenFade(alpha, seconds);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using RescueCrew.Driver;
 using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
@@ -30,23 +29,7 @@ public static class HelicopterKidsPlay
         }
     }
 
-    /// <summary>Holds the stick toward the child until the helicopter is over it, pulling softly on the last stretch.</summary>
-    public static void FlyOver(GameDriver driver, HelicopterRescue rescue, float spot)
-    {
-        float X() => rescue.helicopter!.Transform.Position.X;
-        const float Near = 0.3f;
-        driver.RunUntil(() => driver.IsShown(FbHelicopterKidsScene.JoystickName), "the joystick to be there", timeoutSeconds: 5f);
-        for (int tries = 0; tries < 6 && MathF.Abs(X() - spot) > Near; tries++)
-        {
-            float sign = MathF.Sign(spot - X());
-            float strength = MathF.Abs(spot - X()) > 3f ? 1f : 0.3f;
-            driver.HoldJoystick(
-                FbHelicopterKidsScene.JoystickName,
-                new Vector2(sign * strength, 0f),
-                () => MathF.Sign(spot - X()) != sign || MathF.Abs(X() - spot) <= Near || (strength == 1f && MathF.Abs(spot - X()) <= 3f),
-                $"the helicopter over the child at {spot:0}",
-                timeoutSeconds: 20f);
-            driver.RunFor(0.3f);
-        }
-    }
+    /// <summary>Holds the stick toward the child until the helicopter is over it.</summary>
+    public static void FlyOver(GameDriver driver, HelicopterRescue rescue, float spot) =>
+        HelicopterSteering.FlyOver(driver, FbHelicopterKidsScene.JoystickName, () => rescue.helicopter!.Transform.Position.X, spot);
 }

@@ -25,6 +25,7 @@ public static class FbHelicopterFireRescueScene
     public const string WoodsJoystickName = "WoodsJoystick";
     public const string ShowerButtonName = "ShowerButton";
     public const string RefillButtonName = "RefillButton";
+    public const string NextFireArrowName = "NextFireArrow";
 
     private const float ViewSize = 5f;
     private const float Ground = -3.4f;
@@ -32,6 +33,7 @@ public static class FbHelicopterFireRescueScene
     private const float HelicopterScale = 0.5f;
     private const float BagScale = 0.6f;
     private const int FireHits = 30;
+    private const float TreeSpacing = 3.6f;
 
     /// <summary>Where the fires burn: close enough that the next one is always in sight.</summary>
     public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, HelicopterFireRescue.FiresToPutOut).Select(static i => 8f + (i * 9f))];
@@ -56,7 +58,7 @@ public static class FbHelicopterFireRescueScene
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
         Gauge(kit, hud, script);
-        Counter(kit, hud, script, content);
+        (script.fireCounter, script.starCircularPar, script.countLines) = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, HelicopterFireRescue.FiresToPutOut, content);
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
         script.fadingLayer = kit.AddFullScreenImage(kit.AddCanvas("Fade", 90), "FadingLayer", null, SceneKit.Ink);
@@ -97,9 +99,10 @@ public static class FbHelicopterFireRescueScene
             WorldKit.AddSprite(scene, "Ground", HelicopterFirePictures.WoodsGround, new Vector3(x, -ViewSize + (HelicopterFirePictures.WoodsGround.WorldHeight / 2f) - 0.3f, 0f), 1f, -20, view.Transform);
         }
 
-        for (float x = -10f; x < HelicopterFireRescue.WoodsEnd + 10f; x += 3.1f)
+        // Low trees, far enough apart that the hills still show above and between them.
+        for (float x = -10f; x < HelicopterFireRescue.WoodsEnd + 10f; x += TreeSpacing)
         {
-            float scale = (int)(x / 3.1f) % 3 == 0 ? 0.85f : 1f;
+            float scale = (int)(x / TreeSpacing) % 3 == 0 ? 0.5f : 0.62f;
             WorldKit.AddSprite(scene, "Tree", HelicopterFirePictures.WoodsTree, new Vector3(x, Ground + (HelicopterFirePictures.WoodsTree.WorldHeight * scale / 2f) - 0.3f, 0f), scale, -10, view.Transform);
         }
 
@@ -121,7 +124,8 @@ public static class FbHelicopterFireRescueScene
         {
             (p.EmissionRate, p.Looping, p.HitTag, p.Sprite, p.SortingOrder) = (30f, true, FireEffects.FireTag, FireBrigadePictures.Drop, 36);
             (p.Direction, p.Spread, p.SpeedMin, p.SpeedMax, p.Gravity) = (-90f, 20f, 2f, 3f, 6f);
-            (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax) = (1.2f, 1.6f, 0.18f, 0.28f);
+            // Short-lived, so that the drops end on the ground instead of falling through it.
+            (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax) = (0.6f, 0.7f, 0.18f, 0.28f);
             p.Colors = [Color.FromHex("#219EBC"), Color.FromHex("#8ECAE6"), Color.White];
         });
         script.heliWaterPar.Transform.LocalPosition = new Vector3(0f, -1.3f, 0f);
@@ -150,7 +154,8 @@ public static class FbHelicopterFireRescueScene
         RectTransform woods = kit.AddGroup(hud, "WoodsControls");
         script.controller_2 = woods.SceneObject;
         script.fireJoystick = Stick(kit, woods, WoodsJoystickName, stickAt);
-        var buttonAt = new Vector2(420f, -190f);
+        // High on the right, clear of the fires ahead on the ground and of the arrow at the edge.
+        var buttonAt = new Vector2(500f, 140f);
         Button shower = kit.AddButton(woods, ShowerButtonName, HelicopterFirePictures.ButtonShowerOff, buttonAt, script.ShowerBtnPressed);
         (script.showerBtn, script.showerOnSp, script.showerOffSp) = (shower.SceneObject, HelicopterFirePictures.ButtonShowerOn, HelicopterFirePictures.ButtonShowerOff);
         script.indicator = HintKit.Tap(kit, woods, "ShowerHint", buttonAt, content.Sounds.Clip(HelicopterFireLines.DropTheWater));
@@ -158,6 +163,7 @@ public static class FbHelicopterFireRescueScene
         HintKit.Tap(kit, refill, "RefillHint", Vector2.Zero, content.Sounds.Clip(HelicopterFireLines.FetchMoreWater)).SetActive(true);
         script.reFillBtn = refill.SceneObject;
         refill.SceneObject.SetActive(false);
+        HintKit.PointToNextSpot(kit, woods, NextFireArrowName, script.fireParticles);
         script.controller_2.SetActive(false);
     }
 
@@ -175,22 +181,5 @@ public static class FbHelicopterFireRescueScene
         Image fill = kit.AddImage(frame, "WaterFill", HelicopterFirePictures.WaterGaugeFill, new Vector2(-4f, -4f));
         (fill.FillMethod, fill.FillAmount, fill.RaycastTarget) = (FillMethod.Vertical, 0f, false);
         script.waterFillBar = fill;
-    }
-
-    private static void Counter(SceneKit kit, Canvas hud, HelicopterFireRescue script, GameContent content)
-    {
-        Image plate = kit.AddImage(hud, "FireCounter", HelicopterPictures.CounterPlate, new Vector2(0f, 290f));
-        plate.RaycastTarget = false;
-        script.fireCounter = kit.AddText(plate, "Count", $"0 / {HelicopterFireRescue.FiresToPutOut}", new Vector2(30f, 0f), new Vector2(220f, 90f), 60f, Color.White).Outline(SceneKit.Ink, 4f);
-        script.starCircularPar = plate.SceneObject.AddComponent<ParticleSystem>(p =>
-        {
-            ToolEffects.Sparkles(p);
-            p.Sprite = HelicopterPictures.Star;
-            p.SortingOrder = 50;
-        });
-        foreach (string line in HelicopterLines.Counting)
-        {
-            script.countLines.Add(kit.Scene.CreateObject(line, plate.Transform).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(line)));
-        }
     }
 }

@@ -61,10 +61,8 @@ public static class FbHelicopterKidsScene
 
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
-        Counter(kit, hud, script, content);
-        Image arrow = kit.AddImage(hud, NextChildArrowName, SurgeryPictures.HintArrow, Vector2.Zero);
-        arrow.RaycastTarget = false;
-        hud.SceneObject.AddComponent<NextChildPointer>(p => (p.arrow, p.waiting) = (arrow.SceneObject.GetComponent<RectTransform>(), waiting));
+        (script.kidsCounterTxt, script.starCircularPar, script.countLines) = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, HelicopterRescue.KidsToRescue, content);
+        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting);
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
@@ -102,19 +100,7 @@ public static class FbHelicopterKidsScene
     {
         SceneObject helicopter = scene.CreateObject(VehicleKinds.Helicopter.Name);
         helicopter.Transform.Position = new Vector3(0f, FlightHeight, 0f);
-        SceneObject body = WorldKit.AddSprite(scene, "Body", HelicopterPictures.HelicopterFlying, Vector3.Zero, HelicopterScale, 20, helicopter.Transform).SceneObject;
-        if (VehicleKinds.Helicopter.Art is { Rotor: { } rotor } art)
-        {
-            SpriteRenderer blades = WorldKit.AddSprite(scene, "Rotor", rotor.Picture, new Vector3(art.FromCentre(rotor.Hub) / Sprite.PixelsPerUnit, 0f), 1f, 21, body.Transform);
-            Spin(blades.SceneObject);
-        }
-
-        // The idle motion: a gentle bob while the helicopter hovers.
-        body.AddComponent<Animator>(a =>
-        {
-            a.AddState(new AnimationClip("hover", 1.6f, Loop: true, (o, t) => o.Transform.LocalPosition = new Vector3(0f, 0.08f * MathF.Sin(t / 1.6f * MathF.Tau), 0f)));
-            a.DefaultState = "hover";
-        });
+        FlyingHelicopter.AddBody(scene, helicopter.Transform, HelicopterScale, 20);
 
         // The ladder's end carries its catch and the children's footholds; the rope hangs from the belly down to it.
         Transform ladder = WorldKit.AddPoint(scene, KidsHeliRescuePoint.LadderName, LadderUp, helicopter.Transform);
@@ -131,14 +117,6 @@ public static class FbHelicopterKidsScene
         script.ladderUpPos = WorldKit.AddPoint(scene, "LadderUp", LadderUp, helicopter.Transform);
         script.ladderDownPos = WorldKit.AddPoint(scene, "LadderDown", LadderDown, helicopter.Transform);
     }
-
-    /// <summary>Seen from the side the blades turn by shrinking and growing across.</summary>
-    private static void Spin(SceneObject blades) =>
-        blades.AddComponent<Animator>(a =>
-        {
-            a.AddState(new AnimationClip("spin", 0.16f, Loop: true, (o, t) => o.Transform.LocalScale = new Vector3(0.25f + (0.75f * MathF.Abs(MathF.Cos(t / 0.16f * MathF.PI))), 1f, 1f)));
-            a.DefaultState = "spin";
-        });
 
     private static List<KidsHeliRescuePoint> Kids(Scene scene, HelicopterRescue script)
     {
@@ -197,22 +175,5 @@ public static class FbHelicopterKidsScene
         Button ladder = kit.AddButton(hud, LadderButtonName, HelicopterPictures.ButtonLadderUp, buttonAt, script.TapOnHeliLadder);
         (script.ladderBtn, script.ladderOnSp, script.ladderOffSp) = (ladder.SceneObject, HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp);
         script.ladderIndicator = HintKit.Tap(kit, hud, "LadderHint", buttonAt, content.Sounds.Clip(HelicopterLines.LowerTheLadder));
-    }
-
-    private static void Counter(SceneKit kit, Canvas hud, HelicopterRescue script, GameContent content)
-    {
-        Image plate = kit.AddImage(hud, "KidsCounter", HelicopterPictures.CounterPlate, new Vector2(0f, 290f));
-        plate.RaycastTarget = false;
-        script.kidsCounterTxt = kit.AddText(plate, "Count", "0 / 10", new Vector2(30f, 0f), new Vector2(220f, 90f), 60f, Color.White).Outline(SceneKit.Ink, 4f);
-        script.starCircularPar = plate.SceneObject.AddComponent<ParticleSystem>(p =>
-        {
-            ToolEffects.Sparkles(p);
-            p.Sprite = HelicopterPictures.Star;
-            p.SortingOrder = 50;
-        });
-        foreach (string line in HelicopterLines.Counting)
-        {
-            script.countLines.Add(kit.Scene.CreateObject(line, plate.Transform).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(line)));
-        }
     }
 }

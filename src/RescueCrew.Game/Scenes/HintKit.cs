@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
+using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
@@ -68,6 +69,14 @@ public static class HintKit
         Speak(hint.SceneObject, line);
         hint.SceneObject.SetActive(false);
         return hint.SceneObject;
+    }
+
+    /// <summary>A big arrow at the screen's edge pointing the way to the nearest of the spots still waiting out of sight.</summary>
+    public static void PointToNextSpot(SceneKit kit, Component parent, string name, IEnumerable<IWaitingSpot> spots)
+    {
+        Image arrow = kit.AddImage(parent, name, SurgeryPictures.HintArrow, Vector2.Zero);
+        arrow.RaycastTarget = false;
+        parent.SceneObject.AddComponent<NextSpotPointer>(p => (p.arrow, p.waiting) = (arrow.SceneObject.GetComponent<RectTransform>(), [.. spots]));
     }
 
     /// <summary>Gives an object a line that is said whenever it shows.</summary>

@@ -7,14 +7,28 @@ namespace RescueCrew.Game.Tests.FireBrigade;
 public class HelicopterFlightTests
 {
     private const float Frame = 1f / 60f;
+    private const float Height = 2f;
 
     public enum Box
     {
-        /// <summary>The rescue over the roofs: 0 to 230 at one height.</summary>
+        /// <summary>The children's rescue over the roofs, at one height.</summary>
         Rooftops,
 
-        /// <summary>A free flight in both directions, as over the lake.</summary>
+        /// <summary>The fire fight over the woods, at one height.</summary>
+        Woods,
+
+        /// <summary>The filling over the lake, free in both directions.</summary>
         Lake,
+    }
+
+    public enum Spot
+    {
+        Middle,
+        LeftEdge,
+        RightEdge,
+        BottomEdge,
+        TopEdge,
+        OutsideLeft,
     }
 
     public enum Expect
@@ -23,26 +37,48 @@ public class HelicopterFlightTests
         Right,
         Left,
         Down,
+        Up,
         OnLeftEdge,
     }
 
     [Theory]
-    [InlineData(Box.Rooftops, 0f, 0f, -1f, 0f, Expect.Stays)] // on the left edge pushing out
-    [InlineData(Box.Rooftops, 0f, 0f, 1f, 0f, Expect.Right)] // on the left edge pushing in
-    [InlineData(Box.Rooftops, 230f, 0f, 1f, 0f, Expect.Stays)]
-    [InlineData(Box.Rooftops, 230f, 0f, -1f, 0f, Expect.Left)]
-    [InlineData(Box.Rooftops, -2f, 0f, 1f, 0f, Expect.OnLeftEdge)] // outside pushing back
-    [InlineData(Box.Rooftops, -2f, 0f, -1f, 0f, Expect.OnLeftEdge)] // outside pushing away
-    [InlineData(Box.Rooftops, 100f, 0f, 0f, -1f, Expect.Stays)] // straight down: no height to lose here
-    [InlineData(Box.Rooftops, 100f, 0f, 0f, 0f, Expect.Stays)] // released
-    [InlineData(Box.Lake, 0f, 0f, 0f, -1f, Expect.Down)]
-    [InlineData(Box.Lake, 0f, -3f, 0f, -1f, Expect.Stays)]
-    [InlineData(Box.Lake, -6f, 0f, -1f, 0f, Expect.Stays)]
-    [InlineData(Box.Lake, -6f, 0f, 1f, 0f, Expect.Right)]
-    public void A_push_moves_the_helicopter_within_its_box(Box box, float x, float y, float pushX, float pushY, Expect expect)
+    [InlineData(Box.Rooftops, Spot.LeftEdge, -1f, 0f, Expect.Stays)]
+    [InlineData(Box.Rooftops, Spot.LeftEdge, 1f, 0f, Expect.Right)]
+    [InlineData(Box.Rooftops, Spot.RightEdge, 1f, 0f, Expect.Stays)]
+    [InlineData(Box.Rooftops, Spot.RightEdge, -1f, 0f, Expect.Left)]
+    [InlineData(Box.Rooftops, Spot.OutsideLeft, 1f, 0f, Expect.OnLeftEdge)]
+    [InlineData(Box.Rooftops, Spot.OutsideLeft, -1f, 0f, Expect.OnLeftEdge)]
+    [InlineData(Box.Rooftops, Spot.Middle, 0f, -1f, Expect.Stays)] // straight down: no height to lose here
+    [InlineData(Box.Rooftops, Spot.Middle, 0f, 0f, Expect.Stays)]
+    [InlineData(Box.Woods, Spot.LeftEdge, -1f, 0f, Expect.Stays)]
+    [InlineData(Box.Woods, Spot.LeftEdge, 1f, 0f, Expect.Right)]
+    [InlineData(Box.Woods, Spot.RightEdge, 1f, 0f, Expect.Stays)]
+    [InlineData(Box.Woods, Spot.RightEdge, -1f, 0f, Expect.Left)]
+    [InlineData(Box.Woods, Spot.OutsideLeft, 1f, 0f, Expect.OnLeftEdge)]
+    [InlineData(Box.Woods, Spot.OutsideLeft, -1f, 0f, Expect.OnLeftEdge)]
+    [InlineData(Box.Woods, Spot.Middle, 0f, -1f, Expect.Stays)]
+    [InlineData(Box.Woods, Spot.Middle, 0f, 0f, Expect.Stays)]
+    [InlineData(Box.Lake, Spot.LeftEdge, -1f, 0f, Expect.Stays)]
+    [InlineData(Box.Lake, Spot.LeftEdge, 1f, 0f, Expect.Right)]
+    [InlineData(Box.Lake, Spot.RightEdge, 1f, 0f, Expect.Stays)]
+    [InlineData(Box.Lake, Spot.RightEdge, -1f, 0f, Expect.Left)]
+    [InlineData(Box.Lake, Spot.BottomEdge, 0f, -1f, Expect.Stays)]
+    [InlineData(Box.Lake, Spot.BottomEdge, 0f, 1f, Expect.Up)]
+    [InlineData(Box.Lake, Spot.TopEdge, 0f, 1f, Expect.Stays)]
+    [InlineData(Box.Lake, Spot.TopEdge, 0f, -1f, Expect.Down)]
+    [InlineData(Box.Lake, Spot.OutsideLeft, 1f, 0f, Expect.OnLeftEdge)]
+    [InlineData(Box.Lake, Spot.OutsideLeft, -1f, 0f, Expect.OnLeftEdge)]
+    [InlineData(Box.Lake, Spot.Middle, 0f, -1f, Expect.Down)] // straight down toward the water
+    [InlineData(Box.Lake, Spot.Middle, 0f, 0f, Expect.Stays)]
+    public void A_push_moves_the_helicopter_within_its_box(Box box, Spot spot, float pushX, float pushY, Expect expect)
     {
-        HelicopterFlight flight = box == Box.Rooftops ? new(new Vector2(0f, 0f), new Vector2(230f, 0f)) : new(new Vector2(-6f, -3f), new Vector2(6f, 3f));
-        var start = new Vector3(x, y, 0f);
+        HelicopterFlight flight = box switch
+        {
+            Box.Rooftops => new(new Vector2(0f, Height), new Vector2(HelicopterRescue.FlightEnd, Height)),
+            Box.Woods => new(new Vector2(0f, Height), new Vector2(HelicopterFireRescue.WoodsEnd, Height)),
+            _ => new(HelicopterFireRescue.LakeMin, HelicopterFireRescue.LakeMax),
+        };
+        Vector3 start = StartOf(flight, spot);
 
         Vector3 at = start;
         for (int i = 0; i < 30; i++)
@@ -64,6 +100,9 @@ public class HelicopterFlightTests
                 break;
             case Expect.Down:
                 Assert.True(moved.Y < -0.5f && moved.X == 0f, $"moved {moved}");
+                break;
+            case Expect.Up:
+                Assert.True(moved.Y > 0.5f && moved.X == 0f, $"moved {moved}");
                 break;
             case Expect.OnLeftEdge:
                 Assert.True(at.X >= flight.Min.X && at.X < flight.Min.X + 2f, $"at {at}");
@@ -88,5 +127,20 @@ public class HelicopterFlightTests
 
         // Turning back, it sets off at once: the wall took its speed.
         Assert.True(flight.Step(at, -Vector2.UnitX, Frame).X < 10f);
+    }
+
+    private static Vector3 StartOf(HelicopterFlight flight, Spot spot)
+    {
+        Vector2 middle = (flight.Min + flight.Max) / 2f;
+        Vector2 at = spot switch
+        {
+            Spot.LeftEdge => new(flight.Min.X, middle.Y),
+            Spot.RightEdge => new(flight.Max.X, middle.Y),
+            Spot.BottomEdge => new(middle.X, flight.Min.Y),
+            Spot.TopEdge => new(middle.X, flight.Max.Y),
+            Spot.OutsideLeft => new(flight.Min.X - 2f, middle.Y),
+            _ => middle,
+        };
+        return new Vector3(at, 0f);
     }
 }

@@ -1,22 +1,21 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
-using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.FireBrigade;
 
 /// <summary>
-/// The children wait far apart: while the nearest one still waiting is out of sight, a big arrow at the edge of
-/// the screen points the way to it, nudging toward it.
+/// The children and the fires are far apart: while the nearest spot still waiting is out of sight, a big arrow at
+/// the edge of the screen points the way to it, nudging toward it.
 /// </summary>
-public sealed class NextChildPointer : Component
+public sealed class NextSpotPointer : Component
 {
     private const float EdgeX = 540f;
     private const float InSightMargin = 1.5f;
 
     public RectTransform? arrow;
-    public List<KidsHeliRescuePoint> waiting = [];
+    public List<IWaitingSpot> waiting = [];
 
     protected override void LateUpdate()
     {
@@ -26,8 +25,8 @@ public sealed class NextChildPointer : Component
         }
 
         float cameraX = camera.Transform.Position.X;
-        KidsHeliRescuePoint? nearest = waiting
-            .Where(static p => p.SceneObject.GetComponent<BoxCollider>() is { Enabled: true })
+        IWaitingSpot? nearest = waiting
+            .Where(static p => p.IsWaiting)
             .MinBy(p => MathF.Abs(p.Transform.Position.X - cameraX));
         float halfView = camera.OrthographicSize * ViewScreen.DesignWidth / ViewScreen.DesignHeight;
         bool outOfSight = nearest != null && MathF.Abs(nearest.Transform.Position.X - cameraX) > halfView - InSightMargin;
