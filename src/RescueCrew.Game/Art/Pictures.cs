@@ -118,6 +118,7 @@ public static class Pictures
         .. DrivingPictures.All,
         .. TransporterPictures.All,
         .. ParentsPictures.All,
+        .. GoodNightPictures.All,
         .. AmbulancePictures.All,
         .. CharacterPictures.All,
         .. SurgeryPictures.All,

@@ -1,0 +1,60 @@
+using RescueCrew.Game.Flow;
+using RescueCrew.Platform.Core;
+
+namespace RescueCrew.Game.PlayTime;
+
+/// <summary>
+/// Counts the day's play while the window is shown and the game runs, and once the grown-ups' limit is used up
+/// turns the next scene change into the good-night scene, so a drive or a wash under way is always finished.
+/// </summary>
+public sealed class PlayTimeClock(PlayTimeLedger ledger) : EngineSystem
+{
+    /// <summary>The front screens and the consent are no play; they go on as ever.</summary>
+    private static readonly HashSet<string> NeverStopped = [SceneNames.PrivacyConsent, SceneNames.Splash, SceneNames.GoodNight];
+
+    /// <summary>Set by the window's host: a window that is minimised or hidden counts no play.</summary>
+    public bool WindowShown { get; set; } = true;
+
+    public PlayTimeLedger Ledger => ledger;
+
+    public bool TimeIsUp => PlayTimeLimit.Minutes(Engine.Preferences) is int limit and > 0
+        && ledger.SecondsToday >= (limit + ledger.ExtraMinutesToday) * 60.0;
+
+    public static PlayTimeClock? Of(Engine engine) => engine.GetSystem<PlayTimeClock>();
+
+    public static PlayTimeClock Start(Engine engine, PlayTimeLedger ledger)
+    {
+        PlayTimeClock clock = engine.AddSystem(new PlayTimeClock(ledger));
+        engine.Scenes.LoadInstead = clock.InsteadOf;
+        return clock;
+    }
+
+    /// <summary>A grown-up's extra quarter of an hour, from the good-night scene.</summary>
+    public void AddExtraTime()
+    {
+        ledger.AddMinutes(PlayTimeLimit.ExtraMinutes);
+        Engine.Log.Info($"A grown-up added {PlayTimeLimit.ExtraMinutes} minutes of play for today");
+    }
+
+    protected override void OnFrame()
+    {
+        // A paused game stands still (time scale 0): no play goes by.
+        if (WindowShown && Engine.Time.TimeScale > 0f)
+        {
+            ledger.Count(Engine.Time.UnscaledDeltaTime);
+        }
+    }
+
+    protected override void OnSceneUnloading(Scene scene) => ledger.Save();
+
+    private string InsteadOf(string scene)
+    {
+        if (NeverStopped.Contains(scene) || !TimeIsUp)
+        {
+            return scene;
+        }
+
+        Engine.Log.Info($"Today's play time is used up ({ledger.SecondsToday / 60:0.0} minutes): good night instead of '{scene}'");
+        return SceneNames.GoodNight;
+    }
+}
