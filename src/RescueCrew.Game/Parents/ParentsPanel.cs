@@ -17,7 +17,7 @@ public sealed class ParentsPanel : Component
 {
     public const string ObjectName = "ParentsPanel";
 
-    private const float Step = 148f;
+    private const float Step = 150f;
 
     /// <summary>Opens the panel behind the gate; nothing happens for a child who cannot pass it.</summary>
     public static void AskAndOpen(Engine engine) => ParentalGate.Ask(engine, () => Open(engine));
@@ -29,7 +29,7 @@ public sealed class ParentsPanel : Component
             return;
         }
 
-        GrownUpsCard card = GrownUpsCard.Open(engine, ObjectName, 880, Vector2.Zero, new Vector2(760f, 580f));
+        GrownUpsCard card = GrownUpsCard.Open(engine, ObjectName, 880, Vector2.Zero, new Vector2(840f, 580f));
         card.Canvas.SceneObject.AddComponent<ParentsPanel>().Build(card);
     }
 
@@ -55,7 +55,7 @@ public sealed class ParentsPanel : Component
             SoundManager.instance?.PlayClickSound();
             ResetProgressCard.Open(Engine);
         }, "Reset progress");
-        card.Kit.AddButton(card.Panel, "ParentsClose", Pictures.ButtonClose, new Vector2(345f, 255f), Close, new Vector2(100f, 100f));
+        card.Kit.AddButton(card.Panel, "ParentsClose", Pictures.ButtonClose, new Vector2(385f, 255f), Close, new Vector2(100f, 100f));
     }
 
     private void Toggle(GrownUpsCard card, string name, string label, int slot, (Sprite On, Sprite Off) pictures, Func<bool> isOn, Action<bool> set) =>

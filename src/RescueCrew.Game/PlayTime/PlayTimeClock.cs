@@ -17,8 +17,12 @@ public sealed class PlayTimeClock(PlayTimeLedger ledger) : EngineSystem
 
     public PlayTimeLedger Ledger => ledger;
 
-    public bool TimeIsUp => PlayTimeLimit.Minutes(Engine.Preferences) is int limit and > 0
-        && ledger.SecondsToday >= (limit + ledger.ExtraMinutesToday) * 60.0;
+    public bool TimeIsUp => SecondsLeft <= 0;
+
+    /// <summary>The play left today; below zero by the end of the scene that was under way when it ran out.</summary>
+    public double SecondsLeft => PlayTimeLimit.Minutes(Engine.Preferences) is int limit and > 0
+        ? (limit * 60.0) + ledger.ExtraSecondsToday - ledger.SecondsToday
+        : double.PositiveInfinity;
 
     public static PlayTimeClock? Of(Engine engine) => engine.GetSystem<PlayTimeClock>();
 
@@ -29,17 +33,17 @@ public sealed class PlayTimeClock(PlayTimeLedger ledger) : EngineSystem
         return clock;
     }
 
-    /// <summary>A grown-up's extra quarter of an hour, from the good-night scene.</summary>
+    /// <summary>A grown-up's extra quarter of an hour from now, from the good-night scene.</summary>
     public void AddExtraTime()
     {
-        ledger.AddMinutes(PlayTimeLimit.ExtraMinutes);
+        ledger.AddExtraSeconds((PlayTimeLimit.ExtraMinutes * 60.0) - Math.Min(0, SecondsLeft));
         Engine.Log.Info($"A grown-up added {PlayTimeLimit.ExtraMinutes} minutes of play for today");
     }
 
     protected override void OnFrame()
     {
-        // A paused game stands still (time scale 0): no play goes by.
-        if (WindowShown && Engine.Time.TimeScale > 0f)
+        // A paused game stands still (time scale 0), and sleeping in the good night is no play.
+        if (WindowShown && Engine.Time.TimeScale > 0f && Engine.ActiveScene.Name != SceneNames.GoodNight)
         {
             ledger.Count(Engine.Time.UnscaledDeltaTime);
         }

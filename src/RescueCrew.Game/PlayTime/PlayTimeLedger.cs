@@ -8,7 +8,7 @@ using RescueCrew.Platform.Storage;
 namespace RescueCrew.Game.PlayTime;
 
 /// <summary>
-/// How long the child has played on one calendar day, and the minutes a grown-up added to it, kept in the data
+/// How long the child has played on one calendar day, and the time a grown-up added to it, kept in the data
 /// folder so that neither a restart nor a kill starts the day over. A clock put back to an earlier day keeps the
 /// later day's count: only a day after the one on file starts afresh.
 /// </summary>
@@ -24,7 +24,7 @@ public sealed class PlayTimeLedger
     private readonly Func<DateTime> now;
     private DateOnly day;
     private double seconds;
-    private int extraMinutes;
+    private double extraSeconds;
     private double unsavedSeconds;
     private bool isWriteFailing;
 
@@ -49,12 +49,12 @@ public sealed class PlayTimeLedger
         }
     }
 
-    public int ExtraMinutesToday
+    public double ExtraSecondsToday
     {
         get
         {
             TurnDayIfNew();
-            return extraMinutes;
+            return extraSeconds;
         }
     }
 
@@ -74,10 +74,10 @@ public sealed class PlayTimeLedger
         }
     }
 
-    public void AddMinutes(int minutes)
+    public void AddExtraSeconds(double added)
     {
         TurnDayIfNew();
-        extraMinutes += minutes;
+        extraSeconds += added;
         Save();
     }
 
@@ -93,7 +93,7 @@ public sealed class PlayTimeLedger
         {
             ["day"] = day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
             ["seconds"] = Math.Round(seconds, 1),
-            ["extraMinutes"] = extraMinutes,
+            ["extraSeconds"] = Math.Round(extraSeconds, 1),
         };
         try
         {
@@ -125,7 +125,7 @@ public sealed class PlayTimeLedger
             return;
         }
 
-        (day, seconds, extraMinutes) = (today, 0, 0);
+        (day, seconds, extraSeconds) = (today, 0, 0);
         log.Info($"A new day ({day:yyyy-MM-dd}): the play time starts again");
         Save();
     }
@@ -142,16 +142,16 @@ public sealed class PlayTimeLedger
             JsonObject record = JsonNode.Parse(File.ReadAllBytes(path))?.AsObject() ?? throw new JsonException("empty");
             DateOnly onFile = DateOnly.ParseExact((string?)record["day"] ?? string.Empty, "yyyy-MM-dd", CultureInfo.InvariantCulture);
             double counted = (double?)record["seconds"] ?? 0;
-            int added = (int?)record["extraMinutes"] ?? 0;
-            if (!double.IsFinite(counted) || counted < 0 || added < 0)
+            double added = (double?)record["extraSeconds"] ?? 0;
+            if (!double.IsFinite(counted) || counted < 0 || !double.IsFinite(added) || added < 0)
             {
-                throw new FormatException($"seconds {counted}, extra minutes {added}");
+                throw new FormatException($"seconds {counted}, extra seconds {added}");
             }
 
             // A later day on file than the calendar says means the clock went back: that day's count stands.
             if (onFile >= day)
             {
-                (day, seconds, extraMinutes) = (onFile, counted, added);
+                (day, seconds, extraSeconds) = (onFile, counted, added);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidOperationException)
