@@ -7,6 +7,7 @@ using RescueCrew.Platform.Core;
 if (args.Contains("--physics"))
 {
     PhysicsComparison.Print();
+    SprayComparison.Print();
     return 0;
 }
 
@@ -58,6 +59,9 @@ Console.WriteLine($"  routines running             {engine.Routines.RunningCount
 
 Console.WriteLine();
 PhysicsComparison.Print();
+
+Console.WriteLine();
+SprayComparison.Print();
 
 // A figure that cannot be measured fails the bench, after the figures that could be.
 int exitCode = 0;

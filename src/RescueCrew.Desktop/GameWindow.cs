@@ -165,5 +165,8 @@ public sealed class GameWindow : IDisposable
         engine.Keys.Report(GameKey.Down, Down(KeyboardKey.Down, KeyboardKey.S) || Pad(GamepadButton.LeftFaceDown) || Axis(GamepadAxis.LeftTrigger) > 0.3f);
         engine.Keys.Report(GameKey.Action, Down(KeyboardKey.Space, KeyboardKey.Enter) || Pad(GamepadButton.RightFaceDown));
         engine.Keys.Report(GameKey.Back, Held(KeyboardKey.Escape) || Pad(GamepadButton.RightFaceRight));
+
+        // The gamepad's y grows downward, the game's upward.
+        engine.Keys.ReportStick(new Vector2(Axis(GamepadAxis.LeftX), -Axis(GamepadAxis.LeftY)));
     }
 }

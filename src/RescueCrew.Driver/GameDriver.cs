@@ -163,6 +163,30 @@ public sealed class GameDriver
 
     public void DragTo(string name, string target) => DragOver(name, [Find(target)]);
 
+    /// <summary>Picks the object up, carries it to the point and keeps it there (a hose on a fire) until the condition holds, then lets go.</summary>
+    public void CarryAndHoldUntil(string name, Vector2 point, Func<bool> condition, string awaited, int framesPerMove = 12, float timeoutSeconds = 30f)
+    {
+        Vector2 at = TouchPointOf(name, "carry");
+        RequireOnScreen(point, $"carry '{name}' to");
+        Engine.Pointer.Press(at);
+        try
+        {
+            Frame();
+            for (int step = 1; step <= framesPerMove; step++)
+            {
+                Engine.Pointer.Move(Vector2.Lerp(at, point, step / (float)framesPerMove));
+                Frame();
+            }
+
+            RunUntil(condition, awaited, timeoutSeconds);
+        }
+        finally
+        {
+            Engine.Pointer.Release(point);
+            Frame();
+        }
+    }
+
     /// <summary>Rubs back and forth over the target, as a child polishes, for the given time.</summary>
     public void Rub(string name, SceneObject target, float seconds, float reachPixels = 40f)
     {
@@ -201,6 +225,36 @@ public sealed class GameDriver
         finally
         {
             Engine.Pointer.Release(at);
+            Frame();
+        }
+    }
+
+    /// <summary>
+    /// Puts a finger on the joystick's knob, slides it out to the given direction (x right, y up, 1 the base's
+    /// edge) and holds it there until the condition holds, then lifts it.
+    /// </summary>
+    public void HoldJoystick(string name, Vector2 direction, Func<bool> condition, string awaited, float timeoutSeconds = 30f)
+    {
+        Vector2 at = TouchPointOf(name, "hold");
+        Joystick joystick = Find(name).GetComponent<Joystick>() ?? throw new DriverException($"'{name}' in scene '{ActiveSceneName}' is not a joystick");
+        Vector2 to = at + (new Vector2(direction.X, -direction.Y) * joystick.Radius * Engine.Screen.Scale);
+        RequireOnScreen(to, $"pull '{name}' to");
+        Engine.Pointer.Press(at);
+        try
+        {
+            Frame();
+            const int slideFrames = 6;
+            for (int step = 1; step <= slideFrames; step++)
+            {
+                Engine.Pointer.Move(Vector2.Lerp(at, to, step / (float)slideFrames));
+                Frame();
+            }
+
+            RunUntil(condition, awaited, timeoutSeconds);
+        }
+        finally
+        {
+            Engine.Pointer.Release(to);
             Frame();
         }
     }

@@ -866,6 +866,12 @@ say_line drive_to_the_patient "Drive to the patient!"
 say_line put_on_the_stretcher "Put the patient on the stretcher!"
 say_line drive_to_the_hospital "Drive to the hospital!"
 
+# say_*: the tow truck mission's prompts, in the same voice
+say_line tow_cars "Use the tow truck to take the crashed cars away!"
+say_line back_up "Back up to the crashed car!"
+say_line press_hook "Press the hook!"
+say_line tow_away "Now pull it to the scrapyard!"
+
 # say_*: the surgery's spoken hints, one for each thing the child does there,
 # in the same warm voice as the praise, a little slower
 hint() {
@@ -877,6 +883,14 @@ hint squeeze_ball "Squeeze the red ball!"
 hint thermometer "Put the thermometer in her mouth!"
 hint where_it_hurts "Where does it hurt? Tap it!"
 hint bones_together "Put the bones back together!"
+
+# hint_*: the fire truck's spoken instructions, in the praise voice, calm
+say v.sox Annie 75 130 250 "Switch the hose on!"
+emit v.sox hint_hose_on
+say v.sox Annie 75 130 250 "Hold the nozzle on the fire!"
+emit v.sox hint_hold_nozzle
+say v.sox Annie 75 130 250 "Raise the ladder!"
+emit v.sox hint_raise_ladder
 
 # lullaby, say_time_to_rest: the good-night garage once the day's play time
 # is used up. A slow waltz in F on the marimba over long bass notes, quiet as
@@ -954,6 +968,10 @@ praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end
 praise_awesome|one-shot|Voice: "Awesome!" with a tiny sparkle at the end
 praise_you_did_it|one-shot|Voice: "You did it!" with a tiny sparkle at the end
 praise_hooray|one-shot|Voice: "Hooray!" with a tiny sparkle at the end
+say_tow_cars|one-shot|Voice: "Use the tow truck to take the crashed cars away!", the tow truck mission's instruction
+say_back_up|one-shot|Voice: "Back up to the crashed car!"
+say_press_hook|one-shot|Voice: "Press the hook!", when the hook button comes
+say_tow_away|one-shot|Voice: "Now pull it to the scrapyard!", once a car is hooked
 say_call_for_help|one-shot|Voice: "Oh no! Call for help!" (road accidents, the phone comes up)
 say_digit_9|one-shot|Voice: "Nine!" (the phone's key)
 say_digit_1|one-shot|Voice: "One!" (the phone's key)
@@ -967,6 +985,9 @@ say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
 lullaby|loop|Music, good night: F major waltz, 60 bpm, marimba over long soft bass notes
 say_time_to_rest|one-shot|Voice, good night: "Time to rest! See you tomorrow."
+hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
+hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
+hint_raise_ladder|one-shot|Voice: "Raise the ladder!"
 LIST
 }
 {

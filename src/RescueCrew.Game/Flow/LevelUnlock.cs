@@ -17,34 +17,7 @@ public abstract class LevelUnlock : Component
 
     protected abstract string ProgressKey { get; }
 
-    public void WatchRewardedVideo()
-    {
-        if (Parents.ParentsSettings.HouseAdsOff(Engine.Preferences))
-        {
-            Engine.Log.Info("Ads are switched off by a parent: the mission opens without a video");
-            VideoWatches();
-            return;
-        }
-
-        if (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) != 0)
-        {
-            return;
-        }
-
-        AdMob.callBackObject = SceneObject;
-        AdsManager.instance?.ShowRewardedAd(seen =>
-        {
-            if (seen)
-            {
-                Engine.Log.Info("video ad successfully seen");
-                VideoWatches();
-            }
-            else
-            {
-                Engine.Log.Info("video ad successfully not seen");
-            }
-        });
-    }
+    public void WatchRewardedVideo() => RewardedVideo.Ask(this, VideoWatches);
 
     /// <summary>Opens the mission for good.</summary>
     public void VideoWatches()

@@ -54,11 +54,11 @@ public static class CarTransporterScene
         SceneObject road = scene.CreateObject("RoadView");
         RoadScenery.AddTiles(scene, RoadStart, RoadEnd, Ground, road.Transform);
         level.roadView.AddRange([road, background.SceneObject]);
-        Solid(scene, "Ground", new Vector3((GarageBack + RoadEnd) / 2f, Ground - 0.5f, 0f), new Vector2(RoadEnd - GarageBack + 10f, 1f));
-        Solid(scene, "RoadEnd", new Vector3(RoadEnd, Ground + 3f, 0f), new Vector2(1f, 6f));
+        WorldKit.AddSolid(scene, "Ground", new Vector3((GarageBack + RoadEnd) / 2f, Ground - 0.5f, 0f), new Vector2(RoadEnd - GarageBack + 10f, 1f));
+        WorldKit.AddSolid(scene, "RoadEnd", new Vector3(RoadEnd, Ground + 3f, 0f), new Vector2(1f, 6f));
 
         // Only on the road: backing up stops where the road begins, while a jeep leaving the garage drives through.
-        Solid(scene, "RoadStart", new Vector3(RoadStart - 0.5f, Ground + 3f, 0f), new Vector2(1f, 6f), road.Transform);
+        WorldKit.AddSolid(scene, "RoadStart", new Vector3(RoadStart - 0.5f, Ground + 3f, 0f), new Vector2(1f, 6f), road.Transform);
 
         TransporterGarages.StartGarage garage = TransporterGarages.AddStart(scene, GarageBack, GarageDoor, Ground);
         level.insideGarageView.Add(garage.View);
@@ -148,12 +148,5 @@ public static class CarTransporterScene
         (fill.FillMethod, fill.FillAmount, fill.RaycastTarget) = (FillMethod.Horizontal, 0f, false);
         frame.SceneObject.SetActive(false);
         return frame.SceneObject;
-    }
-
-    private static void Solid(Scene scene, string name, Vector3 at, Vector2 size, Transform? parent = null)
-    {
-        Transform solid = WorldKit.AddPoint(scene, name, Vector3.Zero, parent);
-        solid.Position = at;
-        solid.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (size, 1f));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Scenes;
@@ -37,5 +38,13 @@ public static class WorldKit
         }
 
         return o.Transform;
+    }
+
+    /// <summary>A solid box that stands still: the road, a wall at its end.</summary>
+    public static void AddSolid(Scene scene, string name, Vector3 at, Vector2 size, Transform? parent = null)
+    {
+        Transform solid = AddPoint(scene, name, Vector3.Zero, parent);
+        solid.Position = at;
+        solid.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (size, 1f));
     }
 }

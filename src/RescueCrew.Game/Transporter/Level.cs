@@ -395,17 +395,6 @@ public sealed class Level : SceneScript
     }
 
     /// <summary>Puts a vehicle down at rest at a new place, its wheels with it where they sit on it.</summary>
-    private static void PlaceVehicle(CarController car, Vector3 at)
-    {
-        Vector3 shift = at - car.Transform.Position;
-        foreach (Transform part in car.allTyres.Select(t => t.Transform).Prepend(car.Transform))
-        {
-            part.Position += shift;
-            if (part.SceneObject.GetComponent<Rigidbody2D>() is { } body)
-            {
-                body.Velocity = Vector2.Zero;
-                body.AngularVelocity = 0f;
-            }
-        }
-    }
+    private static void PlaceVehicle(CarController car, Vector3 at) =>
+        BodyGroup.MoveAtRest(car.Transform, car.allTyres.Select(t => t.Transform), at);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Platform.Input;
@@ -12,6 +13,14 @@ public sealed class KeyboardInput : EngineSystem
     private readonly bool[] held = new bool[Enum.GetValues<GameKey>().Length];
     private readonly bool[] heldBefore = new bool[Enum.GetValues<GameKey>().Length];
 
+    private Vector2 reportedStick;
+
+    /// <summary>Where the gamepad's stick points, x right and y up, each -1..1; zero without a gamepad.</summary>
+    public Vector2 Stick { get; private set; }
+
+    /// <summary>Reports the gamepad stick (x right, y up) for the coming frame.</summary>
+    public void ReportStick(Vector2 stick) => reportedStick = stick;
+
     /// <summary>Reports a key as held (or not) for the coming frame.</summary>
     public void Report(GameKey key, bool isHeld) => reported[(int)key] = isHeld;
 
@@ -25,5 +34,6 @@ public sealed class KeyboardInput : EngineSystem
     {
         Array.Copy(held, heldBefore, held.Length);
         Array.Copy(reported, held, held.Length);
+        Stick = reportedStick;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Triggers;
 
 namespace RescueCrew.Platform.Particles;
 
@@ -58,6 +59,9 @@ public sealed class ParticleSystem : Component
 
     public float SpinMax { get; set; }
 
+    /// <summary>Particles start upright rather than each at a turn of its own: for pictures with a way up, such as arrows.</summary>
+    public bool Upright { get; set; }
+
     public bool FadeOut { get; set; } = true;
 
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
@@ -66,6 +70,12 @@ public sealed class ParticleSystem : Component
     public Sprite? Sprite { get; set; }
 
     public int SortingOrder { get; set; }
+
+    /// <summary>
+    /// The tag of the boxes this system's particles hit: a particle inside an enabled box of an object with this tag
+    /// dies there, and the hit is told to the system's object. None (the default) hits nothing.
+    /// </summary>
+    public string? HitTag { get; set; }
 
     public bool IsEmitting { get; private set; }
 
@@ -94,6 +104,28 @@ public sealed class ParticleSystem : Component
     public void Stop() => IsEmitting = false;
 
     public void Clear() => particles.Clear();
+
+    /// <summary>Removes the particles inside any of the boxes, and adds each box that one hit to <paramref name="hit"/> once.</summary>
+    internal void Collide(IReadOnlyList<(BoxCollider Box, Vector2 Min, Vector2 Max)> boxes, List<BoxCollider> hit)
+    {
+        for (int i = particles.Count - 1; i >= 0; i--)
+        {
+            Vector3 at = particles[i].Position;
+            foreach ((BoxCollider box, Vector2 min, Vector2 max) in boxes)
+            {
+                if (at.X >= min.X && at.X <= max.X && at.Y >= min.Y && at.Y <= max.Y && box.ContainsWorldPoint(at))
+                {
+                    particles.RemoveAt(i);
+                    if (!hit.Contains(box))
+                    {
+                        hit.Add(box);
+                    }
+
+                    break;
+                }
+            }
+        }
+    }
 
     /// <summary>Moves every particle on; called once a frame by the engine.</summary>
     internal void Advance(float dt)
@@ -164,7 +196,7 @@ public sealed class ParticleSystem : Component
             Velocity = new Vector3(MathF.Cos(angle) * speed, MathF.Sin(angle) * speed, 0f),
             Lifetime = random.Range(LifetimeMin, LifetimeMax),
             Size = random.Range(SizeMin, SizeMax),
-            Rotation = random.Range(0f, 360f),
+            Rotation = Upright ? 0f : random.Range(0f, 360f),
             Spin = random.Range(-SpinMax, SpinMax),
             Color = Colors.Count > 0 ? Colors[random.Range(0, Colors.Count)] : Color.White,
         });

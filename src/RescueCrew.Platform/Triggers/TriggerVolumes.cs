@@ -16,6 +16,9 @@ public sealed class TriggerVolumes : EngineSystem
     private HashSet<(BoxCollider, BoxCollider)> touching = [];
     private HashSet<(BoxCollider, BoxCollider)> nowTouching = [];
 
+    /// <summary>The boxes switched on, on active objects.</summary>
+    internal IReadOnlyList<BoxCollider> Live => boxes;
+
     internal void Register(BoxCollider box) => boxes.Add(box);
 
     internal void Unregister(BoxCollider box)

@@ -164,6 +164,7 @@ public class RouterTests
 
         while (game.Scene != SceneNames.MainMenu && scenes.Count < 60)
         {
+            // A mission with no skip button is played through, as a child would.
             string scene = game.Scene;
             MoveOn(game.Driver);
             game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using RescueCrew.Game.Driving;
+using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
@@ -33,6 +34,7 @@ public class SceneWiringTests
         new(typeof(CarController), DrivingDisplay, "the display is handed to the vehicle being driven", c => c.Engine.FindObjectOfType<MainController>()?.Vehicle != c),
         new(typeof(CarController), null, "the lorry waiting at the destination is never driven", c => SceneOf(c) == SceneNames.CarTransporter && c.Name == "Truck2"),
         new(typeof(CarController), ["gearLights"], "the accident car gets the gear lights when it drives off, half a second in", c => SceneOf(c) is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2),
+        new(typeof(CarController), ["gearLights"], "the tow truck's gear lights come with the hand-over after the intro", c => SceneOf(c) == SceneNames.FbTowTruck),
         new(typeof(MainController), ["parkingProgObj"], "only the car transporter has a parking bar", c => SceneOf(c) != SceneNames.CarTransporter),
         new(typeof(UiManager), ["btn_initial_pos", "android_rate_us", "IOS_rate_us", "CallBackTarget"], "the overlay keeps them but no operation uses them"),
         new(typeof(UiManager), ["watch_video_ad", "LeaveDialogue"], "named among the dialogs, but nothing opens them"),
@@ -40,6 +42,8 @@ public class SceneWiringTests
         new(typeof(SoundManager), ["fireworks", "coins_cash"], "no scene plays fireworks or coins"),
         new(typeof(SoundManager), ["vehicle_sound"], "the engine of the vehicle being driven, and nothing drives here", c => c.Engine.FindObjectOfType<MainController>() == null),
         new(typeof(SoundManager), ["vehicle_sound"], "the accident car's engine is heard once it drives off, half a second in", c => SceneOf(c) is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2),
+        new(typeof(SoundManager), ["vehicle_sound"], "the tow truck's engine comes with the hand-over after the intro", c => SceneOf(c) == SceneNames.FbTowTruck),
+        new(typeof(TowStrap), ["to"], "no car hangs on the hook yet"),
         new(typeof(CanvasDrag<>), ["rectTransform"], "fetched when the object wakes, and a hidden one has not woken", c => !c.SceneObject.ActiveInHierarchy),
         new(typeof(TowelDrag), ["par"], "the towel has no working effect"),
     ];

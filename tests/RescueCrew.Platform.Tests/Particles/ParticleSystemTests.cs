@@ -185,6 +185,18 @@ public sealed class ParticleSystemTests
         Assert.Equal(2f - gravity / 2f, drop.Position.Y, gravity * 0.02f + 1e-3f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Particles_start_each_at_a_turn_of_its_own_unless_the_system_keeps_them_upright(bool upright)
+    {
+        ParticleSystem arrows = Make(p => (p.Burst, p.Upright) = (20, upright));
+
+        arrows.Play();
+
+        Assert.Equal(upright, arrows.Particles.All(a => a.Rotation == 0f));
+    }
+
     private ParticleSystem Make(Action<ParticleSystem> configure) =>
         engine.CreateObject("Hose").AddComponent(configure);
 

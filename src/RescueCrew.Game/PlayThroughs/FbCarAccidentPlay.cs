@@ -1,0 +1,27 @@
+using RescueCrew.Driver;
+using RescueCrew.Game.FireBrigade;
+using RescueCrew.Game.Flow;
+
+namespace RescueCrew.Game.PlayThroughs;
+
+/// <summary>How a child puts the car fire out: watch the crash, drive the truck up, switch the hose on, hold the nozzle on each fire.</summary>
+public static class FbCarAccidentPlay
+{
+    public static void Play(GameDriver driver)
+    {
+        driver.WaitForScene(SceneNames.FbCarAccident);
+        FB_CarAccident_1 mission = driver.Get<FB_CarAccident_1>();
+        driver.RunUntil(() => driver.IsShown("GasPedal") && driver.IsShown("HoseButton"), "the fire truck to take over", timeoutSeconds: 15f);
+        driver.RunFor(1f);
+        driver.HoldUntil("GasPedal", () => driver.IsShown("HoseHint"), "the truck to reach the fires", timeoutSeconds: 20f);
+        driver.HoldUntil("BrakePedal", () => MathF.Abs(mission.fireBrigadeTruck!.Speed) < 0.05f, "the truck to stop", timeoutSeconds: 10f);
+        driver.Tap("HoseButton");
+        driver.RunFor(0.8f);
+
+        foreach (Fire fire in new[] { mission.carFirePar!, mission.car2FirePar_1!, mission.car2FirePar_2! })
+        {
+            FireHosing.PutOut(driver, fire);
+            driver.RunFor(1f);
+        }
+    }
+}

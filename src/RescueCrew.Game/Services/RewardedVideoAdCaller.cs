@@ -1,0 +1,92 @@
+using RescueCrew.Game.FireBrigade;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Parents;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Services;
+
+/// <summary>
+/// A button that offers a rewarded video: as a lock overlay it opens what is under it for good, on the fire truck's
+/// failed dialogs it fills the fuel or the water again. Where no video can come (ads stopped, no ad manager) the
+/// button is not shown; with a parent's ads switched off the reward comes at once.
+/// </summary>
+public sealed class RewardedVideoAdCaller : Component
+{
+    public bool isUnlock;
+    public bool addFuel;
+    public bool addWater;
+
+    // A fallback video answers twice (its message, then its close): one video, one reward.
+    private bool rewarded;
+
+    public void WatchRewardedVideo()
+    {
+        rewarded = false;
+        RewardedVideo.Ask(this, VideoWatches);
+    }
+
+    public void VideoWatches()
+    {
+        if (rewarded || IsDestroyed)
+        {
+            return;
+        }
+
+        rewarded = true;
+        if (isUnlock)
+        {
+            if (Engine.Preferences.GetInt(Name) == 0)
+            {
+                Engine.Preferences.SetInt(Name, 1);
+                SceneObject.Destroy();
+            }
+
+            return;
+        }
+
+        if (!addFuel && !addWater)
+        {
+            return;
+        }
+
+        UiManager.instance?.CLOSE_DIALOGUE();
+        if (Engine.FindObjectOfType<FireTruckController>() is not { } truck)
+        {
+            return;
+        }
+
+        if (addFuel)
+        {
+            truck.RefillFuel();
+        }
+        else
+        {
+            truck.RefillWater();
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (isUnlock && Engine.Preferences.GetInt(Name) == 1)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        SceneObject.GetComponent<Button>()?.AddListener(WatchRewardedVideo);
+    }
+
+    protected override void OnEnable()
+    {
+        // Shown only where a press can bring a reward: a parent's ads off grants it at once.
+        bool canReward = ParentsSettings.HouseAdsOff(Engine.Preferences)
+            || (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) == 0 && AdsManager.instance != null);
+        if (!canReward && !isUnlock)
+        {
+            Engine.Log.Info($"No rewarded video can come: '{Name}' is hidden");
+            SceneObject.SetActive(false);
+        }
+    }
+}

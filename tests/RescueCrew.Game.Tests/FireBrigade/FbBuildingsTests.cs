@@ -1,0 +1,27 @@
+using RescueCrew.Game.FireBrigade;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
+
+namespace RescueCrew.Game.Tests.FireBrigade;
+
+public class FbBuildingsTests
+{
+    [Theory]
+    [InlineData(SceneNames.FbBuildingsRescue, 1, 2, "2")]
+    [InlineData(SceneNames.FbBuildingsRescue, 3, 3, "2")]
+    [InlineData(SceneNames.FbBuildingsKidsRescue, 2, 3, "3")]
+    public void A_child_puts_out_every_fire_and_brings_every_child_down_and_the_loop_goes_on_to_the_car_wash(string scene, int clearedBefore, int clearedAfter, string mission)
+    {
+        var game = new TestGame(saved: [(PreferenceKeys.FireBrigadeLevelCleared, clearedBefore)]);
+        GameManager state = GameManager.Instance;
+        (state.selectedVehicle, state.Ambulancelevels, state.selectedLevelName) = (MissionLines.FireTruck, false, scene);
+        game.StartAt(scene);
+
+        FbBuildingsPlay.Play(game.Driver);
+        game.Driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 10f);
+
+        Assert.Equal(clearedAfter, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
+        Assert.Single(game.AdsReported);
+        Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey(mission));
+    }
+}
