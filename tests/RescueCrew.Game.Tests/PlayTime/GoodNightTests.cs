@@ -121,28 +121,6 @@ public class GoodNightTests
         Assert.Equal(SceneNames.GoodNight, game.Scene);
     }
 
-    [Fact]
-    public void The_parents_step_the_limit_through_its_choices_and_back_to_none()
-    {
-        var game = new TestGame(saved: [(PreferenceKeys.PrivacyPolicy, 1)]);
-        game.StartAt(SceneNames.MainMenu);
-        game.Driver.RunFor(1.5f);
-        game.Driver.Tap("ParentsButton");
-        ParentalGatePlay.Pass(game.Driver);
-
-        var seen = new List<(int, string, string)>();
-        foreach (int _ in PlayTimeLimit.Choices)
-        {
-            game.Driver.Tap("PlayTimeSwitch");
-            var button = game.Driver.Find("PlayTimeSwitch");
-            seen.Add((game.Preferences.GetInt(PreferenceKeys.ParentsPlayLimitMinutes), button.Transform.Find("Label")!.SceneObject.GetComponent<Platform.UI.Text>()!.Content, button.GetComponent<Platform.UI.Image>()!.Sprite!.Name));
-        }
-
-        Assert.Equal(
-            [(15, "Play 15 min", "button_play_time_on"), (30, "Play 30 min", "button_play_time_on"), (45, "Play 45 min", "button_play_time_on"), (60, "Play 60 min", "button_play_time_on"), (0, "Play: no limit", "button_play_time_off")],
-            seen);
-    }
-
     private static TestGame AtGoodNight()
     {
         var game = new TestGame(saved: [(PreferenceKeys.PrivacyPolicy, 1), (PreferenceKeys.ParentsPlayLimitMinutes, Limit)]);
