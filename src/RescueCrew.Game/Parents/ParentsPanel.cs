@@ -48,7 +48,7 @@ public sealed class ParentsPanel : Component
         Toggle(card, "KioskSwitch", "Kiosk", 3, (ParentsPictures.ButtonKioskOn, ParentsPictures.ButtonKioskOff), () => ParentsSettings.Kiosk(Engine.Preferences), on => ParentsSettings.Set(Engine.Preferences, PreferenceKeys.ParentsKiosk, on));
 
         // Each press steps the day's limit on (15, 30, 45, 60 minutes) and back to none.
-        Switch(card, "PlayTimeSwitch", 4, (ParentsPictures.ButtonPlayTimeOn, ParentsPictures.ButtonPlayTimeOff), () => PlayTimeLimit.Minutes(Engine.Preferences) > 0, () => PlayTimeLimit.Next(Engine.Preferences), PlayTimeLabel);
+        Switch(card, "PlayTimeSwitch", 4, (ParentsPictures.ButtonPlayTimeOn, ParentsPictures.ButtonPlayTimeOff), () => PlayTimeLimit.Minutes(Engine.Preferences) > 0, StepPlayTime, PlayTimeLabel);
 
         card.AddLabelledButton("ResetProgress", ParentsPictures.ButtonResetProgress, new Vector2(0f, -150f), () =>
         {
@@ -59,7 +59,17 @@ public sealed class ParentsPanel : Component
     }
 
     private void Toggle(GrownUpsCard card, string name, string label, int slot, (Sprite On, Sprite Off) pictures, Func<bool> isOn, Action<bool> set) =>
-        Switch(card, name, slot, pictures, isOn, () => set(!isOn()), () => label);
+        Switch(card, name, slot, pictures, isOn, () =>
+        {
+            set(!isOn());
+            Engine.Log.Info($"Parents' setting {label}: {(isOn() ? "on" : "off")}");
+        }, () => label);
+
+    private void StepPlayTime()
+    {
+        int minutes = PlayTimeLimit.Next(Engine.Preferences);
+        Engine.Log.Info($"Parents' setting play time: {(minutes > 0 ? $"{minutes} minutes a day" : "no limit")}");
+    }
 
     /// <param name="label">The word under the switch, read again after every press.</param>
     private void Switch(GrownUpsCard card, string name, int slot, (Sprite On, Sprite Off) pictures, Func<bool> isOn, Action press, Func<string> label)
@@ -70,10 +80,8 @@ public sealed class ParentsPanel : Component
         {
             SoundManager.instance?.PlayClickSound();
             press();
-            bool now = isOn();
-            button.SceneObject.GetComponent<Image>()!.Sprite = now ? pictures.On : pictures.Off;
+            button.SceneObject.GetComponent<Image>()!.Sprite = isOn() ? pictures.On : pictures.Off;
             button.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!.Content = label();
-            Engine.Log.Info($"Parents' setting {label()}: {(now ? "on" : "off")}");
         }, label());
     }
 
