@@ -52,13 +52,16 @@ public static class Demo
         AdBreaks.CloseAnyAd(driver);
         while (driver.ActiveSceneName != SceneNames.MainMenu)
         {
-            Say(driver, round);
+            Say(driver, round, GameManager.Instance.selectedLevelName);
             ScenePlay.PlayThrough(driver);
         }
 
         driver.RunFor(1f);
     }
 
-    private static void Say(GameDriver driver, int round) =>
-        driver.Engine.Log.Info($"Demo round {round}: {driver.ActiveSceneName} ({GameManager.Instance.selectedLevelName})");
+    private static void Say(GameDriver driver, int round, string? mission = null)
+    {
+        string scene = driver.ActiveSceneName;
+        driver.Engine.Log.Info(mission == null || mission == scene ? $"Demo round {round}: {scene}" : $"Demo round {round}: {scene}, for {mission}");
+    }
 }
