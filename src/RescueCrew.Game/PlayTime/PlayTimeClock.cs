@@ -9,7 +9,7 @@ namespace RescueCrew.Game.PlayTime;
 /// </summary>
 public sealed class PlayTimeClock(PlayTimeLedger ledger) : EngineSystem
 {
-    /// <summary>The front screens and the consent are no play; they go on as ever.</summary>
+    /// <summary>The consent and the splash are no play and go on as ever; the good night is where play stops.</summary>
     private static readonly HashSet<string> NeverStopped = [SceneNames.PrivacyConsent, SceneNames.Splash, SceneNames.GoodNight];
 
     /// <summary>Set by the window's host: a window that is minimised or hidden counts no play.</summary>
