@@ -884,6 +884,10 @@ hint thermometer "Put the thermometer in her mouth!"
 hint where_it_hurts "Where does it hurt? Tap it!"
 hint bones_together "Put the bones back together!"
 
+# the driving display's spoken hint: the pedal to press next, when a child
+# waits at the driving controls and nothing moves
+hint gas_pedal "Press the green pedal!"
+
 # hint_*: the fire truck's spoken instructions, in the praise voice, calm
 say v.sox Annie 75 130 250 "Switch the hose on!"
 emit v.sox hint_hose_on
@@ -891,6 +895,16 @@ say v.sox Annie 75 130 250 "Hold the nozzle on the fire!"
 emit v.sox hint_hold_nozzle
 say v.sox Annie 75 130 250 "Raise the ladder!"
 emit v.sox hint_raise_ladder
+
+# say_*: the helicopter rescue's spoken hints, and each child counted aloud
+# as it climbs aboard, in the praise's warm voice
+hint fly_to_the_children "Fly to the children!"
+hint lower_the_ladder "Tap the button, to lower the ladder!"
+count=0
+for word in One Two Three Four Five Six Seven Eight Nine Ten; do
+  count=$((count + 1))
+  say_line "count_$count" "$word!"
+done
 
 # lullaby, say_time_to_rest: the good-night garage once the day's play time
 # is used up. A slow waltz in F on the marimba over long bass notes, quiet as
@@ -985,9 +999,22 @@ say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
 lullaby|loop|Music, good night: F major waltz, 60 bpm, marimba over long soft bass notes
 say_time_to_rest|one-shot|Voice, good night: "Time to rest! See you tomorrow."
+say_gas_pedal|one-shot|Voice, driving hint: "Press the green pedal!"
 hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
 hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"
 hint_raise_ladder|one-shot|Voice: "Raise the ladder!"
+say_fly_to_the_children|one-shot|Voice, helicopter rescue hint: "Fly to the children!"
+say_lower_the_ladder|one-shot|Voice, helicopter rescue hint: "Tap the button, to lower the ladder!"
+say_count_1|one-shot|Voice, helicopter rescue: "One!" (the children counted aloud)
+say_count_2|one-shot|Voice, helicopter rescue: "Two!" (the children counted aloud)
+say_count_3|one-shot|Voice, helicopter rescue: "Three!" (the children counted aloud)
+say_count_4|one-shot|Voice, helicopter rescue: "Four!" (the children counted aloud)
+say_count_5|one-shot|Voice, helicopter rescue: "Five!" (the children counted aloud)
+say_count_6|one-shot|Voice, helicopter rescue: "Six!" (the children counted aloud)
+say_count_7|one-shot|Voice, helicopter rescue: "Seven!" (the children counted aloud)
+say_count_8|one-shot|Voice, helicopter rescue: "Eight!" (the children counted aloud)
+say_count_9|one-shot|Voice, helicopter rescue: "Nine!" (the children counted aloud)
+say_count_10|one-shot|Voice, helicopter rescue: "Ten!" (the children counted aloud)
 LIST
 }
 {

@@ -10,7 +10,7 @@ public static class DrivingPictures
     public static readonly Sprite MountainsNear = new("mountains_near", 2560, 360);
     public static readonly Sprite RoadTile = new("road_tile", 1024, 200);
     public static readonly Sprite RoadEarth = new("road_earth", 1024, 200);
-    public static readonly Sprite FuelStation = new("fuel_station", 760, 520);
+    public static readonly Sprite FuelStation = new("fuel_station", 760, 450);
     public static readonly Sprite FuelPump = new("fuel_pump", 200, 340);
     public static readonly Sprite FuelNozzle = new("fuel_nozzle", 140, 90);
     public static readonly Sprite WaterHydrant = new("water_hydrant", 160, 220);
@@ -29,11 +29,12 @@ public static class DrivingPictures
     public static readonly Sprite GearLight = new("gear_light", 40, 40);
     public static readonly Sprite Speedometer = new("speedometer", 280, 200);
     public static readonly Sprite SpeedNeedle = new("speed_needle", 20, 130);
+    public static readonly Sprite HosePiece = new("hose_piece", 48, 24);
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
         RoadSky, MountainsFar, MountainsNear, RoadTile, RoadEarth, FuelStation, FuelPump, FuelNozzle, WaterHydrant, WaterNozzle, ValveWheel,
         GaugeNeedle, FuelBarFrame, FuelBarFill, WaterBarFrame, WaterBarFill, PedalGas, PedalBrake, PedalReverse, GearPanel, GearHandle,
-        GearLight, Speedometer, SpeedNeedle,
+        GearLight, Speedometer, SpeedNeedle, HosePiece,
     ];
 }

@@ -124,5 +124,6 @@ public static class Pictures
         .. AmbulancePictures.All,
         .. CharacterPictures.All,
         .. SurgeryPictures.All,
+        .. HelicopterPictures.All,
     ];
 }

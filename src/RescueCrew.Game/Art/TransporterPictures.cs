@@ -18,6 +18,7 @@ public static class TransporterPictures
     public static readonly Sprite FinalGarageInside = new("final_garage_inside", 520, 360);
     public static readonly Sprite ParkingMarker = new("parking_marker", 300, 80);
     public static readonly Sprite ParkingRing = new("parking_ring", 140, 140);
+    public static readonly Sprite ParkingPost = new("parking_post", 40, 300);
     public static readonly Sprite ButtonTransporter = new("button_transporter", 180, 180);
 
     public static IReadOnlyList<Wheel> JeepWheels { get; } = [new(new Vector2(78f, 126f), 80f), new(new Vector2(224f, 126f), 80f)];
@@ -38,6 +39,6 @@ public static class TransporterPictures
     public static IReadOnlyList<Sprite> All { get; } =
     [
         Truck, Ramp, JeepRed, JeepGreen, GarageShutter, GarageDoorway, GarageOutsideView, GarageBarrier, FinalGarageFront, FinalGarageInside,
-        ParkingMarker, ParkingRing, ButtonTransporter,
+        ParkingMarker, ParkingRing, ParkingPost, ButtonTransporter,
     ];
 }

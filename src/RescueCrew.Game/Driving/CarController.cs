@@ -4,6 +4,7 @@ using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Physics;
+using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
 
@@ -23,6 +24,9 @@ public sealed class CarController : Component
     private const float BrakeStart = 10f;
     private const float BrakeLimit = 50f;
     private const float BrakeRamp = 0.03f;
+
+    /// <summary>Braking at more than this speed scrubs the tyres: the skid smoke puffs.</summary>
+    private const float SkidSpeed = 2.5f;
 
     public float mass_value;
     public float max_velocity;
@@ -57,6 +61,9 @@ public sealed class CarController : Component
     /// <summary>The body's speed along the road, forward positive: the speed of the vehicle everywhere in the game.</summary>
     public float Speed => rb?.Velocity.X ?? 0f;
 
+    /// <summary>How long the vehicle's picture is along the road, in world units.</summary>
+    public float Length => SceneObject.GetComponent<SpriteRenderer>() is { Sprite: { } picture } ? picture.WorldWidth * MathF.Abs(Transform.LossyScale.X) : 0f;
+
     public void SetCarParameters(float mass, float max_velocity, float engine_power, float centerOfMass_x, float centerOfMass_y, bool isFWD)
     {
         // The layout flag is kept as the vehicle was built: a three-wheeled truck would otherwise stop pushing its third wheel.
@@ -81,7 +88,7 @@ public sealed class CarController : Component
 
         if (gearHandle != null && gearHandlePos[n] is { } anchor)
         {
-            gearHandle.Transform.TweenMove(anchor.Position, 1f);
+            SlideHandle(gearHandle.Transform, anchor);
         }
 
         foreach (SceneObject? light in gearLights)
@@ -132,8 +139,15 @@ public sealed class CarController : Component
 
     protected override void FixedUpdate()
     {
-        if (!isActiveVehicle || rb == null)
+        if (rb == null)
         {
+            return;
+        }
+
+        if (!isActiveVehicle)
+        {
+            // A vehicle a scene script has stopped still holds the display until another takes it: it reads 0 once it stands.
+            ShowSpeed(Speed);
             return;
         }
 
@@ -164,6 +178,10 @@ public sealed class CarController : Component
             }
 
             SetWheelDrag(breakValue);
+            if (MathF.Abs(v) > SkidSpeed && skidSmoke is { IsEmitting: false })
+            {
+                skidSmoke.Play();
+            }
         }
         else
         {
@@ -221,13 +239,16 @@ public sealed class CarController : Component
         needle_z = v * -10f;
         if (needleObj != null)
         {
+            // The needle turns in its own frame, where zero is the dial's slow end; each step's tween takes over from the last.
+            Transform needle = needleObj.Transform;
+            Engine.Tweens.Kill(needle);
             if (v > 0.5f && v < 15f)
             {
-                needleObj.Transform.TweenRotate(new Vector3(0f, 0f, needle_z), 2f * Time.TimeScale);
+                needle.TweenLocalRotate(new Vector3(0f, 0f, needle_z), 2f * Time.TimeScale);
             }
             else
             {
-                needleObj.Transform.LocalRotation = Quaternion.Identity;
+                needle.LocalRotation = Quaternion.Identity;
             }
         }
 
@@ -236,6 +257,17 @@ public sealed class CarController : Component
         {
             velocityTxt.Content = currentVelocity.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>
+    /// The handle and its slots sit on the screen layer, which moves and zooms with the camera: the handle slides to
+    /// where the slot lies within the handle's own parent, which stays put on screen.
+    /// </summary>
+    private static void SlideHandle(Transform handle, Transform slot)
+    {
+        Vector3 goal = handle.Parent?.InverseTransformPoint(slot.Position) ?? slot.Position;
+        handle.SceneObject.Engine.Tweens.Kill(handle);
+        handle.TweenLocalMove(goal, 1f);
     }
 
     private void SetWheelDrag(float drag)

@@ -40,7 +40,7 @@ public sealed class MainController : Component
         HandDisplayTo(Vehicle, withLights: false);
         if (_cameraController != null)
         {
-            _cameraController.target = Vehicle.Transform;
+            (_cameraController.target, _cameraController.targetLength) = (Vehicle.Transform, Vehicle.Length);
         }
     }
 
@@ -49,6 +49,7 @@ public sealed class MainController : Component
         if (Vehicle != null)
         {
             Vehicle.isActiveVehicle = false;
+            TakeDisplayFrom(Vehicle);
         }
 
         Vehicle = newVehicle;
@@ -56,7 +57,7 @@ public sealed class MainController : Component
         newVehicle.isActiveVehicle = true;
         if (_cameraController != null)
         {
-            _cameraController.target = newVehicle.Transform;
+            (_cameraController.target, _cameraController.targetLength) = (newVehicle.Transform, newVehicle.Length);
             _cameraController.isFollowing = true;
         }
 
@@ -132,6 +133,13 @@ public sealed class MainController : Component
         {
             layer.Transform.LocalPosition = new Vector3(layer.Transform.LocalPosition.X + dx, layer.Transform.LocalPosition.Y, 0f);
         }
+    }
+
+    /// <summary>A vehicle left standing keeps showing its speed while it holds the display: it gives it up here.</summary>
+    private static void TakeDisplayFrom(CarController vehicle)
+    {
+        (vehicle.velocityTxt, vehicle.needleObj, vehicle.gearHandle) = (null, null, null);
+        (vehicle.gearHandlePos, vehicle.gearLights) = (new Transform?[3], new SceneObject?[3]);
     }
 
     private void HandDisplayTo(CarController vehicle, bool withLights)

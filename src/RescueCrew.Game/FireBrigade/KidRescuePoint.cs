@@ -5,7 +5,6 @@ using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Routines;
 using RescueCrew.Platform.Triggers;
-using RescueCrew.Platform.Tweening;
 
 namespace RescueCrew.Game.FireBrigade;
 
@@ -79,22 +78,12 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
             yield break;
         }
 
-        Figure(climbing: true);
         foreach (SpriteRenderer figure in kid.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {
             figure.SortingOrder = ClimbingOrder;
         }
 
-        kid.Transform.SetParent(ladder.Transform, keepWorldPosition: true);
-        kid.Transform.Position = ladder.Transform.GetChild(0).Position;
-        yield return new WaitForSeconds(0.5f);
-        kid.Transform.TweenMoveY(ladder.Transform.GetChild(1).Position.Y, ClimbSeconds).OnComplete(() =>
-        {
-            Figure(climbing: false);
-            kid.Transform.Position = ladder.Transform.GetChild(2).Position;
-            kid.SetActive(false);
-            Done();
-        });
+        yield return LadderClimb.Climb(kid, ladder.Transform, ClimbSeconds, Done);
     }
 
     private void Done()
@@ -113,14 +102,5 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
         }
 
         _script.AllKidsRescued();
-    }
-
-    private void Figure(bool climbing)
-    {
-        if (kid is { } child && child.Transform.ChildCount >= 2)
-        {
-            child.Transform.GetChild(0).SceneObject.SetActive(!climbing);
-            child.Transform.GetChild(1).SceneObject.SetActive(climbing);
-        }
     }
 }

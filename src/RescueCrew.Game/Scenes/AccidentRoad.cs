@@ -101,7 +101,7 @@ public static class AccidentRoad
             (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
             (m.mountains, m.backMountains) = (near.SceneObject, far.SceneObject);
         });
-        DrivingHud.Parts display = DrivingHud.Add(kit, hud, main);
+        DrivingHud.Parts display = DrivingHud.Add(kit, hud, main, content);
 
         // The speedometer goes with the controls: in the scenes between the drives it would stand still at the last speed.
         display.Speedometer.Transform.SetParent(main.controlsUi!.Transform, keepWorldPosition: false);

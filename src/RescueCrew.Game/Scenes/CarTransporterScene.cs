@@ -21,7 +21,7 @@ public static class CarTransporterScene
     private const float GarageBack = -5f;
     private const float GarageDoor = 10.5f;
     private const float GarageParkingX = 6f;
-    private const float JeepStartX = -2.5f;
+    private const float JeepStartX = 0f;
     private const float RoadStart = 18f;
     private const float RoadPositionX = 30f;
     private const float TruckX = 52f;
@@ -29,6 +29,7 @@ public static class CarTransporterScene
     private const float FinalDoorX = 247f;
     private const float RoadEnd = 285f;
     private const float ViewSize = 5.5f;
+    private const string MarksName = "Marks";
 
     private static readonly SideViewCar Jeep = new(Level.FirstJeepName, TransporterPictures.JeepRed, TransporterPictures.JeepWheels, 1f, "engine_tow_truck")
     {
@@ -44,9 +45,9 @@ public static class CarTransporterScene
         var kit = new SceneKit(scene);
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = ViewSize;
-        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.offset, c.restSize) = (new Vector3(1f, 1f, -10f), ViewSize));
+        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.offset, c.restSize, c.groundY) = (new Vector3(1f, 1f, -10f), ViewSize, Ground));
         camera.Transform.Position = new Vector3(1f, 1f, -10f);
-        WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.6f, -100, camera.Transform);
+        WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 2.2f, -100, camera.Transform);
         Level level = scene.CreateObject("Scene").AddComponent<Level>();
         level.SceneObject.AddComponent<Level1>();
 
@@ -88,7 +89,7 @@ public static class CarTransporterScene
             (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
             (m.mountains, m.backMountains, m.Vehicle) = (near.SceneObject, far.SceneObject, level.Jeep_1);
         });
-        DrivingHud.Parts parts = DrivingHud.Add(kit, hud, main);
+        DrivingHud.Parts parts = DrivingHud.Add(kit, hud, main, content);
         (level.paddles, level.gearShiftUi, level.speedoMeter) = (parts.Pedals, parts.GearShift, parts.Speedometer);
         main.parkingProgObj = ParkingBar(kit, hud);
         level._mainController = main;
@@ -103,36 +104,47 @@ public static class CarTransporterScene
 
     private static void Places(Scene scene, Level level, float jeepLength, float truckY)
     {
-        level.parkingPoints[0] = Place(scene, level, "GarageParking", new Vector3(GarageParkingX, Ground + 1.5f, 0f), new Vector2(jeepLength + 2.2f, 3f), garage: true);
+        level.parkingPoints[0] = Place(scene, level, "GarageParking", GarageParkingX, Ground, new Vector2(jeepLength + 2.2f, 3f), garage: true);
 
         // On the deck the places lie close to where the jeeps should stand, so the first leaves room for the second.
         (Vector2 tail, float deckLength) = TransporterTrucks.Deck;
         float deckTop = truckY + tail.Y;
         float front = TruckX + tail.X + deckLength;
-        level.parkingPoints[1] = Place(scene, level, ParkingPlaceTrigger.FirstTruckPlace, new Vector3(front - 1.2f, deckTop + 1.3f, 0f), new Vector2(1.6f, 2.4f));
-        float second = front - jeepLength - 1.2f;
-        level.parkingPoints[2] = Place(scene, level, ParkingPlaceTrigger.SecondTruckPlace, new Vector3(second, deckTop + 1.3f, 0f), new Vector2(1.4f, 2.4f));
+        level.parkingPoints[1] = Place(scene, level, ParkingPlaceTrigger.FirstTruckPlace, front - 1.2f, deckTop, new Vector2(1.6f, 2.4f));
+        level.parkingPoints[2] = Place(scene, level, ParkingPlaceTrigger.SecondTruckPlace, front - jeepLength - 1.2f, deckTop, new Vector2(1.4f, 2.4f));
         level.parkingPoints[2]!.SetActive(false);
 
-        Place(scene, level, ParkingPlaceTrigger.DestinationPlace, new Vector3(DestinationX, Ground + 2.5f, 0f), new Vector2(26f, 5f));
-        level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, new Vector3(FinalDoorX - 1f, Ground + 1.5f, 0f), new Vector2(0.6f, 3f), marked: false);
+        // The truck's cab is taller than a jeep: its sign stands higher. Once the truck is unloaded its marks go with it.
+        SceneObject destination = Place(scene, level, ParkingPlaceTrigger.DestinationPlace, DestinationX, Ground, new Vector2(26f, 5f), signHeight: 4.6f);
+        destination.AddComponent<ActiveLike>(a => (a.source, a.follower) = (level.Truck!.SceneObject, destination.Transform.Find(MarksName)!.SceneObject));
+
+        // The camera stops as a jeep reaches the door, when the whole garage is in view.
+        level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, FinalDoorX, Ground, new Vector2(0.6f, 3f), marked: false);
     }
 
-    /// <summary>A parking place: a trigger box with its marker on the ground and a bobbing "P" above it, which go with it.</summary>
-    private static SceneObject Place(Scene scene, Level level, string name, Vector3 at, Vector2 size, bool garage = false, bool marked = true)
+    /// <summary>
+    /// A parking place standing on <paramref name="floor"/>: a trigger box with its marker on the ground and a bobbing "P"
+    /// on a post behind it, which go with it. The sign stands above a parked vehicle's roof and below the parking bar.
+    /// </summary>
+    private static SceneObject Place(Scene scene, Level level, string name, float x, float floor, Vector2 size, bool garage = false, bool marked = true, float signHeight = 3.9f)
     {
         SceneObject place = scene.CreateObject(name);
-        place.Transform.Position = at;
+        place.Transform.Position = new Vector3(x, floor + (size.Y / 2f), 0f);
         place.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (size, true));
         place.AddComponent<ParkingPlaceTrigger>(p => (p._levelScript, p.isGarageParking) = (level, garage));
         if (marked)
         {
+            Transform marks = WorldKit.AddPoint(scene, MarksName, new Vector3(0f, -size.Y / 2f, 0f), place.Transform);
+
             // The mark keeps its drawn shape; seen from the side it lies flat, a third of its height.
             Sprite marker = TransporterPictures.ParkingMarker;
             float scale = Math.Clamp(size.X, 3f, 5f) / marker.WorldWidth;
-            SpriteRenderer band = WorldKit.AddSprite(scene, "Marker", marker, new Vector3(0f, -size.Y / 2f + 0.05f, 0f), 1f, 3, place.Transform);
+            SpriteRenderer band = WorldKit.AddSprite(scene, "Marker", marker, new Vector3(0f, 0.05f, 0f), 1f, 3, marks);
             band.Transform.LocalScale = new Vector3(scale, scale * 0.6f, 1f);
-            SpriteRenderer sign = WorldKit.AddSprite(scene, "Sign", TransporterPictures.ParkingRing, new Vector3(0f, (size.Y / 2f) + 1.6f, 0f), 0.9f, 40, place.Transform);
+            Sprite postPicture = TransporterPictures.ParkingPost;
+            SpriteRenderer post = WorldKit.AddSprite(scene, "SignPost", postPicture, new Vector3(0f, signHeight / 2f, 0f), 1f, 4, marks);
+            post.Transform.LocalScale = new Vector3(0.8f, signHeight / postPicture.WorldHeight, 1f);
+            SpriteRenderer sign = WorldKit.AddSprite(scene, "Sign", TransporterPictures.ParkingRing, new Vector3(0f, signHeight, 0f), 0.9f, 5, marks);
             sign.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_3 = true);
         }
 

@@ -79,6 +79,7 @@ public static class DrivableVehicles
             (c.rb, c.backWheel, c.frontWheel, c.backWheel_F) = (rb, joints[0], joints[^1], car.IsTruck && joints.Count > 2 ? joints[1] : null);
             c.allTyres.AddRange(tyres);
             c.vehicle_sound = EngineSound(scene, content, body, car.EngineClip);
+            (c.smoke, c.skidSmoke) = (VehicleSmoke.AddExhaust(scene, body, car), VehicleSmoke.AddSkid(scene, body, car));
         });
     }
 

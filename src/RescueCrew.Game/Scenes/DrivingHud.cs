@@ -16,19 +16,19 @@ public static class DrivingHud
     /// <summary>The parts a scene script shows and hides on their own; the controls group holds the pedals and the gear gate.</summary>
     public sealed record Parts(SceneObject Pedals, SceneObject GearShift, SceneObject Speedometer);
 
-    public static Parts Add(SceneKit kit, Canvas hud, MainController main)
+    public static Parts Add(SceneKit kit, Canvas hud, MainController main, GameContent content)
     {
         RectTransform controls = kit.AddGroup(hud, "Controls");
         main.controlsUi = controls.SceneObject;
         RectTransform pedals = kit.AddGroup(controls, "Pedals");
-        Pedal(kit, pedals, "GasPedal", DrivingPictures.PedalGas, new Vector2(545f, -225f), main.AcceleratorPressed, main.AcceleratorUp);
-        Pedal(kit, pedals, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BreakPressed, main.BreakUp);
-        Pedal(kit, pedals, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
+        Image gas = Pedal(kit, pedals, "GasPedal", DrivingPictures.PedalGas, new Vector2(545f, -225f), main.AcceleratorPressed, main.AcceleratorUp);
+        Image brake = Pedal(kit, pedals, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BreakPressed, main.BreakUp);
+        Image reverse = Pedal(kit, pedals, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
         main.SceneObject.AddComponent<KeyboardDriving>(k => (k.controller, k.pedals) = (main, pedals.SceneObject));
+        HintAt(kit, main, gas, content);
 
         RectTransform gearShift = kit.AddGroup(controls, "GearShift");
         Image gate = kit.AddImage(gearShift, "GearPanel", DrivingPictures.GearPanel, new Vector2(-560f, 20f), new Vector2(120f, 240f));
-        gate.RaycastTarget = false;
         for (int gear = 0; gear < 3; gear++)
         {
             // The stops of the gate lie 90 px apart in the picture, which is drawn at 0.8.
@@ -41,8 +41,9 @@ public static class DrivingHud
         }
 
         Image handle = kit.AddImage(gate, "GearHandle", DrivingPictures.GearHandle, new Vector2(20f, 0f), new Vector2(72f, 72f));
-        handle.RaycastTarget = false;
         main.gearHandle = handle.SceneObject;
+        gate.SceneObject.AddComponent<GearLever>(l => (l.knob, l.slots, l.shift) = (handle.Transform, main.gearHandlePos, main.GearShift));
+        KeepClear(main._cameraController, leftOf: brake, rightOf: [gate, reverse]);
 
         Image dial = kit.AddImage(hud, "Speedometer", DrivingPictures.Speedometer, new Vector2(0f, 270f), new Vector2(224f, 160f));
         dial.RaycastTarget = false;
@@ -58,9 +59,38 @@ public static class DrivingHud
         return new Parts(pedals.SceneObject, gearShift.SceneObject, dial.SceneObject);
     }
 
-    private static void Pedal(SceneKit kit, Component parent, string name, Sprite picture, Vector2 at, Action pressed, Action released)
+    private static Image Pedal(SceneKit kit, Component parent, string name, Sprite picture, Vector2 at, Action pressed, Action released)
     {
         Image image = kit.AddImage(parent, name, picture, at);
         image.SceneObject.AddComponent<PedalButton>(p => (p.Pressed, p.Released) = (pressed, released));
+        return image;
+    }
+
+    /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits.</summary>
+    private static void HintAt(SceneKit kit, MainController main, Image gas, GameContent content)
+    {
+        SceneObject hint = HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
+        main.SceneObject.AddComponent<PedalHint>(h => (h.main, h.pedal, h.hint) = (main, gas.Transform, hint));
+    }
+
+    /// <summary>The camera keeps the driven vehicle between the controls on the left and the pedal on the right, with a little room.</summary>
+    private static void KeepClear(CameraController? camera, Image leftOf, Image[] rightOf)
+    {
+        const float room = 12f;
+        if (camera == null)
+        {
+            return;
+        }
+
+        camera.clearLeft = rightOf.Max(c => DesignEdge(c, right: true)) + room;
+        camera.clearRight = DesignEdge(leftOf, right: false) - room;
+    }
+
+    /// <summary>A widget's left or right edge in design pixels from the left of the view.</summary>
+    private static float DesignEdge(Image widget, bool right)
+    {
+        RectTransform rect = widget.SceneObject.GetComponent<RectTransform>()!;
+        float middle = (ViewScreen.DesignWidth / 2f) + rect.AnchoredPosition.X;
+        return middle + ((right ? 0.5f : -0.5f) * rect.Size.X);
     }
 }

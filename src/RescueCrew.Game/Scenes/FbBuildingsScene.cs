@@ -46,7 +46,7 @@ public static class FbBuildingsScene
     private static void Build(Scene scene, GameContent content, bool withKids)
     {
         var kit = new SceneKit(scene);
-        (MainController main, Canvas hud) = FireStreet.Add(kit, RoadFrom, RoadTo, TruckX, CameraHeight, ViewSize, zooms: false);
+        (MainController main, Canvas hud) = FireStreet.Add(kit, content, RoadFrom, RoadTo, TruckX, CameraHeight, ViewSize, zooms: false);
         FB_BuildingsKidsRescue script = scene.CreateObject("FB_BuildingsKidsRescue").AddComponent<FB_BuildingsKidsRescue>();
         FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f));
         truck.Root.SetActive(true);

@@ -42,7 +42,7 @@ public static class FbCarAccidentScene
     public static void Build(Scene scene, GameContent content)
     {
         var kit = new SceneKit(scene);
-        (MainController main, Canvas hud) = FireStreet.Add(kit, RoadFrom, RoadTo, CrashCarX - 1f, cameraHeight: 1f, StartViewSize, zooms: true);
+        (MainController main, Canvas hud) = FireStreet.Add(kit, content, RoadFrom, RoadTo, CrashCarX - 1f, cameraHeight: 1f, StartViewSize, zooms: true);
         FB_CarAccident_1 script = scene.CreateObject("FB_CarAccident").AddComponent<FB_CarAccident_1>();
         float carY = Ground + FireTruckRig.WheelDrop(CrashCar) + 0.05f;
         CarController car1 = DrivableVehicles.AddCar(scene, content, scene.CreateObject("CrashCar").Transform, CrashCar, new Vector3(CrashCarX, carY, 0f));

@@ -81,7 +81,7 @@ public static class FbTowTruckScene
             (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
             (m.mountains, m.backMountains, m.Vehicle) = (near.SceneObject, far.SceneObject, script.towTruck);
         });
-        DrivingHud.Parts driving = DrivingHud.Add(kit, hud, main);
+        DrivingHud.Parts driving = DrivingHud.Add(kit, hud, main, content);
         (script._mainController, script.controlsUi) = (main, main.controlsUi);
         main.controlsUi?.SetActive(false);
 

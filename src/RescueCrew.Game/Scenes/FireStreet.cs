@@ -16,7 +16,7 @@ public static class FireStreet
 {
     public const float Ground = -3f;
 
-    public static (MainController Driving, Canvas Hud) Add(SceneKit kit, float from, float to, float startX, float cameraHeight, float viewSize, bool zooms)
+    public static (MainController Driving, Canvas Hud) Add(SceneKit kit, GameContent content, float from, float to, float startX, float cameraHeight, float viewSize, bool zooms)
     {
         Scene scene = kit.Scene;
         Camera camera = kit.AddCamera(SceneKit.Sky);
@@ -34,7 +34,7 @@ public static class FireStreet
         Canvas hud = kit.AddCanvas("Hud");
         MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
             (m._cameraController, m._bgController, m.isRoadView, m.mountains, m.backMountains) = (follow, background, true, near.SceneObject, far.SceneObject));
-        DrivingHud.Add(kit, hud, main);
+        DrivingHud.Add(kit, hud, main, content);
         return (main, hud);
     }
 

@@ -27,7 +27,7 @@ public static class FuelingScene
         var kit = new SceneKit(scene);
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = 4f;
-        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => c.offset = new Vector3(1f, 0f, -10f));
+        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.offset, c.groundY) = (new Vector3(1f, 0f, -10f), Ground));
         WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.15f, -100, camera.Transform);
         CarFueling fueling = scene.CreateObject("Scene").AddComponent<CarFueling>();
 
@@ -57,7 +57,7 @@ public static class FuelingScene
             (m.mountains, m.backMountains) = (near.SceneObject, far.SceneObject);
         });
         main.Vehicle = fueling.allVehicles[VehicleKinds.FireTruck.Number].GetComponentInChildren<CarController>(includeInactive: true);
-        DrivingHud.Add(kit, hud, main);
+        DrivingHud.Add(kit, hud, main, content);
         fueling._mainController = main;
         fueling.controlsUi = main.controlsUi;
         Gauges(kit, hud, fueling);
@@ -94,7 +94,9 @@ public static class FuelingScene
 
     private static void Pump(Scene scene, CarFueling fueling)
     {
-        WorldKit.AddSprite(scene, "FuelStation", DrivingPictures.FuelStation, new Vector3(PumpX - 1.5f, Ground + 3.2f, 0f), 0.9f, 2);
+        // Low enough that its roof and sign stay clear of the speedometer above.
+        const float stationScale = 0.8f;
+        WorldKit.AddSprite(scene, "FuelStation", DrivingPictures.FuelStation, new Vector3(PumpX - 1.5f, Ground + (DrivingPictures.FuelStation.WorldHeight * stationScale / 2f), 0f), stationScale, 2);
         // Turned to face the road behind it, so the nozzle hangs on the side the vehicle comes from.
         SpriteRenderer pump = WorldKit.AddSprite(scene, "Pump", DrivingPictures.FuelPump, new Vector3(PumpX, Ground + 1.65f, 0f), 0.7f, 5);
         pump.FlipX = true;
@@ -105,8 +107,10 @@ public static class FuelingScene
         fueling.pumpValve = Valve(scene, fueling, "PumpValve", new Vector3(PumpX - 0.1f, Ground + 3.9f, 0f), nameof(CarFueling.TapOnPumpValve));
         fueling.fuelPipeMachinePoint = WorldKit.AddPoint(scene, "FuelPipePoint", new Vector3(PumpX - 0.66f, Ground + 1.65f - 1.08f, 0f));
         fueling.fuelPipeCube = scene.CreateObject("FuelPipeEnd");
-        fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 1.2f, Ground + 1.65f - 0.2f, 0f));
-        Hose(scene, "FuelHose", fueling.fuelPipeCube.Transform, fueling.fuelHandle.Transform, Color.FromHex("#2B2D42"));
+        // It hangs on the pump's front, where its finger-sized touch box stays clear of every vehicle's inlet: touching
+        // one as it is switched on would pull the nozzle in before the child has carried it.
+        fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 0.8f, Ground + 1.75f, 0f));
+        Hose(scene, "FuelHose", fueling.fuelPipeCube.Transform, fueling.fuelHandle.Transform, Color.FromHex("#495057"));
         fueling.ropeSolver = fueling.fuelPipeCube;
         fueling.indicator_fuelHandle = Hint(scene, "FuelNozzleHint", fueling.fuelHandle.Transform.Position);
         fueling.indicator_Fpump = Hint(scene, "PumpValveHint", fueling.pumpValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f));
@@ -124,8 +128,10 @@ public static class FuelingScene
         fueling.waterValve = Valve(scene, fueling, "WaterValve", new Vector3(HydrantX + 0.2f, Ground + 2.6f, 0f), nameof(CarFueling.TapOnWaterValve), water.Transform);
         fueling.waterPipeHydralPoint = WorldKit.AddPoint(scene, "WaterPipePoint", new Vector3(HydrantX - 0.5f, Ground + 1f, 0f));
         fueling.waterPipeCube = scene.CreateObject("WaterPipeEnd", water.Transform);
-        fueling.waterHandle = Nozzle<WaterHandleDrag>(scene, fueling, "WaterNozzle", DrivingPictures.WaterNozzle, new Vector3(HydrantX - 1.1f, Ground + 1.6f, 0f), water.Transform);
-        Hose(scene, "WaterHose", fueling.waterPipeCube.Transform, fueling.waterHandle.Transform, Color.FromHex("#B5172B"), water.Transform);
+        // The nozzle waits on the ground by the hydrant, standing on its grip, and comes back there after use.
+        float onItsGrip = Ground + (DrivingPictures.WaterNozzle.WorldHeight * 0.7f * 0.43f);
+        fueling.waterHandle = Nozzle<WaterHandleDrag>(scene, fueling, "WaterNozzle", DrivingPictures.WaterNozzle, new Vector3(HydrantX - 1.6f, onItsGrip, 0f), water.Transform);
+        Hose(scene, "WaterHose", fueling.waterPipeCube.Transform, fueling.waterHandle.Transform, Color.FromHex("#E63946"), water.Transform);
         fueling.indicator_waterHandle = Hint(scene, "WaterNozzleHint", fueling.waterHandle.Transform.Position, water.Transform);
         fueling.indicator_water = Hint(scene, "WaterValveHint", fueling.waterValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), water.Transform);
     }
@@ -162,9 +168,13 @@ public static class FuelingScene
         return nozzle.SceneObject;
     }
 
+    /// <summary>A fat rubber hose, longer than the way to the vehicle, so that some of it lies on the ground.</summary>
     private static void Hose(Scene scene, string name, Transform from, Transform to, Color colour, Transform? parent = null) =>
         scene.CreateObject(name, parent).AddComponent<VerletRope>(r =>
-            (r.StartAnchor, r.EndAnchor, r.Length, r.Thickness, r.Color, r.SortingOrder) = (from, to, 2.6f, 0.12f, colour, 19));
+        {
+            (r.StartAnchor, r.EndAnchor, r.Length, r.Segments, r.SortingOrder) = (from, to, 2.9f, 20, 19);
+            (r.Thickness, r.Color, r.Piece, r.Floor) = (0.24f, colour, DrivingPictures.HosePiece, Ground);
+        });
 
     private static SceneObject Hint(Scene scene, string name, Vector3 at, Transform? parent = null)
     {

@@ -12,6 +12,11 @@ public static class RoadScenery
     /// <summary>The asphalt's middle, where the wheels roll, lies this many pixels below the top of the road picture.</summary>
     private const float AsphaltFromTop = 60f;
 
+    private const float Overlap = 2f / Sprite.PixelsPerUnit;
+
+    /// <summary>Half the width of the widest view a driving camera takes.</summary>
+    private const float RunOn = 16f;
+
     /// <summary>The layer follows the camera; the near and far mountains drift within it at their own pace.</summary>
     public static (BgController Layer, Transform Near, Transform Far) AddMountains(Scene scene, Transform camera)
     {
@@ -31,12 +36,18 @@ public static class RoadScenery
     /// <summary>The lower edge of the road's picture, under the kerb and the earth, for a road whose middle is at <paramref name="ground"/>.</summary>
     public static float Bottom(float ground) => ground + (AsphaltFromTop - DrivingPictures.RoadTile.PixelHeight) / Sprite.PixelsPerUnit;
 
-    /// <summary>Asphalt from <paramref name="from"/> to <paramref name="to"/> with its middle, where the wheels roll, at <paramref name="ground"/>.</summary>
-    public static void AddTiles(Scene scene, float from, float to, float ground, Transform? parent = null)
+    /// <summary>
+    /// Asphalt from <paramref name="from"/> to <paramref name="to"/> with its middle, where the wheels roll, at <paramref name="ground"/>,
+    /// and, unless something else stands there, on past both ends as far as a camera standing at either end can see.
+    /// </summary>
+    public static void AddTiles(Scene scene, float from, float to, float ground, Transform? parent = null, bool runOn = true)
     {
         float tileY = ground + (AsphaltFromTop / Sprite.PixelsPerUnit) - (DrivingPictures.RoadTile.WorldHeight / 2f);
         float width = DrivingPictures.RoadTile.WorldWidth;
-        for (float x = from + (width / 2f); x - (width / 2f) < to; x += width)
+        float beyond = runOn ? RunOn : 0f;
+
+        // Each tile reaches a little under the next, so that no seam of background shows between them.
+        for (float x = from - beyond + (width / 2f); x - (width / 2f) < to + beyond; x += width - Overlap)
         {
             SpriteRenderer tile = WorldKit.AddSprite(scene, "Road", DrivingPictures.RoadTile, Vector3.Zero, 1f, 1, parent);
             tile.Transform.Position = new Vector3(x, tileY, 0f);

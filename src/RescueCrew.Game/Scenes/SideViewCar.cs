@@ -7,7 +7,7 @@ namespace RescueCrew.Game.Scenes;
 /// <summary>
 /// How a drivable side-view car is made: its picture and where the tyres sit in it, its size on the road, the
 /// solid parts of its body (pixel rectangles of the picture; by default one box above the wheels), how it drives,
-/// and its engine's sound.
+/// its engine's sound and where its exhaust puffs come out.
 /// </summary>
 public sealed record SideViewCar(
     string Name,
@@ -32,6 +32,14 @@ public sealed record SideViewCar(
 
     /// <summary>Pushes a third wheel, the second from the back.</summary>
     public bool IsTruck { get; init; }
+
+    /// <summary>The end of the exhaust pipe in the picture, in pixels; by default low at the back.</summary>
+    public Vector2? Exhaust { get; init; }
+
+    /// <summary>Which way the exhaust blows, in degrees (0 forward, 90 up): by default backwards and a little up.</summary>
+    public float ExhaustDirection { get; init; } = 165f;
+
+    public Vector2 ExhaustPoint => Exhaust ?? new Vector2(Picture.PixelWidth * 0.03f, Picture.PixelHeight * 0.8f);
 
     /// <summary>The picture's size in world units before the car's scale.</summary>
     public Vector2 Size => new Vector2(Picture.PixelWidth, Picture.PixelHeight) / Sprite.PixelsPerUnit;

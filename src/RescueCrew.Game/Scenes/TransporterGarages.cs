@@ -23,8 +23,10 @@ public static class TransporterGarages
 
         // The workshop's floor line lies 100 px above the bottom of its picture.
         float insideY = ground + ((inside.PixelHeight / 2f) - 100f) / Sprite.PixelsPerUnit * insideScale;
-        float insideX = doorX - (inside.WorldWidth * insideScale / 2f) + 0.5f;
-        WorldKit.AddSprite(scene, "Workshop", inside, new Vector3(insideX, insideY, 0f), insideScale, -50, view.Transform);
+        // Turned round, so that the workshop's own open door lies at the far end, out of sight behind the back wall,
+        // and its wall runs up to this garage's door.
+        float insideX = doorX - (inside.WorldWidth * insideScale / 2f);
+        WorldKit.AddSprite(scene, "Workshop", inside, new Vector3(insideX, insideY, 0f), insideScale, -50, view.Transform).FlipX = true;
 
         Sprite doorway = TransporterPictures.GarageDoorway;
         // Tall enough that the door, rolled up, disappears above the view.
@@ -38,7 +40,7 @@ public static class TransporterGarages
         float openingHeight = 500f / Sprite.PixelsPerUnit * doorwayScale;
 
         // Outside, the road goes on under the sunny view, whose grass meets the road's edge.
-        RoadScenery.AddTiles(scene, doorX, doorX + 24f, ground, view.Transform);
+        RoadScenery.AddTiles(scene, doorX, doorX + 24f, ground, view.Transform, runOn: false);
         Sprite outside = TransporterPictures.GarageOutsideView;
         const float outsideScale = 2.4f;
         float grassEdge = ground + (60f / Sprite.PixelsPerUnit);
@@ -61,19 +63,27 @@ public static class TransporterGarages
         return new StartGarage(view, shutter.SceneObject, up, down, barrier.SceneObject);
     }
 
-    /// <summary>The garage at the destination, its door opening at <paramref name="doorX"/>; shown when the truck arrives.</summary>
+    /// <summary>
+    /// The garage at the destination, its door opening at <paramref name="doorX"/>; shown when the truck arrives. It is
+    /// small enough to be seen whole while a jeep drives in, and deep enough for both jeeps: the first goes on behind its
+    /// wall, the second stays in the door.
+    /// </summary>
     public static SceneObject AddFinal(Scene scene, float doorX, float ground)
     {
+        const float scale = 0.7f;
         SceneObject garage = scene.CreateObject("GarageOutside");
         Sprite front = TransporterPictures.FinalGarageFront;
+        float width = front.WorldWidth * scale;
 
-        // The door opening runs from 60 px to 560 px of the picture, in front of the jeeps; its inside lies behind them.
-        var middle = new Vector3(doorX - (60f / Sprite.PixelsPerUnit) + (front.WorldWidth / 2f), ground + (front.WorldHeight / 2f) - 0.3f, 0f);
-        WorldKit.AddSprite(scene, "GarageFront", front, middle, 1f, 30, garage.Transform);
+        // The door opening runs from 60 px to 560 px of the picture, in front of the jeeps; its inside lies behind them,
+        // over the road, whose verge would otherwise show across the garage's floor.
+        var middle = new Vector3(doorX - (60f / Sprite.PixelsPerUnit * scale) + (width / 2f), ground + ((front.WorldHeight / 2f) - 0.3f) * scale, 0f);
+        WorldKit.AddSprite(scene, "GarageFront", front, middle, scale, 30, garage.Transform);
         Sprite inside = TransporterPictures.FinalGarageInside;
-        float insideScale = 500f / inside.PixelWidth * 1.2f;
-        WorldKit.AddSprite(scene, "GarageInside", inside, new Vector3(doorX + (inside.WorldWidth * insideScale / 2f), ground + (inside.WorldHeight * insideScale / 2f) - 0.3f, 0f), insideScale, -40, garage.Transform);
-        Wall(scene, "FinalGarageBackWall", doorX + (front.WorldWidth * 0.9f), ground);
+        float insideScale = 500f / inside.PixelWidth * 1.2f * scale;
+        var insideMiddle = new Vector3(doorX + (inside.WorldWidth * insideScale / 2f), ground + ((inside.WorldHeight * insideScale / 2f) - (0.3f * scale)), 0f);
+        WorldKit.AddSprite(scene, "GarageInside", inside, insideMiddle, insideScale, 2, garage.Transform);
+        Wall(scene, "FinalGarageBackWall", doorX + (width * 0.9f), ground);
         garage.SetActive(false);
         return garage;
     }

@@ -28,6 +28,10 @@ public static class TransporterTrucks
         EnginePower = 14f,
         CenterOfMass = new Vector2(0.6f, 0.6f),
         IsTruck = true,
+
+        // The upright pipe behind the cab puffs upwards.
+        Exhaust = new Vector2(1070.5f, 46f),
+        ExhaustDirection = 100f,
     };
 
     /// <summary>The deck as a slab under its top surface, reaching from the tail up to the cab.</summary>

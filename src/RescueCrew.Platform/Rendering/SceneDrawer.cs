@@ -98,18 +98,49 @@ public static class SceneDrawer
             FlipX: renderer.FlipX != scale.X < 0f));
     }
 
-    /// <summary>A rope as a chain of thick straight pieces, each overlapping the next a little so the bends show no gaps.</summary>
+    /// <summary>
+    /// A rope as a chain of pieces, each overlapping the next so the bends show no gaps. With a piece picture it is
+    /// drawn in three passes, outline, body and a light streak along its top, so that no piece's outline shows
+    /// across the next one.
+    /// </summary>
     private static void AddRope(Camera camera, VerletRope rope, List<DrawCommand> commands)
     {
+        float ppu = camera.PixelsPerUnit;
+        float thickness = rope.Thickness * ppu;
+        if (rope.Piece is not { } piece)
+        {
+            AddRopePass(camera, rope, commands, null, thickness, thickness * 0.5f, 0f, rope.Color);
+            return;
+        }
+
+        float body = Math.Max(1f, thickness - (2f * rope.OutlineWidth * ppu));
+        AddRopePass(camera, rope, commands, piece.Name, thickness, thickness, 0f, rope.OutlineColor);
+        AddRopePass(camera, rope, commands, piece.Name, body, body, 0f, rope.Color);
+        AddRopePass(camera, rope, commands, piece.Name, body * 0.28f, body * 0.3f, body * 0.2f, Color.Lerp(rope.Color, Color.White, 0.5f).WithAlpha(0.8f));
+    }
+
+    /// <summary>One pass along the rope: pieces of the given width, reaching past each point by the overlap, lifted towards the top of the screen by the rise.</summary>
+    private static void AddRopePass(Camera camera, VerletRope rope, List<DrawCommand> commands, string? piece, float width, float overlap, float rise, Color color)
+    {
         IReadOnlyList<Vector2> points = rope.Points;
-        float thickness = rope.Thickness * camera.PixelsPerUnit;
         for (int i = 0; i < points.Count - 1; i++)
         {
             Vector2 a = camera.WorldToDesign(new Vector3(points[i], 0f));
             Vector2 b = camera.WorldToDesign(new Vector3(points[i + 1], 0f));
             Vector2 along = b - a;
+            float length = along.Length();
+            Vector2 up = length > 0f ? new Vector2(along.Y, -along.X) / length : new Vector2(0f, -1f);
+            if (up.Y > 0f)
+            {
+                up = -up;
+            }
+
             float angle = MathF.Atan2(along.Y, along.X) * 180f / MathF.PI;
-            commands.Add(new DrawCommand(DrawKind.FilledRectangle, rope.Name, (a + b) / 2f, new Vector2(along.Length() + thickness * 0.5f, thickness), angle, rope.Color));
+            var size = new Vector2(length + overlap, width);
+            Vector2 centre = ((a + b) / 2f) + (up * rise);
+            commands.Add(piece == null
+                ? new DrawCommand(DrawKind.FilledRectangle, rope.Name, centre, size, angle, color)
+                : new DrawCommand(DrawKind.Picture, piece, centre, size, angle, color));
         }
     }
 

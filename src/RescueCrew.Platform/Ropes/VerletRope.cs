@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Platform.Ropes;
 
@@ -7,11 +8,14 @@ namespace RescueCrew.Platform.Ropes;
 /// A hose or rope hanging between two ends: a chain of points moved by gravity and kept at their spacing,
 /// pinned to <see cref="StartAnchor"/> and <see cref="EndAnchor"/> (a nozzle being carried pulls it along). It sags and
 /// swings on its own; its length grows when the ends are pulled further apart than it is long, like a hose
-/// unrolling, so a child can never tear it.
+/// unrolling, so a child can never tear it. Given a floor, it lies down on it rather than sagging through.
 /// </summary>
 public sealed class VerletRope : Component
 {
     private const int Iterations = 12;
+
+    /// <summary>How much of its sliding speed a point on the floor keeps from one step to the next.</summary>
+    private const float KeptSlide = 0.85f;
 
     private Vector2[] points = [];
     private Vector2[] previous = [];
@@ -33,6 +37,17 @@ public sealed class VerletRope : Component
     public float Thickness { get; set; } = 0.14f;
 
     public Color Color { get; set; } = Color.FromHex("#2B2D42");
+
+    /// <summary>The height of the ground under the rope, in world units; none lets it hang freely.</summary>
+    public float? Floor { get; set; }
+
+    /// <summary>A round-ended piece drawn along each link, outlined and lit, so the rope reads as a hose; none draws plain bars.</summary>
+    public Sprite? Piece { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.FromHex("#2B2D42");
+
+    /// <summary>The outline's width on either side, in world units.</summary>
+    public float OutlineWidth { get; set; } = 0.03f;
 
     public int SortingOrder { get; set; }
 
@@ -88,10 +103,38 @@ public sealed class VerletRope : Component
                     points[i + 1] -= correction;
                 }
             }
+
+            LieOnFloor();
         }
 
         points[0] = from;
         points[^1] = to;
+        RubOnFloor();
+    }
+
+    private float Lowest => Floor is { } floor ? floor + (Thickness / 2f) : float.NegativeInfinity;
+
+    /// <summary>Points that reach the floor rest on it.</summary>
+    private void LieOnFloor()
+    {
+        float lowest = Lowest;
+        for (int i = 1; i < points.Length - 1; i++)
+        {
+            points[i].Y = Math.Max(points[i].Y, lowest);
+        }
+    }
+
+    /// <summary>On the floor a point stops falling, and the ground slows it as it slides, so the hose settles.</summary>
+    private void RubOnFloor()
+    {
+        float lowest = Lowest;
+        for (int i = 1; i < points.Length - 1; i++)
+        {
+            if (points[i].Y <= lowest + 1e-4f)
+            {
+                previous[i] = new Vector2(points[i].X - ((points[i].X - previous[i].X) * KeptSlide), points[i].Y);
+            }
+        }
     }
 
     /// <summary>Lays the rope straight from one end to the other, at rest.</summary>

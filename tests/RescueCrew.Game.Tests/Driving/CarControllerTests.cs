@@ -110,6 +110,24 @@ public class CarControllerTests
     }
 
     [Fact]
+    public void The_needle_turns_from_its_rest_in_its_own_frame_and_snaps_back_to_it_when_the_car_stands()
+    {
+        var rig = new CarRig(kinematicBody: true);
+        Platform.Core.SceneObject slowEnd = rig.Engine.CreateObject("SlowEnd");
+        slowEnd.Transform.LocalRotation = Platform.Core.Angles.FromZ(80f);
+        rig.Needle.Transform.SetParent(slowEnd.Transform);
+
+        rig.Body.Velocity = new Vector2(3f, 0f);
+        rig.Steps(400);
+        Assert.Equal(-30f, Platform.Core.Angles.ShortestDelta(0f, rig.Needle.Transform.LocalEulerAngles.Z), 0);
+
+        rig.Body.Velocity = Vector2.Zero;
+        rig.Steps(100);
+        Assert.Equal("0", rig.Readout.Content);
+        Assert.Equal(0f, Platform.Core.Angles.ShortestDelta(0f, rig.Needle.Transform.LocalEulerAngles.Z), 2);
+    }
+
+    [Fact]
     public void An_inactive_car_does_nothing_and_goes_on_at_once_when_made_active_again()
     {
         var rig = new CarRig();

@@ -66,7 +66,7 @@ public class MainControllerTests
     }
 
     [Fact]
-    public void A_new_vehicle_takes_the_display_and_the_old_one_is_left_as_it_was()
+    public void A_new_vehicle_takes_the_display_and_the_old_one_keeps_its_pedals_as_they_were()
     {
         main.AcceleratorPressed();
         var other = new CarRig();
@@ -76,6 +76,7 @@ public class MainControllerTests
 
         Assert.False(rig.Car.isActiveVehicle);
         Assert.True(rig.Car.acceleratorPressed);
+        Assert.Equal((null, null, null), (rig.Car.velocityTxt, rig.Car.needleObj, rig.Car.gearHandle));
         Assert.True(second.isActiveVehicle);
         Assert.True(second.isDriveGear);
         Assert.Same(lights, second.gearLights);

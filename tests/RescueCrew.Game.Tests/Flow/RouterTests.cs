@@ -137,7 +137,7 @@ public class RouterTests
         {
             string scene = game.Scene;
             visited.Add(scene);
-            game.Driver.Tap("NextButton");
+            MoveOn(game.Driver);
             game.Driver.RunUntil(() => game.Scene != scene, $"the scene after '{scene}'", timeoutSeconds: 5f);
         }
 

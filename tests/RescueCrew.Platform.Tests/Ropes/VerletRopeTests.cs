@@ -58,4 +58,19 @@ public class VerletRopeTests
         float longest = rope.Points.Zip(rope.Points.Skip(1)).Max(p => Vector2.Distance(p.First, p.Second));
         Assert.InRange(longest, 0.6f, 0.8f);
     }
+
+    [Fact]
+    public void A_hose_with_ground_under_it_lies_down_on_the_ground_instead_of_sagging_through_and_comes_to_rest()
+    {
+        (VerletRope rope, _, _) = Hose(length: 4f);
+        (rope.Floor, rope.Thickness) = (-0.5f, 0.2f);
+
+        Run(8f);
+        Vector2[] settled = [.. rope.Points];
+        Run(0.5f);
+
+        Assert.Equal(-0.4f, rope.Points.Min(p => p.Y), 3);
+        Assert.True(rope.Points.Count(p => p.Y < -0.399f) >= 3, "a stretch of the hose lies flat on the ground");
+        Assert.All(rope.Points.Zip(settled), p => Assert.True(Vector2.Distance(p.First, p.Second) < 0.02f, "the hose is at rest"));
+    }
 }

@@ -1,0 +1,85 @@
+using System.Numerics;
+using RescueCrew.Game.Art;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Driving;
+
+/// <summary>
+/// Shows the child the pedal to press next while nothing happens: once the driving controls are shown, the vehicle
+/// stands and no pedal is held for a moment, the pedal breathes under its hint, a tapping hand with the spoken line
+/// that names it. It stays away while a parking bar fills, when standing still is right, and while the scene points
+/// at something else to do.
+/// </summary>
+public sealed class PedalHint : Component
+{
+    private const float FirstWait = 1.5f;
+    private const float LaterWait = 4f;
+    private const float BreathSeconds = 1.2f;
+    private const float BreathDepth = 0.07f;
+    private const float Standing = 0.3f;
+
+    public MainController? main;
+
+    /// <summary>The pedal that breathes.</summary>
+    public Transform? pedal;
+
+    /// <summary>The hand over the pedal and its line, shown with the breathing.</summary>
+    public SceneObject? hint;
+
+    private float idle;
+    private bool drivenOnce;
+
+    protected override void Update()
+    {
+        if (Waiting())
+        {
+            idle += Time.DeltaTime;
+        }
+        else
+        {
+            drivenOnce |= main?.Vehicle is { acceleratorPressed: true };
+            idle = 0f;
+        }
+
+        Show(idle >= (drivenOnce ? LaterWait : FirstWait) && !AnotherHintShows());
+        if (hint is { ActiveSelf: true })
+        {
+            float breath = 1f + (BreathDepth * MathF.Sin((float)Time.FrameTime * MathF.Tau / BreathSeconds));
+            pedal?.LocalScale = new Vector3(breath, breath, 1f);
+        }
+    }
+
+    protected override void OnDisable() => Show(false);
+
+    /// <summary>The controls are there to use, and the vehicle stands with no pedal held and no parking bar filling.</summary>
+    private bool Waiting() =>
+        main is { Vehicle: { } vehicle } driving
+        && driving.controlsUi is { ActiveInHierarchy: true }
+        && pedal is { SceneObject.ActiveInHierarchy: true }
+        && driving.parkingProgObj is not { ActiveInHierarchy: true }
+        && !vehicle.acceleratorPressed && !vehicle.breakPressed
+        && MathF.Abs(vehicle.Speed) < Standing;
+
+    /// <summary>The game's hints show its hand or speak their line: one shown elsewhere is what the child does next.</summary>
+    private bool AnotherHintShows() =>
+        Engine.FindObjectsOfType<SpokenHint>().Any(h => h.SceneObject != hint)
+        || Engine.FindObjectsOfType<SpriteRenderer>().Any(r => r.Sprite == Pictures.HandCursor)
+        || Engine.FindObjectsOfType<Image>().Any(i => i.Sprite == Pictures.HandCursor && (hint == null || !i.Transform.IsChildOf(hint.Transform)));
+
+    private void Show(bool on)
+    {
+        if (hint == null || hint.ActiveSelf == on)
+        {
+            return;
+        }
+
+        hint.SetActive(on);
+        if (!on)
+        {
+            pedal?.LocalScale = Vector3.One;
+        }
+    }
+}
