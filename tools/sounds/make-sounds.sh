@@ -906,6 +906,11 @@ for word in One Two Three Four Five Six Seven Eight Nine Ten; do
   say_line "count_$count" "$word!"
 done
 
+# say_*: the helicopter fire fight's spoken hints, in the same warm voice
+hint fly_to_the_lake "Fly down to the lake, and fill the bag!"
+hint drop_the_water "Tap the button, to drop the water!"
+hint fetch_more_water "Tap here, to get more water!"
+
 # lullaby, say_time_to_rest: the good-night garage once the day's play time
 # is used up. A slow waltz in F on the marimba over long bass notes, quiet as
 # a music box; then a calm, slower voice says goodbye for today
@@ -1015,6 +1020,9 @@ say_count_7|one-shot|Voice, helicopter rescue: "Seven!" (the children counted al
 say_count_8|one-shot|Voice, helicopter rescue: "Eight!" (the children counted aloud)
 say_count_9|one-shot|Voice, helicopter rescue: "Nine!" (the children counted aloud)
 say_count_10|one-shot|Voice, helicopter rescue: "Ten!" (the children counted aloud)
+say_fly_to_the_lake|one-shot|Voice, helicopter fire fight hint: "Fly down to the lake, and fill the bag!"
+say_drop_the_water|one-shot|Voice, helicopter fire fight hint: "Tap the button, to drop the water!"
+say_fetch_more_water|one-shot|Voice, helicopter fire fight hint: "Tap here, to get more water!"
 LIST
 }
 {

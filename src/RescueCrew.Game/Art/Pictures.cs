@@ -125,5 +125,6 @@ public static class Pictures
         .. CharacterPictures.All,
         .. SurgeryPictures.All,
         .. HelicopterPictures.All,
+        .. HelicopterFirePictures.All,
     ];
 }

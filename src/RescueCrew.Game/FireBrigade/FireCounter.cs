@@ -35,6 +35,7 @@ public abstract class FireCounter : Component, IParticleHitHandler
         PutOut(other);
         other.Enabled = false;
         counter_1++;
+        Counted();
         if (counter_1 >= Goal && !completionCalled)
         {
             completionCalled = true;
@@ -47,6 +48,11 @@ public abstract class FireCounter : Component, IParticleHitHandler
 
     /// <summary>The scene's own part when a fire goes out (its marker goes).</summary>
     protected virtual void PutOut(BoxCollider other)
+    {
+    }
+
+    /// <summary>The scene's own part once the fire is counted (its counter shows it).</summary>
+    protected virtual void Counted()
     {
     }
 }

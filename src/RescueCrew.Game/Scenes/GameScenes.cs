@@ -31,7 +31,7 @@ public static class GameScenes
         new(SceneNames.FbBuildingsKidsRescue, FbBuildingsScene.BuildKidsRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
         new(SceneNames.FbTowTruck, FbTowTruckScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = TowTruckPlay.Play },
         new(SceneNames.FbHelicopterKids, FbHelicopterKidsScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterKidsPlay.Play },
-        new(SceneNames.FbHelicopterFireRescue, PlaceholderScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash },
+        new(SceneNames.FbHelicopterFireRescue, FbHelicopterFireRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterFirePlay.Play },
         new(SceneNames.CarWash, CarWashScene.Build) { Next = NextMissionOrHome, AdBreakOnNext = true, Skip = LineSelection, Play = CarWashPlay.Play },
         new(SceneNames.CarTransporter, CarTransporterScene.Build) { Next = GameScene.To(SceneNames.MainMenu), Play = CarTransporterPlay.Play },
         new(SceneNames.GoodNight, GoodNightScene.Build),

@@ -1,0 +1,39 @@
+using RescueCrew.Game.FireBrigade;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Sound;
+
+namespace RescueCrew.Game.Tests.FireBrigade;
+
+public class HelicopterFireMissionTests
+{
+    [Fact]
+    public void A_child_fills_the_bag_at_the_lake_puts_out_every_fire_and_after_the_tenth_the_car_wash_follows_one_ad_break_later()
+    {
+        var game = new TestGame();
+        game.StartAt(SceneNames.FbHelicopterFireRescue);
+        int adsBefore = game.AdsReported.Count;
+        var skipShownAt = new List<int>();
+        var driver = game.DriverWatching(() =>
+        {
+            if (game.Scene == SceneNames.FbHelicopterFireRescue && game.Engine.Find("NextButton") != null)
+            {
+                skipShownAt.Add(game.Engine.FindObjectOfType<ParticleTriggerHeli>(includeInactive: true)!.counter_1);
+            }
+        });
+
+        HelicopterFirePlay.Play(driver);
+        driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 5f);
+
+        Assert.Equal(adsBefore + 1, game.AdsReported.Count);
+        Assert.Equal(HelicopterFireRescue.MissionNumber, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
+        Assert.Equal(HelicopterFireRescue.FiresBeforeSkip, skipShownAt.Min());
+        Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey("6"));
+        List<string> heard = [.. game.Speakers.AudiblePlays];
+        Assert.Equal(HelicopterLines.Counting, heard.Where(HelicopterLines.Counting.Contains));
+        Assert.Contains(HelicopterFireLines.FlyToTheLake, heard);
+        Assert.Contains(HelicopterFireLines.DropTheWater, heard);
+        Assert.False(game.LogLines.Contains("is missing"), "a sound the mission asks for is missing");
+        Assert.Equal(0, game.Engine.ErrorCount);
+    }
+}
