@@ -147,6 +147,20 @@ public class ParentsSettingsTests
             seen);
     }
 
+    [Theory]
+    [InlineData(30, 30, 45)]
+    [InlineData(60, 60, 0)]
+    [InlineData(7, 0, 15)] // a hand-edited value that is no choice counts as no limit
+    [InlineData(-15, 0, 15)]
+    public void A_stored_limit_is_read_as_one_of_the_choices_and_steps_to_the_next(int stored, int read, int next)
+    {
+        var preferences = new MemoryPreferenceStore();
+        preferences.SetInt(PreferenceKeys.ParentsPlayLimitMinutes, stored);
+
+        Assert.Equal((read, next), (PlayTimeLimit.Minutes(preferences), PlayTimeLimit.Next(preferences)));
+        Assert.Equal(next, preferences.GetInt(PreferenceKeys.ParentsPlayLimitMinutes));
+    }
+
     private static readonly string[] Switches = ["MusicSwitch", "SoundSwitch", "AdsSwitch", "KioskSwitch"];
 
     private static void OpenPanel(TestGame game)
