@@ -1,8 +1,8 @@
 namespace RescueCrew.Bench;
 
 /// <summary>
-/// The figures that need the desktop programs and a display: start-up time and peak memory of the game as parents get
-/// it (the published Linux build) against the bare Raylib window.
+/// The figures that need the desktop programs and a display: start-up time, peak memory and scene openings of the game as
+/// parents get it (the published Linux build) against the bare Raylib window.
 /// </summary>
 internal static class DesktopFigures
 {
@@ -31,6 +31,7 @@ internal static class DesktopFigures
                 BuiltProgram bareWindow = BuiltProgram.Build(repository, BareWindowProject);
                 StartupComparison.Print(game, bareWindow, display, dataFolder.FullName);
                 MainMenuMemory.Print(game, bareWindow, display, dataFolder.FullName);
+                SceneEntries.Print(game, bareWindow, display);
             }
             finally
             {

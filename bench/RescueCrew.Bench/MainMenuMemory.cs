@@ -6,7 +6,8 @@ namespace RescueCrew.Bench;
 
 /// <summary>
 /// The most memory the game holds while showing the main menu for two seconds, as the operating system counts it
-/// (peak resident memory, which both programs log as they quit), beside what the bare window alone takes.
+/// (peak resident memory, which both programs log as they quit), beside the bare window holding the same textures for
+/// the same frames; a first start (drawing every picture) apart from a later one.
 /// </summary>
 internal static class MainMenuMemory
 {
@@ -17,21 +18,25 @@ internal static class MainMenuMemory
 
     public static void Print(BuiltProgram game, BuiltProgram bareWindow, Display display, string dataFolder)
     {
-        Console.WriteLine($"Peak memory: the main menu for {Frames} frames against the bare window's one frame, the largest of {Runs} runs each, 1 MB = 1,000,000 bytes");
-        ProcessStartInfo gameStart = game.StartInfo(display, "--scene", SceneNames.MainMenu, "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--data-dir", dataFolder, "--mute");
-        ProcessStartInfo bareStart = bareWindow.StartInfo(display);
-        double gamePeak = 0, barePeak = 0;
+        Console.WriteLine($"Peak memory: the main menu for {Frames} frames against the bare window holding the same pictures as long, the largest of {Runs} runs each, 1 MB = 1,000,000 bytes");
+        string frames = Frames.ToString(CultureInfo.InvariantCulture);
+        ProcessStartInfo Game() => game.StartInfo(display, "--scene", SceneNames.MainMenu, "--frames", frames, "--data-dir", dataFolder, "--mute");
+        double warm = 0, cold = 0, bare = 0;
         for (int run = 0; run < Runs; run++)
         {
-            gamePeak = Math.Max(gamePeak, PeakMegabytes(ChildRun.RunToEnd(gameStart, RunLimit), "the game"));
-            barePeak = Math.Max(barePeak, PeakMegabytes(ChildRun.RunToEnd(bareStart, RunLimit), "the bare window"));
+            PictureCacheFolder.Empty(dataFolder);
+            cold = Math.Max(cold, PeakMegabytes(ChildRun.RunToEnd(Game(), RunLimit), "the game on a cold picture cache"));
+            warm = Math.Max(warm, PeakMegabytes(ChildRun.RunToEnd(Game(), RunLimit), "the game on a warm picture cache"));
+            bare = Math.Max(bare, PeakMegabytes(ChildRun.RunToEnd(bareWindow.StartInfo(display, PictureCacheFolder.Of(dataFolder), frames), RunLimit), "the bare window"));
         }
 
-        Console.WriteLine($"  main menu peak memory        {gamePeak,12:0.0} MB (target at most 150)");
-        Console.WriteLine($"  bare window peak memory      {barePeak,12:0.0} MB (the runtime, Raylib and the graphics driver alone)");
+        Console.WriteLine($"  main menu peak memory, warm  {warm,12:0.0} MB (target at most 150)");
+        Console.WriteLine($"  main menu peak memory, cold  {cold,12:0.0} MB");
+        Console.WriteLine($"  bare window, same pictures   {bare,12:0.0} MB");
+        Console.WriteLine($"  warm / bare window           {warm / bare,12:0.00}x   (target at most 1.3)");
     }
 
-    private static double PeakMegabytes(ChildRun run, string program)
+    public static double PeakMegabytes(ChildRun run, string program)
     {
         foreach ((_, string text) in run.Lines)
         {

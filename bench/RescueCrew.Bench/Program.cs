@@ -11,6 +11,27 @@ if (args.Contains("--physics"))
     return 0;
 }
 
+// With --scenes only the headless lines of each built scene run; with --desktop only the figures of the window.
+if (args.Contains("--scenes"))
+{
+    SceneDrawingPasses.Print();
+    return 0;
+}
+
+if (args.Contains("--desktop"))
+{
+    try
+    {
+        DesktopFigures.Print();
+        return 0;
+    }
+    catch (BenchFailure failure)
+    {
+        Console.Error.WriteLine($"Bench failed: {failure.Message}");
+        return 1;
+    }
+}
+
 const int Behaviours = 2000, Tweens = 500, Routines = 200, Frames = 10_000, Warmup = 600;
 const float FrameSeconds = 1f / 60f;
 
@@ -22,15 +43,26 @@ for (int i = 0; i < Warmup; i++)
     engine.Step(FrameSeconds);
 }
 
-long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-var clock = Stopwatch.StartNew();
-for (int i = 0; i < Frames; i++)
+// The figure is taken once the JIT has settled: runs are repeated until two in a row agree within 5%.
+const int MostRuns = 10;
+double engineSeconds = double.MaxValue, previousSeconds;
+long allocated = 0;
+int engineRuns = 0;
+do
 {
-    engine.Step(FrameSeconds);
-}
+    previousSeconds = engineSeconds;
+    long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    var run = Stopwatch.StartNew();
+    for (int i = 0; i < Frames; i++)
+    {
+        engine.Step(FrameSeconds);
+    }
 
-double engineSeconds = clock.Elapsed.TotalSeconds;
-long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+    engineSeconds = run.Elapsed.TotalSeconds;
+    allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+    engineRuns++;
+}
+while (Math.Abs(engineSeconds - previousSeconds) > 0.05 * engineSeconds && engineRuns < MostRuns);
 
 var bare = new BareLoop(Behaviours, Tweens, Routines);
 for (int i = 0; i < Warmup; i++)
@@ -38,7 +70,7 @@ for (int i = 0; i < Warmup; i++)
     bare.Step(FrameSeconds);
 }
 
-clock.Restart();
+var clock = Stopwatch.StartNew();
 for (int i = 0; i < Frames; i++)
 {
     bare.Step(FrameSeconds);
@@ -49,6 +81,7 @@ double bareSeconds = clock.Elapsed.TotalSeconds;
 double fps = Frames / engineSeconds;
 double engineMicros = engineSeconds / Frames * 1e6;
 double bareMicros = bareSeconds / Frames * 1e6;
+Console.WriteLine($"  engine runs until settled    {engineRuns,12}");
 Console.WriteLine($"  engine frames per second     {fps,12:0}    (target at least 5000)");
 Console.WriteLine($"  engine cost per frame        {engineMicros,12:0.0} us");
 Console.WriteLine($"  bare loop cost per frame     {bareMicros,12:0.0} us  (checksum {bare.Checksum:0.00})");
@@ -78,4 +111,6 @@ catch (BenchFailure failure)
 
 Console.WriteLine();
 MainMenuDrawing.Print();
+Console.WriteLine();
+SceneDrawingPasses.Print();
 return exitCode;

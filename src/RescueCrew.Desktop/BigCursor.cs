@@ -25,6 +25,10 @@ public sealed class BigCursor(PictureCache pictures)
         float size = MathF.Max(SmallestSize, DesignSize * box.Scale) * (pointer.IsDown ? PressedScale : 1f);
         float scale = size / glove.PixelWidth;
         Texture2D texture = pictures.Get(glove.Name, glove.PixelWidth, glove.PixelHeight, scale);
+
+        // The other glove is kept ready, so the first press of each scene does not wait for it.
+        Sprite other = pointer.IsDown ? ParentsPictures.CursorGlove : ParentsPictures.CursorGlovePressed;
+        pictures.Prepare(other.Name, other.PixelWidth, other.PixelHeight, scale);
         Vector2 corner = box.Offset + pointer.Position - (HotSpot * scale);
         Raylib.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height), new Rectangle(corner.X, corner.Y, size, size * glove.PixelHeight / glove.PixelWidth), Vector2.Zero, 0f, Color.White);
     }

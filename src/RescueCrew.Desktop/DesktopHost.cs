@@ -25,8 +25,17 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private const string DataFolderName = "RescueCrew";
 
+    // What each frame may spend handing pictures drawn ahead of time to the graphics card.
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
     private int framesShown;
+    private bool screenshotFailed;
     private BigCursor? cursor;
+    private SceneRunLog? sceneRuns;
+    private long lastFrameEnd;
+
+    // Filled afresh each frame; kept so that drawing leaves no garbage.
+    private readonly List<DrawCommand> commands = [];
 
     // Set from the signal handler's thread when the system asks the program to end (a log-out, a plain kill).
     private volatile bool endAsked;
@@ -34,11 +43,28 @@ public sealed class DesktopHost(CommandLineOptions options)
     public int Run()
     {
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDirectory);
-        EngineLog log = OpenLog(dataFolder);
+        bool writable = DataFolder.TryPrepare(dataFolder, out string? problem);
+        EngineLog log = OpenLog(dataFolder, writable);
+        if (!writable)
+        {
+            // Logged as a warning, so it reaches standard error too: with the folder unwritable there is no log file.
+            log.Warning($"The data folder {dataFolder} cannot be written ({problem}); the game plays on and keeps progress and pictures in memory until it closes");
+        }
 
         // The game is set up on another thread while the window opens: neither needs the other yet.
-        Task<Engine> settingUp = Task.Run(() => SetUpGame(dataFolder, log));
-        using var window = new GameWindow(GameAssets.Icon(64), new RememberedWindow(Path.Combine(dataFolder, RememberedWindow.FileName), log), log);
+        Task<Engine> settingUp = Task.Run(() => SetUpGame(dataFolder, writable, log));
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(GameAssets.Icon(64), new RememberedWindow(Path.Combine(dataFolder, RememberedWindow.FileName), log, saves: writable), log);
+        }
+        catch (NoDisplayException)
+        {
+            Console.Error.WriteLine(NoDisplayException.Advice);
+            return 1;
+        }
+
+        using var windowOpen = window;
         Engine engine = settingUp.GetAwaiter().GetResult();
         engine.MakeCurrent();
         var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
@@ -54,7 +80,7 @@ public sealed class DesktopHost(CommandLineOptions options)
             engine.Audio.Backend = audio;
         }
 
-        using var pictures = new PictureCache(GameAssets.Picture, new RasterCache(Path.Combine(dataFolder, PicturesFolderName), log), log);
+        using var pictures = new PictureCache(GameAssets.Picture, new RasterCache(writable ? Path.Combine(dataFolder, PicturesFolderName) : null, log), log);
         using FrameRenderer renderer = CreateRenderer(pictures, log);
         window.SetFullScreen(rules.StartsFullScreen);
         if (!options.SystemCursor)
@@ -65,7 +91,8 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         // Ended by the system, the game closes as if its window were closed: the window's place is kept.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
-        var running = new Running(engine, window, renderer, rules);
+        sceneRuns = new SceneRunLog(log, () => Process.GetCurrentProcess().PeakWorkingSet64);
+        var running = new Running(engine, window, new SceneOpening(pictures, renderer), pictures, rules);
         if (options.Autoplay)
         {
             PlayDemo(running, log);
@@ -76,17 +103,20 @@ public sealed class DesktopHost(CommandLineOptions options)
             StepAndDraw(running, Raylib.GetFrameTime());
         }
 
+        sceneRuns.Finish();
         log.Info(engine.QuitRequested ? "Stopped: the game was quit" : endAsked ? "Stopped: the system asked the program to end" : $"Stopped: {framesShown} frames shown");
 
         // Peak resident memory, so that a log tells how much the game needed at most.
         log.Info($"Peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1e6:0.0} MB");
-        return 0;
+
+        // A screenshot asked for and not saved fails the run, so that a script taking it knows.
+        return screenshotFailed ? 1 : 0;
     }
 
     /// <summary>The engine with the saved progress and the first scene loaded; it touches no window or sound.</summary>
-    private Engine SetUpGame(string dataFolder, EngineLog log)
+    private Engine SetUpGame(string dataFolder, bool writable, EngineLog log)
     {
-        var saved = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log);
+        var saved = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log, readOnly: !writable);
         var engine = new Engine(new EngineOptions
         {
             Log = log,
@@ -94,17 +124,20 @@ public sealed class DesktopHost(CommandLineOptions options)
         });
         engine.WebPages.Opener = new SystemWebPageOpener();
         engine.Device.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
-        GameSession.Start(engine, options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds));
+        GameSession.Start(engine, options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds), dataFolderReadOnly: !writable);
         return engine;
     }
 
-    private static EngineLog OpenLog(string dataFolder)
+    private static EngineLog OpenLog(string dataFolder, bool writable)
     {
         var log = new EngineLog();
         log.AddSink(new ConsoleLogSink());
         try
         {
-            log.AddSink(new FileLogSink(Path.Combine(dataFolder, LogFileName)));
+            if (writable)
+            {
+                log.AddSink(new FileLogSink(Path.Combine(dataFolder, LogFileName)));
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -164,18 +197,27 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private void StepAndDraw(Running running, float seconds)
     {
-        (Engine engine, GameWindow window, FrameRenderer renderer, WindowRules rules) = running;
+        (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
-        bool closeAsked = window.CloseRequested;
-        window.Poll(engine, readPointer: !options.Autoplay);
 
-        // The demo is no child's play: it counts nothing of the day's play time.
-        PlayTimeClock.Of(engine)!.WindowShown = !options.Autoplay && !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden();
-        engine.Step(seconds);
-        rules.AfterStep(closeAsked);
+        // The demo's touches go straight to the engine, so under the demo the scene runs on beneath the cover rather than miss one.
+        if (opening.StepsScene || options.Autoplay)
+        {
+            bool closeAsked = window.CloseRequested;
+            window.Poll(engine, readPointer: !options.Autoplay);
 
+            // The demo is no child's play: it counts nothing of the day's play time.
+            PlayTimeClock.Of(engine)!.WindowShown = !options.Autoplay && !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden();
+            engine.Step(seconds);
+            rules.AfterStep(closeAsked);
+        }
+
+        pictures.UploadReady(UploadBudget);
+        SceneDrawer.Collect(engine, commands);
+        int scenesShown = opening.ScenesShown;
+        opening.Look(engine, window.Letterbox, commands);
         Raylib.BeginDrawing();
-        renderer.Draw(window.Letterbox, SceneDrawer.Background(engine), SceneDrawer.Collect(engine));
+        opening.Draw(engine, window.Letterbox, commands);
 
         // The glove waits for the real pointer rather than standing at a guessed place (over a corner button).
         bool pointerKnown = options.Autoplay ? engine.Pointer.Position != System.Numerics.Vector2.Zero : window.PointerSeen && window.PointerOverWindow;
@@ -187,17 +229,29 @@ public sealed class DesktopHost(CommandLineOptions options)
         framesShown++;
         if (options.Frames == framesShown && options.ScreenshotPath != null)
         {
-            Screenshot.Save(options.ScreenshotPath, engine.Log);
+            screenshotFailed = !Screenshot.Save(options.ScreenshotPath, engine.Log);
         }
 
         Raylib.EndDrawing();
+        long frameEnd = Stopwatch.GetTimestamp();
+        if (lastFrameEnd != 0)
+        {
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening);
+        }
+
+        lastFrameEnd = frameEnd;
+        // Counted from the process's start, so the runtime's own start-up is in the figures as the player waits for it.
         if (framesShown == 1)
         {
-            // Counted from the process's start, so the runtime's own start-up is in the figure as the player waits for it.
             engine.Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        }
+
+        if (scenesShown == 0 && opening.ScenesShown == 1)
+        {
+            engine.Log.Info($"First pictures shown after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
         }
     }
 
     /// <summary>What each frame works with once everything is set up.</summary>
-    private sealed record Running(Engine Engine, GameWindow Window, FrameRenderer Renderer, WindowRules Rules);
+    private sealed record Running(Engine Engine, GameWindow Window, SceneOpening Opening, PictureCache Pictures, WindowRules Rules);
 }

@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
     private ScreenArea windowed;
     private bool fullScreenHeld;
 
+    /// <exception cref="NoDisplayException">There is no display to open the window on.</exception>
     /// <param name="iconPath">The game's icon as a PNG, for the title bar and the task bar; the window opens without one if it is missing.</param>
     /// <param name="remembered">Where the window was last time; it is told where the window is when it closes.</param>
     public unsafe GameWindow(string iconPath, RememberedWindow remembered, EngineLog log)
@@ -34,7 +35,18 @@ public sealed class GameWindow : IDisposable
 
         // Opened hidden: the monitors are known only once there is a window, and it shows where it belongs.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow((int)ViewScreen.DesignWidth, (int)ViewScreen.DesignHeight, Title);
+
+        // Without a display the window library crashes the whole process; asked first, the game can say why it stops.
+        using (var display = DisplayProbe.Open())
+        {
+            if (!display.Found)
+            {
+                throw new NoDisplayException();
+            }
+
+            Raylib.InitWindow((int)ViewScreen.DesignWidth, (int)ViewScreen.DesignHeight, Title);
+        }
+
         windowed = PlaceWindow(remembered.Load(), log);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         buttons = MouseButtonEvents.Open((IntPtr)Raylib.GetWindowHandle(), log);
@@ -105,7 +117,7 @@ public sealed class GameWindow : IDisposable
         if (readPointer)
         {
             feed ??= new PointerFeed(engine.Pointer);
-            feed.Feed(Letterbox.WindowToView(Raylib.GetMousePosition()), buttonChanges, PointerOverWindow);
+            feed.Feed(Raylib.GetMousePosition(), Letterbox, buttonChanges, PointerOverWindow);
             ReadKeys(engine);
         }
     }

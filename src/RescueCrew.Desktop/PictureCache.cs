@@ -1,67 +1,175 @@
+using System.Diagnostics;
 using Raylib_cs;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Desktop;
 
 /// <summary>
-/// Textures of the game's pictures, drawn from their SVG files once, at the size the window shows them
-/// (again, sharper, if the window grows), and kept drawn between runs. A missing or broken picture shows a
-/// checked placeholder and is logged once.
+/// Textures of the game's pictures, drawn from their SVG files at the size the window shows them and kept drawn
+/// between runs. Pictures are drawn (or read back from the kept copies) on worker threads when asked for ahead of
+/// time, and handed to the graphics card a few each frame, so that a scene opens without a pause. What a scene no
+/// longer uses is let go. A missing or broken picture shows a checked placeholder and is logged once.
 /// </summary>
 public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, EngineLog log) : IDisposable
 {
     private const float MaxRasterScale = 2f;
 
-    private readonly Dictionary<string, (Texture2D Texture, float Scale)> textures = [];
+    // Sixteenth steps keep a resize from drawing every picture again for each pixel the window grows by.
+    private const float ScaleStep = 1f / 16f;
+
+    // A picture drawn up to this much bigger than its texture (a wobble, a short zoom) is not drawn again for it.
+    private const float GrowthKept = 1.25f;
+
+    // A few workers at most: each holds a whole picture's pixels while it draws, and the frame loop needs a core too.
+    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).ConcurrentScheduler);
+
+    private readonly Dictionary<string, Entry> entries = [];
     private Texture2D? placeholder;
+    private int generation;
 
-    /// <param name="designWidth">The picture's size in design pixels.</param>
-    /// <param name="viewScale">Real pixels per design pixel in the window now.</param>
-    public Texture2D Get(string name, float designWidth, float designHeight, float viewScale)
+    /// <summary>Textures on the graphics card now, placeholders left out: what a scene change should bring down.</summary>
+    public int TextureCount
     {
-        // Half steps keep a resize from redrawing every picture on every frame.
-        float scale = Math.Clamp(MathF.Ceiling(viewScale * 2f) / 2f, 1f, MaxRasterScale);
-        if (textures.TryGetValue(name, out var known) && known.Scale >= scale)
+        get
         {
-            return known.Texture;
-        }
-
-        int width = Math.Max(1, (int)MathF.Round(designWidth * scale));
-        int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
-        string path = pathOf(name);
-        if (kept.TryLoad(path, width, height) is { } keptImage)
-        {
-            Replace(name, Upload(keptImage), scale);
-            Raylib.UnloadImage(keptImage);
-            return textures[name].Texture;
-        }
-
-        (byte[]? pixels, string? problem) = SvgRasterizer.Rasterize(path, width, height);
-        if (pixels == null)
-        {
-            if (!textures.ContainsKey(name))
+            int count = 0;
+            foreach (Entry entry in entries.Values)
             {
-                log.Warning($"Picture '{name}' could not be drawn ({problem}); showing a placeholder");
+                count += entry.Texture is { } t && !IsPlaceholder(t) ? 1 : 0;
             }
 
-            Texture2D stand = Placeholder();
-            textures[name] = (stand, MaxRasterScale);
-            return stand;
+            return count;
+        }
+    }
+
+    /// <summary>The picture's texture, drawn now if it is not ready (the pause that asking ahead avoids).</summary>
+    /// <param name="designWidth">The picture's size in design pixels.</param>
+    /// <param name="viewScale">Real pixels per design pixel as the picture is drawn now.</param>
+    public Texture2D Get(string name, float designWidth, float designHeight, float viewScale)
+    {
+        Entry entry = Want(name, designWidth, designHeight, viewScale);
+
+        // A sharper copy on its way does not hold up a frame that has a texture to show meanwhile.
+        if (entry.Texture is { } shown && (entry.Drawing == null || !entry.Drawing.IsCompleted))
+        {
+            return shown;
         }
 
-        Texture2D texture = Upload(pixels, width, height, path);
-        Replace(name, texture, scale);
-        return texture;
+        if (entry.Drawing != null)
+        {
+            Upload(name, entry);
+        }
+
+        return entry.Texture!.Value;
+    }
+
+    /// <summary>
+    /// Starts drawing the picture on a worker thread unless a texture or drawing big enough is there, and marks it in
+    /// use; true when it has a texture to show now.
+    /// </summary>
+    public bool Prepare(string name, float designWidth, float designHeight, float viewScale) => Want(name, designWidth, designHeight, viewScale).Texture != null;
+
+    private Entry Want(string name, float designWidth, float designHeight, float viewScale)
+    {
+        if (!entries.TryGetValue(name, out Entry? entry))
+        {
+            entry = new Entry();
+            entries[name] = entry;
+        }
+
+        entry.UsedIn = generation;
+        float scale = RasterScale(viewScale);
+        float have = entry.Drawing != null ? entry.DrawingScale : entry.Texture != null ? entry.Scale : 0f;
+        if (have * GrowthKept < scale || have == 0f)
+        {
+            if (entry.Drawing is { } underWay)
+            {
+                // Only one drawing per picture runs: the sharper one is asked for again once the smaller one has landed.
+                if (!underWay.IsCompleted)
+                {
+                    return entry;
+                }
+
+                Upload(name, entry);
+                return Want(name, designWidth, designHeight, viewScale);
+            }
+
+            int width = Math.Max(1, (int)MathF.Round(designWidth * scale));
+            int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
+            string path = pathOf(name);
+            entry.DrawingScale = scale;
+            entry.Drawing = Workers.StartNew(() => Draw(path, width, height));
+        }
+
+        return entry;
+    }
+
+    /// <summary>Whether the picture on the card has no see-through pixel (unknown until it is there).</summary>
+    public bool IsOpaque(string name) => entries.TryGetValue(name, out Entry? entry) && entry.Texture != null && entry.Opaque;
+
+    /// <summary>Hands finished drawings to the graphics card until the time given is used, at least one if any is ready.</summary>
+    public void UploadReady(TimeSpan budget)
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach ((string name, Entry entry) in entries)
+        {
+            if (entry.Drawing is { IsCompleted: true })
+            {
+                Upload(name, entry);
+                if (Stopwatch.GetElapsedTime(start) >= budget)
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether every picture asked for since the scene began has a texture to show.</summary>
+    public bool SceneReady()
+    {
+        foreach (Entry entry in entries.Values)
+        {
+            if (entry.UsedIn == generation && entry.Texture == null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>From now on, pictures count as in use only when asked for again.</summary>
+    public void BeginScene() => generation++;
+
+    /// <summary>Lets go of every texture not asked for since the scene began (a drawing still under way is kept).</summary>
+    public void ReleaseUnused()
+    {
+        List<string>? unused = null;
+        foreach ((string name, Entry entry) in entries)
+        {
+            if (entry.UsedIn != generation && entry.Drawing == null)
+            {
+                (unused ??= []).Add(name);
+            }
+        }
+
+        foreach (string name in unused ?? [])
+        {
+            Unload(entries[name].Texture);
+            entries.Remove(name);
+        }
     }
 
     public void Dispose()
     {
-        foreach ((Texture2D texture, _) in textures.Values)
+        foreach (Entry entry in entries.Values)
         {
-            if (!IsPlaceholder(texture))
+            if (entry.Drawing != null)
             {
-                Raylib.UnloadTexture(texture);
+                entry.Drawing.Result.Free();
             }
+
+            Unload(entry.Texture);
         }
 
         if (placeholder is { } p)
@@ -69,44 +177,7 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
             Raylib.UnloadTexture(p);
         }
 
-        textures.Clear();
-    }
-
-    private void Replace(string name, Texture2D texture, float scale)
-    {
-        if (textures.TryGetValue(name, out var older) && !IsPlaceholder(older.Texture))
-        {
-            Raylib.UnloadTexture(older.Texture);
-        }
-
-        textures[name] = (texture, scale);
-    }
-
-    private unsafe Texture2D Upload(byte[] pixels, int width, int height, string svgPath)
-    {
-        fixed (byte* data = pixels)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            kept.Store(svgPath, image);
-            return Upload(image);
-        }
-    }
-
-    private static Texture2D Upload(Image image)
-    {
-        Texture2D texture = TextureWithMipmaps(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-
-        // Repeating (the default) lets filtering at one edge pick up the opposite edge: a faint line along a picture's top.
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        entries.Clear();
     }
 
     /// <summary>
@@ -115,11 +186,123 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     /// </summary>
     public static Texture2D TextureWithMipmaps(Image image)
     {
-        Image levels = Raylib.ImageCopy(image);
-        Raylib.ImageMipmaps(ref levels);
+        Image levels = WithMipmaps(image);
         Texture2D texture = Raylib.LoadTextureFromImage(levels);
         Raylib.UnloadImage(levels);
         return texture;
+    }
+
+    private static float RasterScale(float viewScale) => Math.Clamp(MathF.Ceiling(viewScale / ScaleStep) * ScaleStep, ScaleStep, MaxRasterScale);
+
+    private static Image WithMipmaps(Image image)
+    {
+        Image levels = Raylib.ImageCopy(image);
+        Raylib.ImageMipmaps(ref levels);
+        return levels;
+    }
+
+    /// <summary>On a worker thread: the picture read back from its kept copy, or drawn from its SVG and kept, with its smaller copies.</summary>
+    private Drawn Draw(string svgPath, int width, int height)
+    {
+        try
+        {
+            return DrawOrReadBack(svgPath, width, height);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return new Drawn(null, e.Message, false);
+        }
+    }
+
+    private unsafe Drawn DrawOrReadBack(string svgPath, int width, int height)
+    {
+        if (kept.TryLoad(svgPath, width, height) is { } keptImage)
+        {
+            Image levels = WithMipmaps(keptImage);
+            bool opaque = IsOpaque(keptImage);
+            Raylib.UnloadImage(keptImage);
+            return new Drawn(levels, null, opaque);
+        }
+
+        var image = new Image
+        {
+            Data = Raylib.MemAlloc((uint)(width * height * 4)),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        try
+        {
+            if (SvgRasterizer.RasterizeInto(svgPath, width, height, (nint)image.Data) is { } problem)
+            {
+                return new Drawn(null, problem, false);
+            }
+
+            kept.Store(svgPath, image);
+            return new Drawn(WithMipmaps(image), null, IsOpaque(image));
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private void Upload(string name, Entry entry)
+    {
+        Drawn drawn = entry.Drawing!.Result;
+        entry.Drawing = null;
+        if (drawn.Image is not { } image)
+        {
+            if (entry.Texture == null)
+            {
+                log.Warning($"Picture '{name}' could not be drawn ({drawn.Problem}); showing a placeholder");
+                entry.Texture = Placeholder();
+                entry.Scale = MaxRasterScale;
+            }
+
+            return;
+        }
+
+        Texture2D texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+
+        // Repeating (the default) lets filtering at one edge pick up the opposite edge: a faint line along a picture's top.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Unload(entry.Texture);
+        entry.Texture = texture;
+        entry.Scale = entry.DrawingScale;
+        entry.Opaque = drawn.Opaque;
+    }
+
+    /// <summary>Whether every pixel of the RGBA image is fully opaque.</summary>
+    private static unsafe bool IsOpaque(Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8)
+        {
+            return false;
+        }
+
+        var pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height);
+        foreach (uint pixel in pixels)
+        {
+            // The alpha byte is the last of each pixel, the top byte of the little-endian word.
+            if (pixel < 0xFF000000u)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Unload(Texture2D? texture)
+    {
+        if (texture is { } t && !IsPlaceholder(t))
+        {
+            Raylib.UnloadTexture(t);
+        }
     }
 
     private bool IsPlaceholder(Texture2D texture) => placeholder is { } p && p.Id == texture.Id;
@@ -136,5 +319,33 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         Raylib.UnloadImage(checks);
         placeholder = texture;
         return texture;
+    }
+
+    /// <summary>One picture: its texture on the card, the drawing under way, and the last scene that asked for it.</summary>
+    private sealed class Entry
+    {
+        public Texture2D? Texture { get; set; }
+
+        public float Scale { get; set; }
+
+        public Task<Drawn>? Drawing { get; set; }
+
+        public float DrawingScale { get; set; }
+
+        public int UsedIn { get; set; }
+
+        public bool Opaque { get; set; }
+    }
+
+    /// <summary>A finished drawing: the pixels with their smaller copies, or why there are none.</summary>
+    private readonly record struct Drawn(Image? Image, string? Problem, bool Opaque)
+    {
+        public void Free()
+        {
+            if (Image is { } image)
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
     }
 }

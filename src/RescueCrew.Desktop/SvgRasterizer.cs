@@ -7,11 +7,25 @@ namespace RescueCrew.Desktop;
 public static class SvgRasterizer
 {
     /// <summary>The pixels, row by row, or null with the reason when the file cannot be drawn.</summary>
-    public static (byte[]? Pixels, string? Problem) Rasterize(string path, int width, int height)
+    public static unsafe (byte[]? Pixels, string? Problem) Rasterize(string path, int width, int height)
+    {
+        byte[] pixels = new byte[width * height * 4];
+        fixed (byte* target = pixels)
+        {
+            string? problem = RasterizeInto(path, width, height, (nint)target);
+            return problem == null ? (pixels, null) : (null, problem);
+        }
+    }
+
+    /// <summary>
+    /// Draws into <paramref name="target"/>, which holds width x height x 4 bytes: native memory lets the window draw a
+    /// whole scene's pictures without leaving megabytes of garbage each. Null when drawn, else the reason it could not be.
+    /// </summary>
+    public static string? RasterizeInto(string path, int width, int height, nint target)
     {
         if (!File.Exists(path))
         {
-            return (null, "file not found");
+            return "file not found";
         }
 
         try
@@ -20,7 +34,7 @@ public static class SvgRasterizer
             SKPicture? picture = svg.Load(path);
             if (picture == null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
             {
-                return (null, "not a drawable SVG");
+                return "not a drawable SVG";
             }
 
             var drawn = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -35,23 +49,11 @@ public static class SvgRasterizer
 
             // The window blends straight alpha, so undo Skia's premultiplication while copying out.
             var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            byte[] pixels = new byte[width * height * 4];
-            unsafe
-            {
-                fixed (byte* target = pixels)
-                {
-                    if (!bitmap.PeekPixels().ReadPixels(straight, (nint)target, width * 4, 0, 0))
-                    {
-                        return (null, "could not read the drawn pixels");
-                    }
-                }
-            }
-
-            return (pixels, null);
+            return bitmap.PeekPixels().ReadPixels(straight, target, width * 4, 0, 0) ? null : "could not read the drawn pixels";
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            return (null, e.Message);
+            return e.Message;
         }
     }
 }

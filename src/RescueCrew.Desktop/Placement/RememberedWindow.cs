@@ -8,7 +8,8 @@ namespace RescueCrew.Desktop.Placement;
 /// The window's last place and size, kept in a small file in the data folder. A file that cannot be read or
 /// says something no window could be is logged and forgotten: the window then opens at its fitted size.
 /// </summary>
-public sealed class RememberedWindow(string path, EngineLog log)
+/// <param name="saves">False for a data folder that cannot be written: the place is read but not kept.</param>
+public sealed class RememberedWindow(string path, EngineLog log, bool saves = true)
 {
     public const string FileName = "window.json";
 
@@ -47,6 +48,11 @@ public sealed class RememberedWindow(string path, EngineLog log)
 
     public void Save(ScreenArea area)
     {
+        if (!saves)
+        {
+            return;
+        }
+
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {

@@ -22,6 +22,7 @@ public sealed class PlayTimeLedger
     private readonly string? path;
     private readonly EngineLog log;
     private readonly Func<DateTime> now;
+    private readonly bool readOnly;
     private DateOnly day;
     private double seconds;
     private double extraSeconds;
@@ -30,11 +31,13 @@ public sealed class PlayTimeLedger
 
     /// <param name="path">The file, or null to keep the count in memory only.</param>
     /// <param name="now">The calendar the days are read from.</param>
-    public PlayTimeLedger(string? path, EngineLog log, Func<DateTime> now)
+    /// <param name="readOnly">The file is read and never written: the count goes on in memory.</param>
+    public PlayTimeLedger(string? path, EngineLog log, Func<DateTime> now, bool readOnly = false)
     {
         this.path = path;
         this.log = log;
         this.now = now;
+        this.readOnly = readOnly;
         day = Today();
         Load();
         TurnDayIfNew();
@@ -84,7 +87,7 @@ public sealed class PlayTimeLedger
     public void Save()
     {
         unsavedSeconds = 0;
-        if (path == null)
+        if (path == null || readOnly)
         {
             return;
         }

@@ -9,12 +9,13 @@ public static class StandInServices
 {
     /// <param name="dataFolder">Where the analytics log and the remote values live; null keeps analytics in memory and remote values absent.</param>
     /// <param name="presenter">How house ads appear: drawn cards in the window, or a presenter that closes them by itself.</param>
-    public static GameServices Create(Engine engine, GameSettings settings, string? dataFolder, Func<ServiceClock, IHouseAdPresenter> presenter)
+    /// <param name="dataFolderReadOnly">The data folder cannot be written: analytics stay in memory.</param>
+    public static GameServices Create(Engine engine, GameSettings settings, string? dataFolder, Func<ServiceClock, IHouseAdPresenter> presenter, bool dataFolderReadOnly = false)
     {
         ServiceClock clock = engine.GetSystem<ServiceClock>() ?? engine.AddSystem(new ServiceClock());
         IHouseAdPresenter cards = presenter(clock);
         string remoteFile = dataFolder != null ? Path.Combine(dataFolder, settings.RemoteConfigurationFile) : string.Empty;
-        if (dataFolder != null)
+        if (dataFolder != null && !dataFolderReadOnly)
         {
             engine.Analytics = new JsonLinesAnalyticsService(Path.Combine(dataFolder, settings.AnalyticsFile), engine.Log, sendEvery: 20);
         }

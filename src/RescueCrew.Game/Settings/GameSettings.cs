@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Services;
@@ -9,13 +7,18 @@ namespace RescueCrew.Game.Settings;
 /// <summary>
 /// The settings shipped with the game in assets/settings.json, each of which a settings.json in the
 /// data folder may override, value by value: web addresses, the application identifier, the ad ids and
-/// how the local house ads behave, and the service files. A broken file is logged and ignored, so the game always starts.
+/// how the local house ads behave, and the service files (plain names of files in the data folder). A bad value is
+/// logged and replaced by the shipped one, so the game always starts.
 /// </summary>
 public sealed record GameSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonDocumentOptions Document = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    // A child waits for none of these: a minute is already far past anything a real service takes.
+    private const float MaxDelaySeconds = 60f;
+
+    // A card that closes before it is seen is no card.
+    private const float MinCardSeconds = 0.5f;
 
     public string PrivacyPolicyAddress { get; init; } = string.Empty;
 
@@ -43,58 +46,51 @@ public sealed record GameSettings
     /// <summary>The running engine's settings, or the built-in ones when none were loaded.</summary>
     public static GameSettings Current => Engine.Current.Statics.Get<GameSettings>() ?? new GameSettings();
 
-    /// <summary>Reads the shipped file, then lays the data folder's file over it.</summary>
+    /// <summary>Reads the data folder's file value by value, falling back on the shipped file's value, then the built-in one.</summary>
     public static GameSettings Load(string shippedFile, string? overrideFile, EngineLog log)
     {
-        JsonObject merged = Read(shippedFile, log) ?? [];
-        if (overrideFile != null && File.Exists(overrideFile) && Read(overrideFile, log) is { } mine)
+        var layers = new SettingsLayers(log);
+        if (overrideFile != null)
         {
-            LayOver(merged, mine);
+            layers.Add(overrideFile, expected: false);
         }
 
-        try
+        layers.Add(shippedFile, expected: true);
+        var builtIn = new GameSettings();
+        var ads = new AdSettings();
+        var house = new HouseAdSettings();
+        return new GameSettings
         {
-            return merged.Deserialize(GameSettingsJson.Default.GameSettings) ?? new GameSettings();
-        }
-        catch (JsonException e)
-        {
-            log.Warning($"Settings could not be used ({e.Message}); using the built-in settings");
-            return new GameSettings();
-        }
-    }
-
-    private static JsonObject? Read(string path, EngineLog log)
-    {
-        try
-        {
-            using FileStream stream = File.OpenRead(path);
-            if (JsonNode.Parse(stream, documentOptions: Document) is JsonObject settings)
+            PrivacyPolicyAddress = layers.Text(nameof(PrivacyPolicyAddress), builtIn.PrivacyPolicyAddress),
+            PrivacyDocumentAddress = layers.Text(nameof(PrivacyDocumentAddress), builtIn.PrivacyDocumentAddress),
+            DeveloperPageAddress = layers.Text(nameof(DeveloperPageAddress), builtIn.DeveloperPageAddress),
+            StoreDetailsAddress = layers.Text(nameof(StoreDetailsAddress), builtIn.StoreDetailsAddress),
+            ApplicationIdentifier = layers.Text(nameof(ApplicationIdentifier), builtIn.ApplicationIdentifier),
+            Ads = new AdSettings
             {
-                return settings;
-            }
-
-            log.Warning($"Settings file {path} is not a JSON object; ignored");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            log.Warning($"Settings file {path} could not be read ({e.Message}); ignored");
-        }
-
-        return null;
-    }
-
-    private static void LayOver(JsonObject under, JsonObject over)
-    {
-        foreach ((string key, JsonNode? value) in over.ToArray())
-        {
-            if (value is JsonObject section && under[key] is JsonObject existing)
+                MaxSdkKey = layers.Text("Ads.MaxSdkKey", ads.MaxSdkKey),
+                BannerAdUnitId = layers.Text("Ads.BannerAdUnitId", ads.BannerAdUnitId),
+                InterstitialAdUnitId = layers.Text("Ads.InterstitialAdUnitId", ads.InterstitialAdUnitId),
+                RewardedAdUnitId = layers.Text("Ads.RewardedAdUnitId", ads.RewardedAdUnitId),
+                FallbackBannerId = layers.Text("Ads.FallbackBannerId", ads.FallbackBannerId),
+                FallbackInterstitialId = layers.Text("Ads.FallbackInterstitialId", ads.FallbackInterstitialId),
+                FallbackRewardId = layers.Text("Ads.FallbackRewardId", ads.FallbackRewardId),
+            },
+            HouseAds = new HouseAdSettings
             {
-                LayOver(existing, section);
-            }
-            else
-            {
-                under[key] = value?.DeepClone();
-            }
-        }
+                Enabled = layers.Flag("HouseAds.Enabled", house.Enabled),
+                InitializeDelaySeconds = layers.Number("HouseAds.InitializeDelaySeconds", house.InitializeDelaySeconds, 0f, MaxDelaySeconds),
+                LoadDelaySeconds = layers.Number("HouseAds.LoadDelaySeconds", house.LoadDelaySeconds, 0f, MaxDelaySeconds),
+                FailingLoads = layers.WholeNumber("HouseAds.FailingLoads", house.FailingLoads, 0, 1000),
+                FailLoadsAlways = layers.Flag("HouseAds.FailLoadsAlways", house.FailLoadsAlways),
+                FailDisplay = layers.Flag("HouseAds.FailDisplay", house.FailDisplay),
+                CardSeconds = layers.Number("HouseAds.CardSeconds", house.CardSeconds, MinCardSeconds, MaxDelaySeconds),
+                RewardedCardSeconds = layers.Number("HouseAds.RewardedCardSeconds", house.RewardedCardSeconds, MinCardSeconds, MaxDelaySeconds),
+                RewardedClosedEarly = layers.Flag("HouseAds.RewardedClosedEarly", house.RewardedClosedEarly),
+            },
+            AnalyticsFile = layers.FileName(nameof(AnalyticsFile), builtIn.AnalyticsFile),
+            RemoteConfigurationFile = layers.FileName(nameof(RemoteConfigurationFile), builtIn.RemoteConfigurationFile),
+            RemoteConfigurationDelaySeconds = layers.Number(nameof(RemoteConfigurationDelaySeconds), builtIn.RemoteConfigurationDelaySeconds, 0f, MaxDelaySeconds),
+        };
     }
 }

@@ -271,15 +271,23 @@ public sealed class Engine
     public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (Scene scene in (Scene[])[ActiveScene, PersistentScene])
+        FindObjectsOfType(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>The same, into a list the caller keeps, so that a search every frame leaves no garbage.</summary>
+    public void FindObjectsOfType<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        foreach (SceneObject root in ActiveScene.Roots)
         {
-            foreach (SceneObject root in scene.Roots)
-            {
-                root.CollectInChildren(found, includeInactive);
-            }
+            root.CollectInChildren(found, includeInactive);
         }
 
-        return found;
+        foreach (SceneObject root in PersistentScene.Roots)
+        {
+            root.CollectInChildren(found, includeInactive);
+        }
     }
 
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class

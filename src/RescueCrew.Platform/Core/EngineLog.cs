@@ -27,15 +27,20 @@ public sealed class EngineLog
     public void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(clock(), level, message);
-        for (int i = sinks.Count - 1; i >= 0; i--)
+
+        // Worker threads log too (pictures drawn ahead of time); lines must not interleave or lose a sink.
+        lock (sinks)
         {
-            try
+            for (int i = sinks.Count - 1; i >= 0; i--)
             {
-                sinks[i].Write(entry);
-            }
-            catch (Exception)
-            {
-                sinks.RemoveAt(i);
+                try
+                {
+                    sinks[i].Write(entry);
+                }
+                catch (Exception)
+                {
+                    sinks.RemoveAt(i);
+                }
             }
         }
     }

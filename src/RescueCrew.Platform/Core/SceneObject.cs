@@ -202,7 +202,7 @@ public sealed class SceneObject
             }
         }
 
-        foreach (Transform child in Transform.Children)
+        foreach (Transform child in Transform.ChildList)
         {
             child.SceneObject.CollectInChildren(found, includeInactive);
         }

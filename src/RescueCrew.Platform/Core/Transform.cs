@@ -122,6 +122,9 @@ public class Transform
 
     public IReadOnlyList<Transform> Children => children;
 
+    // Walks over the list itself: a foreach over the read-only view boxes an enumerator at every node.
+    internal List<Transform> ChildList => children;
+
     /// <summary>The first direct child with the given name, or null.</summary>
     public Transform? Find(string name)
     {

@@ -12,6 +12,10 @@ public sealed class Camera : Component, ICameraSizeTweenable
 {
     public const string MainCameraTag = "MainCamera";
 
+    // Asked for several times a frame; one list per thread (tests run engines side by side) leaves no garbage.
+    [ThreadStatic]
+    private static List<Camera>? found;
+
     private float orthographicSize = 5f;
 
     public float OrthographicSize
@@ -29,7 +33,9 @@ public sealed class Camera : Component, ICameraSizeTweenable
     public static Camera? Main(Engine engine)
     {
         Camera? first = null;
-        foreach (Camera camera in engine.FindObjectsOfType<Camera>())
+        List<Camera> cameras = found ??= [];
+        engine.FindObjectsOfType(cameras);
+        foreach (Camera camera in cameras)
         {
             if (!camera.Enabled)
             {

@@ -22,9 +22,19 @@ public static class CoveredDrawing
         return 0;
     }
 
-    private static bool CoversScreen(in DrawCommand c)
+    /// <summary>The colour of the last opaque panel over the whole screen, when there is one: what a scene change waits under.</summary>
+    public static Core.Color? Cover(IReadOnlyList<DrawCommand> commands)
     {
-        if (c.Kind != DrawKind.FilledRectangle || c.Color.A < 1f || c.Rotation != 0f || (c.FillMethod != FillMethod.None && c.Fill < 1f))
+        int first = FirstSeen(commands);
+        return commands.Count > 0 && CoversScreen(commands[first]) ? commands[first].Color : null;
+    }
+
+    private static bool CoversScreen(in DrawCommand c) => c.Kind == DrawKind.FilledRectangle && FillsScreen(c);
+
+    /// <summary>Whether the thing, drawn untinted and unturned, fills the whole screen: a picture with no see-through pixel then hides what is under it.</summary>
+    public static bool FillsScreen(in DrawCommand c)
+    {
+        if (c.Color.A < 1f || c.Rotation != 0f || c.Additive || (c.FillMethod != FillMethod.None && c.Fill < 1f))
         {
             return false;
         }

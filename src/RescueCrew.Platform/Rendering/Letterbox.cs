@@ -19,6 +19,16 @@ public readonly record struct Letterbox(Vector2 Offset, float Scale)
     /// <summary>A window point to a point of the view (real pixels from the picture's top left corner).</summary>
     public Vector2 WindowToView(Vector2 window) => window - Offset;
 
+    /// <summary>Whether a window point is on the picture rather than on a bar beside it.</summary>
+    public bool Shows(Vector2 window)
+    {
+        Vector2 view = WindowToView(window);
+        return view.X >= 0f && view.Y >= 0f && view.X <= Size.X && view.Y <= Size.Y;
+    }
+
+    /// <summary>A window point to the nearest point of the view: a point on a bar goes to the picture's edge.</summary>
+    public Vector2 WindowToNearestView(Vector2 window) => Vector2.Clamp(WindowToView(window), Vector2.Zero, Size);
+
     /// <summary>A design point (1280x720) to the window.</summary>
     public Vector2 DesignToWindow(Vector2 design) => Offset + design * Scale;
 }

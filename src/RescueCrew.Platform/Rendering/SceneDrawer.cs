@@ -16,30 +16,44 @@ public static class SceneDrawer
 {
     public static Color Background(Engine engine) => Camera.Main(engine)?.BackgroundColor ?? Color.Black;
 
+    // The lists a drawing pass works in, one set per thread (tests run engines side by side), kept so a frame leaves no garbage.
+    [ThreadStatic]
+    private static Scratch? scratch;
+
     public static List<DrawCommand> Collect(Engine engine)
     {
         var commands = new List<DrawCommand>();
+        Collect(engine, commands);
+        return commands;
+    }
+
+    /// <summary>The same, into a list the window keeps from frame to frame.</summary>
+    public static void Collect(Engine engine, List<DrawCommand> commands)
+    {
+        commands.Clear();
         Camera? camera = Camera.Main(engine);
         if (camera == null)
         {
-            return commands;
+            return;
         }
 
-        AddWorld(camera, engine, commands);
-        foreach (Canvas canvas in CanvasOrder.BottomToTop(engine))
+        Scratch lists = scratch ??= new Scratch();
+        AddWorld(camera, engine, commands, lists);
+        CanvasOrder.BottomToTop(engine, lists.Canvases);
+        foreach (Canvas canvas in lists.Canvases)
         {
             canvas.FollowCamera();
             AddWidgets(camera, canvas.SceneObject, Vector2.Zero, 1f, commands);
         }
-
-        return commands;
     }
 
     /// <summary>World pictures and particles, by sorting order and, among equals, in scene order.</summary>
-    private static void AddWorld(Camera camera, Engine engine, List<DrawCommand> commands)
+    private static void AddWorld(Camera camera, Engine engine, List<DrawCommand> commands, Scratch lists)
     {
-        var layered = new List<(int Order, int Index, Component Item)>();
-        foreach (SpriteRenderer renderer in engine.FindObjectsOfType<SpriteRenderer>())
+        List<(int Order, int Index, Component Item)> layered = lists.Layered;
+        layered.Clear();
+        engine.FindObjectsOfType(lists.Sprites);
+        foreach (SpriteRenderer renderer in lists.Sprites)
         {
             if (renderer.Enabled && renderer.Sprite != null)
             {
@@ -47,7 +61,8 @@ public static class SceneDrawer
             }
         }
 
-        foreach (ParticleSystem particles in engine.FindObjectsOfType<ParticleSystem>())
+        engine.FindObjectsOfType(lists.Particles);
+        foreach (ParticleSystem particles in lists.Particles)
         {
             // Particles on a canvas (confetti over the dialogs) are drawn with its widgets instead.
             if (particles.Enabled && particles.ParticleCount > 0 && particles.SceneObject.GetComponentInParent<Canvas>() == null)
@@ -56,7 +71,8 @@ public static class SceneDrawer
             }
         }
 
-        foreach (VerletRope rope in engine.FindObjectsOfType<VerletRope>())
+        engine.FindObjectsOfType(lists.Ropes);
+        foreach (VerletRope rope in lists.Ropes)
         {
             if (rope.Enabled && rope.Points.Count > 1)
             {
@@ -161,8 +177,10 @@ public static class SceneDrawer
 
     private static void AddParticles(Camera camera, ParticleSystem system, List<DrawCommand> commands)
     {
-        foreach (Particle p in system.Particles)
+        IReadOnlyList<Particle> particles = system.Particles;
+        for (int i = 0; i < particles.Count; i++)
         {
+            Particle p = particles[i];
             float progress = p.Progress;
             float size = p.Size * (1f + (system.EndSizeFactor - 1f) * progress) * camera.PixelsPerUnit;
             Color color = system.FadeOut ? p.Color.WithAlpha(p.Color.A * (1f - progress)) : p.Color;
@@ -203,9 +221,10 @@ public static class SceneDrawer
             AddParticles(camera, particles, commands);
         }
 
-        foreach (Transform child in node.Transform.Children)
+        IReadOnlyList<Transform> children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            AddWidgets(camera, child.SceneObject, pressOffset, pressScale, commands);
+            AddWidgets(camera, children[i].SceneObject, pressOffset, pressScale, commands);
         }
     }
 
@@ -239,4 +258,17 @@ public static class SceneDrawer
     }
 
     private static Vector2 Shrink(Vector2 point, Vector2 offset, float scale) => offset + point * scale;
+
+    private sealed class Scratch
+    {
+        public List<(int Order, int Index, Component Item)> Layered { get; } = [];
+
+        public List<SpriteRenderer> Sprites { get; } = [];
+
+        public List<ParticleSystem> Particles { get; } = [];
+
+        public List<VerletRope> Ropes { get; } = [];
+
+        public List<Canvas> Canvases { get; } = [];
+    }
 }

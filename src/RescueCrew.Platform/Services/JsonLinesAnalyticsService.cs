@@ -8,6 +8,8 @@ namespace RescueCrew.Platform.Services;
 /// Analytics kept on this computer: events gather in memory and are appended to a file, one JSON object a line
 /// ({"time", "event", "parameters"}), on <see cref="SendNow"/>, every few events, and when disposed.
 /// Disk trouble never reaches the game: it is logged once and the events wait in memory for the next send.
+/// Every line of the file reads: each send is one write, and the part-line a kill mid-write can leave at the
+/// end is cut off before this run adds its first line.
 /// </summary>
 public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
 {
@@ -21,6 +23,7 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
     private readonly Queue<string> unsentLines = new();
     private int loggedSinceSend;
     private bool isWriteFailing;
+    private bool endChecked;
 
     public JsonLinesAnalyticsService(string path, EngineLog log, int sendEvery, Func<DateTime>? utcNow = null)
     {
@@ -61,7 +64,15 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            // Unbuffered, so the whole batch goes down in one write rather than in buffer-sized pieces.
+            using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+            if (!endChecked)
+            {
+                CutTornLastLine(file);
+                endChecked = true;
+            }
+
+            file.Seek(0, SeekOrigin.End);
             file.Write(Encoding.UTF8.GetBytes(string.Concat(unsentLines)));
             file.Flush(flushToDisk: true);
         }
@@ -85,6 +96,37 @@ public sealed class JsonLinesAnalyticsService : IAnalyticsService, IDisposable
     }
 
     public void Dispose() => SendNow();
+
+    private void CutTornLastLine(FileStream file)
+    {
+        long end = LastLineEnd(file);
+        if (end < file.Length)
+        {
+            log.Warning($"The last line of {path} was cut short when an earlier run ended mid-write; its {file.Length - end} bytes are dropped so that every line reads.");
+            file.SetLength(end);
+        }
+    }
+
+    /// <summary>Where the file's last whole line ends: its length when it ends with a newline, else just past the last newline (0 when none).</summary>
+    private static long LastLineEnd(FileStream file)
+    {
+        var chunk = new byte[4096];
+        for (long stop = file.Length; stop > 0;)
+        {
+            int size = (int)Math.Min(chunk.Length, stop);
+            file.Seek(stop - size, SeekOrigin.Begin);
+            file.ReadExactly(chunk, 0, size);
+            int newline = Array.LastIndexOf(chunk, (byte)'\n', size - 1, size);
+            if (newline >= 0)
+            {
+                return stop - size + newline + 1;
+            }
+
+            stop -= size;
+        }
+
+        return 0;
+    }
 
     /// <summary>One event as a line of JSON: {"time": ..., "event": ..., "parameters": {...}}, written field by field (no reflection).</summary>
     private static string Line(DateTime time, string name, IReadOnlyDictionary<string, string> parameters)

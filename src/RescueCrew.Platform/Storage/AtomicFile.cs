@@ -8,7 +8,7 @@ public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        string temp = path + ".tmp";
+        string temp = TemporaryFor(path);
         try
         {
             // FileMode.Create also overwrites a temp file left behind by an interrupted earlier write.
@@ -26,6 +26,24 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>
+    /// Removes the temporary file a write killed midway left beside <paramref name="path"/>; the file itself is
+    /// whole either way. Returns whether there was one. Call it before this process writes the file.
+    /// </summary>
+    public static bool ClearLeftover(string path)
+    {
+        string temp = TemporaryFor(path);
+        if (!File.Exists(temp))
+        {
+            return false;
+        }
+
+        TryDelete(temp);
+        return true;
+    }
+
+    private static string TemporaryFor(string path) => path + ".tmp";
 
     private static void TryDelete(string path)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace RescueCrew.Platform.Storage;
 
 /// <summary>
@@ -32,6 +34,28 @@ public static class DataFolder
             DesktopPlatform.MacOS => ResolveMacOS(folderName, environment),
             _ => ResolveLinux(folderName, environment),
         };
+    }
+
+    /// <summary>
+    /// Creates the folder if need be and proves a file can be written in it. When not, the reason is given, and the
+    /// game keeps what it would save in memory for this run rather than failing at its first write.
+    /// </summary>
+    public static bool TryPrepare(string folder, [NotNullWhen(false)] out string? problem)
+    {
+        string probe = Path.Combine(folder, $".write-check-{Environment.ProcessId}");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            problem = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = e.Message;
+            return false;
+        }
     }
 
     private static string ResolveWindows(string folderName, Func<string, string?> environment)

@@ -15,17 +15,26 @@ public sealed class FilePreferenceStore : IPreferenceStore
     // The file was there but could be neither read nor moved aside. Writing would replace the only
     // copy of what the player saved, so this session keeps its changes in memory and leaves the file alone.
     private readonly bool mustLeaveFileAlone;
+    private readonly bool readOnly;
 
     private bool hasUnsavedChanges;
     private bool isWriteFailing;
 
-    public FilePreferenceStore(string path, EngineLog log, Func<DateTime>? clock = null)
+    /// <param name="readOnly">The file is read but never written, moved or cleaned up: for a data folder that cannot be written.</param>
+    public FilePreferenceStore(string path, EngineLog log, Func<DateTime>? clock = null, bool readOnly = false)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         ArgumentNullException.ThrowIfNull(log);
         this.path = Path.GetFullPath(path);
         this.log = log;
+        this.readOnly = readOnly;
+        if (!readOnly && AtomicFile.ClearLeftover(this.path))
+        {
+            log.Info($"Removed a half-written copy of {this.path} left by an earlier run; the saved preferences are whole.");
+        }
+
         values = Load(clock ?? (() => DateTime.Now), out mustLeaveFileAlone);
+        mustLeaveFileAlone |= readOnly;
     }
 
     public int GetInt(string key, int defaultValue = 0) => values.TryGetValue(key, out int value) ? value : defaultValue;
@@ -63,7 +72,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             bytes = File.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException or PathTooLongException)
         {
             log.Info($"No preferences file at {path} yet; starting from defaults.");
             return new Dictionary<string, int>(StringComparer.Ordinal);
@@ -84,6 +93,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private Dictionary<string, int> SetAside(string problem, DateTime now, out bool leaveFileAlone)
     {
+        if (readOnly)
+        {
+            log.Warning($"Preferences file {path} {problem}. Left it untouched and started from defaults.");
+            leaveFileAlone = true;
+            return new Dictionary<string, int>(StringComparer.Ordinal);
+        }
+
         try
         {
             string aside = SetAsideFile.Move(path, now);

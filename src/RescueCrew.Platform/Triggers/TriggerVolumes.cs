@@ -16,6 +16,13 @@ public sealed class TriggerVolumes : EngineSystem
     private HashSet<(BoxCollider, BoxCollider)> touching = [];
     private HashSet<(BoxCollider, BoxCollider)> nowTouching = [];
 
+    // Working lists kept from step to step, so that a step leaves no garbage.
+    private readonly List<Canvas> canvases = [];
+    private readonly List<BoxCollider> live = [];
+    private readonly List<(Vector2 Min, Vector2 Max)> bounds = [];
+    private readonly List<(Vector2 Min, Vector2 Max)> before = [];
+    private readonly List<(BoxCollider, BoxCollider)> pairs = [];
+
     /// <summary>The boxes switched on, on active objects.</summary>
     internal IReadOnlyList<BoxCollider> Live => boxes;
 
@@ -39,25 +46,28 @@ public sealed class TriggerVolumes : EngineSystem
         }
 
         // Widgets' boxes lie on the canvas, which must stand in front of the camera as it is now, as for the pointer.
-        foreach (Canvas canvas in CanvasOrder.BottomToTop(Engine))
+        CanvasOrder.BottomToTop(Engine, canvases);
+        foreach (Canvas canvas in canvases)
         {
             canvas.FollowCamera();
         }
 
-        BoxCollider[] live = [.. boxes];
-        var bounds = new (Vector2 Min, Vector2 Max)[live.Length];
-        var before = new (Vector2 Min, Vector2 Max)[live.Length];
-        for (int i = 0; i < live.Length; i++)
+        live.Clear();
+        live.AddRange(boxes);
+        bounds.Clear();
+        before.Clear();
+        foreach (BoxCollider box in live)
         {
-            bounds[i] = live[i].WorldBounds();
-            before[i] = lastBounds.GetValueOrDefault(live[i], bounds[i]);
-            lastBounds[live[i]] = bounds[i];
+            (Vector2 Min, Vector2 Max) now = box.WorldBounds();
+            bounds.Add(now);
+            before.Add(lastBounds.GetValueOrDefault(box, now));
+            lastBounds[box] = now;
         }
 
         nowTouching.Clear();
-        for (int i = 0; i < live.Length; i++)
+        for (int i = 0; i < live.Count; i++)
         {
-            for (int j = i + 1; j < live.Length; j++)
+            for (int j = i + 1; j < live.Count; j++)
             {
                 if (live[i].SceneObject == live[j].SceneObject)
                 {
@@ -74,14 +84,14 @@ public sealed class TriggerVolumes : EngineSystem
         }
 
         // Handlers may switch boxes off, which drops their pairs from the sets: go through copies.
-        foreach ((BoxCollider a, BoxCollider b) in nowTouching.ToArray())
+        foreach ((BoxCollider a, BoxCollider b) in Copy(nowTouching))
         {
             bool stays = touching.Contains((a, b));
             Tell(a, b, stays ? TriggerMoment.Stay : TriggerMoment.Enter);
             Tell(b, a, stays ? TriggerMoment.Stay : TriggerMoment.Enter);
         }
 
-        foreach ((BoxCollider a, BoxCollider b) in touching.ToArray())
+        foreach ((BoxCollider a, BoxCollider b) in Copy(touching))
         {
             // A pair that parted because a box was switched off or destroyed leaves without an exit.
             if (!nowTouching.Contains((a, b)) && a.IsActiveAndEnabled && b.IsActiveAndEnabled)
@@ -92,6 +102,13 @@ public sealed class TriggerVolumes : EngineSystem
         }
 
         (touching, nowTouching) = (nowTouching, touching);
+    }
+
+    private List<(BoxCollider, BoxCollider)> Copy(HashSet<(BoxCollider, BoxCollider)> set)
+    {
+        pairs.Clear();
+        pairs.AddRange(set);
+        return pairs;
     }
 
     private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>

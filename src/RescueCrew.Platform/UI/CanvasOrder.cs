@@ -7,15 +7,28 @@ public static class CanvasOrder
 {
     public static List<Canvas> BottomToTop(Engine engine)
     {
-        List<Canvas> canvases = engine.FindObjectsOfType<Canvas>();
+        var canvases = new List<Canvas>();
+        BottomToTop(engine, canvases);
+        return canvases;
+    }
+
+    /// <summary>The same, into a list the caller keeps, so that drawing every frame leaves no garbage.</summary>
+    public static void BottomToTop(Engine engine, List<Canvas> canvases)
+    {
+        engine.FindObjectsOfType(canvases);
         canvases.RemoveAll(static c => !c.Enabled);
 
-        // List.Sort is not stable; the index keeps scene order among equal sorting orders.
-        var ordered = canvases.Select((canvas, index) => (canvas, index))
-            .OrderBy(p => p.canvas.SortingOrder)
-            .ThenBy(p => p.index)
-            .Select(p => p.canvas)
-            .ToList();
-        return ordered;
+        // An insertion sort keeps scene order among equal sorting orders (List.Sort does not); there are only a few.
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            Canvas moving = canvases[i];
+            int j = i - 1;
+            for (; j >= 0 && canvases[j].SortingOrder > moving.SortingOrder; j--)
+            {
+                canvases[j + 1] = canvases[j];
+            }
+
+            canvases[j + 1] = moving;
+        }
     }
 }

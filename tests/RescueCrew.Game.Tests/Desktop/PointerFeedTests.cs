@@ -2,6 +2,7 @@ using System.Numerics;
 using RescueCrew.Desktop.Taps;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
+using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Tests.Desktop;
 
@@ -21,10 +22,13 @@ public sealed class PointerFeedTests
 
     private bool GateOpen => game.Driver.IsShown(ParentalGate.ObjectName);
 
-    /// <summary>One frame: the mouse where it is, the button's changes since the last frame.</summary>
-    private void Frame(Vector2 at, bool[] changes, bool overWindow = true)
+    // The test screen is the design's size, so a window that size shows the picture with no bars.
+    private static readonly Letterbox NoBars = Letterbox.Fit(ViewScreen.DesignWidth, ViewScreen.DesignHeight);
+
+    /// <summary>One frame: the mouse where it is in the window, the button's changes since the last frame.</summary>
+    private void Frame(Vector2 at, bool[] changes, bool overWindow = true, Letterbox? picture = null)
     {
-        feed.Feed(at, changes, overWindow);
+        feed.Feed(at, picture ?? NoBars, changes, overWindow);
         game.Driver.Frame();
     }
 
@@ -74,5 +78,35 @@ public sealed class PointerFeedTests
 
         Assert.False(GateOpen);
         Assert.False(game.Engine.Pointer.IsDown);
+    }
+
+    // A window wider than the picture: 960 pixels of black bar on either side of it.
+    [Theory]
+    [InlineData(-40f, 300f)]
+    [InlineData(1280f + 400f, 300f)]
+    [InlineData(1280f + 960f - 1f, 719f)]
+    public void A_press_on_the_bars_beside_the_picture_is_ignored(float viewX, float viewY)
+    {
+        Letterbox wide = Letterbox.Fit(ViewScreen.DesignWidth * 2.5f, ViewScreen.DesignHeight);
+        Vector2 onBar = new Vector2(viewX, viewY) + wide.Offset;
+
+        Frame(onBar, [true], picture: wide);
+
+        Assert.False(game.Engine.Pointer.IsDown);
+        Frame(padlock + wide.Offset, [false, true, false], picture: wide);
+        game.Driver.RunFor(0.2f);
+        Assert.True(GateOpen);
+    }
+
+    [Fact]
+    public void A_finger_dragged_onto_a_bar_stays_at_the_pictures_edge()
+    {
+        Letterbox wide = Letterbox.Fit(ViewScreen.DesignWidth * 2.5f, ViewScreen.DesignHeight);
+        Frame(padlock + wide.Offset, [true], picture: wide);
+
+        Frame(new Vector2(wide.Offset.X + 1280f + 500f, padlock.Y), [], picture: wide);
+
+        Assert.True(game.Engine.Pointer.IsDown);
+        Assert.Equal(new Vector2(1280f, padlock.Y), game.Engine.Pointer.Position);
     }
 }

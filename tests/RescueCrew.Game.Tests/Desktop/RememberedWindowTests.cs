@@ -56,4 +56,17 @@ public sealed class RememberedWindowTests : IDisposable
 
         Assert.Contains(lines.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("could not be kept", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void For_a_data_folder_that_cannot_be_written_the_place_is_read_but_never_saved()
+    {
+        new RememberedWindow(FilePath, log).Save(new ScreenArea(5, 5, 1024, 576));
+        var readOnly = new RememberedWindow(FilePath, log, saves: false);
+
+        Assert.Equal(new ScreenArea(5, 5, 1024, 576), readOnly.Load());
+        readOnly.Save(new ScreenArea(80, 80, 1280, 720));
+
+        Assert.Equal(new ScreenArea(5, 5, 1024, 576), new RememberedWindow(FilePath, log).Load());
+        Assert.DoesNotContain(lines.Entries, e => e.Level >= LogLevel.Warning);
+    }
 }

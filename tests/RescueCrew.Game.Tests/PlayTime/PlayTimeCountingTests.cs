@@ -90,5 +90,19 @@ public sealed class PlayTimeCountingTests : IDisposable
         Assert.InRange(PlayTimeClock.Of(Start().Engine)!.Ledger.SecondsToday, 12 - PlayTimeLedger.SaveEverySeconds, 12.1);
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_read_and_left_as_it_is()
+    {
+        string file = Path.Combine(folder, PlayTimeLedger.FileName);
+        File.WriteAllText(file, "{\"day\":\"2026-12-24\",\"seconds\":300,\"extraSeconds\":0}");
+        var ledger = new PlayTimeLedger(file, new Platform.Core.EngineLog(), () => now, readOnly: true);
+
+        ledger.Count(60);
+        ledger.AddExtraSeconds(900);
+
+        Assert.Equal((360, 900), (ledger.SecondsToday, ledger.ExtraSecondsToday));
+        Assert.Equal("{\"day\":\"2026-12-24\",\"seconds\":300,\"extraSeconds\":0}", File.ReadAllText(file));
+    }
+
     private TestGame Start() => new(firstScene: SceneNames.MainMenu, dataFolder: folder, calendar: () => now);
 }

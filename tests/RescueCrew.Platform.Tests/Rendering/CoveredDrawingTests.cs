@@ -31,6 +31,30 @@ public class CoveredDrawingTests
         DrawCommand[] frame = [Picture("sky"), Picture("truck"), cover, Picture("confetti")];
 
         Assert.True(firstSeen == CoveredDrawing.FirstSeen(frame), why);
+        Assert.True((firstSeen > 0 ? Color.White : (Color?)null) == CoveredDrawing.Cover(frame), why);
+    }
+
+    [Fact]
+    public void A_whole_screen_picture_fills_the_screen_unless_it_is_see_through_or_lightens()
+    {
+        DrawCommand backdrop = Picture("workshop") with { Size = Screen };
+
+        Assert.True(CoveredDrawing.FillsScreen(backdrop));
+        Assert.False(CoveredDrawing.FillsScreen(backdrop with { Additive = true }));
+        Assert.False(CoveredDrawing.FillsScreen(backdrop with { Color = Color.White.WithAlpha(0.5f) }));
+        Assert.False(CoveredDrawing.FillsScreen(Picture("truck")));
+
+        // A picture never hides what it is drawn over from the frame: only the window knows whether it has see-through pixels.
+        Assert.Equal(0, CoveredDrawing.FirstSeen([Picture("sky"), backdrop, Picture("truck")]));
+    }
+
+    [Fact]
+    public void A_whole_screen_panel_drawn_first_still_gives_the_colour_to_wait_under()
+    {
+        DrawCommand black = Panel(Screen) with { Color = Color.Black };
+
+        Assert.Equal(Color.Black, CoveredDrawing.Cover([black, Picture("sky")]));
+        Assert.Null(CoveredDrawing.Cover([]));
     }
 
     [Fact]

@@ -126,4 +126,41 @@ public sealed class JsonLinesAnalyticsServiceTests : IDisposable
         Assert.Equal("event 5", lines[0].GetProperty("event").GetString());
         Assert.Equal($"event {total - 1}", lines[^1].GetProperty("event").GetString());
     }
+
+    // A kill mid-write leaves the start of a line; it is cut off before the next line is added, so no line runs into it.
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("{\"time\": \"2026-", "")]
+    [InlineData("{\"event\": \"kept\"}\n", "{\"event\": \"kept\"}\n")]
+    [InlineData("{\"event\": \"kept\"}\n{\"event\": \"to", "{\"event\": \"kept\"}\n")]
+    public void A_torn_last_line_left_by_an_earlier_run_is_cut_before_the_first_new_line(string before, string kept)
+    {
+        string path = folder.Combine("analytics.jsonl");
+        File.WriteAllText(path, before);
+
+        var analytics = Open(path);
+        analytics.LogEvent("next", Parameters("k", "v"));
+        analytics.SendNow();
+        analytics.LogEvent("after", Parameters("k", "v"));
+        analytics.SendNow();
+
+        string text = File.ReadAllText(path);
+        Assert.StartsWith(kept, text, StringComparison.Ordinal);
+        Assert.Equal(["next", "after"], ReadLines(path).Skip(kept.Count(c => c == '\n')).Select(l => l.GetProperty("event").GetString()));
+        Assert.Equal(before.Length > kept.Length ? 1 : 0, logged.Entries.Count(e => e.Level == LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_torn_line_longer_than_a_read_is_cut_whole()
+    {
+        string path = folder.Combine("analytics.jsonl");
+        string whole = "{\"event\": \"kept\"}\n";
+        File.WriteAllText(path, whole + "{\"event\": \"" + new string('x', 10_000));
+
+        var analytics = Open(path);
+        analytics.LogEvent("next", Parameters("k", "v"));
+        analytics.SendNow();
+
+        Assert.Equal(["kept", "next"], ReadLines(path).Select(l => l.GetProperty("event").GetString()));
+    }
 }

@@ -43,6 +43,41 @@ public sealed class DataFolderTests
         Assert.Equal(Path.Combine(Path.GetTempPath(), "SomeApp"), DataFolder.Resolve(App, null, platform, Lookup("")));
     }
 
+    // Each a folder no one, not even an administrator, can write in: tests may run as root.
+    [Theory]
+    [InlineData("file")]
+    [InlineData("file/under")]
+    [InlineData("/proc/rescuecrew-data")]
+    [InlineData("long")]
+    public void A_folder_that_cannot_be_written_is_told_with_its_reason(string kind)
+    {
+        using var temp = new TempFolder();
+        string file = temp.Combine("a-file");
+        File.WriteAllText(file, "in the way");
+        string folder = kind switch
+        {
+            "file" => file,
+            "file/under" => Path.Combine(file, "under"),
+            "long" => temp.Combine(new string('d', 300)),
+            _ => kind,
+        };
+
+        Assert.False(DataFolder.TryPrepare(folder, out string? problem));
+        Assert.False(string.IsNullOrWhiteSpace(problem));
+        Assert.Equal("in the way", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_writable_folder_is_created_and_left_empty()
+    {
+        using var temp = new TempFolder();
+        string folder = temp.Combine("new", "data");
+
+        Assert.True(DataFolder.TryPrepare(folder, out string? problem));
+        Assert.Null(problem);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+    }
+
     private static Func<string, string?> Lookup(string environment)
     {
         var variables = environment

@@ -46,13 +46,14 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\n  \"volume\": 9,\n  \"lev")]
     [InlineData("{\"volume\": 9, \"level\": 9}")]
-    public void A_write_interrupted_before_the_rename_leaves_the_old_values_in_force(string staleTemp)
+    public void A_write_interrupted_before_the_rename_leaves_the_old_values_in_force_and_its_leftover_is_cleared_at_start(string staleTemp)
     {
         string path = folder.Combine("prefs.json");
         Open(path).SetInt("volume", 2);
         File.WriteAllText(path + ".tmp", staleTemp);
 
         var store = Open(path);
+        Assert.False(File.Exists(path + ".tmp"));
         Assert.Equal(2, store.GetInt("volume"));
         Assert.False(store.HasKey("level"));
 
@@ -160,5 +161,26 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Single(Warnings);
         Assert.Equal("keep", File.ReadAllText(Path.Combine(path, "keep.txt")));
         Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("{\"volume\": 3}", 3, 0)]
+    [InlineData("{\"volume\": ", 0, 1)]
+    public void Read_only_the_file_is_read_and_changes_stay_in_memory_with_nothing_on_disk_touched(string contents, int volume, int warnings)
+    {
+        string path = folder.Combine("prefs.json");
+        File.WriteAllText(path, contents);
+        File.WriteAllText(path + ".tmp", "left by a kill");
+
+        var store = new FilePreferenceStore(path, log, () => FixedNow, readOnly: true);
+        store.SetInt("level", 4);
+        store.DeleteKey("volume");
+
+        Assert.Equal(volume, new FilePreferenceStore(path, new EngineLog(), readOnly: true).GetInt("volume"));
+        Assert.Equal((4, false), (store.GetInt("level"), store.HasKey("volume")));
+        Assert.Equal(contents, File.ReadAllText(path));
+        Assert.Equal("left by a kill", File.ReadAllText(path + ".tmp"));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder.Path).Length);
+        Assert.Equal(warnings, Warnings.Count());
     }
 }

@@ -1,0 +1,72 @@
+using RescueCrew.Platform.Core;
+
+namespace RescueCrew.Desktop;
+
+/// <summary>
+/// Writes one line to the log as each scene is left: how many frames it ran, its longest frame, its 99th-percentile
+/// frame, the longest frame of its opening and the peak memory so far, so that a parent's bug report or a CI log shows a pause.
+/// Frame times are counted in tenth-of-a-millisecond buckets, so a scene left open for hours costs no more memory.
+/// </summary>
+public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
+{
+    private const float BucketMilliseconds = 0.1f;
+    private const int Buckets = 10_000;
+
+    private readonly int[] counts = new int[Buckets];
+    private string? scene;
+    private int sceneLoad = -1;
+    private int frames;
+    private float longest;
+    private float longestOpening;
+
+    /// <summary>Counts a frame of the scene it showed; a new load of any scene closes the one before.</summary>
+    /// <param name="opening">Whether the frame was part of the scene's opening, where a pause shows most.</param>
+    public void Frame(string sceneName, int loadCount, float milliseconds, bool opening)
+    {
+        if (loadCount != sceneLoad)
+        {
+            Finish();
+            scene = sceneName;
+            sceneLoad = loadCount;
+        }
+
+        frames++;
+        longest = Math.Max(longest, milliseconds);
+        longestOpening = opening ? Math.Max(longestOpening, milliseconds) : longestOpening;
+        counts[Math.Clamp((int)(milliseconds / BucketMilliseconds), 0, Buckets - 1)]++;
+    }
+
+    /// <summary>Writes the line of the scene shown last, if it ran any frame.</summary>
+    public void Finish()
+    {
+        if (scene == null || frames == 0)
+        {
+            return;
+        }
+
+        log.Info($"Scene '{scene}' ran {frames} frames: longest {longest:0.0} ms, 99th percentile {Percentile99():0.0} ms, opening {longestOpening:0.0} ms; peak memory {peakMemoryBytes() / 1e6:0.0} MB");
+        Array.Clear(counts);
+        frames = 0;
+        longest = 0f;
+        longestOpening = 0f;
+        scene = null;
+    }
+
+    /// <summary>The upper edge of the bucket holding the frame that 99% of the frames do not exceed, capped at the longest.</summary>
+    private float Percentile99()
+    {
+        int rank = (int)MathF.Ceiling(frames * 0.99f);
+        int seen = 0;
+        for (int i = 0; i < Buckets; i++)
+        {
+            seen += counts[i];
+            if (seen >= rank)
+            {
+                // The last bucket also holds every frame longer than the buckets reach.
+                return i == Buckets - 1 ? longest : Math.Min((i + 1) * BucketMilliseconds, longest);
+            }
+        }
+
+        return longest;
+    }
+}
