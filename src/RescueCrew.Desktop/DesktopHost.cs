@@ -7,6 +7,7 @@ using RescueCrew.Game;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -115,10 +116,11 @@ public sealed class DesktopHost(CommandLineOptions options)
     /// <summary>The engine with the saved progress and the first scene loaded; it touches no window or sound.</summary>
     private Engine SetUpGame(string dataFolder, bool writable, EngineLog log)
     {
+        var saved = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log, readOnly: !writable);
         var engine = new Engine(new EngineOptions
         {
             Log = log,
-            Preferences = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log, readOnly: !writable),
+            Preferences = options.Autoplay ? DemoProgress.UnlockedCopy(saved) : saved,
         });
         engine.WebPages.Opener = new SystemWebPageOpener();
         engine.Device.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
@@ -203,6 +205,9 @@ public sealed class DesktopHost(CommandLineOptions options)
         {
             bool closeAsked = window.CloseRequested;
             window.Poll(engine, readPointer: !options.Autoplay);
+
+            // The demo is no child's play: it counts nothing of the day's play time.
+            PlayTimeClock.Of(engine)!.WindowShown = !options.Autoplay && !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden();
             engine.Step(seconds);
             rules.AfterStep(closeAsked);
         }

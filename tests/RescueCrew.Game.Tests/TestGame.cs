@@ -18,8 +18,11 @@ public sealed class TestGame
         IEnumerable<(string Key, int Value)>? saved = null,
         Func<GameSettings, GameSettings>? adjust = null,
         string? dataFolder = null,
-        int memoryMegabytes = 8192)
+        int memoryMegabytes = 8192,
+        MemoryPreferenceStore? preferences = null,
+        Func<DateTime>? calendar = null)
     {
+        Preferences = preferences ?? new MemoryPreferenceStore();
         foreach ((string key, int value) in saved ?? [])
         {
             Preferences.SetInt(key, value);
@@ -31,7 +34,7 @@ public sealed class TestGame
         Engine.WebPages.Opener = Browser;
         Engine.Device.MemoryMegabytes = memoryMegabytes;
         Driver = new GameDriver(Engine);
-        GameSession.Start(Engine, firstScene, dataFolder, adjust: adjust);
+        GameSession.Start(Engine, firstScene, dataFolder, adjust: adjust, calendar: calendar);
         Engine.Analytics = Analytics;
     }
 
@@ -43,7 +46,7 @@ public sealed class TestGame
 
     public MemoryLogSink LogLines { get; } = new();
 
-    public MemoryPreferenceStore Preferences { get; } = new();
+    public MemoryPreferenceStore Preferences { get; }
 
     public RecordingAudioBackend Speakers { get; } = new();
 

@@ -911,6 +911,17 @@ hint fly_to_the_lake "Fly down to the lake, and fill the bag!"
 hint drop_the_water "Tap the button, to drop the water!"
 hint fetch_more_water "Tap here, to get more water!"
 
+# lullaby, say_time_to_rest: the good-night garage once the day's play time
+# is used up. A slow waltz in F on the marimba over long bass notes, quiet as
+# a music box; then a calm, slower voice says goodbye for today
+tune lullaby 60 bell 0.5 "
+  A4:4 C5:4 A4:4 | G4:6 F4:2 G4:4 | A4:4 C5:4 F5:4 | E5:8 r:4 |
+  D5:4 C5:4 A4:4 | Bb4:4 A4:4 G4:4 | A4:4 G4:4 E4:4 | F4:8 r:4" \
+  bass 0.35 "
+  F3:12 | C3:12 | F3:12 | C3:12 | Bb2:12 | G2:12 | C3:12 | F2:12"
+say v.sox Annie 68 118 180 "Time to rest! See you tomorrow."
+emit v.sox say_time_to_rest
+
 # --------------------------------------------------------------- README ----
 # The table is written from the files themselves (lengths measured), and the
 # list must match the folder exactly, so the README cannot drift.
@@ -991,6 +1002,8 @@ say_squeeze_ball|one-shot|Voice, surgery hint: "Squeeze the red ball!"
 say_thermometer|one-shot|Voice, surgery hint: "Put the thermometer in her mouth!"
 say_where_it_hurts|one-shot|Voice, surgery hint: "Where does it hurt? Tap it!"
 say_bones_together|one-shot|Voice, surgery hint: "Put the bones back together!"
+lullaby|loop|Music, good night: F major waltz, 60 bpm, marimba over long soft bass notes
+say_time_to_rest|one-shot|Voice, good night: "Time to rest! See you tomorrow."
 say_gas_pedal|one-shot|Voice, driving hint: "Press the green pedal!"
 hint_hose_on|one-shot|Voice: "Switch the hose on!", the fire truck's first instruction
 hint_hold_nozzle|one-shot|Voice: "Hold the nozzle on the fire!"

@@ -16,11 +16,13 @@ public static class ParentsPictures
     public static readonly Sprite ButtonAdsOff = new("button_ads_off", 120, 120);
     public static readonly Sprite ButtonKioskOn = new("button_kiosk_on", 120, 120);
     public static readonly Sprite ButtonKioskOff = new("button_kiosk_off", 120, 120);
+    public static readonly Sprite ButtonPlayTimeOn = new("button_play_time_on", 120, 120);
+    public static readonly Sprite ButtonPlayTimeOff = new("button_play_time_off", 120, 120);
     public static readonly Sprite ButtonResetProgress = new("button_reset_progress", 120, 120);
     public static readonly Sprite ResetProgressLocks = new("reset_progress_locks", 520, 220);
     public static readonly Sprite CursorGlove = new("cursor_glove", 96, 96);
     public static readonly Sprite CursorGlovePressed = new("cursor_glove_pressed", 96, 96);
 
     public static IReadOnlyList<Sprite> All { get; } =
-        [Panel, GateKey, ButtonParents, SwitchMusicOn, SwitchMusicOff, SwitchSoundOn, SwitchSoundOff, ButtonAdsOn, ButtonAdsOff, ButtonKioskOn, ButtonKioskOff, ButtonResetProgress, ResetProgressLocks, CursorGlove, CursorGlovePressed];
+        [Panel, GateKey, ButtonParents, SwitchMusicOn, SwitchMusicOff, SwitchSoundOn, SwitchSoundOff, ButtonAdsOn, ButtonAdsOff, ButtonKioskOn, ButtonKioskOff, ButtonPlayTimeOn, ButtonPlayTimeOff, ButtonResetProgress, ResetProgressLocks, CursorGlove, CursorGlovePressed];
 }

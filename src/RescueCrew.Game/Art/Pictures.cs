@@ -119,6 +119,7 @@ public static class Pictures
         .. TransporterPictures.All,
         .. TowTruckPictures.All,
         .. ParentsPictures.All,
+        .. GoodNightPictures.All,
         .. FireBrigadePictures.All,
         .. AmbulancePictures.All,
         .. CharacterPictures.All,

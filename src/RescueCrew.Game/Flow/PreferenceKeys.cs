@@ -33,9 +33,12 @@ public static class PreferenceKeys
     public const string ParentsHouseAdsOff = "parents_house_ads_off";
     public const string ParentsKiosk = "parents_kiosk";
 
+    /// <summary>Minutes of play a day (15, 30, 45 or 60); 0 is no limit.</summary>
+    public const string ParentsPlayLimitMinutes = "parents_play_limit_minutes";
+
     /// <summary>What a reset of the progress keeps: the consent, the sound and the settings of the grown-ups and of the device.</summary>
     public static readonly IReadOnlyList<string> KeptOnReset =
-        [PrivacyPolicy, MusicValue, SoundValue, Audio, AdsStop, AdsTestPref, ParentsHouseAdsOff, ParentsKiosk];
+        [PrivacyPolicy, MusicValue, SoundValue, Audio, AdsStop, AdsTestPref, ParentsHouseAdsOff, ParentsKiosk, ParentsPlayLimitMinutes];
 
     /// <summary>The only key whose default is not 0.</summary>
     public const int AudioDefault = 1;

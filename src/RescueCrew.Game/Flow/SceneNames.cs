@@ -25,6 +25,9 @@ public static class SceneNames
     /// <summary>The bonus level, reached from the main menu only.</summary>
     public const string CarTransporter = "CarTransporter";
 
+    /// <summary>Where play ends once the day's play time is used up.</summary>
+    public const string GoodNight = "GoodNight";
+
     public const int PrivacyConsentPosition = 0;
     public const int SplashPosition = 1;
     public const int MainMenuPosition = 2;

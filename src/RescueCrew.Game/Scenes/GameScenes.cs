@@ -34,6 +34,7 @@ public static class GameScenes
         new(SceneNames.FbHelicopterFireRescue, FbHelicopterFireRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterFirePlay.Play },
         new(SceneNames.CarWash, CarWashScene.Build) { Next = NextMissionOrHome, AdBreakOnNext = true, Skip = LineSelection, Play = CarWashPlay.Play },
         new(SceneNames.CarTransporter, CarTransporterScene.Build) { Next = GameScene.To(SceneNames.MainMenu), Play = CarTransporterPlay.Play },
+        new(SceneNames.GoodNight, GoodNightScene.Build),
     ];
 
     private static readonly Dictionary<string, GameScene> ByName = All.ToDictionary(static s => s.Name, StringComparer.Ordinal);

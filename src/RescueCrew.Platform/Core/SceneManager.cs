@@ -22,6 +22,9 @@ public sealed class SceneManager
     /// <summary>Counts every scene load, so that a caller can tell a reload of the same scene apart.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>Asked with the name of every scene about to load; the name it gives back is loaded instead.</summary>
+    public Func<string, string>? LoadInstead { get; set; }
+
     public void LoadScene(string name)
     {
         if (!Catalogue.TryGet(name, out SceneCatalogue.Entry entry))
@@ -59,6 +62,11 @@ public sealed class SceneManager
 
     private void Request(SceneCatalogue.Entry entry)
     {
+        if (LoadInstead?.Invoke(entry.Name) is { } other && other != entry.Name && Catalogue.TryGet(other, out SceneCatalogue.Entry instead))
+        {
+            entry = instead;
+        }
+
         if (engine.InFrame)
         {
             pending = entry;

@@ -145,7 +145,8 @@ public class FrontScreensTests
     [Fact]
     public void Every_scene_after_the_front_screens_leads_home()
     {
-        foreach (string scene in GameScenes.All.Where(s => s.BuildPosition < 0).Select(s => s.Name))
+        // The good night has no way home for a child on purpose: only a grown-up through the gate leaves it.
+        foreach (string scene in GameScenes.All.Where(s => s.BuildPosition < 0 && s.Name != SceneNames.GoodNight).Select(s => s.Name))
         {
             var game = new TestGame(scene);
             game.Driver.RunFor(0.5f);

@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Storage;
 using RescueCrew.Platform.UI;
@@ -123,6 +124,41 @@ public class ParentsSettingsTests
         Assert.Equal((1, 1), (game.Preferences.GetInt(PreferenceKeys.PrivacyPolicy), game.Preferences.GetInt(PreferenceKeys.MusicValue)));
         Assert.False(game.Driver.IsShown(ResetProgressCard.ObjectName));
         Assert.True(game.Driver.IsShown(ParentsPanel.ObjectName));
+    }
+
+    [Fact]
+    public void The_parents_step_the_limit_through_its_choices_and_back_to_none()
+    {
+        var game = new TestGame(saved: [(PreferenceKeys.PrivacyPolicy, 1)]);
+        game.StartAt(SceneNames.MainMenu);
+        game.Driver.RunFor(1.5f);
+        OpenPanel(game);
+
+        var seen = new List<(int, string, string)>();
+        foreach (int _ in PlayTimeLimit.Choices)
+        {
+            game.Driver.Tap("PlayTimeSwitch");
+            var button = game.Driver.Find("PlayTimeSwitch");
+            seen.Add((game.Preferences.GetInt(PreferenceKeys.ParentsPlayLimitMinutes), button.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!.Content, button.GetComponent<Image>()!.Sprite!.Name));
+        }
+
+        Assert.Equal(
+            [(15, "Play 15 min", "button_play_time_on"), (30, "Play 30 min", "button_play_time_on"), (45, "Play 45 min", "button_play_time_on"), (60, "Play 60 min", "button_play_time_on"), (0, "Play: no limit", "button_play_time_off")],
+            seen);
+    }
+
+    [Theory]
+    [InlineData(30, 30, 45)]
+    [InlineData(60, 60, 0)]
+    [InlineData(7, 0, 15)] // a hand-edited value that is no choice counts as no limit
+    [InlineData(-15, 0, 15)]
+    public void A_stored_limit_is_read_as_one_of_the_choices_and_steps_to_the_next(int stored, int read, int next)
+    {
+        var preferences = new MemoryPreferenceStore();
+        preferences.SetInt(PreferenceKeys.ParentsPlayLimitMinutes, stored);
+
+        Assert.Equal((read, next), (PlayTimeLimit.Minutes(preferences), PlayTimeLimit.Next(preferences)));
+        Assert.Equal(next, preferences.GetInt(PreferenceKeys.ParentsPlayLimitMinutes));
     }
 
     private static readonly string[] Switches = ["MusicSwitch", "SoundSwitch", "AdsSwitch", "KioskSwitch"];

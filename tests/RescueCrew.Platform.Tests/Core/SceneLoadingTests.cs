@@ -63,6 +63,24 @@ public sealed class SceneLoadingTests
         Assert.False(title.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("Harbour", "Credits")]
+    [InlineData("Menu", "Menu")]
+    [InlineData("Credits", "Credits")]
+    public void A_scene_about_to_load_can_be_swapped_for_another_and_an_unknown_swap_keeps_the_asked_one(string asked, string loaded)
+    {
+        engine.Scenes.LoadInstead = name => name switch
+        {
+            "Harbour" => "Credits",
+            "Credits" => "Moon",
+            _ => name,
+        };
+
+        engine.Scenes.LoadScene(asked);
+
+        Assert.Equal(loaded, engine.ActiveScene.Name);
+    }
+
     [Fact]
     public void A_load_asked_for_during_a_frame_happens_when_the_frame_ends_and_the_new_scene_starts_before_it_is_drawn()
     {
