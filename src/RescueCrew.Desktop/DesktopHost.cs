@@ -162,7 +162,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         {
             Image atlas = Raylib.LoadImageFromTexture(font.Texture);
             Raylib.UnloadTexture(font.Texture);
-            font.Texture = PictureCache.TextureWithMipmaps(atlas);
+            font.Texture = PictureCache.TextureWithMipmaps(ref atlas);
             Raylib.UnloadImage(atlas);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         }

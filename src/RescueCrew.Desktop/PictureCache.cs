@@ -69,6 +69,18 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     /// </summary>
     public bool Prepare(string name, float designWidth, float designHeight, float viewScale) => Want(name, designWidth, designHeight, viewScale).Texture != null;
 
+    /// <summary>
+    /// Like <see cref="Prepare"/> for a picture the scene may show later: one it has already asked for keeps the size
+    /// it is drawn at, rather than being drawn again at its full design size (a button drawn small would cost twice the memory).
+    /// </summary>
+    public void PrepareAhead(string name, float designWidth, float designHeight, float viewScale)
+    {
+        if (!entries.TryGetValue(name, out Entry? entry) || entry.UsedIn != generation)
+        {
+            Want(name, designWidth, designHeight, viewScale);
+        }
+    }
+
     private Entry Want(string name, float designWidth, float designHeight, float viewScale)
     {
         if (!entries.TryGetValue(name, out Entry? entry))
@@ -182,23 +194,23 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
 
     /// <summary>
     /// The smaller copies that keep a picture smooth when drawn small are made here rather than by the graphics driver:
-    /// a software driver takes a tenth of a second for what this does in a few milliseconds.
+    /// a software driver takes a tenth of a second for what this does in a few milliseconds. They are added to the
+    /// image itself, so no second copy of its pixels is held while a scene loads.
     /// </summary>
-    public static Texture2D TextureWithMipmaps(Image image)
+    public static Texture2D TextureWithMipmaps(ref Image image)
     {
-        Image levels = WithMipmaps(image);
-        Texture2D texture = Raylib.LoadTextureFromImage(levels);
-        Raylib.UnloadImage(levels);
-        return texture;
+        Raylib.ImageMipmaps(ref image);
+        return Raylib.LoadTextureFromImage(image);
     }
 
     private static float RasterScale(float viewScale) => Math.Clamp(MathF.Ceiling(viewScale / ScaleStep) * ScaleStep, ScaleStep, MaxRasterScale);
 
-    private static Image WithMipmaps(Image image)
+    /// <summary>The drawing, its smaller copies added to its own pixels.</summary>
+    private static Drawn WithMipmaps(Image image)
     {
-        Image levels = Raylib.ImageCopy(image);
-        Raylib.ImageMipmaps(ref levels);
-        return levels;
+        bool opaque = IsOpaque(image);
+        Raylib.ImageMipmaps(ref image);
+        return new Drawn(image, null, opaque);
     }
 
     /// <summary>On a worker thread: the picture read back from its kept copy, or drawn from its SVG and kept, with its smaller copies.</summary>
@@ -218,10 +230,7 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     {
         if (kept.TryLoad(svgPath, width, height) is { } keptImage)
         {
-            Image levels = WithMipmaps(keptImage);
-            bool opaque = IsOpaque(keptImage);
-            Raylib.UnloadImage(keptImage);
-            return new Drawn(levels, null, opaque);
+            return WithMipmaps(keptImage);
         }
 
         var image = new Image
@@ -232,20 +241,24 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+        string? problem;
         try
         {
-            if (SvgRasterizer.RasterizeInto(svgPath, width, height, (nint)image.Data) is { } problem)
+            problem = SvgRasterizer.RasterizeInto(svgPath, width, height, (nint)image.Data);
+            if (problem == null)
             {
-                return new Drawn(null, problem, false);
+                kept.Store(svgPath, image);
+                return WithMipmaps(image);
             }
-
-            kept.Store(svgPath, image);
-            return new Drawn(WithMipmaps(image), null, IsOpaque(image));
         }
-        finally
+        catch
         {
             Raylib.UnloadImage(image);
+            throw;
         }
+
+        Raylib.UnloadImage(image);
+        return new Drawn(null, problem, false);
     }
 
     private void Upload(string name, Entry entry)
