@@ -45,6 +45,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDirectory);
         bool writable = DataFolder.TryPrepare(dataFolder, out string? problem);
         EngineLog log = OpenLog(dataFolder, writable);
+        NativeAllocator.GiveBigBlocksBack(log);
         if (!writable)
         {
             // Logged as a warning, so it reaches standard error too: with the folder unwritable there is no log file.
