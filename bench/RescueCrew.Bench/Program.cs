@@ -11,18 +11,19 @@ if (args.Contains("--physics"))
     return 0;
 }
 
-// With --scenes only the headless lines of each built scene run; with --desktop only the figures of the window.
+// With --scenes only the headless lines of each built scene run; with --desktop only the figures of the window;
+// with --rounds only the demo's rounds in the window.
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
     return 0;
 }
 
-if (args.Contains("--desktop"))
+if (args.Contains("--desktop") || args.Contains("--rounds"))
 {
     try
     {
-        DesktopFigures.Print();
+        DesktopFigures.Print(demoRoundsOnly: args.Contains("--rounds"));
         return 0;
     }
     catch (BenchFailure failure)
