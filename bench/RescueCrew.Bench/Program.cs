@@ -18,6 +18,12 @@ if (args.Contains("--scenes"))
     return 0;
 }
 
+if (args.Contains("--garbage"))
+{
+    DemoPlayGarbage.Print();
+    return 0;
+}
+
 if (args.Contains("--desktop"))
 {
     try
