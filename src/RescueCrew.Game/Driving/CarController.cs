@@ -274,12 +274,19 @@ public sealed class CarController : Component
 
     private void SetWheelDrag(float drag)
     {
-        foreach (WheelJoint2D? wheel in (WheelJoint2D?[])[frontWheel, backWheel, isTruck ? backWheel_F : null])
+        SetWheelDrag(frontWheel, drag);
+        SetWheelDrag(backWheel, drag);
+        if (isTruck)
         {
-            if (WheelBody(wheel) is { } body)
-            {
-                body.LinearDrag = drag;
-            }
+            SetWheelDrag(backWheel_F, drag);
+        }
+    }
+
+    private void SetWheelDrag(WheelJoint2D? wheel, float drag)
+    {
+        if (WheelBody(wheel) is { } body)
+        {
+            body.LinearDrag = drag;
         }
     }
 

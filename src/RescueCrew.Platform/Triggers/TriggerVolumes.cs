@@ -24,7 +24,7 @@ public sealed class TriggerVolumes : EngineSystem
     private readonly List<(BoxCollider, BoxCollider)> pairs = [];
 
     /// <summary>The boxes switched on, on active objects.</summary>
-    internal IReadOnlyList<BoxCollider> Live => boxes;
+    internal List<BoxCollider> Live => boxes;
 
     internal void Register(BoxCollider box) => boxes.Add(box);
 
