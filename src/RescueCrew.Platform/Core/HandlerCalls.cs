@@ -15,11 +15,12 @@ internal sealed class HandlerCalls(Engine engine)
         where THandler : class
     {
         int start = snapshot.Count;
-        foreach (Component component in target.ComponentList)
+        IReadOnlyList<Component> components = target.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is THandler && !component.IsDestroyed)
+            if (components[i] is THandler && !components[i].IsDestroyed)
             {
-                snapshot.Add(component);
+                snapshot.Add(components[i]);
             }
         }
 
