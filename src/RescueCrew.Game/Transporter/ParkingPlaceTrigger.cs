@@ -89,6 +89,11 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
         }
 
         BarObject?.SetActive(true);
+        Fill(bar, completion);
+    }
+
+    // Apart from the checks above, so that the completion's closure is made only when a fill starts, not at every step's ask.
+    private void Fill(Image bar, Action completion) =>
         fill = bar.TweenFill(1f, FillSeconds).OnComplete(() =>
         {
             completed = true;
@@ -97,7 +102,6 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
             HideBar();
             completion();
         });
-    }
 
     private void CancelProgress()
     {
