@@ -146,8 +146,8 @@ public abstract class Tween
     }
 
     /// <summary>
-    /// Starts a tween that still runs over, with a new length, from wherever its target is by then; its delay, loops
-    /// and completion stay. False for a tween that has finished or been killed, which stays so.
+    /// Starts a tween that still runs over, with a new length, from wherever its target is by then: its delay is waited
+    /// again, its loops and completion stay. False for a tween that has finished or been killed, which stays so.
     /// </summary>
     private protected bool Rewind(float newDuration)
     {

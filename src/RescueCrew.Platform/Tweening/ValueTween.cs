@@ -15,15 +15,13 @@ internal abstract class ValueTween<T>(TweenManager manager, object target, float
     /// <summary>Starts the tween over towards a new value, from where its target is by then; false once it has finished or been killed.</summary>
     public bool Restart(T goal, float duration)
     {
-        T previousGoal = Goal;
-        Goal = goal;
-        if (Rewind(duration))
+        if (!IsActive)
         {
-            return true;
+            return false;
         }
 
-        Goal = previousGoal;
-        return false;
+        Goal = goal;
+        return Rewind(duration);
     }
 
     private protected sealed override void Begin()
