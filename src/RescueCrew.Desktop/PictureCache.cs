@@ -21,9 +21,16 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     private const float GrowthKept = 1.25f;
 
     // A few workers at most: each holds a whole picture's pixels while it draws, and the frame loop needs a core too.
-    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).ConcurrentScheduler);
+    private static readonly TaskScheduler Workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).ConcurrentScheduler;
+
+    // A drawing's pixels are held until the graphics card has its own copy, and the card takes them more slowly than the
+    // workers draw: drawings start while less than this is drawn or drawing and not yet handed over, so a scene's
+    // opening never holds all its pictures twice.
+    private const long BytesInHandAtMost = 4 << 20;
 
     private readonly Dictionary<string, Entry> entries = [];
+    private readonly Queue<Entry> waitingToDraw = [];
+    private long bytesInHand;
     private Texture2D? placeholder;
     private int generation;
 
@@ -110,7 +117,12 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
             int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
             string path = pathOf(name);
             entry.DrawingScale = scale;
-            entry.Drawing = Workers.StartNew(() => Draw(path, width, height));
+            entry.Drawing = new Task<Drawn>(() => Draw(path, width, height));
+
+            // With its smaller copies a picture takes a third more than its own pixels.
+            entry.DrawingBytes = (long)width * height * 4 * 4 / 3;
+            waitingToDraw.Enqueue(entry);
+            StartDrawings();
         }
 
         return entry;
@@ -130,10 +142,12 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
                 Upload(name, entry);
                 if (Stopwatch.GetElapsedTime(start) >= budget)
                 {
-                    return;
+                    break;
                 }
             }
         }
+
+        StartDrawings();
     }
 
     /// <summary>Whether every picture asked for since the scene began has a texture to show.</summary>
@@ -176,9 +190,9 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     {
         foreach (Entry entry in entries.Values)
         {
-            if (entry.Drawing != null)
+            if (entry.Drawing is { Status: not TaskStatus.Created } drawing)
             {
-                entry.Drawing.Result.Free();
+                drawing.Result.Free();
             }
 
             Unload(entry.Texture);
@@ -263,8 +277,11 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
 
     private void Upload(string name, Entry entry)
     {
+        // A picture needed this very frame does not wait its turn.
+        Start(entry);
         Drawn drawn = entry.Drawing!.Result;
         entry.Drawing = null;
+        bytesInHand -= entry.DrawingBytes;
         if (drawn.Image is not { } image)
         {
             if (entry.Texture == null)
@@ -287,6 +304,25 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         entry.Texture = texture;
         entry.Scale = entry.DrawingScale;
         entry.Opaque = drawn.Opaque;
+    }
+
+    /// <summary>Starts waiting drawings in the order they were asked for, while few enough pixels are in hand (always one).</summary>
+    private void StartDrawings()
+    {
+        while (waitingToDraw.TryPeek(out Entry? next) && (bytesInHand == 0 || bytesInHand + next.DrawingBytes <= BytesInHandAtMost))
+        {
+            Start(waitingToDraw.Dequeue());
+        }
+    }
+
+    /// <summary>Hands the entry's drawing to a worker, unless it is under way already (started out of turn).</summary>
+    private void Start(Entry entry)
+    {
+        if (entry.Drawing is { Status: TaskStatus.Created } drawing)
+        {
+            bytesInHand += entry.DrawingBytes;
+            drawing.Start(Workers);
+        }
     }
 
     /// <summary>Whether every pixel of the RGBA image is fully opaque.</summary>
@@ -344,6 +380,8 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         public Task<Drawn>? Drawing { get; set; }
 
         public float DrawingScale { get; set; }
+
+        public long DrawingBytes { get; set; }
 
         public int UsedIn { get; set; }
 
