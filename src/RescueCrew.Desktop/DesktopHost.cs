@@ -29,10 +29,14 @@ public sealed class DesktopHost(CommandLineOptions options)
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
     private int framesShown;
+
+    // The frames --frames counts: all of them, or with --from those since the scene asked for was gone on to.
+    private int framesCounted;
     private bool screenshotFailed;
     private BigCursor? cursor;
     private SceneRunLog? sceneRuns;
     private long lastFrameEnd;
+    private SceneArrival? arrival;
 
     // Filled afresh each frame; kept so that drawing leaves no garbage.
     private readonly List<DrawCommand> commands = [];
@@ -92,6 +96,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         // Ended by the system, the game closes as if its window were closed: the window's place is kept.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
         sceneRuns = new SceneRunLog(log, () => Process.GetCurrentProcess().PeakWorkingSet64);
+        arrival = options.From != null ? new SceneArrival(options.Scene!) : null;
         var running = new Running(engine, window, new SceneOpening(pictures, renderer), pictures, rules);
         if (options.Autoplay)
         {
@@ -124,7 +129,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         });
         engine.WebPages.Opener = new SystemWebPageOpener();
         engine.Device.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
-        GameSession.Start(engine, options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds), dataFolderReadOnly: !writable);
+        GameSession.Start(engine, options.From ?? options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds), dataFolderReadOnly: !writable);
         return engine;
     }
 
@@ -193,7 +198,7 @@ public sealed class DesktopHost(CommandLineOptions options)
     }
 
     /// <summary>The game was quit (or the window closed outside kiosk play), the system asked, or the frames asked for were shown.</summary>
-    private bool Stopping(Running running) => running.Engine.QuitRequested || endAsked || (options.Frames is int limit && framesShown >= limit);
+    private bool Stopping(Running running) => running.Engine.QuitRequested || endAsked || (options.Frames is int limit && framesCounted >= limit);
 
     private void StepAndDraw(Running running, float seconds)
     {
@@ -210,6 +215,7 @@ public sealed class DesktopHost(CommandLineOptions options)
             PlayTimeClock.Of(engine)!.WindowShown = !options.Autoplay && !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden();
             engine.Step(seconds);
             rules.AfterStep(closeAsked);
+            arrival?.AfterStep(engine, opening);
         }
 
         pictures.UploadReady(UploadBudget);
@@ -227,7 +233,8 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
 
         framesShown++;
-        if (options.Frames == framesShown && options.ScreenshotPath != null)
+        framesCounted += arrival is { Arrived: false } ? 0 : 1;
+        if (options.Frames == framesCounted && options.ScreenshotPath != null)
         {
             screenshotFailed = !Screenshot.Save(options.ScreenshotPath, engine.Log);
         }
@@ -236,7 +243,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         long frameEnd = Stopwatch.GetTimestamp();
         if (lastFrameEnd != 0)
         {
-            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening);
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening, opening.Waiting);
         }
 
         lastFrameEnd = frameEnd;

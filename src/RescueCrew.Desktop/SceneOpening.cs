@@ -18,7 +18,6 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
     private const int OpeningFramesShown = 15;
 
     private int openedLoad;
-    private int framesShown;
     private Stage stage;
     private long waitingSince;
     private Color? lastCover;
@@ -39,7 +38,10 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
     public bool StepsScene => stage is Stage.Shown or Stage.Built;
 
     /// <summary>Whether the frame drawn last belonged to the scene's opening: its wait, and its first frames shown.</summary>
-    public bool InOpening => Waiting || framesShown <= OpeningFramesShown;
+    public bool InOpening => Waiting || FramesShown <= OpeningFramesShown;
+
+    /// <summary>Counts the frames drawn since the scene showed.</summary>
+    public int FramesShown { get; private set; }
 
     /// <summary>Counts the scenes shown with their pictures, so a log can tell when the first one was.</summary>
     public int ScenesShown { get; private set; }
@@ -53,7 +55,7 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
             openedLoad = engine.Scenes.LoadCount;
             pictures.BeginScene();
             waitingSince = Stopwatch.GetTimestamp();
-            framesShown = 0;
+            FramesShown = 0;
             renderer.Ready(box, commands);
             stage = Stage.Built;
             return;
@@ -90,7 +92,7 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
         }
 
         renderer.Draw(box, SceneDrawer.Background(engine), commands);
-        framesShown++;
+        FramesShown++;
         lastCover = CoveredDrawing.Cover(commands);
     }
 }
