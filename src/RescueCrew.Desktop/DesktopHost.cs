@@ -25,7 +25,7 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private const string DataFolderName = "RescueCrew";
 
-    // What each frame may spend handing pictures drawn ahead of time to the graphics card.
+    // What each frame may spend on its step and on handing pictures drawn ahead of time to the graphics card.
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
     private int framesShown;
@@ -202,6 +202,7 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private void StepAndDraw(Running running, float seconds)
     {
+        long frameStart = Stopwatch.GetTimestamp();
         (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
 
@@ -213,12 +214,13 @@ public sealed class DesktopHost(CommandLineOptions options)
 
             // The demo is no child's play: it counts nothing of the day's play time.
             PlayTimeClock.Of(engine)!.WindowShown = !options.Autoplay && !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden();
-            engine.Step(seconds);
+            engine.Step(opening.StepSeconds(seconds));
             rules.AfterStep(closeAsked);
             arrival?.AfterStep(engine, opening);
         }
 
-        pictures.UploadReady(UploadBudget);
+        // A frame whose step took its time (a scene's first) leaves the uploads to the next.
+        pictures.UploadReady(UploadBudget - Stopwatch.GetElapsedTime(frameStart));
         SceneDrawer.Collect(engine, commands);
         int scenesShown = opening.ScenesShown;
         opening.Look(engine, window.Letterbox, commands);

@@ -17,14 +17,20 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
     // The frames after a scene shows that still count as its opening: what a child sees as the scene appearing.
     private const int OpeningFramesShown = 15;
 
+    // The scene's first step follows the frame that built it, often a long one: stepped as an ordinary frame, the scene
+    // opens where it begins rather than with a burst of physics steps catching up.
+    private const float OrdinaryFrameSeconds = 1f / 60f;
+
     private int openedLoad;
-    private Stage stage;
+    private Stage stage = Stage.NoScene;
     private long waitingSince;
     private Color? lastCover;
 
     /// <summary>What an opening does next; each heavy step has a frame of its own.</summary>
     private enum Stage
     {
+        // Before the first scene: it waits for its opening like every later one, its first step included.
+        NoScene,
         Shown,
         Built,
         Started,
@@ -36,6 +42,9 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
 
     /// <summary>Whether the engine steps this frame: once after the build (the scene's start), then not until it shows.</summary>
     public bool StepsScene => stage is Stage.Shown or Stage.Built;
+
+    /// <summary>How long this frame's step lasts: an ordinary frame for the scene's first, else the time that passed.</summary>
+    public float StepSeconds(float passed) => stage == Stage.Built ? OrdinaryFrameSeconds : passed;
 
     /// <summary>Whether the frame drawn last belonged to the scene's opening: its wait, and its first frames shown.</summary>
     public bool InOpening => Waiting || FramesShown <= OpeningFramesShown;
