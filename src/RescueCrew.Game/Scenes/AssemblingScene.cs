@@ -72,6 +72,10 @@ public static class AssemblingScene
         assembling.fadingLayer = fade;
 
         assembling.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, r => r.WatchVideoToSkip);
+
+        // The tray fills the right-hand side and the parts travel over the middle to the lift: the skip waits
+        // in the bottom left corner, on the bare floor.
+        assembling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-560f, -280f);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -145,7 +149,7 @@ public static class AssemblingScene
     /// <summary>The tray with one slot per part; the slots lie two levels under the tray, each holding its item.</summary>
     private static SceneObject Tray(SceneKit kit, Canvas canvas, RectTransform trays, SceneObject carried, CarAssembling assembling, VehicleArt art)
     {
-        // Two by two, the tray fits between the menu button above it and the skip button below.
+        // Two by two, the tray fits under the menu button.
         Image tray = kit.AddImage(trays, $"Tray_{art.Key}", Pictures.PartsTray, new Vector2(470f, 40f));
         var traySize = new Vector2(Pictures.PartsTray.PixelWidth, Pictures.PartsTray.PixelHeight);
         RectTransform inner = kit.AddHolder(tray, "Inner", Vector2.Zero, traySize);

@@ -68,7 +68,7 @@ public static class FuelingScene
         fueling.NextButton = RouterSetup.AddWithHiddenSkip(kit, hud, r => r.WatchVideoToSkip);
 
         // The pedals own the bottom corners here; the skip button waits beside Back.
-        fueling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-280f, 280f);
+        RouterSetup.PutSkipBesideBack(fueling.NextButton);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
