@@ -3,6 +3,8 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
+using RescueCrew.Game.Sound;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
@@ -42,7 +44,7 @@ public static class AssemblingScene
         {
             // The wheels stand on the lift's deck, a little below the top edge of its picture.
             Vector2 standing = new(0f, Pictures.LiftRamp.PixelHeight / 2f + kind.Art.Size.Y / 2f - 46f);
-            (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, kind, standing);
+            (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, kind, standing, content.Sounds.Clip(GarageLines.PartsInPlace));
             holder.SceneObject.SetActive(false);
             assembling.allVehicleParts.Add(holder.SceneObject);
 
@@ -84,7 +86,7 @@ public static class AssemblingScene
     /// Child 0 is the base with the finished vehicle (body and tyres) under it, hidden until the end; children
     /// 1 to 4 are the places the parts fit, shown as dark silhouettes.
     /// </summary>
-    private static (RectTransform Holder, Vehicle Vehicle) VehicleUnderAssembly(SceneKit kit, Image ramp, VehicleKind kind, Vector2 at)
+    private static (RectTransform Holder, Vehicle Vehicle) VehicleUnderAssembly(SceneKit kit, Image ramp, VehicleKind kind, Vector2 at, AudioClip line)
     {
         VehicleArt art = kind.Art;
         RectTransform holder = kit.AddHolder(ramp, kind.Name, at, art.Size);
@@ -98,6 +100,11 @@ public static class AssemblingScene
         {
             Place(kit, holder, art, art.Parts[i], kind.FixingOf(i), $"Place{i + 1}");
         }
+
+        // The places stand until the vehicle is whole: the first of them says, now and then, what they are for.
+        SceneObject firstPlace = holder.Transform.GetChild(1).SceneObject;
+        HintKit.Speak(firstPlace, line);
+        firstPlace.GetComponent<SpokenHint>()!.repeatSeconds = 15f;
 
         return (holder, vehicle);
     }

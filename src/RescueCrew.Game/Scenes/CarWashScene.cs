@@ -3,6 +3,7 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
+using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Effects;
@@ -83,6 +84,7 @@ public static class CarWashScene
             Image highlight = kit.AddImage(button, $"Highlight{i + 1}", Pictures.StepHighlight, Vector2.Zero, new Vector2(170f, 170f), Color.White.WithAlpha(0.45f));
             highlight.RaycastTarget = false;
             highlight.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
+            HintKit.Speak(highlight.SceneObject, content.Sounds.Clip(GarageLines.WashSteps[i]));
             highlight.SceneObject.SetActive(false);
             button.SceneObject.GetComponent<Image>()!.RaycastTarget = false;
             wash.uiButtons.Add(button.SceneObject);
