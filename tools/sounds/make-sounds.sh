@@ -923,6 +923,10 @@ hint water_nozzle "Now the water! Put the hose in the tank!"
 hint turn_the_wheel "Tap the red wheel!"
 hint parts_in_place "Put the parts in their places!"
 
+# say_*: the front screens' prompts: the two teams on the menu, the missions
+hint pick_a_team "Tap the fire truck, or the ambulance!"
+hint pick_a_mission "Pick a mission! Tap its picture!"
+
 # lullaby, say_time_to_rest: the good-night garage once the day's play time
 # is used up. A slow waltz in F on the marimba over long bass notes, quiet as
 # a music box; then a calm, slower voice says goodbye for today
@@ -1044,6 +1048,8 @@ say_fuel_nozzle|one-shot|Voice, fueling hint: "Put the nozzle in the tank!"
 say_water_nozzle|one-shot|Voice, fueling hint: "Now the water! Put the hose in the tank!"
 say_turn_the_wheel|one-shot|Voice, fueling hint: "Tap the red wheel!"
 say_parts_in_place|one-shot|Voice, workshop hint: "Put the parts in their places!"
+say_pick_a_team|one-shot|Voice, main menu: "Tap the fire truck, or the ambulance!"
+say_pick_a_mission|one-shot|Voice, mission selection: "Pick a mission! Tap its picture!"
 LIST
 }
 {

@@ -91,6 +91,18 @@ public static class HintKit
         hint.AddComponent<SpokenHint>(s => s.line = voice);
     }
 
+    /// <summary>
+    /// A line for a screen where every choice is the next thing to touch: said once the scene's own greeting has
+    /// played, and again now and then.
+    /// </summary>
+    public static void Prompt(Scene scene, AudioClip line, float firstDelaySeconds, float repeatSeconds)
+    {
+        SceneObject prompt = scene.CreateObject("SpokenPrompt");
+        Speak(prompt, line);
+        SpokenHint spoken = prompt.GetComponent<SpokenHint>()!;
+        (spoken.firstDelaySeconds, spoken.repeatSeconds) = (firstDelaySeconds, repeatSeconds);
+    }
+
     private static Image AddHand(SceneKit kit, RectTransform hint, string name)
     {
         Image hand = kit.AddImage(hint, $"{name}Hand", Pictures.HandCursor, HandFromFingertip, HandSize);
