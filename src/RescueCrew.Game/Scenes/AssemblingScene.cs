@@ -102,9 +102,7 @@ public static class AssemblingScene
         }
 
         // The places stand until the vehicle is whole: the first of them says, now and then, what they are for.
-        SceneObject firstPlace = holder.Transform.GetChild(1).SceneObject;
-        HintKit.Speak(firstPlace, line);
-        firstPlace.GetComponent<SpokenHint>()!.repeatSeconds = 15f;
+        HintKit.Speak(holder.Transform.GetChild(1).SceneObject, line, repeatSeconds: 15f);
 
         return (holder, vehicle);
     }

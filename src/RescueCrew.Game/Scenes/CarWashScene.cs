@@ -84,7 +84,8 @@ public static class CarWashScene
             Image highlight = kit.AddImage(button, $"Highlight{i + 1}", Pictures.StepHighlight, Vector2.Zero, new Vector2(170f, 170f), Color.White.WithAlpha(0.45f));
             highlight.RaycastTarget = false;
             highlight.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
-            HintKit.Speak(highlight.SceneObject, content.Sounds.Clip(GarageLines.WashSteps[i]));
+            // A step's button lights up as the last step is praised: its line waits until the praise is said.
+            HintKit.Speak(highlight.SceneObject, content.Sounds.Clip(GarageLines.WashSteps[i]), firstDelaySeconds: 1.5f);
             highlight.SceneObject.SetActive(false);
             button.SceneObject.GetComponent<Image>()!.RaycastTarget = false;
             wash.uiButtons.Add(button.SceneObject);
