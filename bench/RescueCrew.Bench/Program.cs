@@ -11,10 +11,17 @@ if (args.Contains("--physics"))
     return 0;
 }
 
-// With --scenes only the headless lines of each built scene run; with --desktop only the figures of the window.
+// With --scenes only the headless lines of each built scene run, with --garbage only the garbage of the demo's play,
+// with --desktop only the figures of the window.
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
+    return 0;
+}
+
+if (args.Contains("--garbage"))
+{
+    DemoPlayGarbage.Print();
     return 0;
 }
 
@@ -113,4 +120,6 @@ Console.WriteLine();
 MainMenuDrawing.Print();
 Console.WriteLine();
 SceneDrawingPasses.Print();
+Console.WriteLine();
+DemoPlayGarbage.Print();
 return exitCode;

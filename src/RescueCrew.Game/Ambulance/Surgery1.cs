@@ -421,7 +421,7 @@ public sealed class Surgery1 : SceneScript, ISkipWithinScene
             int value = Math.Min(target, (int)Math.Floor((Time.FrameTime - start) / CountStepSeconds + 1e-6));
             if (label != null)
             {
-                label.Content = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                label.Content = NumberTexts.Of(value);
             }
 
             if (value >= target)

@@ -28,6 +28,8 @@ public sealed class CarController : Component
     /// <summary>Braking at more than this speed scrubs the tyres: the skid smoke puffs.</summary>
     private const float SkidSpeed = 2.5f;
 
+    private Tween? needleTween;
+
     public float mass_value;
     public float max_velocity;
     public float enginePower;
@@ -239,15 +241,15 @@ public sealed class CarController : Component
         needle_z = v * -10f;
         if (needleObj != null)
         {
-            // The needle turns in its own frame, where zero is the dial's slow end; each step's tween takes over from the last.
+            // The needle turns in its own frame, where zero is the dial's slow end; each step starts its tween over towards the new reading.
             Transform needle = needleObj.Transform;
-            Engine.Tweens.Kill(needle);
             if (v > 0.5f && v < 15f)
             {
-                needle.TweenLocalRotate(new Vector3(0f, 0f, needle_z), 2f * Time.TimeScale);
+                needleTween = needle.TweenLocalRotate(new Vector3(0f, 0f, needle_z), 2f * Time.TimeScale, needleTween);
             }
             else
             {
+                Engine.Tweens.Kill(needle);
                 needle.LocalRotation = Quaternion.Identity;
             }
         }
@@ -255,7 +257,7 @@ public sealed class CarController : Component
         currentVelocity = (int)(v * 12f);
         if (velocityTxt != null)
         {
-            velocityTxt.Content = currentVelocity.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            velocityTxt.Content = NumberTexts.Of(currentVelocity);
         }
     }
 
@@ -272,12 +274,19 @@ public sealed class CarController : Component
 
     private void SetWheelDrag(float drag)
     {
-        foreach (WheelJoint2D? wheel in (WheelJoint2D?[])[frontWheel, backWheel, isTruck ? backWheel_F : null])
+        SetWheelDrag(frontWheel, drag);
+        SetWheelDrag(backWheel, drag);
+        if (isTruck)
         {
-            if (WheelBody(wheel) is { } body)
-            {
-                body.LinearDrag = drag;
-            }
+            SetWheelDrag(backWheel_F, drag);
+        }
+    }
+
+    private void SetWheelDrag(WheelJoint2D? wheel, float drag)
+    {
+        if (WheelBody(wheel) is { } body)
+        {
+            body.LinearDrag = drag;
         }
     }
 

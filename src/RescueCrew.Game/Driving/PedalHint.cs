@@ -29,6 +29,10 @@ public sealed class PedalHint : Component
     /// <summary>The hand over the pedal and its line, shown with the breathing.</summary>
     public SceneObject? hint;
 
+    // Kept from frame to frame, so that looking for other hints leaves no garbage.
+    private readonly List<SpokenHint> spokenHints = [];
+    private readonly List<SpriteRenderer> pictures = [];
+    private readonly List<Image> images = [];
     private float idle;
     private bool drivenOnce;
 
@@ -64,10 +68,37 @@ public sealed class PedalHint : Component
         && MathF.Abs(vehicle.Speed) < Standing;
 
     /// <summary>The game's hints show its hand or speak their line: one shown elsewhere is what the child does next.</summary>
-    private bool AnotherHintShows() =>
-        Engine.FindObjectsOfType<SpokenHint>().Any(h => h.SceneObject != hint)
-        || Engine.FindObjectsOfType<SpriteRenderer>().Any(r => r.Sprite == Pictures.HandCursor)
-        || Engine.FindObjectsOfType<Image>().Any(i => i.Sprite == Pictures.HandCursor && (hint == null || !i.Transform.IsChildOf(hint.Transform)));
+    private bool AnotherHintShows()
+    {
+        Engine.FindObjectsOfType(spokenHints);
+        foreach (SpokenHint spoken in spokenHints)
+        {
+            if (spoken.SceneObject != hint)
+            {
+                return true;
+            }
+        }
+
+        Engine.FindObjectsOfType(pictures);
+        foreach (SpriteRenderer picture in pictures)
+        {
+            if (picture.Sprite == Pictures.HandCursor)
+            {
+                return true;
+            }
+        }
+
+        Engine.FindObjectsOfType(images);
+        foreach (Image image in images)
+        {
+            if (image.Sprite == Pictures.HandCursor && (hint == null || !image.Transform.IsChildOf(hint.Transform)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Show(bool on)
     {

@@ -25,9 +25,7 @@ public sealed class NextSpotPointer : Component
         }
 
         float cameraX = camera.Transform.Position.X;
-        IWaitingSpot? nearest = waiting
-            .Where(static p => p.IsWaiting)
-            .MinBy(p => MathF.Abs(p.Transform.Position.X - cameraX));
+        IWaitingSpot? nearest = NearestWaiting(cameraX);
         float halfView = camera.OrthographicSize * ViewScreen.DesignWidth / ViewScreen.DesignHeight;
         bool outOfSight = nearest != null && MathF.Abs(nearest.Transform.Position.X - cameraX) > halfView - InSightMargin;
         arrow.SceneObject.SetActive(outOfSight);
@@ -40,5 +38,22 @@ public sealed class NextSpotPointer : Component
         float nudge = 18f * MathF.Abs(MathF.Sin((float)Engine.Time.FrameTime * 4f));
         arrow.AnchoredPosition = new Vector2(side * (EdgeX - 18f + nudge), arrow.AnchoredPosition.Y);
         arrow.Transform.LocalRotation = Angles.FromZ(side > 0f ? 0f : 180f);
+    }
+
+    private IWaitingSpot? NearestWaiting(float x)
+    {
+        IWaitingSpot? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
+        foreach (IWaitingSpot spot in waiting)
+        {
+            float distance = MathF.Abs(spot.Transform.Position.X - x);
+            if (spot.IsWaiting && distance < nearestDistance)
+            {
+                nearest = spot;
+                nearestDistance = distance;
+            }
+        }
+
+        return nearest;
     }
 }

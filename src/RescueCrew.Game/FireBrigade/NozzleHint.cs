@@ -22,7 +22,7 @@ public sealed class NozzleHint : Component
             return;
         }
 
-        Fire? nearest = fires.Where(f => !f.IsOut).MinBy(f => Math.Abs(f.Transform.Position.X - nozzle.Transform.Position.X));
+        Fire? nearest = NearestBurning(nozzle.Transform.Position.X);
         bool show = nearest != null && nozzle.is_dragable && !nozzle.IsSpraying && !truck.HasFailed;
         if (hand.SceneObject.ActiveSelf != show)
         {
@@ -37,5 +37,22 @@ public sealed class NozzleHint : Component
         {
             (hand.from, hand.to) = (nozzle.Transform, nearest!.Transform);
         }
+    }
+
+    private Fire? NearestBurning(float x)
+    {
+        Fire? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
+        foreach (Fire fire in fires)
+        {
+            float distance = Math.Abs(fire.Transform.Position.X - x);
+            if (!fire.IsOut && distance < nearestDistance)
+            {
+                nearest = fire;
+                nearestDistance = distance;
+            }
+        }
+
+        return nearest;
     }
 }

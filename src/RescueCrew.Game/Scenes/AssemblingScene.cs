@@ -24,6 +24,7 @@ public static class AssemblingScene
     private static readonly Vector2 RampUp = new(-150f, -175f);
     private static readonly Vector2 RampDown = new(-150f, -300f);
     private static readonly Color Silhouette = SceneKit.Ink.WithAlpha(0.35f);
+    private static readonly Color HintGlow = Color.FromHex("#FFB703");
 
     public static void Build(Scene scene, GameContent content)
     {
@@ -118,7 +119,7 @@ public static class AssemblingScene
             a.AddState(new AnimationClip("hint", 0.8f, Loop: true, static (o, t) =>
             {
                 float glow = 0.35f + 0.3f * (0.5f + 0.5f * MathF.Sin(t / 0.8f * MathF.Tau));
-                o.GetComponent<Image>()!.Color = Color.FromHex("#FFB703").WithAlpha(glow);
+                o.GetComponent<Image>()!.Color = HintGlow.WithAlpha(glow);
             }));
             a.DefaultState = "hint";
             a.Enabled = false;

@@ -25,10 +25,7 @@ public sealed class My_IdleBreath : Component
     private void Breathe()
     {
         (float peak, float low) = Strength;
-        Transform.TweenScale(Flat(peak), 3f).OnComplete(() =>
-            Transform.TweenScale(Flat(1f), 2.5f).OnComplete(() =>
-                Transform.TweenScale(Flat(peak), 3f).OnComplete(() =>
-                    Transform.TweenScale(Flat(low), 4f).OnComplete(Breathe))));
+        Transform.TweenScaleRound((Flat(peak), 3f), (Flat(1f), 2.5f), (Flat(peak), 3f), (Flat(low), 4f));
     }
 
     private static Vector3 Flat(float s) => new(s, s, 0f);

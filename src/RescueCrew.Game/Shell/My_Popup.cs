@@ -16,8 +16,11 @@ public sealed class My_Popup : Component
     {
         float peak = consider_own_scale ? 1.1f * Transform.LocalScale.X : 1.1f;
         float rest = consider_own_scale ? org_scale_value : 1f;
-        Transform.TweenScale(new Vector3(peak, peak, 1f), time).OnComplete(() =>
-            Transform.TweenScale(new Vector3(rest, rest, 1f), time).OnComplete(Start_Animation));
+
+        // The first rise starts from wherever the scale is; every round after it goes between the rest and a tenth above.
+        float roundPeak = consider_own_scale ? 1.1f * rest : 1.1f;
+        Transform.TweenScale(Flat(peak), time).OnComplete(() =>
+            Transform.TweenScaleRound((Flat(rest), time), (Flat(roundPeak), time)));
     }
 
     /// <summary>Stops the pulse where it is, leaving the object at its momentary scale.</summary>
@@ -31,4 +34,6 @@ public sealed class My_Popup : Component
             Start_Animation();
         }
     }
+
+    private static Vector3 Flat(float s) => new(s, s, 1f);
 }

@@ -24,6 +24,11 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
     private Tween? fill;
     private bool completed;
 
+    // Made once: a vehicle standing in the place asks for its fill every step.
+    private Action? garageParked;
+    private Action? parkedOnTruck;
+    private Action? unloadCar;
+
     private SceneObject? BarObject => _levelScript?._mainController?.parkingProgObj;
 
     private Image? Bar => _levelScript?._mainController?.ParkingProgressFill;
@@ -41,7 +46,7 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
             // Backing up counts as slow enough: only a vehicle still rolling forward is refused.
             if (o.Transform.Position.X > 5f && o.Transform.Position.X < 7f && HorizontalSpeed(other) < 1f)
             {
-                StartProgress(GarageParked);
+                StartProgress(garageParked ??= GarageParked);
             }
             else
             {
@@ -55,13 +60,13 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
         {
             case (FirstTruckPlace, Level.FirstJeepName):
             case (SecondTruckPlace, Level.SecondJeepName):
-                StartProgress(ParkedOnTruck);
+                StartProgress(parkedOnTruck ??= ParkedOnTruck);
                 break;
             case (DestinationPlace, Level.TruckName):
                 // Creeping out of the marks does not undo a started fill; only leaving the place does.
                 if (o.Transform.Position.X > 220f && o.Transform.Position.X < 230f && HorizontalSpeed(other) < 1f)
                 {
-                    StartProgress(() => _levelScript?.UnloadCar());
+                    StartProgress(unloadCar ??= () => _levelScript?.UnloadCar());
                 }
 
                 break;
@@ -84,6 +89,11 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
         }
 
         BarObject?.SetActive(true);
+        Fill(bar, completion);
+    }
+
+    // Apart from the checks above, so that the completion's closure is made only when a fill starts, not at every step's ask.
+    private void Fill(Image bar, Action completion) =>
         fill = bar.TweenFill(1f, FillSeconds).OnComplete(() =>
         {
             completed = true;
@@ -92,7 +102,6 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
             HideBar();
             completion();
         });
-    }
 
     private void CancelProgress()
     {

@@ -288,6 +288,7 @@ internal sealed class ComponentLifecycle(Engine engine)
         }
 
         c.IsLive = true;
+        engine.ComponentSwitched();
         if (!c.HasStarted && !c.StartQueued)
         {
             c.StartQueued = true;
@@ -312,6 +313,7 @@ internal sealed class ComponentLifecycle(Engine engine)
         }
 
         c.IsLive = false;
+        engine.ComponentSwitched();
         try
         {
             c.OnDisable();

@@ -32,6 +32,7 @@ public sealed class Engine
         CatchComponentErrors = options.CatchComponentErrors;
         Random = new SharedRandom(options.RandomSeed);
         Lifecycle = new ComponentLifecycle(this);
+        Handlers = new HandlerCalls(this);
         Routines = new RoutineScheduler(this);
         Tweens = new TweenManager(this);
         Scenes = new SceneManager(this);
@@ -114,11 +115,21 @@ public sealed class Engine
 
     internal ComponentLifecycle Lifecycle { get; }
 
+    /// <summary>How the systems tell handlers on an object what happened.</summary>
+    internal HandlerCalls Handlers { get; }
+
     /// <summary>
     /// Moves on whenever an object gains or loses a component or changes parent, so that a system that keeps what it
     /// found in the hierarchy (the physics: the body a collider belongs to, who hears its contacts) knows when to look again.
     /// </summary>
     internal int HierarchyVersion { get; private set; }
+
+    /// <summary>
+    /// Moves on whenever a component is switched on or off (with its object or by itself) or destroyed, or an object
+    /// gains or loses a component or a parent: a frame that leaves it where it was changed nothing in what the scene
+    /// holds, only where things are and how they look, which is what the bench calls a steady frame.
+    /// </summary>
+    public long SceneChanges { get; private set; }
 
     public void MakeCurrent() => current = this;
 
@@ -290,38 +301,32 @@ public sealed class Engine
         }
     }
 
-    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
-    {
-        List<T> found = FindObjectsOfType<T>(includeInactive);
-        return found.Count > 0 ? found[0] : null;
-    }
+    /// <summary>The first component of the type, in the order <see cref="FindObjectsOfType{T}(bool)"/> lists them.</summary>
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
+        FirstInScene<T>(ActiveScene, includeInactive) ?? FirstInScene<T>(PersistentScene, includeInactive);
 
     /// <summary>The first active object with the name, searching the active scene then the kept objects.</summary>
-    public SceneObject? Find(string name) => FindObject(o => o.Name == name);
+    public SceneObject? Find(string name) => FindObject(static (o, name) => o.Name == name, name, includeInactive: false);
 
-    public SceneObject? FindWithTag(string tag) => FindObject(o => o.Tag == tag);
+    public SceneObject? FindWithTag(string tag) => FindObject(static (o, tag) => o.Tag == tag, tag, includeInactive: false);
 
-    public SceneObject? FindObject(Func<SceneObject, bool> match, bool includeInactive = false)
-    {
-        foreach (Scene scene in (Scene[])[ActiveScene, PersistentScene])
-        {
-            foreach (SceneObject root in scene.Roots)
-            {
-                SceneObject? found = FindBelow(root, match, includeInactive);
-                if (found != null)
-                {
-                    return found;
-                }
-            }
-        }
+    public SceneObject? FindObject(Func<SceneObject, bool> match, bool includeInactive = false) =>
+        FindObject(static (o, match) => match(o), match, includeInactive);
 
-        return null;
-    }
+    /// <summary>The same with what the match needs passed in, so that a search made every frame leaves no garbage.</summary>
+    public SceneObject? FindObject<TState>(Func<SceneObject, TState, bool> match, TState state, bool includeInactive = false) =>
+        FindInScene(ActiveScene, match, state, includeInactive) ?? FindInScene(PersistentScene, match, state, includeInactive);
 
     /// <summary>Asks the program to close after this frame; the desktop window reads it.</summary>
     public void Quit() => QuitRequested = true;
 
-    internal void HierarchyChanged() => HierarchyVersion++;
+    internal void HierarchyChanged()
+    {
+        HierarchyVersion++;
+        SceneChanges++;
+    }
+
+    internal void ComponentSwitched() => SceneChanges++;
 
     internal void ReportError(Component c, string phase, Exception e)
     {
@@ -371,21 +376,49 @@ public sealed class Engine
         component.SceneObject.RemoveComponent(component);
     }
 
-    private static SceneObject? FindBelow(SceneObject o, Func<SceneObject, bool> match, bool includeInactive)
+    private static T? FirstInScene<T>(Scene scene, bool includeInactive) where T : class
+    {
+        foreach (SceneObject root in scene.Roots)
+        {
+            T? found = root.GetComponentInChildren<T>(includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static SceneObject? FindInScene<TState>(Scene scene, Func<SceneObject, TState, bool> match, TState state, bool includeInactive)
+    {
+        foreach (SceneObject root in scene.Roots)
+        {
+            SceneObject? found = FindBelow(root, match, state, includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static SceneObject? FindBelow<TState>(SceneObject o, Func<SceneObject, TState, bool> match, TState state, bool includeInactive)
     {
         if (!includeInactive && !o.ActiveInHierarchy)
         {
             return null;
         }
 
-        if (match(o))
+        if (match(o, state))
         {
             return o;
         }
 
-        foreach (Transform child in o.Transform.Children)
+        foreach (Transform child in o.Transform.ChildList)
         {
-            SceneObject? found = FindBelow(child.SceneObject, match, includeInactive);
+            SceneObject? found = FindBelow(child.SceneObject, match, state, includeInactive);
             if (found != null)
             {
                 return found;

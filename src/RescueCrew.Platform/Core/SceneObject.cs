@@ -120,7 +120,7 @@ public sealed class SceneObject
             return own;
         }
 
-        foreach (Transform child in Transform.Children)
+        foreach (Transform child in Transform.ChildList)
         {
             T? found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found != null)
@@ -272,7 +272,7 @@ public sealed class SceneObject
             scene.Roots.Add(this);
         }
 
-        foreach (Transform child in Transform.Children)
+        foreach (Transform child in Transform.ChildList)
         {
             child.SceneObject.MoveToScene(scene);
         }

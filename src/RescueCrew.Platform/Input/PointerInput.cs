@@ -67,7 +67,7 @@ public sealed class PointerInput : EngineSystem
 
         if (IsDown && worldPressed is { IsDestroyed: false } held)
         {
-            TellWorld(held, static h => h.OnHold());
+            TellWorld(held, static (h, _) => h.OnHold());
         }
     }
 
@@ -85,12 +85,12 @@ public sealed class PointerInput : EngineSystem
         worldPressed = widget == null ? NearestWith<IWorldPressHandler>(hit) : null;
         if (downReceiver != null)
         {
-            Tell<IPointerDownHandler>(downReceiver, (h, p) => h.OnPointerDown(p));
+            Tell<IPointerDownHandler>(downReceiver, static (h, p) => h.OnPointerDown(p));
         }
 
         if (worldPressed != null)
         {
-            TellWorld(worldPressed, static h => h.OnPress());
+            TellWorld(worldPressed, static (h, _) => h.OnPress());
         }
     }
 
@@ -111,10 +111,10 @@ public sealed class PointerInput : EngineSystem
             // The moves under the threshold belong to the drag too, so that its deltas add up to the whole movement.
             dragging = true;
             pointer.Delta = Position - pointer.PressPosition;
-            Tell<IBeginDragHandler>(receiver, (h, p) => h.OnBeginDrag(p));
+            Tell<IBeginDragHandler>(receiver, static (h, p) => h.OnBeginDrag(p));
         }
 
-        Tell<IDragHandler>(receiver, (h, p) => h.OnDrag(p));
+        Tell<IDragHandler>(receiver, static (h, p) => h.OnDrag(p));
     }
 
     private void Up()
@@ -122,25 +122,25 @@ public sealed class PointerInput : EngineSystem
         IsDown = false;
         if (downReceiver is { IsDestroyed: false } receiver)
         {
-            Tell<IPointerUpHandler>(receiver, (h, p) => h.OnPointerUp(p));
+            Tell<IPointerUpHandler>(receiver, static (h, p) => h.OnPointerUp(p));
         }
 
         if (dragging && dragReceiver is { IsDestroyed: false } dragged)
         {
-            Tell<IEndDragHandler>(dragged, (h, p) => h.OnEndDrag(p));
+            Tell<IEndDragHandler>(dragged, static (h, p) => h.OnEndDrag(p));
         }
         else
         {
             SceneObject? releasedOver = NearestWith<IPointerClickHandler>(TopmostAt(Position));
             if (clickCandidate is { IsDestroyed: false } candidate && candidate == releasedOver)
             {
-                Tell<IPointerClickHandler>(candidate, (h, p) => h.OnPointerClick(p));
+                Tell<IPointerClickHandler>(candidate, static (h, p) => h.OnPointerClick(p));
             }
         }
 
         if (worldPressed is { IsDestroyed: false } pressed)
         {
-            TellWorld(pressed, static h => h.OnRelease());
+            TellWorld(pressed, static (h, _) => h.OnRelease());
         }
 
         downReceiver = null;
@@ -150,27 +150,11 @@ public sealed class PointerInput : EngineSystem
         dragging = false;
     }
 
-    private void Tell<T>(SceneObject target, Action<T, PointerEvent> call) where T : class
-    {
-        foreach (T handler in target.GetComponents<T>())
-        {
-            if (handler is Component { IsActiveAndEnabled: true } component)
-            {
-                Engine.Guard(component, typeof(T).Name, () => call(handler, pointer));
-            }
-        }
-    }
+    private void Tell<T>(SceneObject target, Action<T, PointerEvent> call) where T : class =>
+        Engine.Handlers.Tell(target, typeof(T).Name, pointer, call);
 
-    private void TellWorld(SceneObject target, Action<IWorldPressHandler> call)
-    {
-        foreach (IWorldPressHandler handler in target.GetComponents<IWorldPressHandler>())
-        {
-            if (handler is Component { IsActiveAndEnabled: true } component)
-            {
-                Engine.Guard(component, nameof(IWorldPressHandler), () => call(handler));
-            }
-        }
-    }
+    private void TellWorld(SceneObject target, Action<IWorldPressHandler, PointerEvent> call) =>
+        Engine.Handlers.Tell(target, nameof(IWorldPressHandler), pointer, call);
 
     /// <summary>
     /// What a finger at that screen point touches: widgets lie over the world, so only where no widget catches

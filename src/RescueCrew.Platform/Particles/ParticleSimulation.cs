@@ -66,16 +66,14 @@ public sealed class ParticleSimulation : EngineSystem
     {
         foreach (BoxCollider box in boxes)
         {
-            foreach (IParticleHitHandler handler in system.SceneObject.GetComponents<IParticleHitHandler>())
+            Engine.Handlers.Tell(system.SceneObject, nameof(IParticleHitHandler.OnParticleHit), box, static (IParticleHitHandler handler, BoxCollider box) =>
             {
                 // A handler may have put the fire out and switched its box off a moment ago: that box takes no more.
-                if (!box.IsActiveAndEnabled || handler is Component { IsActiveAndEnabled: false })
+                if (box.IsActiveAndEnabled)
                 {
-                    continue;
+                    handler.OnParticleHit(box);
                 }
-
-                Engine.Guard((Component)handler, nameof(IParticleHitHandler.OnParticleHit), () => handler.OnParticleHit(box));
-            }
+            });
         }
     }
 }

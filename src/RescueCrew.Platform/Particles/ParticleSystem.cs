@@ -95,6 +95,9 @@ public sealed class ParticleSystem : Component
         IsEmitting = true;
         emittingFor = 0f;
         emitDebt = 0f;
+
+        // Room for as many as live at once is made now, so that the list does not grow in the frames it plays.
+        particles.EnsureCapacity(Math.Min(MaxParticles, Burst + (int)MathF.Ceiling(EmissionRate * LifetimeMax) + 1));
         for (int i = 0; i < Burst; i++)
         {
             Emit();
@@ -111,8 +114,9 @@ public sealed class ParticleSystem : Component
         for (int i = particles.Count - 1; i >= 0; i--)
         {
             Vector3 at = particles[i].Position;
-            foreach ((BoxCollider box, Vector2 min, Vector2 max) in boxes)
+            for (int b = 0; b < boxes.Count; b++)
             {
+                (BoxCollider box, Vector2 min, Vector2 max) = boxes[b];
                 if (at.X >= min.X && at.X <= max.X && at.Y >= min.Y && at.Y <= max.Y && box.ContainsWorldPoint(at))
                 {
                     particles.RemoveAt(i);

@@ -9,6 +9,8 @@ namespace RescueCrew.Platform.Triggers;
 /// </summary>
 public sealed class BoxCollider : Component
 {
+    private static readonly (float X, float Y)[] Corners = [(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)];
+
     public Vector3 Center { get; set; }
 
     public Vector3 Size { get; set; } = Vector3.One;
@@ -19,7 +21,7 @@ public sealed class BoxCollider : Component
         Vector3 half = Size / 2f;
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);
-        foreach ((float x, float y) in ((float, float)[])[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
+        foreach ((float x, float y) in Corners)
         {
             Vector3 corner = Transform.TransformPoint(Center + new Vector3(half.X * x, half.Y * y, 0f));
             min = Vector2.Min(min, new Vector2(corner.X, corner.Y));

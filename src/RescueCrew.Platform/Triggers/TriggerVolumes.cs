@@ -24,7 +24,7 @@ public sealed class TriggerVolumes : EngineSystem
     private readonly List<(BoxCollider, BoxCollider)> pairs = [];
 
     /// <summary>The boxes switched on, on active objects.</summary>
-    internal IReadOnlyList<BoxCollider> Live => boxes;
+    internal List<BoxCollider> Live => boxes;
 
     internal void Register(BoxCollider box) => boxes.Add(box);
 
@@ -158,28 +158,17 @@ public sealed class TriggerVolumes : EngineSystem
             return;
         }
 
-        foreach (ITriggerHandler handler in own.SceneObject.GetComponents<ITriggerHandler>())
+        switch (moment)
         {
-            if (handler is Component { IsActiveAndEnabled: false })
-            {
-                continue;
-            }
-
-            Engine.Guard((Component)handler, $"OnTrigger{moment}", () =>
-            {
-                switch (moment)
-                {
-                    case TriggerMoment.Enter:
-                        handler.OnTriggerEnter(other);
-                        break;
-                    case TriggerMoment.Stay:
-                        handler.OnTriggerStay(other);
-                        break;
-                    default:
-                        handler.OnTriggerExit(other);
-                        break;
-                }
-            });
+            case TriggerMoment.Enter:
+                Engine.Handlers.Tell(own.SceneObject, nameof(ITriggerHandler.OnTriggerEnter), other, static (ITriggerHandler h, BoxCollider o) => h.OnTriggerEnter(o));
+                break;
+            case TriggerMoment.Stay:
+                Engine.Handlers.Tell(own.SceneObject, nameof(ITriggerHandler.OnTriggerStay), other, static (ITriggerHandler h, BoxCollider o) => h.OnTriggerStay(o));
+                break;
+            default:
+                Engine.Handlers.Tell(own.SceneObject, nameof(ITriggerHandler.OnTriggerExit), other, static (ITriggerHandler h, BoxCollider o) => h.OnTriggerExit(o));
+                break;
         }
     }
 

@@ -7,6 +7,10 @@ namespace RescueCrew.Platform.Triggers;
 /// <summary>Finds the world object whose collider is under a screen point: the one nearest the camera, or the later in the scene.</summary>
 public static class WorldRaycaster
 {
+    // Kept from touch to touch, one per thread (tests run engines side by side), so that a touch leaves no garbage.
+    [ThreadStatic]
+    private static List<BoxCollider>? boxesFound;
+
     public static SceneObject? TopmostAt(Engine engine, Vector2 screen)
     {
         if (Camera.Main(engine) is not { } camera)
@@ -17,7 +21,9 @@ public static class WorldRaycaster
         Vector3 world = camera.ScreenToWorld(new Vector3(screen, 0f));
         SceneObject? best = null;
         float bestDepth = float.PositiveInfinity;
-        foreach (BoxCollider box in engine.FindObjectsOfType<BoxCollider>())
+        List<BoxCollider> boxes = boxesFound ??= [];
+        engine.FindObjectsOfType(boxes);
+        foreach (BoxCollider box in boxes)
         {
             float depth = box.Transform.Position.Z;
             if (box.Enabled && depth <= bestDepth && box.ContainsWorldPoint(world))

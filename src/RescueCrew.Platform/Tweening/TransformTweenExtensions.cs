@@ -37,6 +37,15 @@ public static class TransformTweenExtensions
         new RotateTween(TweensOf(transform), transform, duration, () => transform.LocalEulerAngles, e => transform.LocalEulerAngles = e, eulerDegrees, mode, relative: false).Launch();
 
     /// <summary>
+    /// The same, but while <paramref name="running"/>, made by an earlier call of this, still runs, that tween starts over
+    /// from where the rotation is now instead of a new one being made: a dial chasing a new reading every step leaves no garbage.
+    /// </summary>
+    public static Tween TweenLocalRotate(this Transform transform, Vector3 eulerDegrees, float duration, Tween? running) =>
+        running is RotateTween rotate && rotate.Target == transform && rotate.Restart(eulerDegrees, duration)
+            ? rotate
+            : transform.TweenLocalRotate(eulerDegrees, duration);
+
+    /// <summary>
     /// Turns the local rotation by the given degrees. Looped with <see cref="LoopType.Incremental"/> it spins for
     /// as long as it runs, as tyres do.
     /// </summary>
@@ -47,6 +56,13 @@ public static class TransformTweenExtensions
         new Vector3Tween(TweensOf(transform), transform, duration, () => transform.LocalScale, s => transform.LocalScale = s, to).Launch();
 
     public static Tween TweenScale(this Transform transform, float uniform, float duration) => transform.TweenScale(new Vector3(uniform), duration);
+
+    /// <summary>
+    /// Takes the local scale through the given scales in turn, each over its own seconds and eased out, and round again,
+    /// until the tween is killed: a pulse or a breath that leaves no garbage however long it runs.
+    /// </summary>
+    public static Tween TweenScaleRound(this Transform transform, params (Vector3 To, float Seconds)[] legs) =>
+        new Vector3RoundTween(TweensOf(transform), transform, () => transform.LocalScale, s => transform.LocalScale = s, legs).Launch();
 
     /// <summary>
     /// Jitters the local scale around where it started, about <paramref name="vibrato"/> kicks a second, each

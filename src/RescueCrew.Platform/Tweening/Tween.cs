@@ -15,7 +15,7 @@ public abstract class Tween
     private const float EndAllowance = 1e-4f;
 
     private readonly TweenManager manager;
-    private readonly float duration;
+    private float duration;
     private readonly SceneObject? targetObject;
     private readonly Component? targetComponent;
     private Ease ease = Ease.OutQuad;
@@ -143,6 +143,33 @@ public abstract class Tween
         }
 
         Complete();
+    }
+
+    /// <summary>
+    /// Starts a tween that still runs over, with a new length, from wherever its target is by then: its delay is waited
+    /// again, its loops and completion stay. False for a tween that has finished or been killed, which stays so.
+    /// </summary>
+    private protected bool Rewind(float newDuration)
+    {
+        if (!active)
+        {
+            return false;
+        }
+
+        duration = newDuration;
+        begun = false;
+        instantEndApplied = false;
+        completedLoops = 0;
+        loopTime = 0f;
+        delayElapsed = 0f;
+        if (IsInstant)
+        {
+            BeginOnce();
+            Apply(1f, 1f);
+            instantEndApplied = true;
+        }
+
+        return true;
     }
 
     /// <summary>Reads the start value and, for a zero-length tween, applies the end at once.</summary>

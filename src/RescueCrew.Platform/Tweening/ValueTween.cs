@@ -6,11 +6,23 @@ internal abstract class ValueTween<T>(TweenManager manager, object target, float
     where T : struct
 {
     /// <summary>The value the tween was asked for; most kinds end on it.</summary>
-    protected T Goal { get; } = goal;
+    protected T Goal { get; private set; } = goal;
 
     protected T From { get; set; }
 
     protected T To { get; set; }
+
+    /// <summary>Starts the tween over towards a new value, from where its target is by then; false once it has finished or been killed.</summary>
+    public bool Restart(T goal, float duration)
+    {
+        if (!IsActive)
+        {
+            return false;
+        }
+
+        Goal = goal;
+        return Rewind(duration);
+    }
 
     private protected sealed override void Begin()
     {

@@ -7,10 +7,15 @@ namespace RescueCrew.Platform.UI;
 /// <summary>Finds the topmost widget under a screen point: the reverse of the drawing order.</summary>
 public static class UiRaycaster
 {
+    // Kept from touch to touch, one per thread (tests run engines side by side), so that a touch leaves no garbage.
+    [ThreadStatic]
+    private static List<Canvas>? canvasesFound;
+
     public static SceneObject? TopmostAt(Engine engine, Vector2 screen)
     {
         Camera? camera = Camera.Main(engine);
-        List<Canvas> canvases = CanvasOrder.BottomToTop(engine);
+        List<Canvas> canvases = canvasesFound ??= [];
+        CanvasOrder.BottomToTop(engine, canvases);
         Vector2 design = engine.Screen.ToDesign(screen);
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
