@@ -4,15 +4,17 @@ namespace RescueCrew.Desktop;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: RescueCrew [--scene NAME] [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--autoplay] [--rounds N] [--mute]" +
+        "usage: RescueCrew [--scene NAME [--from NAME]] [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--autoplay] [--rounds N] [--mute]" +
         " [--fullscreen | --window] [--kiosk] [--system-cursor] [--help]";
 
     public const string Help = Usage + """
 
 
           --scene NAME         start at this scene instead of the privacy screen
+          --from NAME          start at this scene and go on to --scene's a second after it shows, as a child
+                               would (the log's line for --scene then times its opening as a child meets it)
           --data-dir DIR       keep saved progress, the log and settings in DIR
-          --frames N           quit after N frames
+          --frames N           quit after N frames (with --from, N frames after going on)
           --screenshot FILE    save the last frame as a PNG picture before quitting
           --autoplay           let the game play itself (a demo; with --scene, just that scene where it can)
           --rounds N           play N rounds of the demo as fast as the window draws, then quit (for measuring)
@@ -35,14 +37,14 @@ public static class CommandLine
             string? Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
             switch (flag)
             {
-                case "--scene":
+                case "--scene" or "--from":
                     string? scene = Value();
                     if (scene == null || !scenes.Contains(scene))
                     {
-                        return (null, scene == null ? "--scene needs a scene name" : $"there is no scene '{scene}'; scenes are: {string.Join(", ", scenes.Order())}");
+                        return (null, scene == null ? $"{flag} needs a scene name" : $"there is no scene '{scene}'; scenes are: {string.Join(", ", scenes.Order())}");
                     }
 
-                    options = options with { Scene = scene };
+                    options = flag == "--scene" ? options with { Scene = scene } : options with { From = scene };
                     break;
                 case "--data-dir":
                     string? dir = Value();
@@ -107,6 +109,11 @@ public static class CommandLine
             }
         }
 
-        return (options, null);
+        return options switch
+        {
+            { From: not null, Scene: null } => (null, "--from needs --scene: the scene to go on to"),
+            { From: not null, Autoplay: true } => (null, "choose one of --from and --autoplay"),
+            _ => (options, null),
+        };
     }
 }

@@ -5,6 +5,9 @@ public sealed record CommandLineOptions
 {
     public string? Scene { get; init; }
 
+    /// <summary>Start at this scene and go on to <see cref="Scene"/> once it has shown, the way a child arrives there.</summary>
+    public string? From { get; init; }
+
     public string? DataDirectory { get; init; }
 
     /// <summary>Quit after this many frames; none to run until the window is closed.</summary>

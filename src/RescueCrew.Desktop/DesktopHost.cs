@@ -25,13 +25,16 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private const string DataFolderName = "RescueCrew";
 
-    // What each frame may spend handing pictures drawn ahead of time to the graphics card.
+    // What each frame may spend on its step and on handing pictures drawn ahead of time to the graphics card.
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
     // Outside a scene's opening, measured demo rounds draw one frame in this many (every frame of the opening is drawn).
     private const int StepsPerDrawnFrame = 16;
 
     private int framesShown;
+
+    // The frames --frames counts: all of them, or with --from those since the scene asked for was gone on to.
+    private int framesCounted;
     private bool demoPlayed;
 
     // Measured demo rounds: steps since the last frame drawn, and the scene load that frame showed.
@@ -41,6 +44,7 @@ public sealed class DesktopHost(CommandLineOptions options)
     private BigCursor? cursor;
     private SceneRunLog? sceneRuns;
     private long lastFrameEnd;
+    private SceneArrival? arrival;
 
     // Filled afresh each frame; kept so that drawing leaves no garbage.
     private readonly List<DrawCommand> commands = [];
@@ -101,6 +105,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         // Ended by the system, the game closes as if its window were closed: the window's place is kept.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, endAsked) = (true, true));
         sceneRuns = new SceneRunLog(log, () => Process.GetCurrentProcess().PeakWorkingSet64);
+        arrival = options.From != null ? new SceneArrival(options.Scene!) : null;
         var running = new Running(engine, window, new SceneOpening(pictures, renderer), pictures, rules);
         if (options.Autoplay)
         {
@@ -133,7 +138,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         });
         engine.WebPages.Opener = new SystemWebPageOpener();
         engine.Device.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
-        GameSession.Start(engine, options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds), dataFolderReadOnly: !writable);
+        GameSession.Start(engine, options.From ?? options.Scene, dataFolder, (_, settings) => new HouseAdCards(engine, settings.HouseAds), dataFolderReadOnly: !writable);
         return engine;
     }
 
@@ -226,7 +231,7 @@ public sealed class DesktopHost(CommandLineOptions options)
     }
 
     /// <summary>The game was quit (or the window closed outside kiosk play), the system asked, the rounds asked for were played, or the frames shown.</summary>
-    private bool Stopping(Running running) => running.Engine.QuitRequested || endAsked || demoPlayed || (options.Frames is int limit && framesShown >= limit);
+    private bool Stopping(Running running) => running.Engine.QuitRequested || endAsked || demoPlayed || (options.Frames is int limit && framesCounted >= limit);
 
     private void Step(Running running, float seconds)
     {
@@ -241,16 +246,20 @@ public sealed class DesktopHost(CommandLineOptions options)
 
             // The demo is no child's play: it counts nothing of the day's play time.
             PlayTimeClock.Of(engine)!.WindowShown = !options.Autoplay && !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden();
-            engine.Step(seconds);
+            engine.Step(opening.StepSeconds(seconds));
             rules.AfterStep(closeAsked);
+            arrival?.AfterStep(engine, opening);
         }
     }
 
     private void StepAndDraw(Running running, float seconds)
     {
+        long frameStart = Stopwatch.GetTimestamp();
         Step(running, seconds);
         (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, _) = running;
-        pictures.UploadReady(UploadBudget);
+
+        // A frame whose step took its time (a scene's first) leaves the uploads to the next.
+        pictures.UploadReady(UploadBudget - Stopwatch.GetElapsedTime(frameStart));
         SceneDrawer.Collect(engine, commands);
         int scenesShown = opening.ScenesShown;
         opening.Look(engine, window.Letterbox, commands);
@@ -265,7 +274,8 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
 
         framesShown++;
-        if (options.Frames == framesShown && options.ScreenshotPath != null)
+        framesCounted += arrival is { Arrived: false } ? 0 : 1;
+        if (options.Frames == framesCounted && options.ScreenshotPath != null)
         {
             screenshotFailed = !Screenshot.Save(options.ScreenshotPath, engine.Log);
         }
@@ -274,7 +284,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         long frameEnd = Stopwatch.GetTimestamp();
         if (lastFrameEnd != 0)
         {
-            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening);
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening, opening.Waiting);
         }
 
         lastFrameEnd = frameEnd;

@@ -131,19 +131,20 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     /// <summary>Whether the picture on the card has no see-through pixel (unknown until it is there).</summary>
     public bool IsOpaque(string name) => entries.TryGetValue(name, out Entry? entry) && entry.Texture != null && entry.Opaque;
 
-    /// <summary>Hands finished drawings to the graphics card until the time given is used, at least one if any is ready.</summary>
+    /// <summary>Hands finished drawings to the graphics card while the time given lasts: none when there is none left.</summary>
     public void UploadReady(TimeSpan budget)
     {
         long start = Stopwatch.GetTimestamp();
         foreach ((string name, Entry entry) in entries)
         {
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+            {
+                break;
+            }
+
             if (entry.Drawing is { IsCompleted: true })
             {
                 Upload(name, entry);
-                if (Stopwatch.GetElapsedTime(start) >= budget)
-                {
-                    break;
-                }
             }
         }
 

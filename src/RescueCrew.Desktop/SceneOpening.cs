@@ -17,15 +17,20 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
     // The frames after a scene shows that still count as its opening: what a child sees as the scene appearing.
     private const int OpeningFramesShown = 15;
 
+    // The scene's first step follows the frame that built it, often a long one: stepped as an ordinary frame, the scene
+    // opens where it begins rather than with a burst of physics steps catching up.
+    private const float OrdinaryFrameSeconds = 1f / 60f;
+
     private int openedLoad;
-    private int framesShown;
-    private Stage stage;
+    private Stage stage = Stage.NoScene;
     private long waitingSince;
     private Color? lastCover;
 
     /// <summary>What an opening does next; each heavy step has a frame of its own.</summary>
     private enum Stage
     {
+        // Before the first scene: it waits for its opening like every later one, its first step included.
+        NoScene,
         Shown,
         Built,
         Started,
@@ -38,8 +43,14 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
     /// <summary>Whether the engine steps this frame: once after the build (the scene's start), then not until it shows.</summary>
     public bool StepsScene => stage is Stage.Shown or Stage.Built;
 
+    /// <summary>How long this frame's step lasts: an ordinary frame for the scene's first, else the time that passed.</summary>
+    public float StepSeconds(float passed) => stage == Stage.Built ? OrdinaryFrameSeconds : passed;
+
     /// <summary>Whether the frame drawn last belonged to the scene's opening: its wait, and its first frames shown.</summary>
-    public bool InOpening => Waiting || framesShown <= OpeningFramesShown;
+    public bool InOpening => Waiting || FramesShown <= OpeningFramesShown;
+
+    /// <summary>Counts the frames drawn since the scene showed.</summary>
+    public int FramesShown { get; private set; }
 
     /// <summary>Counts the scenes shown with their pictures, so a log can tell when the first one was.</summary>
     public int ScenesShown { get; private set; }
@@ -53,7 +64,7 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
             openedLoad = engine.Scenes.LoadCount;
             pictures.BeginScene();
             waitingSince = Stopwatch.GetTimestamp();
-            framesShown = 0;
+            FramesShown = 0;
             renderer.Ready(box, commands);
             stage = Stage.Built;
             return;
@@ -90,7 +101,7 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
         }
 
         renderer.Draw(box, SceneDrawer.Background(engine), commands);
-        framesShown++;
+        FramesShown++;
         lastCover = CoveredDrawing.Cover(commands);
     }
 }

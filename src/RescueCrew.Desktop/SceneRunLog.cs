@@ -4,7 +4,8 @@ namespace RescueCrew.Desktop;
 
 /// <summary>
 /// Writes one line to the log as each scene is left: how many frames it ran, its longest frame, its 99th-percentile
-/// frame, the longest frame of its opening and the peak memory so far, so that a parent's bug report or a CI log shows a pause.
+/// frame, the longest frame of its opening (and of its two parts: under the cover, and the first frames shown) and the
+/// peak memory so far, so that a parent's bug report or a CI log shows a pause.
 /// Frame times are counted in tenth-of-a-millisecond buckets, so a scene left open for hours costs no more memory.
 /// </summary>
 public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
@@ -17,11 +18,13 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
     private int sceneLoad = -1;
     private int frames;
     private float longest;
-    private float longestOpening;
+    private float longestCovered;
+    private float longestShownFirst;
 
     /// <summary>Counts a frame of the scene it showed; a new load of any scene closes the one before.</summary>
     /// <param name="opening">Whether the frame was part of the scene's opening, where a pause shows most.</param>
-    public void Frame(string sceneName, int loadCount, float milliseconds, bool opening)
+    /// <param name="covered">Whether the frame showed the cover the scene opens under rather than the scene.</param>
+    public void Frame(string sceneName, int loadCount, float milliseconds, bool opening, bool covered)
     {
         if (loadCount != sceneLoad)
         {
@@ -32,7 +35,12 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
 
         frames++;
         longest = Math.Max(longest, milliseconds);
-        longestOpening = opening ? Math.Max(longestOpening, milliseconds) : longestOpening;
+        if (opening)
+        {
+            longestCovered = covered ? Math.Max(longestCovered, milliseconds) : longestCovered;
+            longestShownFirst = covered ? longestShownFirst : Math.Max(longestShownFirst, milliseconds);
+        }
+
         counts[Math.Clamp((int)(milliseconds / BucketMilliseconds), 0, Buckets - 1)]++;
     }
 
@@ -44,11 +52,12 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
             return;
         }
 
-        log.Info($"Scene '{scene}' ran {frames} frames: longest {longest:0.0} ms, 99th percentile {Percentile99():0.0} ms, opening {longestOpening:0.0} ms; peak memory {peakMemoryBytes() / 1e6:0.0} MB");
+        log.Info($"Scene '{scene}' ran {frames} frames: longest {longest:0.0} ms, 99th percentile {Percentile99():0.0} ms, opening {Math.Max(longestCovered, longestShownFirst):0.0} ms (covered {longestCovered:0.0}, shown {longestShownFirst:0.0}); peak memory {peakMemoryBytes() / 1e6:0.0} MB");
         Array.Clear(counts);
         frames = 0;
         longest = 0f;
-        longestOpening = 0f;
+        longestCovered = 0f;
+        longestShownFirst = 0f;
         scene = null;
     }
 

@@ -911,6 +911,22 @@ hint fly_to_the_lake "Fly down to the lake, and fill the bag!"
 hint drop_the_water "Tap the button, to drop the water!"
 hint fetch_more_water "Tap here, to get more water!"
 
+# say_*: the garage's spoken hints: the car wash names each step as its button
+# lights up, fueling names the nozzle and the wheel, the workshop the parts
+hint wash_blower "Tap the blower, and blow the leaves away!"
+hint wash_shower "Tap the shower, and wash off the mud!"
+hint wash_soap "Tap the soap, and soap it up!"
+hint wash_brush "Tap the brush, and scrub it clean!"
+hint wash_towel "Tap the towel, and make it shine!"
+hint fuel_nozzle "Put the nozzle in the tank!"
+hint water_nozzle "Now the water! Put the hose in the tank!"
+hint turn_the_wheel "Tap the red wheel!"
+hint parts_in_place "Put the parts in their places!"
+
+# say_*: the front screens' prompts: the two teams on the menu, the missions
+hint pick_a_team "Tap the fire truck, or the ambulance!"
+hint pick_a_mission "Pick a mission! Tap its picture!"
+
 # lullaby, say_time_to_rest: the good-night garage once the day's play time
 # is used up. A slow waltz in F on the marimba over long bass notes, quiet as
 # a music box; then a calm, slower voice says goodbye for today
@@ -1023,6 +1039,17 @@ say_count_10|one-shot|Voice, helicopter rescue: "Ten!" (the children counted alo
 say_fly_to_the_lake|one-shot|Voice, helicopter fire fight hint: "Fly down to the lake, and fill the bag!"
 say_drop_the_water|one-shot|Voice, helicopter fire fight hint: "Tap the button, to drop the water!"
 say_fetch_more_water|one-shot|Voice, helicopter fire fight hint: "Tap here, to get more water!"
+say_wash_blower|one-shot|Voice, car wash hint: "Tap the blower, and blow the leaves away!"
+say_wash_shower|one-shot|Voice, car wash hint: "Tap the shower, and wash off the mud!"
+say_wash_soap|one-shot|Voice, car wash hint: "Tap the soap, and soap it up!"
+say_wash_brush|one-shot|Voice, car wash hint: "Tap the brush, and scrub it clean!"
+say_wash_towel|one-shot|Voice, car wash hint: "Tap the towel, and make it shine!"
+say_fuel_nozzle|one-shot|Voice, fueling hint: "Put the nozzle in the tank!"
+say_water_nozzle|one-shot|Voice, fueling hint: "Now the water! Put the hose in the tank!"
+say_turn_the_wheel|one-shot|Voice, fueling hint: "Tap the red wheel!"
+say_parts_in_place|one-shot|Voice, workshop hint: "Put the parts in their places!"
+say_pick_a_team|one-shot|Voice, main menu: "Tap the fire truck, or the ambulance!"
+say_pick_a_mission|one-shot|Voice, mission selection: "Pick a mission! Tap its picture!"
 LIST
 }
 {

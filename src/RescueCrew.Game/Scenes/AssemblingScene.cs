@@ -3,6 +3,8 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
+using RescueCrew.Game.Sound;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
@@ -43,7 +45,7 @@ public static class AssemblingScene
         {
             // The wheels stand on the lift's deck, a little below the top edge of its picture.
             Vector2 standing = new(0f, Pictures.LiftRamp.PixelHeight / 2f + kind.Art.Size.Y / 2f - 46f);
-            (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, kind, standing);
+            (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, kind, standing, content.Sounds.Clip(GarageLines.PartsInPlace));
             holder.SceneObject.SetActive(false);
             assembling.allVehicleParts.Add(holder.SceneObject);
 
@@ -73,6 +75,10 @@ public static class AssemblingScene
         assembling.fadingLayer = fade;
 
         assembling.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, r => r.WatchVideoToSkip);
+
+        // The tray fills the right-hand side and the parts travel over the middle to the lift: the skip waits
+        // in the bottom left corner, on the bare floor.
+        assembling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-560f, -280f);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -81,7 +87,7 @@ public static class AssemblingScene
     /// Child 0 is the base with the finished vehicle (body and tyres) under it, hidden until the end; children
     /// 1 to 4 are the places the parts fit, shown as dark silhouettes.
     /// </summary>
-    private static (RectTransform Holder, Vehicle Vehicle) VehicleUnderAssembly(SceneKit kit, Image ramp, VehicleKind kind, Vector2 at)
+    private static (RectTransform Holder, Vehicle Vehicle) VehicleUnderAssembly(SceneKit kit, Image ramp, VehicleKind kind, Vector2 at, AudioClip line)
     {
         VehicleArt art = kind.Art;
         RectTransform holder = kit.AddHolder(ramp, kind.Name, at, art.Size);
@@ -95,6 +101,9 @@ public static class AssemblingScene
         {
             Place(kit, holder, art, art.Parts[i], kind.FixingOf(i), $"Place{i + 1}");
         }
+
+        // The places stand until the vehicle is whole: the first of them says, now and then, what they are for.
+        HintKit.Speak(holder.Transform.GetChild(1).SceneObject, line, repeatSeconds: 15f);
 
         return (holder, vehicle);
     }
@@ -146,7 +155,7 @@ public static class AssemblingScene
     /// <summary>The tray with one slot per part; the slots lie two levels under the tray, each holding its item.</summary>
     private static SceneObject Tray(SceneKit kit, Canvas canvas, RectTransform trays, SceneObject carried, CarAssembling assembling, VehicleArt art)
     {
-        // Two by two, the tray fits between the menu button above it and the skip button below.
+        // Two by two, the tray fits under the menu button.
         Image tray = kit.AddImage(trays, $"Tray_{art.Key}", Pictures.PartsTray, new Vector2(470f, 40f));
         var traySize = new Vector2(Pictures.PartsTray.PixelWidth, Pictures.PartsTray.PixelHeight);
         RectTransform inner = kit.AddHolder(tray, "Inner", Vector2.Zero, traySize);

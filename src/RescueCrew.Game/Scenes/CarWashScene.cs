@@ -3,6 +3,7 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
+using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Effects;
@@ -83,9 +84,18 @@ public static class CarWashScene
             Image highlight = kit.AddImage(button, $"Highlight{i + 1}", Pictures.StepHighlight, Vector2.Zero, new Vector2(170f, 170f), Color.White.WithAlpha(0.45f));
             highlight.RaycastTarget = false;
             highlight.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
+            // A step's button lights up as the last step is praised: its line waits until the praise is said.
+            HintKit.Speak(highlight.SceneObject, content.Sounds.Clip(GarageLines.WashSteps[i]), firstDelaySeconds: 1.5f);
             highlight.SceneObject.SetActive(false);
             button.SceneObject.GetComponent<Image>()!.RaycastTarget = false;
             wash.uiButtons.Add(button.SceneObject);
+        }
+
+        // Over the tools and the vehicle: a hand shows each waiting tool the way to the vehicle.
+        RectTransform vehicleMiddle = kit.AddHolder(canvas, "VehicleMiddle", VehicleStop + new Vector2(0f, 40f), Vector2.Zero);
+        foreach (SceneObject tool in new[] { wash.blower, wash.shower, wash.soap, wash.polish })
+        {
+            ToolHint(kit, canvas, tool.GetComponent<CanvasTool<CarWash>>()!, vehicleMiddle.Transform);
         }
 
         wash.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, _ => wash.Skip);
@@ -141,6 +151,16 @@ public static class CarWashScene
         target.SceneObject.Tag = tag;
         target.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(drawn, 1f), false));
         return target;
+    }
+
+    private static void ToolHint(SceneKit kit, Canvas canvas, CanvasTool<CarWash> tool, Transform vehicle)
+    {
+        RectTransform holder = kit.AddHolder(canvas, $"{tool.SceneObject.Name}Hints", Vector2.Zero, Vector2.Zero);
+        Image hand = kit.AddImage(holder, $"{tool.SceneObject.Name}Hint", Pictures.HandCursor, Vector2.Zero, new Vector2(108f, 108f));
+        hand.RaycastTarget = false;
+        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.from, h.to) = (tool.Transform, vehicle));
+        hand.SceneObject.SetActive(false);
+        holder.SceneObject.AddComponent<WashToolHint>(h => (h.tool, h.hand) = (tool, path));
     }
 
     private static TTool AddTool<TTool>(SceneKit kit, Canvas canvas, string name, Sprite picture, CarWash wash, Action<ParticleSystem>? effect)

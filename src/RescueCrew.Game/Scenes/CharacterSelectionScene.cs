@@ -6,6 +6,7 @@ using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Scenes;
@@ -171,6 +172,9 @@ public static class CharacterSelectionScene
     private static SceneObject AddUniformButton(SceneKit kit, Canvas canvas, CharacterSelection selection)
     {
         Button button = kit.AddButton(canvas, "UniformButton", CharacterPictures.ButtonUniform, UniformButtonAt, selection.ApplyDress);
+
+        // Once the uniform is on, the button has done its work: it shrinks away rather than wait there to be tapped for nothing.
+        button.AddListener(() => button.Transform.TweenScale(0f, 0.4f).SetEase(Ease.InBack).OnComplete(() => button.SceneObject.SetActive(false)));
         RectTransform hints = kit.AddGroup(button, "Hints");
         Image glow = kit.AddImage(hints, "HintGlow", CharacterPictures.GlowRing, Vector2.Zero);
         Image hand = kit.AddImage(hints, "HintHand", Pictures.HandCursor, Vector2.Zero, new Vector2(110f, 110f));

@@ -3,6 +3,8 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Driving;
 using RescueCrew.Game.Garage;
 using RescueCrew.Game.Shell;
+using RescueCrew.Game.Sound;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
@@ -44,8 +46,8 @@ public static class FuelingScene
 
         fueling.heliOutPos = WorldKit.AddPoint(scene, "HeliOut", new Vector3(PumpX + 4f, 9f, 0f));
 
-        Pump(scene, fueling);
-        Hydrant(scene, fueling);
+        Pump(scene, fueling, content.Sounds);
+        Hydrant(scene, fueling, content.Sounds);
         // The vehicle stops with its nose just short of the pump, its inlet within the hose's reach.
         StopAt(scene, fueling, FuelTrigger.AtPump, PumpX - 1.3f);
         StopAt(scene, fueling, FuelTrigger.AtHydrant, HydrantX + 4f);
@@ -68,7 +70,7 @@ public static class FuelingScene
         fueling.NextButton = RouterSetup.AddWithHiddenSkip(kit, hud, r => r.WatchVideoToSkip);
 
         // The pedals own the bottom corners here; the skip button waits beside Back.
-        fueling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-280f, 280f);
+        RouterSetup.PutSkipBesideBack(fueling.NextButton);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -92,7 +94,7 @@ public static class FuelingScene
         stop.AddComponent<FuelTrigger>(t => t._script = fueling);
     }
 
-    private static void Pump(Scene scene, CarFueling fueling)
+    private static void Pump(Scene scene, CarFueling fueling, SoundLibrary sounds)
     {
         // Low enough that its roof and sign stay clear of the speedometer above.
         const float stationScale = 0.8f;
@@ -112,11 +114,11 @@ public static class FuelingScene
         fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 0.8f, Ground + 1.75f, 0f));
         Hose(scene, "FuelHose", fueling.fuelPipeCube.Transform, fueling.fuelHandle.Transform, Color.FromHex("#495057"));
         fueling.ropeSolver = fueling.fuelPipeCube;
-        fueling.indicator_fuelHandle = Hint(scene, "FuelNozzleHint", fueling.fuelHandle.Transform.Position);
-        fueling.indicator_Fpump = Hint(scene, "PumpValveHint", fueling.pumpValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f));
+        fueling.indicator_fuelHandle = Hint(scene, "FuelNozzleHint", fueling.fuelHandle.Transform.Position, sounds.Clip(GarageLines.FuelNozzle));
+        fueling.indicator_Fpump = Hint(scene, "PumpValveHint", fueling.pumpValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve));
     }
 
-    private static void Hydrant(Scene scene, CarFueling fueling)
+    private static void Hydrant(Scene scene, CarFueling fueling, SoundLibrary sounds)
     {
         SceneObject water = scene.CreateObject("WaterEquipment");
         fueling.waterObj = water;
@@ -132,8 +134,8 @@ public static class FuelingScene
         float onItsGrip = Ground + (DrivingPictures.WaterNozzle.WorldHeight * 0.7f * 0.43f);
         fueling.waterHandle = Nozzle<WaterHandleDrag>(scene, fueling, "WaterNozzle", DrivingPictures.WaterNozzle, new Vector3(HydrantX - 1.6f, onItsGrip, 0f), water.Transform);
         Hose(scene, "WaterHose", fueling.waterPipeCube.Transform, fueling.waterHandle.Transform, Color.FromHex("#E63946"), water.Transform);
-        fueling.indicator_waterHandle = Hint(scene, "WaterNozzleHint", fueling.waterHandle.Transform.Position, water.Transform);
-        fueling.indicator_water = Hint(scene, "WaterValveHint", fueling.waterValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), water.Transform);
+        fueling.indicator_waterHandle = Hint(scene, "WaterNozzleHint", fueling.waterHandle.Transform.Position, sounds.Clip(GarageLines.WaterNozzle), water.Transform);
+        fueling.indicator_water = Hint(scene, "WaterValveHint", fueling.waterValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve), water.Transform);
     }
 
     /// <summary>A gauge needle that turns about its foot: the picture sits above a turning point.</summary>
@@ -176,11 +178,12 @@ public static class FuelingScene
             (r.Thickness, r.Color, r.Piece, r.Floor) = (0.24f, colour, DrivingPictures.HosePiece, Ground);
         });
 
-    private static SceneObject Hint(Scene scene, string name, Vector3 at, Transform? parent = null)
+    private static SceneObject Hint(Scene scene, string name, Vector3 at, AudioClip line, Transform? parent = null)
     {
         SpriteRenderer hand = WorldKit.AddSprite(scene, name, Pictures.HandCursor, at, 1.2f, 30, parent);
         hand.Transform.Position = at;
         hand.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time, p.consider_own_scale) = (true, 0.4f, true));
+        HintKit.Speak(hand.SceneObject, line);
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;
     }

@@ -79,8 +79,8 @@ public static class HintKit
         parent.SceneObject.AddComponent<NextSpotPointer>(p => (p.arrow, p.waiting) = (arrow.SceneObject.GetComponent<RectTransform>(), [.. spots]));
     }
 
-    /// <summary>Gives an object a line that is said whenever it shows.</summary>
-    public static void Speak(SceneObject hint, AudioClip? line)
+    /// <summary>Gives an object a line that is said whenever it shows (after a delay, not to talk over what comes with it), and again now and then.</summary>
+    public static void Speak(SceneObject hint, AudioClip? line, float firstDelaySeconds = 0f, float repeatSeconds = 9f)
     {
         if (line == null)
         {
@@ -88,7 +88,16 @@ public static class HintKit
         }
 
         AudioSource voice = hint.AddComponent<AudioSource>(s => s.Clip = line);
-        hint.AddComponent<SpokenHint>(s => s.line = voice);
+        hint.AddComponent<SpokenHint>(s => (s.line, s.firstDelaySeconds, s.repeatSeconds) = (voice, firstDelaySeconds, repeatSeconds));
+    }
+
+    /// <summary>
+    /// A line for a screen where every choice is the next thing to touch: said once the scene's own greeting has
+    /// played, and again now and then.
+    /// </summary>
+    public static void Prompt(Scene scene, AudioClip line, float firstDelaySeconds, float repeatSeconds)
+    {
+        Speak(scene.CreateObject("SpokenPrompt"), line, firstDelaySeconds, repeatSeconds);
     }
 
     private static Image AddHand(SceneKit kit, RectTransform hint, string name)

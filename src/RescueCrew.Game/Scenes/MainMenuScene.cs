@@ -34,5 +34,6 @@ public static class MainMenuScene
         menu.fadingLayer.RaycastTarget = false;
         SoundManager sounds = SoundSetup.Add(scene, content.Sounds);
         SoundSetup.PlayOnceSoftly(sounds.ambulanceSound, sounds.showerSound);
+        HintKit.Prompt(scene, content.Sounds.Clip("say_pick_a_team"), firstDelaySeconds: 2.5f, repeatSeconds: 12f);
     }
 }

@@ -13,12 +13,19 @@ namespace RescueCrew.Game.Scenes;
 /// </summary>
 public static class RouterSetup
 {
+    /// <summary>Where a skip button goes in a scene whose bottom right corner the child's hands are busy in: beside Back.</summary>
+    private static readonly Vector2 SkipBesideBack = new(-280f, 280f);
+
     public static UiButtonFunctions Add(SceneKit kit, Canvas canvas, bool home, bool back, bool next, Func<UiButtonFunctions, Action>? onNext = null) =>
         AddButtons(kit, canvas, home, back, next, onNext).Router;
 
     /// <summary>A garage scene's router: Home and Back, and the skip button, hidden until the scene's script shows it, which it returns.</summary>
     public static SceneObject AddWithHiddenSkip(SceneKit kit, Canvas canvas, Func<UiButtonFunctions, Action> onSkip) =>
         AddButtons(kit, canvas, home: true, back: true, next: false, onSkip).NextButton;
+
+    /// <summary>Moves the skip button up beside Back.</summary>
+    public static void PutSkipBesideBack(SceneObject nextButton) =>
+        nextButton.GetComponent<RectTransform>()!.AnchoredPosition = SkipBesideBack;
 
     private static (UiButtonFunctions Router, SceneObject NextButton) AddButtons(SceneKit kit, Canvas canvas, bool home, bool back, bool next, Func<UiButtonFunctions, Action>? onNext)
     {

@@ -57,6 +57,7 @@ public static class SelectionScene
 
         RouterSetup.Add(kit, canvas, home: true, back: false, next: false);
         SoundSetup.PlayOnceSoftly(SoundSetup.Add(scene, content.Sounds).sirenSound);
+        HintKit.Prompt(scene, content.Sounds.Clip("say_pick_a_mission"), firstDelaySeconds: 2.5f, repeatSeconds: 12f);
     }
 
     private static Vector2 CardPosition(int n, int columns)

@@ -55,7 +55,7 @@ public static class SurgeryScene
         UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: true, onNext: r => r.WatchVideoToSkip);
 
         // The skip waits beside Back: the trolley stands in the bottom right corner.
-        router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-280f, 280f);
+        RouterSetup.PutSkipBesideBack(router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }

@@ -10,17 +10,18 @@ public class CommandLineTests
     public void Every_flag_is_read()
     {
         (CommandLineOptions? options, string? error) = CommandLine.Parse(
-            ["--scene", "CarWash", "--data-dir", "/tmp/rc", "--frames", "120", "--screenshot", "shot.png", "--autoplay", "--mute", "--window", "--kiosk", "--system-cursor"], Scenes);
+            ["--scene", "CarWash", "--from", "MainMenu", "--data-dir", "/tmp/rc", "--frames", "120", "--screenshot", "shot.png", "--mute", "--window", "--kiosk", "--system-cursor"], Scenes);
 
         Assert.Null(error);
         Assert.Equal(
             new CommandLineOptions
             {
-                Scene = "CarWash", DataDirectory = "/tmp/rc", Frames = 120, ScreenshotPath = "shot.png", Autoplay = true, Mute = true,
+                Scene = "CarWash", From = "MainMenu", DataDirectory = "/tmp/rc", Frames = 120, ScreenshotPath = "shot.png", Mute = true,
                 FullScreen = false, Kiosk = true, SystemCursor = true,
             },
             options);
         Assert.True(CommandLine.Parse(["--fullscreen", "--fullscreen"], Scenes).Options?.FullScreen);
+        Assert.True(CommandLine.Parse(["--autoplay"], Scenes).Options?.Autoplay);
         Assert.Equal(new CommandLineOptions { Rounds = 10, Autoplay = true }, CommandLine.Parse(["--rounds", "10"], Scenes).Options);
     }
 
@@ -37,6 +38,9 @@ public class CommandLineTests
     [InlineData("--data-dir")]
     [InlineData("MainMenu")]
     [InlineData("--fullscreen", "--window")]
+    [InlineData("--from", "MainMenu")]
+    [InlineData("--scene", "CarWash", "--from", "Moon")]
+    [InlineData("--scene", "CarWash", "--from", "MainMenu", "--autoplay")]
     public void Unknown_flags_and_bad_values_are_refused_with_a_reason(params string[] args)
     {
         (CommandLineOptions? options, string? error) = CommandLine.Parse(args, Scenes);

@@ -61,6 +61,7 @@ public class CharacterSelectionTests
         game.Speakers.Clear();
         game.Driver.RunFor(0.6f);
         Assert.Contains(game.Speakers.AudiblePlays, clip => clip.StartsWith("praise_", StringComparison.Ordinal));
+        Assert.False(game.Driver.IsShown("UniformButton"), "the pressed uniform button still waits to be tapped");
         if (chosen != null)
         {
             Transform walker = game.Driver.Find(chosen).Transform;

@@ -1,6 +1,7 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Services;
 
 namespace RescueCrew.Game.Tests.Flow;
@@ -100,6 +101,24 @@ public class FrontScreensTests
         Assert.All(welcome, clip => Assert.Equal(2, game.Speakers.AudiblePlays.Count(c => c == clip)));
         var cover = game.Driver.FindAny("FadingLayer").GetComponent<Platform.UI.Image>()!;
         Assert.Equal(0f, cover.Color.A, 3);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MainMenu, "say_pick_a_team")]
+    [InlineData(SceneNames.FireBrigadeSelection, "say_pick_a_mission")]
+    [InlineData(SceneNames.AmbulanceSelection, "say_pick_a_mission")]
+    public void The_menu_and_the_selections_ask_aloud_for_a_choice_after_their_greeting_and_again_while_the_child_waits(string scene, string line)
+    {
+        var game = new TestGame(scene);
+        int Said() => game.Speakers.AudiblePlays.Count(c => c == line);
+
+        game.Driver.RunFor(2f);
+        Assert.Equal(0, Said());
+        game.Driver.RunFor(1f);
+        Assert.Equal(1, Said());
+        game.Driver.RunFor(12f);
+        Assert.Equal(2, Said());
+        Assert.InRange(new SoundLibrary(game.Log).Clip(line).LengthSeconds, 1f, 4f);
     }
 
     [Fact]

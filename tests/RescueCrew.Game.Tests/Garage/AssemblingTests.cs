@@ -4,7 +4,9 @@ using RescueCrew.Game.Garage;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Platform.Audio;
+using RescueCrew.Game.Tests.Driving;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Garage;
@@ -82,5 +84,29 @@ public class AssemblingTests
         Assert.Equal(plays, game.Speakers.Sounds.Count(s => s.Action == SoundAction.Play && s.Clip == sound));
         Assert.Equal(seam.ChildCount, seam.Children.Count(waypoint => waypoint.SceneObject.ActiveSelf == waypointsStay));
         Assert.All(waiting, item => Assert.True(item.is_dragable));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryVehicle))]
+    public void On_a_second_visit_the_skip_button_stands_a_palm_away_from_the_tray_and_every_place(int vehicle)
+    {
+        // A small child's palm, the size of the smallest button.
+        const float Palm = 96f;
+        var game = new TestGame();
+        GameManager.Instance.selectedVehicle = vehicle;
+        game.StartAt(SceneNames.CarAssembling);
+        game.StartAt(SceneNames.CarAssembling);
+        game.Driver.RunFor(0.5f);
+        CarAssembling assembling = game.Driver.Get<CarAssembling>();
+        Camera camera = Camera.Main(game.Engine)!;
+
+        ScreenBox skip = ScreenBox.Of(camera, game.Driver.Find("NextButton").GetComponent<RectTransform>()!);
+        var reach = new ScreenBox(skip.Left - Palm, skip.Top - Palm, skip.Right + Palm, skip.Bottom + Palm);
+        SceneObject tray = assembling.allGrids.Single(t => t.ActiveInHierarchy);
+        Assert.All(assembling.cur_gridParts.Concat(assembling.cur_vehicleParts).Append(tray), touched =>
+        {
+            ScreenBox box = ScreenBox.Of(camera, touched.GetComponent<RectTransform>()!);
+            Assert.False(reach.Overlaps(box), $"{touched.Name} at {box} is within a palm of the skip button at {skip}");
+        });
     }
 }

@@ -1,6 +1,7 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage;
+using RescueCrew.Game.Interaction;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -150,6 +151,39 @@ public class CarWashStepsTests
 
         Assert.Equal(120, polishedAtFrame);
         Assert.Equal(1, savedWhenPolished);
+    }
+
+    [Fact]
+    public void A_hand_shows_each_tool_the_way_to_the_vehicle_while_it_waits_and_never_while_it_is_held_or_put_away()
+    {
+        var game = new TestGame();
+        game.StartAt(SceneNames.CarWash);
+        string[] tools = ["Blower", "Shower", "Soap", "Towel"];
+        var shownAt = tools.ToDictionary(t => t, _ => new HashSet<System.Numerics.Vector3>());
+        var shownWrongly = new List<string>();
+        GameDriver driver = game.DriverWatching(() =>
+        {
+            foreach (string tool in tools)
+            {
+                SceneObject? hand = game.Engine.Find($"{tool}Hint");
+                CanvasTool<CarWash> used = game.Driver.FindAny(tool).GetComponent<CanvasTool<CarWash>>()!;
+                if (hand == null)
+                {
+                    continue;
+                }
+
+                shownAt[tool].Add(hand.Transform.Position);
+                if (used.isPointerDown || !used.is_dragable)
+                {
+                    shownWrongly.Add($"{tool} at {game.Engine.Time.FrameTime:0.00} s");
+                }
+            }
+        });
+
+        CarWashPlay.Play(driver);
+
+        Assert.Empty(shownWrongly);
+        Assert.All(tools, tool => Assert.True(shownAt[tool].Count > 10, $"the hand for the {tool} was seen at {shownAt[tool].Count} places"));
     }
 
     private static bool OnScreen(TestGame game, string name)
