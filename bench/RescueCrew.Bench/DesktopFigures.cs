@@ -8,7 +8,8 @@ internal static class DesktopFigures
 {
     private const string BareWindowProject = "bench/RescueCrew.Bench.BareWindow/RescueCrew.Bench.BareWindow.csproj";
 
-    public static void Print()
+    /// <param name="demoRoundsOnly">Only the demo's rounds, which take minutes of their own.</param>
+    public static void Print(bool demoRoundsOnly = false)
     {
         (Display? display, string? whyNot) = Display.Open();
         if (display == null)
@@ -28,10 +29,15 @@ internal static class DesktopFigures
             try
             {
                 BuiltProgram game = BuiltProgram.PublishForLinux(repository, published.FullName);
-                BuiltProgram bareWindow = BuiltProgram.Build(repository, BareWindowProject);
-                StartupComparison.Print(game, bareWindow, display, dataFolder.FullName);
-                MainMenuMemory.Print(game, bareWindow, display, dataFolder.FullName);
-                SceneEntries.Print(game, bareWindow, display);
+                if (!demoRoundsOnly)
+                {
+                    BuiltProgram bareWindow = BuiltProgram.Build(repository, BareWindowProject);
+                    StartupComparison.Print(game, bareWindow, display, dataFolder.FullName);
+                    MainMenuMemory.Print(game, bareWindow, display, dataFolder.FullName);
+                    SceneEntries.Print(game, bareWindow, display);
+                }
+
+                DemoRoundsMemory.Print(game, display);
             }
             finally
             {

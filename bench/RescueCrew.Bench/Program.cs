@@ -12,7 +12,7 @@ if (args.Contains("--physics"))
 }
 
 // With --scenes only the headless lines of each built scene run, with --garbage only the garbage of the demo's play,
-// with --desktop only the figures of the window.
+// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window.
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
@@ -25,11 +25,11 @@ if (args.Contains("--garbage"))
     return 0;
 }
 
-if (args.Contains("--desktop"))
+if (args.Contains("--desktop") || args.Contains("--rounds"))
 {
     try
     {
-        DesktopFigures.Print();
+        DesktopFigures.Print(demoRoundsOnly: args.Contains("--rounds"));
         return 0;
     }
     catch (BenchFailure failure)

@@ -4,7 +4,7 @@ namespace RescueCrew.Desktop;
 public static class CommandLine
 {
     public const string Usage =
-        "usage: RescueCrew [--scene NAME [--from NAME]] [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--autoplay] [--mute]" +
+        "usage: RescueCrew [--scene NAME [--from NAME]] [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--autoplay] [--rounds N] [--mute]" +
         " [--fullscreen | --window] [--kiosk] [--system-cursor] [--help]";
 
     public const string Help = Usage + """
@@ -17,6 +17,7 @@ public static class CommandLine
           --frames N           quit after N frames (with --from, N frames after going on)
           --screenshot FILE    save the last frame as a PNG picture before quitting
           --autoplay           let the game play itself (a demo; with --scene, just that scene where it can)
+          --rounds N           play N rounds of the demo as fast as the window draws, then quit (for measuring)
           --mute               start without sound
           --fullscreen         start full screen
           --window             start in a window, even in kiosk play
@@ -73,6 +74,14 @@ public static class CommandLine
                     break;
                 case "--autoplay":
                     options = options with { Autoplay = true };
+                    break;
+                case "--rounds":
+                    if (!int.TryParse(Value(), out int rounds) || rounds < 1)
+                    {
+                        return (null, "--rounds needs a whole number of at least 1");
+                    }
+
+                    options = options with { Rounds = rounds, Autoplay = true };
                     break;
                 case "--mute":
                     options = options with { Mute = true };

@@ -17,6 +17,9 @@ public sealed record CommandLineOptions
 
     public bool Autoplay { get; init; }
 
+    /// <summary>Rounds of the demo to play as fast as the window draws before quitting; none for the shop's endless demo at its own pace.</summary>
+    public int? Rounds { get; init; }
+
     public bool Mute { get; init; }
 
     /// <summary>Start full screen (true), in a window (false), or as the parents' kiosk setting says (null).</summary>

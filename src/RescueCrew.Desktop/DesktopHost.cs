@@ -28,10 +28,18 @@ public sealed class DesktopHost(CommandLineOptions options)
     // What each frame may spend on its step and on handing pictures drawn ahead of time to the graphics card.
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
+    // Outside a scene's opening, measured demo rounds draw one frame in this many (every frame of the opening is drawn).
+    private const int StepsPerDrawnFrame = 16;
+
     private int framesShown;
 
     // The frames --frames counts: all of them, or with --from those since the scene asked for was gone on to.
     private int framesCounted;
+    private bool demoPlayed;
+
+    // Measured demo rounds: steps since the last frame drawn, and the scene load that frame showed.
+    private int stepsUndrawn;
+    private int drawnLoad;
     private bool screenshotFailed;
     private BigCursor? cursor;
     private SceneRunLog? sceneRuns;
@@ -49,6 +57,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDirectory);
         bool writable = DataFolder.TryPrepare(dataFolder, out string? problem);
         EngineLog log = OpenLog(dataFolder, writable);
+        NativeAllocator.GiveBigBlocksBack(log);
         if (!writable)
         {
             // Logged as a warning, so it reaches standard error too: with the folder unwritable there is no log file.
@@ -167,7 +176,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         {
             Image atlas = Raylib.LoadImageFromTexture(font.Texture);
             Raylib.UnloadTexture(font.Texture);
-            font.Texture = PictureCache.TextureWithMipmaps(atlas);
+            font.Texture = PictureCache.TextureWithMipmaps(ref atlas);
             Raylib.UnloadImage(atlas);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         }
@@ -183,12 +192,23 @@ public sealed class DesktopHost(CommandLineOptions options)
 
     private void PlayDemo(Running running, EngineLog log)
     {
-        var driver = new GameDriver(running.Engine, dt => StepAndDraw(running, dt));
+        Action<float> frame = seconds => StepAndDraw(running, seconds);
+        Action<GameDriver> play = Demo.Play;
+        if (options.Rounds is int rounds)
+        {
+            // Measured rounds are played unpaced, drawing every frame of a scene's opening and one in a few after it.
+            Raylib.SetTargetFPS(0);
+            frame = seconds => StepQuickly(running, seconds);
+            play = driver => Demo.Play(driver, rounds);
+        }
+
+        var driver = new GameDriver(running.Engine, frame);
         try
         {
-            if (driver.Play(Demo.Play, stopWhen: () => Stopping(running)))
+            if (driver.Play(play, stopWhen: () => Stopping(running)))
             {
-                log.Info("Demo finished; the game goes on");
+                demoPlayed = options.Rounds != null;
+                log.Info(demoPlayed ? $"Demo played {options.Rounds} rounds" : "Demo finished; the game goes on");
             }
         }
         catch (DriverException e)
@@ -197,13 +217,25 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
     }
 
-    /// <summary>The game was quit (or the window closed outside kiosk play), the system asked, or the frames asked for were shown.</summary>
-    private bool Stopping(Running running) => running.Engine.QuitRequested || endAsked || (options.Frames is int limit && framesCounted >= limit);
-
-    private void StepAndDraw(Running running, float seconds)
+    private void StepQuickly(Running running, float seconds)
     {
-        long frameStart = Stopwatch.GetTimestamp();
-        (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, WindowRules rules) = running;
+        int load = running.Engine.Scenes.LoadCount;
+        if (running.Opening.InOpening || load != drawnLoad || ++stepsUndrawn >= StepsPerDrawnFrame)
+        {
+            StepAndDraw(running, seconds);
+            (stepsUndrawn, drawnLoad) = (0, load);
+            return;
+        }
+
+        Step(running, seconds);
+    }
+
+    /// <summary>The game was quit (or the window closed outside kiosk play), the system asked, the rounds asked for were played, or the frames shown.</summary>
+    private bool Stopping(Running running) => running.Engine.QuitRequested || endAsked || demoPlayed || (options.Frames is int limit && framesCounted >= limit);
+
+    private void Step(Running running, float seconds)
+    {
+        (Engine engine, GameWindow window, SceneOpening opening, _, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
 
         // The demo's touches go straight to the engine, so under the demo the scene runs on beneath the cover rather than miss one.
@@ -218,6 +250,13 @@ public sealed class DesktopHost(CommandLineOptions options)
             rules.AfterStep(closeAsked);
             arrival?.AfterStep(engine, opening);
         }
+    }
+
+    private void StepAndDraw(Running running, float seconds)
+    {
+        long frameStart = Stopwatch.GetTimestamp();
+        Step(running, seconds);
+        (Engine engine, GameWindow window, SceneOpening opening, PictureCache pictures, _) = running;
 
         // A frame whose step took its time (a scene's first) leaves the uploads to the next.
         pictures.UploadReady(UploadBudget - Stopwatch.GetElapsedTime(frameStart));

@@ -22,13 +22,13 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
     /// <summary>Tells the renderer each picture's design size, so it can draw it sharp at any window size.</summary>
     public void KnowPicture(Sprite sprite) => pictureSizes[sprite.Name] = (sprite.PixelWidth, sprite.PixelHeight);
 
-    /// <summary>Starts drawing the scene's pictures at their design size in this window, before any of them shows.</summary>
+    /// <summary>Starts drawing the scene's pictures not on screen yet at their design size in this window, before any of them shows.</summary>
     public void Prepare(IEnumerable<Sprite> scenePictures, Letterbox box)
     {
         foreach (Sprite sprite in scenePictures)
         {
             (float width, float height) = DesignSize(sprite.Name, new Vector2(sprite.PixelWidth, sprite.PixelHeight));
-            pictures.Prepare(sprite.Name, width, height, box.Scale);
+            pictures.PrepareAhead(sprite.Name, width, height, box.Scale);
         }
     }
 

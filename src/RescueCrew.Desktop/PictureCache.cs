@@ -21,9 +21,16 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     private const float GrowthKept = 1.25f;
 
     // A few workers at most: each holds a whole picture's pixels while it draws, and the frame loop needs a core too.
-    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).ConcurrentScheduler);
+    private static readonly TaskScheduler Workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).ConcurrentScheduler;
+
+    // A drawing's pixels are held until the graphics card has its own copy, and the card takes them more slowly than the
+    // workers draw: drawings start while less than this is drawn or drawing and not yet handed over, so a scene's
+    // opening never holds all its pictures twice.
+    private const long BytesInHandAtMost = 4 << 20;
 
     private readonly Dictionary<string, Entry> entries = [];
+    private readonly Queue<Entry> waitingToDraw = [];
+    private long bytesInHand;
     private Texture2D? placeholder;
     private int generation;
 
@@ -69,6 +76,18 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     /// </summary>
     public bool Prepare(string name, float designWidth, float designHeight, float viewScale) => Want(name, designWidth, designHeight, viewScale).Texture != null;
 
+    /// <summary>
+    /// Like <see cref="Prepare"/> for a picture the scene may show later: one it has already asked for keeps the size
+    /// it is drawn at, rather than being drawn again at its full design size (a button drawn small would cost twice the memory).
+    /// </summary>
+    public void PrepareAhead(string name, float designWidth, float designHeight, float viewScale)
+    {
+        if (!entries.TryGetValue(name, out Entry? entry) || entry.UsedIn != generation)
+        {
+            Want(name, designWidth, designHeight, viewScale);
+        }
+    }
+
     private Entry Want(string name, float designWidth, float designHeight, float viewScale)
     {
         if (!entries.TryGetValue(name, out Entry? entry))
@@ -98,7 +117,12 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
             int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
             string path = pathOf(name);
             entry.DrawingScale = scale;
-            entry.Drawing = Workers.StartNew(() => Draw(path, width, height));
+            entry.Drawing = new Task<Drawn>(() => Draw(path, width, height));
+
+            // With its smaller copies a picture takes a third more than its own pixels.
+            entry.DrawingBytes = (long)width * height * 4 * 4 / 3;
+            waitingToDraw.Enqueue(entry);
+            StartDrawings();
         }
 
         return entry;
@@ -115,7 +139,7 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         {
             if (Stopwatch.GetElapsedTime(start) >= budget)
             {
-                return;
+                break;
             }
 
             if (entry.Drawing is { IsCompleted: true })
@@ -123,6 +147,8 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
                 Upload(name, entry);
             }
         }
+
+        StartDrawings();
     }
 
     /// <summary>Whether every picture asked for since the scene began has a texture to show.</summary>
@@ -165,9 +191,9 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     {
         foreach (Entry entry in entries.Values)
         {
-            if (entry.Drawing != null)
+            if (entry.Drawing is { Status: not TaskStatus.Created } drawing)
             {
-                entry.Drawing.Result.Free();
+                drawing.Result.Free();
             }
 
             Unload(entry.Texture);
@@ -183,23 +209,23 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
 
     /// <summary>
     /// The smaller copies that keep a picture smooth when drawn small are made here rather than by the graphics driver:
-    /// a software driver takes a tenth of a second for what this does in a few milliseconds.
+    /// a software driver takes a tenth of a second for what this does in a few milliseconds. They are added to the
+    /// image itself, so no second copy of its pixels is held while a scene loads.
     /// </summary>
-    public static Texture2D TextureWithMipmaps(Image image)
+    public static Texture2D TextureWithMipmaps(ref Image image)
     {
-        Image levels = WithMipmaps(image);
-        Texture2D texture = Raylib.LoadTextureFromImage(levels);
-        Raylib.UnloadImage(levels);
-        return texture;
+        Raylib.ImageMipmaps(ref image);
+        return Raylib.LoadTextureFromImage(image);
     }
 
     private static float RasterScale(float viewScale) => Math.Clamp(MathF.Ceiling(viewScale / ScaleStep) * ScaleStep, ScaleStep, MaxRasterScale);
 
-    private static Image WithMipmaps(Image image)
+    /// <summary>The drawing, its smaller copies added to its own pixels.</summary>
+    private static Drawn WithMipmaps(Image image)
     {
-        Image levels = Raylib.ImageCopy(image);
-        Raylib.ImageMipmaps(ref levels);
-        return levels;
+        bool opaque = IsOpaque(image);
+        Raylib.ImageMipmaps(ref image);
+        return new Drawn(image, null, opaque);
     }
 
     /// <summary>On a worker thread: the picture read back from its kept copy, or drawn from its SVG and kept, with its smaller copies.</summary>
@@ -219,10 +245,7 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     {
         if (kept.TryLoad(svgPath, width, height) is { } keptImage)
         {
-            Image levels = WithMipmaps(keptImage);
-            bool opaque = IsOpaque(keptImage);
-            Raylib.UnloadImage(keptImage);
-            return new Drawn(levels, null, opaque);
+            return WithMipmaps(keptImage);
         }
 
         var image = new Image
@@ -233,26 +256,33 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
+        string? problem;
         try
         {
-            if (SvgRasterizer.RasterizeInto(svgPath, width, height, (nint)image.Data) is { } problem)
+            problem = SvgRasterizer.RasterizeInto(svgPath, width, height, (nint)image.Data);
+            if (problem == null)
             {
-                return new Drawn(null, problem, false);
+                kept.Store(svgPath, image);
+                return WithMipmaps(image);
             }
-
-            kept.Store(svgPath, image);
-            return new Drawn(WithMipmaps(image), null, IsOpaque(image));
         }
-        finally
+        catch
         {
             Raylib.UnloadImage(image);
+            throw;
         }
+
+        Raylib.UnloadImage(image);
+        return new Drawn(null, problem, false);
     }
 
     private void Upload(string name, Entry entry)
     {
+        // A picture needed this very frame does not wait its turn.
+        Start(entry);
         Drawn drawn = entry.Drawing!.Result;
         entry.Drawing = null;
+        bytesInHand -= entry.DrawingBytes;
         if (drawn.Image is not { } image)
         {
             if (entry.Texture == null)
@@ -275,6 +305,25 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         entry.Texture = texture;
         entry.Scale = entry.DrawingScale;
         entry.Opaque = drawn.Opaque;
+    }
+
+    /// <summary>Starts waiting drawings in the order they were asked for, while few enough pixels are in hand (always one).</summary>
+    private void StartDrawings()
+    {
+        while (waitingToDraw.TryPeek(out Entry? next) && (bytesInHand == 0 || bytesInHand + next.DrawingBytes <= BytesInHandAtMost))
+        {
+            Start(waitingToDraw.Dequeue());
+        }
+    }
+
+    /// <summary>Hands the entry's drawing to a worker, unless it is under way already (started out of turn).</summary>
+    private void Start(Entry entry)
+    {
+        if (entry.Drawing is { Status: TaskStatus.Created } drawing)
+        {
+            bytesInHand += entry.DrawingBytes;
+            drawing.Start(Workers);
+        }
     }
 
     /// <summary>Whether every pixel of the RGBA image is fully opaque.</summary>
@@ -332,6 +381,8 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
         public Task<Drawn>? Drawing { get; set; }
 
         public float DrawingScale { get; set; }
+
+        public long DrawingBytes { get; set; }
 
         public int UsedIn { get; set; }
 

@@ -5,13 +5,17 @@ using RescueCrew.Platform.Core;
 namespace RescueCrew.Desktop;
 
 /// <summary>
-/// Plays the engine's sources through the sound card: loops as streams that wrap seamlessly, one-shots
-/// as sounds, one voice per source so that two sources can play the same clip together. Stopping fades
-/// out over a few milliseconds, so nothing clicks.
+/// Plays the engine's sources through the sound card: loops as streams that wrap seamlessly, long one-shots
+/// (spoken lines, fanfares) as streams too, short ones as sounds kept loaded, one voice per source so that two
+/// sources can play the same clip together. Stopping fades out over a few milliseconds, so nothing clicks.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
     private const float FadeSeconds = 0.06f;
+
+    // A loaded sound is held in the card's own format, about 0.4 MB a second: a whole game's lines would keep tens of
+    // megabytes. Longer clips are read from their files as they play; shorter ones (clicks, a counted number) stay loaded.
+    private const float StreamedFromSeconds = 1f;
 
     private readonly Func<string, string> pathOf;
     private readonly EngineLog log;
@@ -51,7 +55,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             old.Release();
         }
 
-        Voice? voice = source.Loop ? LoopVoice(source.Clip.Name) : ShotVoice(source.Clip.Name, source.Volume);
+        Voice? voice = source.Loop || source.Clip.LengthSeconds >= StreamedFromSeconds
+            ? StreamVoice(source.Clip.Name, source.Loop, source.Volume)
+            : ShotVoice(source.Clip.Name, source.Volume);
         if (voice != null)
         {
             voice.Start();
@@ -116,7 +122,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    private Voice? LoopVoice(string clip)
+    private Voice? StreamVoice(string clip, bool loop, float volume)
     {
         if (unplayable.Contains(clip))
         {
@@ -130,8 +136,8 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             return null;
         }
 
-        music.Looping = true;
-        return Voice.ForMusic(music);
+        music.Looping = loop;
+        return Voice.ForStream(music, volume);
     }
 
     private Voice? ShotVoice(string clip, float volume)
@@ -162,7 +168,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         log.Warning($"Sound '{clip}' could not be loaded from {pathOf(clip)}; it stays silent");
     }
 
-    /// <summary>One playing source: a stream for loops, an alias of a loaded sound for one-shots.</summary>
+    /// <summary>One playing source: a stream for loops and long one-shots, an alias of a loaded sound for short ones.</summary>
     private sealed class Voice
     {
         private readonly Music? music;
@@ -177,10 +183,10 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             this.volume = volume;
         }
 
-        public bool IsDone => fadingOut ? volume <= 0f : alias is { } a && !Raylib.IsSoundPlaying(a);
+        public bool IsDone => fadingOut ? volume <= 0f : music is { } m && !m.Looping ? !Raylib.IsMusicStreamPlaying(m) : alias is { } a && !Raylib.IsSoundPlaying(a);
 
-        /// <summary>A loop starts silent and fades in, so its first sample never clicks.</summary>
-        public static Voice ForMusic(Music music) => new(music, null, 0f);
+        /// <summary>A loop starts silent and fades in, so its first sample never clicks; a one-shot starts as it was made.</summary>
+        public static Voice ForStream(Music music, float volume) => new(music, null, music.Looping ? 0f : volume);
 
         public static Voice ForSound(Sound alias, float volume) => new(null, alias, volume);
 
@@ -200,7 +206,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
         public void FadeOut() => fadingOut = true;
 
-        /// <summary>Streams the loop on and moves a fade a step towards the source's volume, or to silence.</summary>
+        /// <summary>Streams on and moves a fade a step towards the source's volume, or to silence.</summary>
         public void Advance(float dt, float sourceVolume)
         {
             float step = dt / FadeSeconds;

@@ -22,6 +22,7 @@ public class CommandLineTests
             options);
         Assert.True(CommandLine.Parse(["--fullscreen", "--fullscreen"], Scenes).Options?.FullScreen);
         Assert.True(CommandLine.Parse(["--autoplay"], Scenes).Options?.Autoplay);
+        Assert.Equal(new CommandLineOptions { Rounds = 10, Autoplay = true }, CommandLine.Parse(["--rounds", "10"], Scenes).Options);
     }
 
     [Theory]
@@ -31,6 +32,8 @@ public class CommandLineTests
     [InlineData("--frames", "0")]
     [InlineData("--frames", "many")]
     [InlineData("--frames", "--mute")]
+    [InlineData("--rounds", "0")]
+    [InlineData("--rounds")]
     [InlineData("--screenshot", "shot.jpg")]
     [InlineData("--data-dir")]
     [InlineData("MainMenu")]
