@@ -9,7 +9,7 @@ public abstract class AccidentCarCollision<TScript> : Component, ICollisionHandl
 {
     public const string ParkedCarName = "Car2";
 
-    public TScript? _script;
+    public TScript? Script;
 
     private bool hasCollided;
 
@@ -21,6 +21,6 @@ public abstract class AccidentCarCollision<TScript> : Component, ICollisionHandl
         }
 
         hasCollided = true;
-        _script?.StartAccident(this);
+        Script?.StartAccident(this);
     }
 }

@@ -13,11 +13,11 @@ public abstract class AccidentParkingPoint<TScript> : Component, ITriggerHandler
     public const string AtPatient = "ParkingPoint1";
     public const string AtHospital = "ParkingPoint2";
 
-    public TScript? _script;
+    public TScript? Script;
 
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (_script is not { } script || !Fires(other.SceneObject.Name))
+        if (Script is not { } script || !Fires(other.SceneObject.Name))
         {
             return;
         }
@@ -41,7 +41,7 @@ public abstract class AccidentParkingPoint<TScript> : Component, ITriggerHandler
         }
         else
         {
-            script.ResachedOnHospital();
+            script.ReachedOnHospital();
         }
     }
 }

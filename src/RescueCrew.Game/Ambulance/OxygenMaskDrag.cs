@@ -6,19 +6,19 @@ using RescueCrew.Platform.Triggers;
 namespace RescueCrew.Game.Ambulance;
 
 /// <summary>The oxygen mask: carried onto the patient, it starts the oxygen.</summary>
-public sealed class OxygenMaskDrag : Drag<Surgery1>
+public sealed class OxygenMaskDrag : Drag<Surgery>
 {
-    protected override void Picked() => SoundManager.instance?.PlayPickupSound();
+    protected override void Picked() => SoundManager.Instance?.PlayPickupSound();
 
-    protected override bool IsTarget(SceneObject other) => other.Name == Surgery1.PatientTarget;
+    protected override bool IsTarget(SceneObject other) => other.Name == Surgery.PatientTarget;
 
     protected override void Reached(BoxCollider target)
     {
-        if (_script != null)
+        if (Script != null)
         {
-            _script.StartRoutine(_script.OxygenFunctionality());
+            Script.StartRoutine(Script.OxygenFunctionality());
         }
 
-        SoundManager.instance?.PlayApplySound();
+        SoundManager.Instance?.PlayApplySound();
     }
 }

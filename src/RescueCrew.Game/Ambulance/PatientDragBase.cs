@@ -16,7 +16,7 @@ public abstract class PatientDragBase<TScript> : Drag<TScript>
     protected override void Reached(BoxCollider target)
     {
         target.Enabled = false;
-        _script?.PlacePatientInAmbulance();
+        Script?.PlacePatientInAmbulance();
         Placed();
     }
 

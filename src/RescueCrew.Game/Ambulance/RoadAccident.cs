@@ -28,37 +28,37 @@ public abstract class RoadAccident : SceneScript
     /// <summary>The ring of the call has just begun when the phone comes up; the voice waits for it to end.</summary>
     private const float CallLineDelay = 1f;
 
-    public MainController? _mainController;
-    public CameraController? _cameraController;
-    public CarController? car;
-    public CarController? ambulance;
-    public SceneObject? controlsUi;
-    public SceneObject? greenZone;
-    public SceneObject? patient;
-    public SceneObject? patientOnStretcher;
-    public SceneObject? stretcher;
-    public SceneObject? indicator;
-    public Image? fadingLayer;
-    public SceneObject? cellPhonePanel;
-    public List<SceneObject> cellPhonebtns = [];
-    public List<SceneObject> onScreenNumbers = [];
+    public MainController? MainController;
+    public CameraController? CameraController;
+    public CarController? Car;
+    public CarController? Ambulance;
+    public SceneObject? ControlsUi;
+    public SceneObject? GreenZone;
+    public SceneObject? Patient;
+    public SceneObject? PatientOnStretcher;
+    public SceneObject? Stretcher;
+    public SceneObject? Indicator;
+    public Image? FadingLayer;
+    public SceneObject? CellPhonePanel;
+    public List<SceneObject> CellPhoneButtons = [];
+    public List<SceneObject> OnScreenNumbers = [];
 
     /// <summary>Beside the stretcher in the ambulance's frame: where it stands out of the ambulance and inside it.</summary>
-    public Transform? stretcherOutPos;
-    public Transform? stretcherInPos;
+    public Transform? StretcherOutPosition;
+    public Transform? StretcherInPosition;
 
     /// <summary>The spoken lines that name what to do next.</summary>
-    public AudioSource? callForHelpLine;
-    public AudioSource? driveToPatientLine;
-    public AudioSource? stretcherLine;
-    public AudioSource? driveToHospitalLine;
+    public AudioSource? CallForHelpLine;
+    public AudioSource? DriveToPatientLine;
+    public AudioSource? StretcherLine;
+    public AudioSource? DriveToHospitalLine;
 
     private int btnCounter;
     private bool accidentStarted;
 
-    protected CarController? Driven => _mainController?.Vehicle;
+    protected CarController? Driven => MainController?.Vehicle;
 
-    protected override Image? FadeLayer => fadingLayer;
+    protected override Image? FadeLayer => FadingLayer;
 
     /// <summary>Starts the accident once, owned by the trigger that saw it, so that it runs on whatever becomes of the car.</summary>
     public void StartAccident(Component owner)
@@ -77,103 +77,103 @@ public abstract class RoadAccident : SceneScript
     public IEnumerator AutoMoveCar()
     {
         yield return new WaitForSeconds(0.5f);
-        if (car != null)
+        if (Car != null)
         {
-            _mainController?.UpdateNewVehicle(car);
+            MainController?.UpdateNewVehicle(Car);
         }
 
-        _mainController?.AcceleratorPressed();
+        MainController?.AcceleratorPressed();
     }
 
     /// <summary>One dialling step: each digit shows on the phone's screen and lights the next button; the call button calls.</summary>
     public void OnClickPhoneBtn()
     {
-        Sounds?.cellBtn_sound?.Play();
-        cellPhonebtns.ElementAtOrDefault(btnCounter)?.SetActive(false);
+        Sounds?.CellButtonSound?.Play();
+        CellPhoneButtons.ElementAtOrDefault(btnCounter)?.SetActive(false);
         if (btnCounter > 2)
         {
-            StartRoutine(CallEergency());
+            StartRoutine(CallEmergency());
             return;
         }
 
-        onScreenNumbers.ElementAtOrDefault(btnCounter)?.SetActive(true);
+        OnScreenNumbers.ElementAtOrDefault(btnCounter)?.SetActive(true);
         btnCounter++;
-        cellPhonebtns.ElementAtOrDefault(btnCounter)?.SetActive(true);
+        CellPhoneButtons.ElementAtOrDefault(btnCounter)?.SetActive(true);
     }
 
-    public IEnumerator CallEergency()
+    public IEnumerator CallEmergency()
     {
         yield return new WaitForSeconds(1f);
-        cellPhonePanel?.SetActive(false);
+        CellPhonePanel?.SetActive(false);
         yield return Fade(1f, 0.25f);
-        if (ambulance != null)
+        if (Ambulance != null)
         {
-            WholeVehicle(ambulance).SetActive(true);
-            _mainController?.UpdateNewVehicle(ambulance);
+            WholeVehicle(Ambulance).SetActive(true);
+            MainController?.UpdateNewVehicle(Ambulance);
         }
 
         yield return new WaitForSeconds(0.5f);
         StartFade(0f, 0.25f);
-        controlsUi?.SetActive(true);
-        patient?.SetActive(true);
-        greenZone?.SetActive(true);
+        ControlsUi?.SetActive(true);
+        Patient?.SetActive(true);
+        GreenZone?.SetActive(true);
 
         // The ambulance's own two-tone siren, not the fire engine's wail.
-        Sounds?.ambulanceSound?.Play();
-        driveToPatientLine?.Play();
+        Sounds?.AmbulanceSound?.Play();
+        DriveToPatientLine?.Play();
     }
 
     public IEnumerator MoveOutStretcher()
     {
-        greenZone?.SetActive(false);
-        controlsUi?.SetActive(false);
+        GreenZone?.SetActive(false);
+        ControlsUi?.SetActive(false);
         SetCameraFollowing(false);
         HoldDrivenVehicle();
         yield return new WaitForSeconds(0.75f);
-        indicator?.SetActive(true);
-        if (stretcher != null && stretcherOutPos != null)
+        Indicator?.SetActive(true);
+        if (Stretcher != null && StretcherOutPosition != null)
         {
-            stretcher.SetActive(true);
-            stretcher.Transform.TweenLocalMoveX(stretcherOutPos.LocalPosition.X, 0.5f);
+            Stretcher.SetActive(true);
+            Stretcher.Transform.TweenLocalMoveX(StretcherOutPosition.LocalPosition.X, 0.5f);
         }
 
         yield return new WaitForSeconds(0.5f);
-        SetBox(patient, true);
-        SetBox(stretcher, true);
-        stretcherLine?.Play();
+        SetBox(Patient, true);
+        SetBox(Stretcher, true);
+        StretcherLine?.Play();
     }
 
     public void PlacePatientInAmbulance()
     {
-        patientOnStretcher?.SetActive(true);
-        patient?.SetActive(false);
-        indicator?.SetActive(false);
-        if (stretcher == null || stretcherInPos == null)
+        PatientOnStretcher?.SetActive(true);
+        Patient?.SetActive(false);
+        Indicator?.SetActive(false);
+        if (Stretcher == null || StretcherInPosition == null)
         {
             return;
         }
 
-        stretcher.Transform.TweenLocalMoveX(stretcherInPos.LocalPosition.X, 1f).OnComplete(() =>
+        Stretcher.Transform.TweenLocalMoveX(StretcherInPosition.LocalPosition.X, 1f).OnComplete(() =>
         {
-            stretcher.SetActive(false);
-            controlsUi?.SetActive(true);
+            Stretcher.SetActive(false);
+            ControlsUi?.SetActive(true);
             SetCameraFollowing(true);
             if (Driven is { } driven)
             {
-                driven.isActiveVehicle = true;
+                driven.IsActiveVehicle = true;
                 driven.ReleaseHandBreak();
             }
 
-            driveToHospitalLine?.Play();
+            DriveToHospitalLine?.Play();
         });
     }
 
-    public void ResachedOnHospital() => StartRoutine(ReachedOnHospitalCoroutine());
+    public void ReachedOnHospital() => StartRoutine(ReachedOnHospitalCoroutine());
 
     public IEnumerator ReachedOnHospitalCoroutine()
     {
         PlayArrivalSound();
-        controlsUi?.SetActive(false);
+        ControlsUi?.SetActive(false);
         HoldDrivenVehicle();
         yield return new WaitForSeconds(1.5f);
         yield return Fade(1f, 0.5f);
@@ -188,16 +188,16 @@ public abstract class RoadAccident : SceneScript
     /// <summary>The phone comes up with a pop, and a voice asks the child to call.</summary>
     protected void ShowPhone()
     {
-        cellPhonePanel?.SetActive(true);
-        if (cellPhonePanel is { Transform.ChildCount: > 0 } panel)
+        CellPhonePanel?.SetActive(true);
+        if (CellPhonePanel is { Transform.ChildCount: > 0 } panel)
         {
             Transform phone = panel.Transform.GetChild(0);
             phone.TweenScale(new Vector3(1.2f, 1.2f, 1f), 0.25f).OnComplete(() => phone.TweenScale(Vector3.One, 0.25f));
         }
 
-        if (callForHelpLine != null)
+        if (CallForHelpLine != null)
         {
-            Invoke(callForHelpLine.Play, CallLineDelay);
+            Invoke(CallForHelpLine.Play, CallLineDelay);
         }
     }
 
@@ -206,25 +206,25 @@ public abstract class RoadAccident : SceneScript
     {
         if (Driven is { } driven)
         {
-            driven.isActiveVehicle = false;
+            driven.IsActiveVehicle = false;
             driven.AcceleratorUp();
             driven.ApplyHandBreak();
         }
     }
 
-    protected void StopDrivenEngine() => Driven?.vehicle_sound?.Stop();
+    protected void StopDrivenEngine() => Driven?.VehicleSound?.Stop();
 
     protected void SetCameraFollowing(bool on)
     {
-        if (_cameraController != null)
+        if (CameraController != null)
         {
-            _cameraController.isFollowing = on;
+            CameraController.IsFollowing = on;
         }
     }
 
     protected void StopCarAnimator()
     {
-        if (car?.SceneObject.GetComponent<Animator>() is { } animator)
+        if (Car?.SceneObject.GetComponent<Animator>() is { } animator)
         {
             animator.Enabled = false;
         }
@@ -236,13 +236,13 @@ public abstract class RoadAccident : SceneScript
     protected override void Start()
     {
         StartRoutine(AutoMoveCar());
-        if (indicator != null)
+        if (Indicator != null)
         {
-            Transform hint = indicator.Transform;
+            Transform hint = Indicator.Transform;
             hint.TweenMoveX(hint.Position.X + HintSlide, HintSlideSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
 
-        Sounds?.bg_4?.Play();
+        Sounds?.Background4?.Play();
     }
 
     private static void SetBox(SceneObject? holder, bool on)

@@ -9,18 +9,18 @@ namespace RescueCrew.Game.Ambulance;
 /// </summary>
 public sealed class StretcherLegs : Component
 {
-    public Transform? legs;
-    public float insideX;
-    public float outsideX;
+    public Transform? Legs;
+    public float InsideX;
+    public float OutsideX;
 
     protected override void LateUpdate()
     {
-        if (legs == null || outsideX == insideX)
+        if (Legs == null || OutsideX == InsideX)
         {
             return;
         }
 
-        float unfolded = Math.Clamp((Transform.LocalPosition.X - insideX) / (outsideX - insideX), 0f, 1f);
-        legs.LocalScale = new Vector3(1f, unfolded, 1f);
+        float unfolded = Math.Clamp((Transform.LocalPosition.X - InsideX) / (OutsideX - InsideX), 0f, 1f);
+        Legs.LocalScale = new Vector3(1f, unfolded, 1f);
     }
 }

@@ -16,66 +16,66 @@ public sealed class CameraController : Component
     private const float HalfHeight = ViewScreen.DesignHeight / 2f;
 
     /// <summary>The view's half height while the vehicle stands, at the least; it widens with speed.</summary>
-    public float restSize = 4f;
+    public float BaseRestSize = 4f;
 
     /// <summary>The left and right edges of the clear part of the view, in design pixels from its left edge.</summary>
-    public float clearLeft;
+    public float ClearLeft;
 
-    public float clearRight = ViewScreen.DesignWidth;
+    public float ClearRight = ViewScreen.DesignWidth;
 
     /// <summary>The target's length along the road, in world units.</summary>
-    public float targetLength;
+    public float TargetLength;
 
     /// <summary>
     /// The height of the road, if the camera is to keep it where it is on the screen: the camera then rises as it
-    /// zooms out, from the height in <see cref="offset"/> at rest. Without it the camera keeps that height.
+    /// zooms out, from the height in <see cref="Offset"/> at rest. Without it the camera keeps that height.
     /// </summary>
-    public float? groundY;
-    public bool isFollowing = true;
-    public bool isFixedFollowing;
-    public bool is_allowed_to_zoom = true;
-    public Transform? target;
-    public float smoothSpeed = 0.125f;
-    public Vector3 offset = new(0f, 0f, -10f);
-    public bool zoom_uptoSpecificValue;
-    public float zoom_uptoValue = 5f;
-    public float zoomingFactor;
+    public float? GroundY;
+    public bool IsFollowing = true;
+    public bool IsFixedFollowing;
+    public bool IsAllowedToZoom = true;
+    public Transform? Target;
+    public float SmoothSpeed = 0.125f;
+    public Vector3 Offset = new(0f, 0f, -10f);
+    public bool ZoomUpToSpecificValue;
+    public float ZoomUpToValue = 5f;
+    public float ZoomingFactor;
 
     /// <summary>The half height at rest: the scene's, or wider if the target and its lead do not fit in the clear part.</summary>
     public float RestSize
     {
         get
         {
-            float clearHalf = (clearRight - clearLeft) / 2f;
-            float fitting = clearHalf > 0f ? ((targetLength / 2f) + MathF.Abs(offset.X)) * HalfHeight / clearHalf : 0f;
-            return MathF.Max(restSize, fitting);
+            float clearHalf = (ClearRight - ClearLeft) / 2f;
+            float fitting = clearHalf > 0f ? ((TargetLength / 2f) + MathF.Abs(Offset.X)) * HalfHeight / clearHalf : 0f;
+            return MathF.Max(BaseRestSize, fitting);
         }
     }
 
-    public void SetZoomingFactor(float _value) => zoomingFactor = MathF.Abs(_value);
+    public void SetZoomingFactor(float value) => ZoomingFactor = MathF.Abs(value);
 
-    public void ZoomUptoValue_X(float _value)
+    public void ZoomUpToValueX(float value)
     {
-        zoom_uptoValue = _value;
-        zoom_uptoSpecificValue = true;
+        ZoomUpToValue = value;
+        ZoomUpToSpecificValue = true;
     }
 
     protected override void Update()
     {
-        if (isFixedFollowing && target != null)
+        if (IsFixedFollowing && Target != null)
         {
-            Transform.Position = new Vector3(target.Position.X, offset.Y, offset.Z);
+            Transform.Position = new Vector3(Target.Position.X, Offset.Y, Offset.Z);
         }
     }
 
     protected override void FixedUpdate()
     {
         Camera? camera = Camera.Main(Engine);
-        if (zoom_uptoSpecificValue)
+        if (ZoomUpToSpecificValue)
         {
-            if (camera == null || camera.OrthographicSize >= zoom_uptoValue - 1f)
+            if (camera == null || camera.OrthographicSize >= ZoomUpToValue - 1f)
             {
-                zoom_uptoSpecificValue = false;
+                ZoomUpToSpecificValue = false;
                 return;
             }
 
@@ -83,34 +83,34 @@ public sealed class CameraController : Component
             return;
         }
 
-        if (isFollowing && target != null)
+        if (IsFollowing && Target != null)
         {
             // A target put down elsewhere, or a new one, far out of sight is cut to rather than chased across the world.
-            var desired = new Vector3(target.Position.X + offset.X + ClearShift(camera), Height(camera), offset.Z);
+            var desired = new Vector3(Target.Position.X + Offset.X + ClearShift(camera), Height(camera), Offset.Z);
             bool lost = camera != null && MathF.Abs(desired.X - Transform.Position.X) > ViewScreen.DesignWidth / camera.PixelsPerUnit;
-            Transform.Position = lost ? desired : Vector3.Lerp(Transform.Position, desired, smoothSpeed);
+            Transform.Position = lost ? desired : Vector3.Lerp(Transform.Position, desired, SmoothSpeed);
         }
 
-        if (is_allowed_to_zoom && camera != null)
+        if (IsAllowedToZoom && camera != null)
         {
-            camera.OrthographicSize = Lerp(camera.OrthographicSize, RestSize + zoomingFactor, ZoomEase);
+            camera.OrthographicSize = Lerp(camera.OrthographicSize, RestSize + ZoomingFactor, ZoomEase);
 
             // Standing still, the camera still keeps the road's place on the screen while it zooms.
-            if (!isFollowing && groundY != null)
+            if (!IsFollowing && GroundY != null)
             {
-                Transform.Position = Transform.Position with { Y = Lerp(Transform.Position.Y, Height(camera), smoothSpeed) };
+                Transform.Position = Transform.Position with { Y = Lerp(Transform.Position.Y, Height(camera), SmoothSpeed) };
             }
         }
     }
 
-    private float Height(Camera? camera) => groundY is { } ground && camera != null && restSize > 0f
-        ? ground + ((offset.Y - ground) * camera.OrthographicSize / restSize)
-        : offset.Y;
+    private float Height(Camera? camera) => GroundY is { } ground && camera != null && BaseRestSize > 0f
+        ? ground + ((Offset.Y - ground) * camera.OrthographicSize / BaseRestSize)
+        : Offset.Y;
 
     /// <summary>How far right of the target the camera stands so that the target sits in the middle of the clear part.</summary>
     private float ClearShift(Camera? camera)
     {
-        float fromMiddle = (ViewScreen.DesignWidth / 2f) - ((clearLeft + clearRight) / 2f);
+        float fromMiddle = (ViewScreen.DesignWidth / 2f) - ((ClearLeft + ClearRight) / 2f);
         return camera == null ? 0f : fromMiddle / camera.PixelsPerUnit;
     }
 

@@ -30,54 +30,54 @@ public sealed class CarController : Component
 
     private Tween? needleTween;
 
-    public float mass_value;
-    public float max_velocity;
-    public float enginePower;
-    public float centerOfMassPoint_x;
-    public float centerOfMassPoint_y;
-    public bool isFWD;
-    public bool isTruck;
-    public WheelJoint2D? backWheel;
-    public WheelJoint2D? frontWheel;
-    public WheelJoint2D? backWheel_F;
-    public Rigidbody2D? rb;
-    public ParticleSystem? smoke;
-    public ParticleSystem? skidSmoke;
-    public List<SceneObject> allTyres = [];
-    public float breakValue = BrakeStart;
-    public bool acceleratorPressed;
-    public bool breakPressed;
-    public bool isNutralGear;
-    public bool isDriveGear;
-    public bool isReverseGear;
-    public bool isActiveVehicle;
-    public SceneObject? gearHandle;
-    public Transform?[] gearHandlePos = new Transform?[3];
-    public SceneObject?[] gearLights = new SceneObject?[3];
-    public AudioSource? vehicle_sound;
-    public SceneObject? needleObj;
-    public Text? velocityTxt;
-    public int currentVelocity;
-    public float needle_z;
+    public float MassValue;
+    public float MaxVelocity;
+    public float EnginePower;
+    public float CenterOfMassPointX;
+    public float CenterOfMassPointY;
+    public bool IsFrontWheelDrive;
+    public bool IsTruck;
+    public WheelJoint2D? BackWheel;
+    public WheelJoint2D? FrontWheel;
+    public WheelJoint2D? BackWheelF;
+    public Rigidbody2D? Body;
+    public ParticleSystem? Smoke;
+    public ParticleSystem? SkidSmoke;
+    public List<SceneObject> AllTyres = [];
+    public float BrakeValue = BrakeStart;
+    public bool IsAcceleratorPressed;
+    public bool IsBrakePressed;
+    public bool IsNeutralGear;
+    public bool IsDriveGear;
+    public bool IsReverseGear;
+    public bool IsActiveVehicle;
+    public SceneObject? GearHandle;
+    public Transform?[] GearHandlePosition = new Transform?[3];
+    public SceneObject?[] GearLights = new SceneObject?[3];
+    public AudioSource? VehicleSound;
+    public SceneObject? NeedleObject;
+    public Text? VelocityText;
+    public int CurrentVelocity;
+    public float NeedleZ;
 
     /// <summary>The body's speed along the road, forward positive: the speed of the vehicle everywhere in the game.</summary>
-    public float Speed => rb?.Velocity.X ?? 0f;
+    public float Speed => Body?.Velocity.X ?? 0f;
 
     /// <summary>How long the vehicle's picture is along the road, in world units.</summary>
     public float Length => SceneObject.GetComponent<SpriteRenderer>() is { Sprite: { } picture } ? picture.WorldWidth * MathF.Abs(Transform.LossyScale.X) : 0f;
 
-    public void SetCarParameters(float mass, float max_velocity, float engine_power, float centerOfMass_x, float centerOfMass_y, bool isFWD)
+    public void SetCarParameters(float mass, float maxVelocity, float enginePower, float centerOfMassX, float centerOfMassY, bool isFWD)
     {
         // The layout flag is kept as the vehicle was built: a three-wheeled truck would otherwise stop pushing its third wheel.
         _ = isFWD;
-        mass_value = mass;
-        this.max_velocity = max_velocity;
-        enginePower = engine_power;
-        centerOfMassPoint_x = centerOfMass_x;
-        centerOfMassPoint_y = centerOfMass_y;
-        if (rb != null)
+        MassValue = mass;
+        this.MaxVelocity = maxVelocity;
+        EnginePower = enginePower;
+        CenterOfMassPointX = centerOfMassX;
+        CenterOfMassPointY = centerOfMassY;
+        if (Body != null)
         {
-            rb.Mass = mass;
+            Body.Mass = mass;
         }
     }
 
@@ -88,65 +88,65 @@ public sealed class CarController : Component
             return;
         }
 
-        if (gearHandle != null && gearHandlePos[n] is { } anchor)
+        if (GearHandle != null && GearHandlePosition[n] is { } anchor)
         {
-            SlideHandle(gearHandle.Transform, anchor);
+            SlideHandle(GearHandle.Transform, anchor);
         }
 
-        foreach (SceneObject? light in gearLights)
+        foreach (SceneObject? light in GearLights)
         {
             light?.SetActive(false);
         }
 
-        gearLights[n]?.SetActive(true);
-        (isDriveGear, isNutralGear, isReverseGear) = (n == Drive, n == Neutral, n == Reverse);
+        GearLights[n]?.SetActive(true);
+        (IsDriveGear, IsNeutralGear, IsReverseGear) = (n == Drive, n == Neutral, n == Reverse);
     }
 
     public void AcceleratorPressed()
     {
-        acceleratorPressed = true;
-        smoke?.Play();
+        IsAcceleratorPressed = true;
+        Smoke?.Play();
     }
 
     public void AcceleratorUp()
     {
-        acceleratorPressed = false;
-        smoke?.Stop();
+        IsAcceleratorPressed = false;
+        Smoke?.Stop();
     }
 
-    public void BreakPressed() => breakPressed = true;
+    public void BrakePressed() => IsBrakePressed = true;
 
     public void BreakUp()
     {
-        breakValue = BrakeStart;
+        BrakeValue = BrakeStart;
         SetWheelDrag(0f);
-        breakPressed = false;
+        IsBrakePressed = false;
     }
 
     public void ApplyHandBreak()
     {
         SetTyresFrozen(true);
-        skidSmoke?.Play();
+        SkidSmoke?.Play();
     }
 
     public void ReleaseHandBreak() => SetTyresFrozen(false);
 
     protected override void Start()
     {
-        if (rb != null)
+        if (Body != null)
         {
-            rb.Mass = mass_value;
+            Body.Mass = MassValue;
         }
     }
 
     protected override void FixedUpdate()
     {
-        if (rb == null)
+        if (Body == null)
         {
             return;
         }
 
-        if (!isActiveVehicle)
+        if (!IsActiveVehicle)
         {
             // A vehicle a scene script has stopped still holds the display until another takes it: it reads 0 once it stands.
             ShowSpeed(Speed);
@@ -154,42 +154,42 @@ public sealed class CarController : Component
         }
 
         float v = Speed;
-        SoundManager? sounds = SoundManager.instance;
-        if (acceleratorPressed)
+        SoundManager? sounds = SoundManager.Instance;
+        if (IsAcceleratorPressed)
         {
-            PlayIfSilent(sounds?.vehicle_sound);
-            if (v < max_velocity)
+            PlayIfSilent(sounds?.VehicleSound);
+            if (v < MaxVelocity)
             {
                 Accelerate(v, sounds);
             }
         }
-        else if (breakPressed)
+        else if (IsBrakePressed)
         {
-            if (breakValue < BrakeLimit)
+            if (BrakeValue < BrakeLimit)
             {
-                breakValue += BrakeRamp;
+                BrakeValue += BrakeRamp;
             }
 
             if (v > 1f)
             {
-                rb.CenterOfMass = new Vector2(centerOfMassPoint_x, -centerOfMassPoint_y);
+                Body.CenterOfMass = new Vector2(CenterOfMassPointX, -CenterOfMassPointY);
             }
             else if (v < -1f)
             {
-                rb.CenterOfMass = new Vector2(-centerOfMassPoint_x, -centerOfMassPoint_y);
+                Body.CenterOfMass = new Vector2(-CenterOfMassPointX, -CenterOfMassPointY);
             }
 
-            SetWheelDrag(breakValue);
-            if (MathF.Abs(v) > SkidSpeed && skidSmoke is { IsEmitting: false })
+            SetWheelDrag(BrakeValue);
+            if (MathF.Abs(v) > SkidSpeed && SkidSmoke is { IsEmitting: false })
             {
-                skidSmoke.Play();
+                SkidSmoke.Play();
             }
         }
         else
         {
-            rb.CenterOfMass = Vector2.Zero;
-            sounds?.vehicle_sound?.Stop();
-            sounds?.reverse_sound?.Stop();
+            Body.CenterOfMass = Vector2.Zero;
+            sounds?.VehicleSound?.Stop();
+            sounds?.ReverseSound?.Stop();
         }
 
         ShowSpeed(v);
@@ -197,20 +197,20 @@ public sealed class CarController : Component
 
     private void Accelerate(float v, SoundManager? sounds)
     {
-        if (isDriveGear)
+        if (IsDriveGear)
         {
-            Push(+enginePower);
-            rb!.CenterOfMass = new Vector2(-centerOfMassPoint_x, -centerOfMassPoint_y);
+            Push(+EnginePower);
+            Body!.CenterOfMass = new Vector2(-CenterOfMassPointX, -CenterOfMassPointY);
         }
-        else if (isReverseGear && v > -max_velocity)
+        else if (IsReverseGear && v > -MaxVelocity)
         {
-            Push(-enginePower);
-            PlayIfSilent(sounds?.reverse_sound);
-            rb!.CenterOfMass = new Vector2(centerOfMassPoint_x, -centerOfMassPoint_y);
+            Push(-EnginePower);
+            PlayIfSilent(sounds?.ReverseSound);
+            Body!.CenterOfMass = new Vector2(CenterOfMassPointX, -CenterOfMassPointY);
         }
         else
         {
-            rb!.CenterOfMass = Vector2.Zero;
+            Body!.CenterOfMass = Vector2.Zero;
         }
     }
 
@@ -219,33 +219,33 @@ public sealed class CarController : Component
     {
         var force = new Vector2(power, 0f);
         bool forward = power > 0f;
-        if (isFWD)
+        if (IsFrontWheelDrive)
         {
-            WheelBody(forward ? backWheel : frontWheel)?.AddForce(force);
-            WheelBody(frontWheel)?.AddForce(force);
+            WheelBody(forward ? BackWheel : FrontWheel)?.AddForce(force);
+            WheelBody(FrontWheel)?.AddForce(force);
         }
-        else if (isTruck)
+        else if (IsTruck)
         {
-            WheelBody(forward ? backWheel : frontWheel)?.AddForce(force);
-            WheelBody(frontWheel)?.AddForce(force);
-            WheelBody(backWheel_F)?.AddForce(force);
+            WheelBody(forward ? BackWheel : FrontWheel)?.AddForce(force);
+            WheelBody(FrontWheel)?.AddForce(force);
+            WheelBody(BackWheelF)?.AddForce(force);
         }
         else
         {
-            WheelBody(forward ? backWheel : frontWheel)?.AddForce(force);
+            WheelBody(forward ? BackWheel : FrontWheel)?.AddForce(force);
         }
     }
 
     private void ShowSpeed(float v)
     {
-        needle_z = v * -10f;
-        if (needleObj != null)
+        NeedleZ = v * -10f;
+        if (NeedleObject != null)
         {
             // The needle turns in its own frame, where zero is the dial's slow end; each step starts its tween over towards the new reading.
-            Transform needle = needleObj.Transform;
+            Transform needle = NeedleObject.Transform;
             if (v > 0.5f && v < 15f)
             {
-                needleTween = needle.TweenLocalRotate(new Vector3(0f, 0f, needle_z), 2f * Time.TimeScale, needleTween);
+                needleTween = needle.TweenLocalRotate(new Vector3(0f, 0f, NeedleZ), 2f * Time.TimeScale, needleTween);
             }
             else
             {
@@ -254,10 +254,10 @@ public sealed class CarController : Component
             }
         }
 
-        currentVelocity = (int)(v * 12f);
-        if (velocityTxt != null)
+        CurrentVelocity = (int)(v * 12f);
+        if (VelocityText != null)
         {
-            velocityTxt.Content = NumberTexts.Of(currentVelocity);
+            VelocityText.Content = NumberTexts.Of(CurrentVelocity);
         }
     }
 
@@ -274,11 +274,11 @@ public sealed class CarController : Component
 
     private void SetWheelDrag(float drag)
     {
-        SetWheelDrag(frontWheel, drag);
-        SetWheelDrag(backWheel, drag);
-        if (isTruck)
+        SetWheelDrag(FrontWheel, drag);
+        SetWheelDrag(BackWheel, drag);
+        if (IsTruck)
         {
-            SetWheelDrag(backWheel_F, drag);
+            SetWheelDrag(BackWheelF, drag);
         }
     }
 
@@ -292,7 +292,7 @@ public sealed class CarController : Component
 
     private void SetTyresFrozen(bool frozen)
     {
-        foreach (SceneObject tyre in allTyres)
+        foreach (SceneObject tyre in AllTyres)
         {
             if (tyre.GetComponent<Rigidbody2D>() is { } body)
             {
@@ -305,7 +305,7 @@ public sealed class CarController : Component
     public Rigidbody2D? WheelBody(WheelJoint2D? joint)
     {
         Rigidbody2D? carrier = joint?.SceneObject.GetComponent<Rigidbody2D>();
-        return carrier != null && carrier == rb ? joint!.ConnectedBody : carrier;
+        return carrier != null && carrier == Body ? joint!.ConnectedBody : carrier;
     }
 
     private static void PlayIfSilent(AudioSource? source)

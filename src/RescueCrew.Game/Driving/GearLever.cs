@@ -11,13 +11,13 @@ namespace RescueCrew.Game.Driving;
 /// </summary>
 public sealed class GearLever : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
-    public Transform? knob;
+    public Transform? Knob;
 
     /// <summary>The slots for gear 0, 1 and 2, beside the knob under one parent.</summary>
-    public Transform?[] slots = new Transform?[3];
+    public Transform?[] Slots = new Transform?[3];
 
     /// <summary>Puts a gear in: the driving layer's gear shift.</summary>
-    public Action<int>? shift;
+    public Action<int>? Shift;
 
     private bool held;
 
@@ -35,20 +35,20 @@ public sealed class GearLever : Component, IPointerDownHandler, IDragHandler, IP
 
     private void Follow(PointerEvent pointer)
     {
-        if (!held || knob?.Parent is not { } track || Camera.Main(Engine) is not { } camera || Track() is not { } ends)
+        if (!held || Knob?.Parent is not { } track || Camera.Main(Engine) is not { } camera || Track() is not { } ends)
         {
             return;
         }
 
-        Engine.Tweens.Kill(knob);
+        Engine.Tweens.Kill(Knob);
         float y = track.InverseTransformPoint(camera.ScreenToWorld(new Vector3(pointer.Position, 0f))).Y;
-        Vector3 at = knob.LocalPosition;
-        knob.LocalPosition = at with { Y = Math.Clamp(y, ends.Low, ends.High) };
+        Vector3 at = Knob.LocalPosition;
+        Knob.LocalPosition = at with { Y = Math.Clamp(y, ends.Low, ends.High) };
     }
 
     private void LetGo()
     {
-        if (!held || knob == null)
+        if (!held || Knob == null)
         {
             held = false;
             return;
@@ -56,9 +56,9 @@ public sealed class GearLever : Component, IPointerDownHandler, IDragHandler, IP
 
         held = false;
         int nearest = -1;
-        for (int gear = 0; gear < slots.Length; gear++)
+        for (int gear = 0; gear < Slots.Length; gear++)
         {
-            if (slots[gear] != null && (nearest < 0 || Distance(gear) < Distance(nearest)))
+            if (Slots[gear] != null && (nearest < 0 || Distance(gear) < Distance(nearest)))
             {
                 nearest = gear;
             }
@@ -67,16 +67,16 @@ public sealed class GearLever : Component, IPointerDownHandler, IDragHandler, IP
         if (nearest >= 0)
         {
             Engine.Log.Info($"Gear lever let go at gear {nearest}");
-            shift?.Invoke(nearest);
+            Shift?.Invoke(nearest);
         }
     }
 
-    private float Distance(int gear) => MathF.Abs(slots[gear]!.LocalPosition.Y - knob!.LocalPosition.Y);
+    private float Distance(int gear) => MathF.Abs(Slots[gear]!.LocalPosition.Y - Knob!.LocalPosition.Y);
 
     /// <summary>The lowest and the highest slot: the knob goes no further.</summary>
     private (float Low, float High)? Track()
     {
-        float[] heights = [.. slots.OfType<Transform>().Select(s => s.LocalPosition.Y)];
+        float[] heights = [.. Slots.OfType<Transform>().Select(s => s.LocalPosition.Y)];
         return heights.Length == 0 ? null : (heights.Min(), heights.Max());
     }
 }

@@ -9,12 +9,12 @@ namespace RescueCrew.Game.Driving;
 /// </summary>
 public sealed class KeyboardDriving : Component
 {
-    public MainController? controller;
-    public SceneObject? pedals;
+    public MainController? Controller;
+    public SceneObject? Pedals;
 
     protected override void Update()
     {
-        if (controller is not { } main || pedals is not { ActiveInHierarchy: true })
+        if (Controller is not { } main || Pedals is not { ActiveInHierarchy: true })
         {
             return;
         }
@@ -37,7 +37,7 @@ public sealed class KeyboardDriving : Component
 
         if (keys.WentDown(GameKey.Down) || keys.WentDown(GameKey.Action))
         {
-            main.BreakPressed();
+            main.BrakePressed();
         }
         else if ((keys.CameUp(GameKey.Down) || keys.CameUp(GameKey.Action)) && !keys.IsHeld(GameKey.Down) && !keys.IsHeld(GameKey.Action))
         {

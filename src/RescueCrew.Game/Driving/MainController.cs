@@ -12,21 +12,21 @@ namespace RescueCrew.Game.Driving;
 public sealed class MainController : Component
 {
     public CarController? Vehicle;
-    public CameraController? _cameraController;
-    public BgController? _bgController;
-    public SceneObject? controlsUi;
-    public Text? speedoMeterTxt;
-    public SceneObject? speedoMaterNeedle;
-    public SceneObject? gearHandle;
-    public Transform?[] gearHandlePos = new Transform?[3];
-    public SceneObject?[] gearLights = new SceneObject?[3];
-    public SceneObject? parkingProgObj;
-    public bool isRoadView;
-    public SceneObject? mountains;
-    public SceneObject? backMountains;
+    public CameraController? CameraController;
+    public BackgroundController? BackgroundController;
+    public SceneObject? ControlsUi;
+    public Text? SpeedometerText;
+    public SceneObject? SpeedometerNeedle;
+    public SceneObject? GearHandle;
+    public Transform?[] GearHandlePosition = new Transform?[3];
+    public SceneObject?[] GearLights = new SceneObject?[3];
+    public SceneObject? ParkingProgObject;
+    public bool IsRoadView;
+    public SceneObject? Mountains;
+    public SceneObject? BackMountains;
 
     /// <summary>The fill of the parking progress bar: the image on its first child.</summary>
-    public Image? ParkingProgressFill => parkingProgObj is { } bar && bar.Transform.ChildCount > 0
+    public Image? ParkingProgressFill => ParkingProgObject is { } bar && bar.Transform.ChildCount > 0
         ? bar.Transform.GetChild(0).SceneObject.GetComponent<Image>()
         : null;
 
@@ -38,9 +38,9 @@ public sealed class MainController : Component
         }
 
         HandDisplayTo(Vehicle, withLights: false);
-        if (_cameraController != null)
+        if (CameraController != null)
         {
-            (_cameraController.target, _cameraController.targetLength) = (Vehicle.Transform, Vehicle.Length);
+            (CameraController.Target, CameraController.TargetLength) = (Vehicle.Transform, Vehicle.Length);
         }
     }
 
@@ -48,30 +48,30 @@ public sealed class MainController : Component
     {
         if (Vehicle != null)
         {
-            Vehicle.isActiveVehicle = false;
+            Vehicle.IsActiveVehicle = false;
             TakeDisplayFrom(Vehicle);
         }
 
         Vehicle = newVehicle;
         HandDisplayTo(newVehicle, withLights: true);
-        newVehicle.isActiveVehicle = true;
-        if (_cameraController != null)
+        newVehicle.IsActiveVehicle = true;
+        if (CameraController != null)
         {
-            (_cameraController.target, _cameraController.targetLength) = (newVehicle.Transform, newVehicle.Length);
-            _cameraController.isFollowing = true;
+            (CameraController.Target, CameraController.TargetLength) = (newVehicle.Transform, newVehicle.Length);
+            CameraController.IsFollowing = true;
         }
 
         newVehicle.ReleaseHandBreak();
-        if (_cameraController != null)
+        if (CameraController != null)
         {
-            _cameraController.offset = _cameraController.offset with { X = 1f };
+            CameraController.Offset = CameraController.Offset with { X = 1f };
         }
 
         newVehicle.BreakUp();
         newVehicle.GearShift(CarController.Drive);
-        if (SoundManager.instance is { } sounds)
+        if (SoundManager.Instance is { } sounds)
         {
-            sounds.vehicle_sound = newVehicle.vehicle_sound;
+            sounds.VehicleSound = newVehicle.VehicleSound;
         }
     }
 
@@ -89,7 +89,7 @@ public sealed class MainController : Component
         Vehicle?.AcceleratorPressed();
     }
 
-    public void BreakPressed() => Vehicle?.BreakPressed();
+    public void BrakePressed() => Vehicle?.BrakePressed();
 
     public void BreakUp() => Vehicle?.BreakUp();
 
@@ -98,12 +98,12 @@ public sealed class MainController : Component
     public void StopVehicle()
     {
         Vehicle?.AcceleratorUp();
-        Vehicle?.BreakPressed();
+        Vehicle?.BrakePressed();
     }
 
-    public void EnableControls() => controlsUi?.SetActive(true);
+    public void EnableControls() => ControlsUi?.SetActive(true);
 
-    public void DisableControls() => controlsUi?.SetActive(false);
+    public void DisableControls() => ControlsUi?.SetActive(false);
 
     protected override void Start() => UpdateVehicle();
 
@@ -117,13 +117,13 @@ public sealed class MainController : Component
         float v = Vehicle.Speed;
 
         // The shift is per frame, not per second: the layers creep against the way the vehicle goes.
-        if (isRoadView && _bgController is { isFollowing: true })
+        if (IsRoadView && BackgroundController is { IsFollowing: true })
         {
-            Scroll(mountains, v / -1000f);
-            Scroll(backMountains, v / -3000f);
+            Scroll(Mountains, v / -1000f);
+            Scroll(BackMountains, v / -3000f);
         }
 
-        _cameraController?.SetZoomingFactor(Vehicle.max_velocity != 0f ? v / Vehicle.max_velocity : 0f);
+        CameraController?.SetZoomingFactor(Vehicle.MaxVelocity != 0f ? v / Vehicle.MaxVelocity : 0f);
     }
 
     /// <summary>Moves a layer within the background that follows the camera, so the layer drifts against the road.</summary>
@@ -138,19 +138,19 @@ public sealed class MainController : Component
     /// <summary>A vehicle left standing keeps showing its speed while it holds the display: it gives it up here.</summary>
     private static void TakeDisplayFrom(CarController vehicle)
     {
-        (vehicle.velocityTxt, vehicle.needleObj, vehicle.gearHandle) = (null, null, null);
-        (vehicle.gearHandlePos, vehicle.gearLights) = (new Transform?[3], new SceneObject?[3]);
+        (vehicle.VelocityText, vehicle.NeedleObject, vehicle.GearHandle) = (null, null, null);
+        (vehicle.GearHandlePosition, vehicle.GearLights) = (new Transform?[3], new SceneObject?[3]);
     }
 
     private void HandDisplayTo(CarController vehicle, bool withLights)
     {
-        vehicle.velocityTxt = speedoMeterTxt;
-        vehicle.needleObj = speedoMaterNeedle;
-        vehicle.gearHandle = gearHandle;
-        vehicle.gearHandlePos = gearHandlePos;
+        vehicle.VelocityText = SpeedometerText;
+        vehicle.NeedleObject = SpeedometerNeedle;
+        vehicle.GearHandle = GearHandle;
+        vehicle.GearHandlePosition = GearHandlePosition;
         if (withLights)
         {
-            vehicle.gearLights = gearLights;
+            vehicle.GearLights = GearLights;
         }
     }
 }

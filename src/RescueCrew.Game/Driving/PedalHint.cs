@@ -21,13 +21,13 @@ public sealed class PedalHint : Component
     private const float BreathDepth = 0.07f;
     private const float Standing = 0.3f;
 
-    public MainController? main;
+    public MainController? Main;
 
     /// <summary>The pedal that breathes.</summary>
-    public Transform? pedal;
+    public Transform? Pedal;
 
     /// <summary>The hand over the pedal and its line, shown with the breathing.</summary>
-    public SceneObject? hint;
+    public SceneObject? Hint;
 
     // Kept from frame to frame, so that looking for other hints leaves no garbage.
     private readonly List<SpokenHint> spokenHints = [];
@@ -44,15 +44,15 @@ public sealed class PedalHint : Component
         }
         else
         {
-            drivenOnce |= main?.Vehicle is { acceleratorPressed: true };
+            drivenOnce |= Main?.Vehicle is { IsAcceleratorPressed: true };
             idle = 0f;
         }
 
         Show(idle >= (drivenOnce ? LaterWait : FirstWait) && !AnotherHintShows());
-        if (hint is { ActiveSelf: true })
+        if (Hint is { ActiveSelf: true })
         {
             float breath = 1f + (BreathDepth * MathF.Sin((float)Time.FrameTime * MathF.Tau / BreathSeconds));
-            pedal?.LocalScale = new Vector3(breath, breath, 1f);
+            Pedal?.LocalScale = new Vector3(breath, breath, 1f);
         }
     }
 
@@ -60,11 +60,11 @@ public sealed class PedalHint : Component
 
     /// <summary>The controls are there to use, and the vehicle stands with no pedal held and no parking bar filling.</summary>
     private bool Waiting() =>
-        main is { Vehicle: { } vehicle } driving
-        && driving.controlsUi is { ActiveInHierarchy: true }
-        && pedal is { SceneObject.ActiveInHierarchy: true }
-        && driving.parkingProgObj is not { ActiveInHierarchy: true }
-        && !vehicle.acceleratorPressed && !vehicle.breakPressed
+        Main is { Vehicle: { } vehicle } driving
+        && driving.ControlsUi is { ActiveInHierarchy: true }
+        && Pedal is { SceneObject.ActiveInHierarchy: true }
+        && driving.ParkingProgObject is not { ActiveInHierarchy: true }
+        && !vehicle.IsAcceleratorPressed && !vehicle.IsBrakePressed
         && MathF.Abs(vehicle.Speed) < Standing;
 
     /// <summary>The game's hints show its hand or speak their line: one shown elsewhere is what the child does next.</summary>
@@ -73,7 +73,7 @@ public sealed class PedalHint : Component
         Engine.FindObjectsOfType(spokenHints);
         foreach (SpokenHint spoken in spokenHints)
         {
-            if (spoken.SceneObject != hint)
+            if (spoken.SceneObject != Hint)
             {
                 return true;
             }
@@ -91,7 +91,7 @@ public sealed class PedalHint : Component
         Engine.FindObjectsOfType(images);
         foreach (Image image in images)
         {
-            if (image.Sprite == Pictures.HandCursor && (hint == null || !image.Transform.IsChildOf(hint.Transform)))
+            if (image.Sprite == Pictures.HandCursor && (Hint == null || !image.Transform.IsChildOf(Hint.Transform)))
             {
                 return true;
             }
@@ -102,15 +102,15 @@ public sealed class PedalHint : Component
 
     private void Show(bool on)
     {
-        if (hint == null || hint.ActiveSelf == on)
+        if (Hint == null || Hint.ActiveSelf == on)
         {
             return;
         }
 
-        hint.SetActive(on);
+        Hint.SetActive(on);
         if (!on)
         {
-            pedal?.LocalScale = Vector3.One;
+            Pedal?.LocalScale = Vector3.One;
         }
     }
 }

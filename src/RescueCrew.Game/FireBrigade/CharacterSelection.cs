@@ -30,88 +30,88 @@ public sealed class CharacterSelection : SceneScript
     private const float WalkBeforeFadeSeconds = 3.5f;
     private const float FadeSeconds = 0.5f;
 
-    public SceneObject? boy;
-    public SceneObject? girl;
-    public SceneObject? boyPrevDress;
-    public SceneObject? boyNewDress;
-    public SceneObject? girlPrevDress;
-    public SceneObject? girlNewDress;
-    public SceneObject? dummyDressBtn;
-    public Transform? centerPos;
-    public Transform? outPos;
-    public SceneObject? chooseCharacterTxt;
-    public SceneObject? clickToApplyTxt;
-    public Image? fadingLayer;
-    public int selectedCharacter;
+    public SceneObject? BoyFigure;
+    public SceneObject? GirlFigure;
+    public SceneObject? BoyPreviousDress;
+    public SceneObject? BoyNewDress;
+    public SceneObject? GirlPreviousDress;
+    public SceneObject? GirlNewDress;
+    public SceneObject? DummyDressButton;
+    public Transform? CenterPosition;
+    public Transform? OutPosition;
+    public SceneObject? ChooseCharacterText;
+    public SceneObject? ClickToApplyText;
+    public Image? FadingLayer;
+    public int SelectedCharacter;
 
-    protected override Image? FadeLayer => fadingLayer;
+    protected override Image? FadeLayer => FadingLayer;
 
     /// <summary>Bound to the two characters, each its own button: 0 the boy, 1 the girl.</summary>
     public void OnClickCharacterSelection(int n)
     {
         Sounds?.PlayClickSound();
-        Sounds?.PlayConfeti_Par();
+        Sounds?.PlayConfettiParticles();
         Sounds?.PlayAppreciationSound();
-        MakeUnpressable(boy);
-        MakeUnpressable(girl);
-        selectedCharacter = n;
+        MakeUnpressable(BoyFigure);
+        MakeUnpressable(GirlFigure);
+        SelectedCharacter = n;
 
         if (Character(n) is { } chosen)
         {
-            if (centerPos != null)
+            if (CenterPosition != null)
             {
-                chosen.Transform.TweenMoveX(centerPos.Position.X, ToCentreSeconds);
-                chosen.Transform.TweenScale(centerPos.LocalScale, ToCentreSeconds);
+                chosen.Transform.TweenMoveX(CenterPosition.Position.X, ToCentreSeconds);
+                chosen.Transform.TweenScale(CenterPosition.LocalScale, ToCentreSeconds);
             }
 
-            (n == Boy ? girl : boy)?.SetActive(false);
+            (n == Boy ? GirlFigure : BoyFigure)?.SetActive(false);
         }
 
-        dummyDressBtn?.SetActive(true);
-        chooseCharacterTxt?.SetActive(false);
-        clickToApplyTxt?.SetActive(true);
+        DummyDressButton?.SetActive(true);
+        ChooseCharacterText?.SetActive(false);
+        ClickToApplyText?.SetActive(true);
     }
 
     /// <summary>Bound to the uniform button: the everyday clothes come off, the uniform goes on, and off they walk.</summary>
     public void ApplyDress()
     {
         Sounds?.PlayClickSound();
-        MakeUnpressable(dummyDressBtn);
-        if (dummyDressBtn is { Transform.ChildCount: > 0 })
+        MakeUnpressable(DummyDressButton);
+        if (DummyDressButton is { Transform.ChildCount: > 0 })
         {
-            Transform hints = dummyDressBtn.Transform.GetChild(0);
+            Transform hints = DummyDressButton.Transform.GetChild(0);
             for (int i = 0; i < 3 && i < hints.ChildCount; i++)
             {
                 hints.GetChild(i).SceneObject.SetActive(false);
             }
         }
 
-        if (selectedCharacter == Girl)
+        if (SelectedCharacter == Girl)
         {
-            girlPrevDress?.SetActive(false);
-            girlNewDress?.SetActive(true);
+            GirlPreviousDress?.SetActive(false);
+            GirlNewDress?.SetActive(true);
         }
-        else if (selectedCharacter == Boy)
+        else if (SelectedCharacter == Boy)
         {
-            boyPrevDress?.SetActive(false);
-            boyNewDress?.SetActive(true);
+            BoyPreviousDress?.SetActive(false);
+            BoyNewDress?.SetActive(true);
         }
 
-        clickToApplyTxt?.SetActive(false);
+        ClickToApplyText?.SetActive(false);
         StartRoutine(WalkOff());
     }
 
     protected override void Start()
     {
-        boy?.GetComponent<Animator>()?.Play(BoyFrontPose);
-        girl?.GetComponent<Animator>()?.Play(GirlFrontPose);
-        Sounds?.bg_2?.Play();
+        BoyFigure?.GetComponent<Animator>()?.Play(BoyFrontPose);
+        GirlFigure?.GetComponent<Animator>()?.Play(GirlFrontPose);
+        Sounds?.Background2?.Play();
     }
 
     private SceneObject? Character(int n) => n switch
     {
-        Boy => boy,
-        Girl => girl,
+        Boy => BoyFigure,
+        Girl => GirlFigure,
         _ => null,
     };
 
@@ -126,19 +126,19 @@ public sealed class CharacterSelection : SceneScript
     private IEnumerator WalkOff()
     {
         yield return new WaitForSeconds(DressedToWalkSeconds);
-        Sounds?.PlayConfeti_Par();
+        Sounds?.PlayConfettiParticles();
         Sounds?.PlayAppreciationSound();
 
-        if (Character(selectedCharacter) is { Transform.ChildCount: >= 2 } walker)
+        if (Character(SelectedCharacter) is { Transform.ChildCount: >= 2 } walker)
         {
             walker.Transform.GetChild(0).SceneObject.SetActive(false);
             walker.Transform.GetChild(1).SceneObject.SetActive(true);
-            if (outPos != null)
+            if (OutPosition != null)
             {
-                walker.Transform.TweenMoveX(outPos.Position.X, WalkOffSeconds);
+                walker.Transform.TweenMoveX(OutPosition.Position.X, WalkOffSeconds);
             }
 
-            walker.GetComponent<Animator>()?.Play(selectedCharacter == Boy ? BoySidePose : GirlSidePose);
+            walker.GetComponent<Animator>()?.Play(SelectedCharacter == Boy ? BoySidePose : GirlSidePose);
         }
 
         yield return new WaitForSeconds(WalkBeforeFadeSeconds);

@@ -8,13 +8,13 @@ public sealed class EndPointTrigger : Component, ITriggerHandler2D
 {
     public const string TowTruckName = "TowTruck";
 
-    public TowTruckScene? _script;
+    public TowTruckMission? Script;
 
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (other.Name == TowTruckName)
         {
-            _script?.ExitTowTruck();
+            Script?.ExitTowTruck();
         }
     }
 }

@@ -13,13 +13,13 @@ public sealed class Fire : Component, IWaitingSpot
     public const float FlameStep = 2.0f;
     public const float CoreStep = 0.099f;
 
-    public ParticleSystem? flames;
-    public ParticleSystem? inner;
-    public ParticleSystem? smoke;
-    public ParticleSystem? embers;
-    public ParticleSystem? steam;
+    public ParticleSystem? Flames;
+    public ParticleSystem? Inner;
+    public ParticleSystem? Smoke;
+    public ParticleSystem? Embers;
+    public ParticleSystem? Steam;
 
-    public bool IsOut => inner is not { EmissionRate: > 0f };
+    public bool IsOut => Inner is not { EmissionRate: > 0f };
 
     public bool IsWaiting => !IsOut;
 
@@ -31,32 +31,32 @@ public sealed class Fire : Component, IWaitingSpot
 
     public void Light()
     {
-        flames?.Play();
-        inner?.Play();
-        smoke?.Play();
-        embers?.Play();
+        Flames?.Play();
+        Inner?.Play();
+        Smoke?.Play();
+        Embers?.Play();
     }
 
     /// <summary>One hit of water; true when it was the hit that put the fire out. A fire already out takes no more.</summary>
     public bool Hit()
     {
-        if (IsOut || flames == null || inner == null)
+        if (IsOut || Flames == null || Inner == null)
         {
             return false;
         }
 
-        flames.EmissionRate = Math.Max(0f, flames.EmissionRate - FlameStep);
-        inner.EmissionRate = Math.Max(0f, inner.EmissionRate - CoreStep);
+        Flames.EmissionRate = Math.Max(0f, Flames.EmissionRate - FlameStep);
+        Inner.EmissionRate = Math.Max(0f, Inner.EmissionRate - CoreStep);
         if (!IsOut)
         {
             return false;
         }
 
-        flames.Stop();
-        inner.Stop();
-        smoke?.Stop();
-        embers?.Stop();
-        steam?.Play();
+        Flames.Stop();
+        Inner.Stop();
+        Smoke?.Stop();
+        Embers?.Stop();
+        Steam?.Play();
         return true;
     }
 }

@@ -10,10 +10,10 @@ namespace RescueCrew.Game.FireBrigade;
 /// </summary>
 public abstract class FireCounter : Component, IParticleHitHandler
 {
-    public IFireFight? _script;
-    public int counter_1;
-    public float em;
-    public bool completionCalled;
+    public IFireFight? FireFight;
+    public int Counter1;
+    public float Emission;
+    public bool CompletionCalled;
 
     /// <summary>How many fires the scene has to put out.</summary>
     protected abstract int Goal { get; }
@@ -26,7 +26,7 @@ public abstract class FireCounter : Component, IParticleHitHandler
         }
 
         bool putOut = fire.Hit();
-        em = fire.inner?.EmissionRate ?? 0f;
+        Emission = fire.Inner?.EmissionRate ?? 0f;
         if (!putOut)
         {
             return;
@@ -34,12 +34,12 @@ public abstract class FireCounter : Component, IParticleHitHandler
 
         PutOut(other);
         other.Enabled = false;
-        counter_1++;
+        Counter1++;
         Counted();
-        if (counter_1 >= Goal && !completionCalled)
+        if (Counter1 >= Goal && !CompletionCalled)
         {
-            completionCalled = true;
-            _script?.AllFireExtinguished();
+            CompletionCalled = true;
+            FireFight?.AllFireExtinguished();
         }
     }
 

@@ -23,21 +23,21 @@ public sealed class FireTruckController : Component
     private const float NozzleSeconds = 0.5f;
     private const float LadderSeconds = 1f;
 
-    public List<SceneObject> fireTruckBtns = [];
-    public List<Platform.Rendering.Sprite> fireTruckOnBtnSps = [];
-    public List<Platform.Rendering.Sprite> fireTruckOffBtnSps = [];
-    public List<bool> fireTruckBtnState = [];
-    public SceneObject? waterShower;
-    public SceneObject? ladder;
-    public Transform? showerInPos;
-    public Transform? showerOutPos;
-    public Transform? ladderUpPos;
-    public Transform? ladderDownPos;
-    public SceneObject? waterBarObj;
-    public Image? fuelBar;
-    public Image? waterBar;
-    public float fuelAmount;
-    public float waterAmount;
+    public List<SceneObject> FireTruckButtons = [];
+    public List<Platform.Rendering.Sprite> FireTruckOnButtonSprites = [];
+    public List<Platform.Rendering.Sprite> FireTruckOffButtonSprites = [];
+    public List<bool> FireTruckButtonState = [];
+    public SceneObject? WaterShower;
+    public SceneObject? LadderArm;
+    public Transform? ShowerInPosition;
+    public Transform? ShowerOutPosition;
+    public Transform? LadderUpPosition;
+    public Transform? LadderDownPosition;
+    public SceneObject? WaterBarObject;
+    public Image? FuelBar;
+    public Image? WaterBar;
+    public float FuelAmount;
+    public float WaterAmount;
 
     /// <summary>While a child climbs down, the ladder stays where it is whatever is pressed.</summary>
     public bool LadderLocked { get; set; }
@@ -47,56 +47,56 @@ public sealed class FireTruckController : Component
 
     private bool standingDown;
 
-    private static SoundManager? Sounds => SoundManager.instance;
+    private static SoundManager? Sounds => SoundManager.Instance;
 
-    private ShowerFBDrag? Nozzle => waterShower?.GetComponent<ShowerFBDrag>();
+    private NozzleDrag? Nozzle => WaterShower?.GetComponent<NozzleDrag>();
 
     public void ConsumeWater()
     {
-        if (waterBar is { } bar)
+        if (WaterBar is { } bar)
         {
             Engine.Tweens.Kill(bar);
-            bar.TweenFill(0f, waterAmount).SetEase(Ease.Linear).OnComplete(WaterEmpty);
+            bar.TweenFill(0f, WaterAmount).SetEase(Ease.Linear).OnComplete(WaterEmpty);
         }
     }
 
     public void ConsumeFuel()
     {
-        if (fuelBar is { } bar)
+        if (FuelBar is { } bar)
         {
             Engine.Tweens.Kill(bar);
-            bar.TweenFill(0f, fuelAmount).SetEase(Ease.Linear).OnComplete(FuelEmpty);
+            bar.TweenFill(0f, FuelAmount).SetEase(Ease.Linear).OnComplete(FuelEmpty);
         }
     }
 
     public void PauseWaterConsumption()
     {
-        if (waterBar != null)
+        if (WaterBar != null)
         {
-            Engine.Tweens.Pause(waterBar);
+            Engine.Tweens.Pause(WaterBar);
         }
     }
 
-    public void ResumeWaterConsumtion()
+    public void ResumeWaterConsumption()
     {
-        if (waterBarObj is { } gauge)
+        if (WaterBarObject is { } gauge)
         {
             gauge.Transform.TweenScale(new Vector3(PulseScale, PulseScale, 1f), PulseSeconds).OnComplete(() =>
                 gauge.Transform.TweenScale(Vector3.One, PulseSeconds));
         }
 
-        if (waterBar != null && !HasFailed && !standingDown)
+        if (WaterBar != null && !HasFailed && !standingDown)
         {
-            Engine.Tweens.Play(waterBar);
+            Engine.Tweens.Play(WaterBar);
         }
     }
 
     /// <summary>The fuel is full again and runs from full for the whole time; the truck drives again.</summary>
     public void RefillFuel()
     {
-        if (fuelBar != null)
+        if (FuelBar != null)
         {
-            fuelBar.FillAmount = 1f;
+            FuelBar.FillAmount = 1f;
         }
 
         ConsumeFuel();
@@ -106,16 +106,16 @@ public sealed class FireTruckController : Component
     /// <summary>The water is full again, waiting for the next press of the nozzle; the fuel runs on and the truck drives again.</summary>
     public void RefillWater()
     {
-        if (waterBar != null)
+        if (WaterBar != null)
         {
-            waterBar.FillAmount = 1f;
+            WaterBar.FillAmount = 1f;
         }
 
         ConsumeWater();
         PauseWaterConsumption();
-        if (fuelBar != null)
+        if (FuelBar != null)
         {
-            Engine.Tweens.Play(fuelBar);
+            Engine.Tweens.Play(FuelBar);
         }
 
         CarryOn();
@@ -129,9 +129,9 @@ public sealed class FireTruckController : Component
     {
         standingDown = true;
         StopSpray();
-        if (fireTruckBtnState.Count > HoseButton && fireTruckBtnState[HoseButton])
+        if (FireTruckButtonState.Count > HoseButton && FireTruckButtonState[HoseButton])
         {
-            fireTruckBtnState[HoseButton] = false;
+            FireTruckButtonState[HoseButton] = false;
             ShowButton(HoseButton);
         }
 
@@ -141,20 +141,20 @@ public sealed class FireTruckController : Component
     /// <summary>After a climb: the ladder goes down and its button shows off, however it stood.</summary>
     public void LowerLadder()
     {
-        if (fireTruckBtnState.Count <= LadderButton)
+        if (FireTruckButtonState.Count <= LadderButton)
         {
             return;
         }
 
         Sounds?.PlayClickSound();
-        fireTruckBtnState[LadderButton] = false;
+        FireTruckButtonState[LadderButton] = false;
         ShowButton(LadderButton);
         Ladder(false);
     }
 
     public void OnClickControllerBtn(int n)
     {
-        if (n < 0 || n >= fireTruckBtns.Count || n >= fireTruckBtnState.Count || n >= fireTruckOnBtnSps.Count || n >= fireTruckOffBtnSps.Count)
+        if (n < 0 || n >= FireTruckButtons.Count || n >= FireTruckButtonState.Count || n >= FireTruckOnButtonSprites.Count || n >= FireTruckOffButtonSprites.Count)
         {
             Engine.Log.Warning($"The fire truck has no button {n}");
             return;
@@ -166,8 +166,8 @@ public sealed class FireTruckController : Component
         }
 
         Sounds?.PlayClickSound();
-        bool on = !fireTruckBtnState[n];
-        fireTruckBtnState[n] = on;
+        bool on = !FireTruckButtonState[n];
+        FireTruckButtonState[n] = on;
         ShowButton(n);
 
         if (n == HoseButton)
@@ -189,20 +189,20 @@ public sealed class FireTruckController : Component
 
     private void ShowButton(int n)
     {
-        if (n < fireTruckBtns.Count && fireTruckBtns[n].GetComponent<Image>() is { } picture)
+        if (n < FireTruckButtons.Count && FireTruckButtons[n].GetComponent<Image>() is { } picture)
         {
-            picture.Sprite = fireTruckBtnState[n] ? fireTruckOnBtnSps[n] : fireTruckOffBtnSps[n];
+            picture.Sprite = FireTruckButtonState[n] ? FireTruckOnButtonSprites[n] : FireTruckOffButtonSprites[n];
         }
     }
 
     private void StopSpray()
     {
-        Nozzle?.waterPar?.Stop();
-        Sounds?.showerSound?.Stop();
+        Nozzle?.WaterParticles?.Stop();
+        Sounds?.ShowerSound?.Stop();
         PauseWaterConsumption();
-        if (fuelBar != null)
+        if (FuelBar != null)
         {
-            Engine.Tweens.Pause(fuelBar);
+            Engine.Tweens.Pause(FuelBar);
         }
     }
 
@@ -210,17 +210,17 @@ public sealed class FireTruckController : Component
     {
         if (Nozzle is { } nozzle)
         {
-            nozzle.is_dragable = on;
+            nozzle.IsDraggable = on;
         }
 
-        if (waterShower?.GetComponent<BoxCollider>() is { } box)
+        if (WaterShower?.GetComponent<BoxCollider>() is { } box)
         {
             box.Enabled = on;
         }
 
-        if ((on ? showerInPos : showerOutPos) is { } place && waterShower != null)
+        if ((on ? ShowerInPosition : ShowerOutPosition) is { } place && WaterShower != null)
         {
-            waterShower.Transform.TweenMove(place.Position, NozzleSeconds);
+            WaterShower.Transform.TweenMove(place.Position, NozzleSeconds);
         }
 
         if (on)
@@ -231,16 +231,16 @@ public sealed class FireTruckController : Component
 
     private void Ladder(bool up)
     {
-        if (ladder == null || (up ? ladderUpPos : ladderDownPos) is not { } height)
+        if (LadderArm == null || (up ? LadderUpPosition : LadderDownPosition) is not { } height)
         {
             return;
         }
 
-        BoxCollider? box = ladder.GetComponent<BoxCollider>();
-        Engine.Tweens.Kill(ladder.Transform);
+        BoxCollider? box = LadderArm.GetComponent<BoxCollider>();
+        Engine.Tweens.Kill(LadderArm.Transform);
         if (!up)
         {
-            ladder.Transform.TweenMoveY(height.Position.Y, LadderSeconds);
+            LadderArm.Transform.TweenMoveY(height.Position.Y, LadderSeconds);
             return;
         }
 
@@ -250,7 +250,7 @@ public sealed class FireTruckController : Component
             box.Enabled = false;
         }
 
-        ladder.Transform.TweenMoveY(height.Position.Y, LadderSeconds).OnComplete(() =>
+        LadderArm.Transform.TweenMoveY(height.Position.Y, LadderSeconds).OnComplete(() =>
         {
             if (box != null)
             {
@@ -260,9 +260,9 @@ public sealed class FireTruckController : Component
         Engine.FindObjectOfType<IFireTruckHints>()?.LadderRaised();
     }
 
-    private void WaterEmpty() => Fail(UiManager.instance?.levelFailedWaterDilogue);
+    private void WaterEmpty() => Fail(UiManager.Instance?.LevelFailedWaterDialogue);
 
-    private void FuelEmpty() => Fail(UiManager.instance?.levelFailedFuelDilogue);
+    private void FuelEmpty() => Fail(UiManager.Instance?.LevelFailedFuelDialogue);
 
     /// <summary>Everything that ran stops, once, and one dialog opens: the other gauge waits for the refill.</summary>
     private void Fail(SceneObject? dialog)
@@ -278,18 +278,18 @@ public sealed class FireTruckController : Component
         if (Truck is { } truck)
         {
             truck.AcceleratorUp();
-            truck.isActiveVehicle = false;
+            truck.IsActiveVehicle = false;
         }
 
-        if (fireTruckBtnState.Count > HoseButton)
+        if (FireTruckButtonState.Count > HoseButton)
         {
-            fireTruckBtnState[HoseButton] = true;
+            FireTruckButtonState[HoseButton] = true;
             OnClickControllerBtn(HoseButton);
         }
 
         if (dialog != null)
         {
-            UiManager.instance?.OPEN_DIALOGUE(dialog);
+            UiManager.Instance?.OpenDialogue(dialog);
         }
     }
 
@@ -298,7 +298,7 @@ public sealed class FireTruckController : Component
         HasFailed = false;
         if (Truck is { } truck)
         {
-            truck.isActiveVehicle = true;
+            truck.IsActiveVehicle = true;
         }
     }
 

@@ -7,21 +7,21 @@ public sealed class FlyHint : Component
 {
     public const float FlownEnough = 2f;
 
-    public SceneObject? hint;
-    public SceneObject? helicopter;
+    public SceneObject? Hint;
+    public SceneObject? Helicopter;
     private float startX;
 
     protected override void Start()
     {
-        startX = helicopter?.Transform.Position.X ?? 0f;
-        hint?.SetActive(true);
+        startX = Helicopter?.Transform.Position.X ?? 0f;
+        Hint?.SetActive(true);
     }
 
     protected override void Update()
     {
-        if (helicopter != null && MathF.Abs(helicopter.Transform.Position.X - startX) >= FlownEnough)
+        if (Helicopter != null && MathF.Abs(Helicopter.Transform.Position.X - startX) >= FlownEnough)
         {
-            hint?.SetActive(false);
+            Hint?.SetActive(false);
             Enabled = false;
         }
     }

@@ -35,76 +35,76 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
     public static readonly Vector2 LakeMin = new(-6f, -2.3f);
     public static readonly Vector2 LakeMax = new(6.6f, 3.7f);
 
-    public CameraController? _cameraController;
-    public Joystick? fillingJoystick;
-    public Joystick? fireJoystick;
-    public SceneObject? _fireExtinguishingMain;
-    public SceneObject? _heliFillingMain;
-    public SceneObject? helicopter;
-    public ParticleSystem? heliWaterPar;
-    public List<Fire> fireParticles = [];
-    public SceneObject? indicator;
-    public SceneObject? controller_1;
-    public SceneObject? controller_2;
-    public Image? waterFillBar;
-    public Sprite? waterBagFullSp;
-    public Sprite? waterBagEmptySp;
-    public Image? fadingLayer;
-    public SceneObject? reFillBtn;
-    public SceneObject? showerBtn;
-    public Sprite? showerOnSp;
-    public Sprite? showerOffSp;
-    public Text? fireCounter;
-    public ParticleSystem? starCircularPar;
-    public SceneObject? helicopter2;
-    public SceneObject? waterBagHeli2;
-    public Transform? heli2StartPoint;
-    public Transform? heli2ScenePoint;
-    public bool isController1 = true;
-    public bool isShowerOn;
+    public CameraController? CameraController;
+    public Joystick? FillingJoystick;
+    public Joystick? FireJoystick;
+    public SceneObject? FireExtinguishingMain;
+    public SceneObject? HelicopterFillingMain;
+    public SceneObject? Helicopter;
+    public ParticleSystem? HelicopterWaterParticles;
+    public List<Fire> FireParticles = [];
+    public SceneObject? Indicator;
+    public SceneObject? Controller1;
+    public SceneObject? Controller2;
+    public Image? WaterFillBar;
+    public Sprite? WaterBagFullSprite;
+    public Sprite? WaterBagEmptySprite;
+    public Image? FadingLayer;
+    public SceneObject? ReFillButton;
+    public SceneObject? ShowerButton;
+    public Sprite? ShowerOnSprite;
+    public Sprite? ShowerOffSprite;
+    public Text? FireCounter;
+    public ParticleSystem? StarCircularParticles;
+    public SceneObject? Helicopter2;
+    public SceneObject? WaterBagHeli2;
+    public Transform? Heli2StartPoint;
+    public Transform? Heli2ScenePoint;
+    public bool IsController1 = true;
+    public bool IsShowerOn;
 
     /// <summary>The bag the fire-view helicopter carries: full while there is water in it.</summary>
-    public SpriteRenderer? fireBag;
+    public SpriteRenderer? FireBag;
 
     /// <summary>The hand on the joystick showing the way down to the lake, with its spoken line.</summary>
-    public SceneObject? lakeHint;
+    public SceneObject? LakeHint;
 
     /// <summary>The spoken numbers, one to ten, said as each fire goes out.</summary>
-    public List<AudioSource> countLines = [];
+    public List<AudioSource> CountLines = [];
 
     private readonly HelicopterFlight lakeFlight = new(LakeMin, LakeMax);
     private readonly HelicopterTilt tilt = new(TiltDegrees);
     private HelicopterFlight? woodsFlight;
 
-    protected override Image? FadeLayer => fadingLayer;
+    protected override Image? FadeLayer => FadingLayer;
 
-    public float Fill => waterFillBar?.FillAmount ?? 0f;
+    public float Fill => WaterFillBar?.FillAmount ?? 0f;
 
     protected override void Start()
     {
-        if (helicopter != null)
+        if (Helicopter != null)
         {
-            float height = helicopter.Transform.Position.Y;
+            float height = Helicopter.Transform.Position.Y;
             woodsFlight = new HelicopterFlight(new Vector2(0f, height), new Vector2(WoodsEnd, height));
         }
 
         LoadWaterFillingView();
-        Sounds?.bg_4?.Play();
-        Sounds?.sirenSound?.Play();
-        Sounds?.helicopterSound?.Play();
+        Sounds?.Background4?.Play();
+        Sounds?.SirenSound?.Play();
+        Sounds?.HelicopterSound?.Play();
         Report("FBLevel", MissionNumber.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Fades to the lake and flies the filling helicopter in with its bag empty.</summary>
     public void LoadWaterFillingView()
     {
-        reFillBtn?.SetActive(false);
+        ReFillButton?.SetActive(false);
         StartFade(1f, 0.1f)?.OnComplete(OpenLake);
     }
 
     protected override void Update()
     {
-        if (isController1)
+        if (IsController1)
         {
             FlyOverLake();
         }
@@ -118,41 +118,41 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
     public void ShowerBtnPressed()
     {
         Sounds?.PlayClickSound();
-        if (isShowerOn)
+        if (IsShowerOn)
         {
-            heliWaterPar?.Stop();
-            Sounds?.showerSound?.Stop();
-            isShowerOn = false;
-            ShowShower(showerOffSp);
+            HelicopterWaterParticles?.Stop();
+            Sounds?.ShowerSound?.Stop();
+            IsShowerOn = false;
+            ShowShower(ShowerOffSprite);
         }
         else if (Fill > 0f)
         {
-            heliWaterPar?.Play();
-            Sounds?.showerSound?.Play();
-            isShowerOn = true;
-            ShowShower(showerOnSp);
-            indicator?.SetActive(false);
+            HelicopterWaterParticles?.Play();
+            Sounds?.ShowerSound?.Play();
+            IsShowerOn = true;
+            ShowShower(ShowerOnSprite);
+            Indicator?.SetActive(false);
         }
     }
 
     /// <summary>One physics step of the bag in the lake; true when this step filled it.</summary>
     public bool FillStep()
     {
-        if (waterFillBar == null || waterFillBar.FillAmount >= 1f)
+        if (WaterFillBar == null || WaterFillBar.FillAmount >= 1f)
         {
             return false;
         }
 
-        lakeHint?.SetActive(false);
+        LakeHint?.SetActive(false);
         // Summed steps fall a hair short of full; the last step snaps it full, so that it takes exactly its steps.
-        float next = waterFillBar.FillAmount + FillPerStep;
-        waterFillBar.FillAmount = next > 1f - (FillPerStep / 2f) ? 1f : next;
-        if (Sounds?.vaccumSound is { IsPlaying: false } vacuum)
+        float next = WaterFillBar.FillAmount + FillPerStep;
+        WaterFillBar.FillAmount = next > 1f - (FillPerStep / 2f) ? 1f : next;
+        if (Sounds?.VacuumSound is { IsPlaying: false } vacuum)
         {
             vacuum.Play();
         }
 
-        return waterFillBar.FillAmount >= 1f;
+        return WaterFillBar.FillAmount >= 1f;
     }
 
     public void SwitchToFireExtinguishingView() => StartRoutine(ToTheWoods());
@@ -165,28 +165,28 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
             Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, MissionNumber);
         }
 
-        if (isShowerOn)
+        if (IsShowerOn)
         {
             ShowerBtnPressed();
         }
 
-        Sounds?.victory_sound?.Play();
-        Sounds?.PlayConfeti_Par();
+        Sounds?.VictorySound?.Play();
+        Sounds?.PlayConfettiParticles();
         StartRoutine(MoveOnAfter(1f));
     }
 
     /// <summary>A fire has gone out: the count shows it, and from the fifth on the skip is offered.</summary>
     public void FireCounted(int count)
     {
-        starCircularPar?.Play();
-        if (fireCounter != null)
+        StarCircularParticles?.Play();
+        if (FireCounter != null)
         {
-            fireCounter.Content = $"{count} / {FiresToPutOut}";
+            FireCounter.Content = $"{count} / {FiresToPutOut}";
         }
 
-        if (count >= 1 && count <= countLines.Count)
+        if (count >= 1 && count <= CountLines.Count)
         {
-            countLines[count - 1].Play();
+            CountLines[count - 1].Play();
         }
 
         if (count >= FiresBeforeSkip)
@@ -197,31 +197,31 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
 
     private void OpenLake()
     {
-        _fireExtinguishingMain?.SetActive(false);
-        _heliFillingMain?.SetActive(true);
-        if (_cameraController != null)
+        FireExtinguishingMain?.SetActive(false);
+        HelicopterFillingMain?.SetActive(true);
+        if (CameraController != null)
         {
-            _cameraController.isFixedFollowing = false;
-            _cameraController.Transform.Position = new Vector3(0f, 0f, -10f);
+            CameraController.IsFixedFollowing = false;
+            CameraController.Transform.Position = new Vector3(0f, 0f, -10f);
         }
 
-        if (helicopter2 != null && heli2StartPoint != null)
+        if (Helicopter2 != null && Heli2StartPoint != null)
         {
-            helicopter2.Transform.LocalScale = heli2StartPoint.LocalScale;
-            helicopter2.Transform.Position = heli2StartPoint.Position;
-            helicopter2.SetActive(true);
+            Helicopter2.Transform.LocalScale = Heli2StartPoint.LocalScale;
+            Helicopter2.Transform.Position = Heli2StartPoint.Position;
+            Helicopter2.SetActive(true);
         }
 
-        if (waterBagHeli2 != null)
+        if (WaterBagHeli2 != null)
         {
-            if (waterBagHeli2.GetComponent<BoxCollider>() is { } box)
+            if (WaterBagHeli2.GetComponent<BoxCollider>() is { } box)
             {
                 box.Enabled = true;
             }
 
-            if (waterBagHeli2.GetComponent<SpriteRenderer>() is { } bag)
+            if (WaterBagHeli2.GetComponent<SpriteRenderer>() is { } bag)
             {
-                bag.Sprite = waterBagEmptySp;
+                bag.Sprite = WaterBagEmptySprite;
             }
         }
 
@@ -230,79 +230,79 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
 
     private void FlyIn()
     {
-        if (helicopter2 == null || heli2ScenePoint == null)
+        if (Helicopter2 == null || Heli2ScenePoint == null)
         {
             return;
         }
 
-        helicopter2.Transform.TweenScale(heli2ScenePoint.LocalScale, 1f);
-        helicopter2.Transform.TweenMove(heli2ScenePoint.Position, 1f).OnComplete(() =>
+        Helicopter2.Transform.TweenScale(Heli2ScenePoint.LocalScale, 1f);
+        Helicopter2.Transform.TweenMove(Heli2ScenePoint.Position, 1f).OnComplete(() =>
         {
-            isController1 = true;
-            controller_1?.SetActive(true);
-            controller_2?.SetActive(false);
-            reFillBtn?.SetActive(false);
-            lakeHint?.SetActive(Fill < 1f);
+            IsController1 = true;
+            Controller1?.SetActive(true);
+            Controller2?.SetActive(false);
+            ReFillButton?.SetActive(false);
+            LakeHint?.SetActive(Fill < 1f);
         });
     }
 
     private IEnumerator ToTheWoods()
     {
-        if (waterBagHeli2?.GetComponent<SpriteRenderer>() is { } bag)
+        if (WaterBagHeli2?.GetComponent<SpriteRenderer>() is { } bag)
         {
-            bag.Sprite = waterBagFullSp;
+            bag.Sprite = WaterBagFullSprite;
         }
 
         yield return new WaitForSeconds(0.6f);
         yield return Fade(1f, 0.5f, 0.6f);
-        if (_cameraController != null)
+        if (CameraController != null)
         {
-            _cameraController.isFixedFollowing = true;
+            CameraController.IsFixedFollowing = true;
         }
 
-        _fireExtinguishingMain?.SetActive(true);
-        _heliFillingMain?.SetActive(false);
+        FireExtinguishingMain?.SetActive(true);
+        HelicopterFillingMain?.SetActive(false);
 
         // Hidden woods stop burning: the fires still burning flare up again each time the woods show.
-        foreach (Fire fire in fireParticles.Where(static f => !f.IsOut))
+        foreach (Fire fire in FireParticles.Where(static f => !f.IsOut))
         {
             fire.Light();
         }
 
-        controller_1?.SetActive(false);
-        controller_2?.SetActive(true);
-        if (fireBag != null)
+        Controller1?.SetActive(false);
+        Controller2?.SetActive(true);
+        if (FireBag != null)
         {
-            fireBag.Sprite = waterBagFullSp;
+            FireBag.Sprite = WaterBagFullSprite;
         }
 
-        isController1 = false;
+        IsController1 = false;
         StartFade(0f, 0.5f);
     }
 
     private void FlyOverLake()
     {
-        if (helicopter2 == null || controller_1 is not { ActiveInHierarchy: true })
+        if (Helicopter2 == null || Controller1 is not { ActiveInHierarchy: true })
         {
             return;
         }
 
-        Vector2 push = fillingJoystick?.Direction ?? Vector2.Zero;
-        Fly(helicopter2, lakeFlight, push);
+        Vector2 push = FillingJoystick?.Direction ?? Vector2.Zero;
+        Fly(Helicopter2, lakeFlight, push);
     }
 
     private void FlyOverWoods()
     {
-        if (helicopter == null || woodsFlight == null)
+        if (Helicopter == null || woodsFlight == null)
         {
             return;
         }
 
         // Only the sideways push flies over the woods: the helicopter keeps its height above the trees.
-        float push = fireJoystick?.Direction.X ?? 0f;
-        Fly(helicopter, woodsFlight, new Vector2(push, 0f));
-        helicopter.Transform.GetChild(0).LocalEulerAngles = new Vector3(0f, 0f, tilt.Step(push, Engine.Time.DeltaTime));
-        if (isShowerOn)
+        float push = FireJoystick?.Direction.X ?? 0f;
+        Fly(Helicopter, woodsFlight, new Vector2(push, 0f));
+        Helicopter.Transform.GetChild(0).LocalEulerAngles = new Vector3(0f, 0f, tilt.Step(push, Engine.Time.DeltaTime));
+        if (IsShowerOn)
         {
             Drain();
         }
@@ -337,31 +337,31 @@ public sealed class HelicopterFireRescue : SceneScript, IFireFight
     /// <summary>The bag empties by time, so that it lasts as long at any frame rate.</summary>
     private void Drain()
     {
-        if (waterFillBar == null)
+        if (WaterFillBar == null)
         {
             return;
         }
 
-        if (waterFillBar.FillAmount > 0f)
+        if (WaterFillBar.FillAmount > 0f)
         {
-            waterFillBar.FillAmount = Math.Max(0f, waterFillBar.FillAmount - (DrainPerSecond * Engine.Time.DeltaTime));
+            WaterFillBar.FillAmount = Math.Max(0f, WaterFillBar.FillAmount - (DrainPerSecond * Engine.Time.DeltaTime));
         }
 
-        if (waterFillBar.FillAmount <= 0f)
+        if (WaterFillBar.FillAmount <= 0f)
         {
             ShowerBtnPressed();
-            if (fireBag != null)
+            if (FireBag != null)
             {
-                fireBag.Sprite = waterBagEmptySp;
+                FireBag.Sprite = WaterBagEmptySprite;
             }
 
-            reFillBtn?.SetActive(true);
+            ReFillButton?.SetActive(true);
         }
     }
 
     private void ShowShower(Sprite? picture)
     {
-        if (showerBtn?.GetComponent<Image>() is { } image)
+        if (ShowerButton?.GetComponent<Image>() is { } image)
         {
             image.Sprite = picture;
         }

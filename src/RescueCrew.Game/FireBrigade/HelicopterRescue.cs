@@ -28,22 +28,22 @@ public sealed class HelicopterRescue : SceneScript
     public const float CountDelay = 0.7f;
     public const float JoystickBackDelay = 1.5f;
 
-    public Joystick? joystick;
-    public SceneObject? helicopter;
-    public SceneObject? heliLadder;
-    public SceneObject? ladderBtn;
-    public Sprite? ladderOnSp;
-    public Sprite? ladderOffSp;
-    public bool isLadderOn;
-    public Transform? ladderUpPos;
-    public Transform? ladderDownPos;
-    public Text? kidsCounterTxt;
-    public ParticleSystem? starCircularPar;
-    public int kidsCounter;
-    public SceneObject? ladderIndicator;
+    public Joystick? Joystick;
+    public SceneObject? Helicopter;
+    public SceneObject? HelicopterLadder;
+    public SceneObject? LadderButton;
+    public Sprite? LadderOnSprite;
+    public Sprite? LadderOffSprite;
+    public bool IsLadderOn;
+    public Transform? LadderUpPosition;
+    public Transform? LadderDownPosition;
+    public Text? KidsCounterText;
+    public ParticleSystem? StarCircularParticles;
+    public int KidsCounter;
+    public SceneObject? LadderIndicator;
 
     /// <summary>The spoken numbers, one to ten, said as each child is counted.</summary>
-    public List<AudioSource> countLines = [];
+    public List<AudioSource> CountLines = [];
 
     private HelicopterFlight? flight;
     private readonly HelicopterTilt tilt = new(TiltDegrees);
@@ -52,25 +52,25 @@ public sealed class HelicopterRescue : SceneScript
 
     protected override void Start()
     {
-        Sounds?.bg_5?.Play();
-        Sounds?.ambulanceSound?.Play();
-        Sounds?.helicopterSound?.Play();
+        Sounds?.Background5?.Play();
+        Sounds?.AmbulanceSound?.Play();
+        Sounds?.HelicopterSound?.Play();
         Report("FBLevel", MissionNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        float height = helicopter?.Transform.Position.Y ?? 0f;
+        float height = Helicopter?.Transform.Position.Y ?? 0f;
         flight = new HelicopterFlight(new Vector2(0f, height), new Vector2(FlightEnd, height));
         ShowCount();
     }
 
     protected override void Update()
     {
-        if (helicopter == null || flight == null)
+        if (Helicopter == null || flight == null)
         {
             return;
         }
 
         // Only the sideways push flies this helicopter: it keeps its height over the roofs.
-        float push = joystick?.Direction.X ?? 0f;
-        Transform body = helicopter.Transform.GetChild(0);
+        float push = Joystick?.Direction.X ?? 0f;
+        Transform body = Helicopter.Transform.GetChild(0);
         Animator? idle = body.SceneObject.GetComponent<Animator>();
         if (push == 0f)
         {
@@ -81,11 +81,11 @@ public sealed class HelicopterRescue : SceneScript
         }
         else
         {
-            Vector3 from = helicopter.Transform.Position;
+            Vector3 from = Helicopter.Transform.Position;
             Vector3 to = flight.Step(from, new Vector2(push, 0f), Engine.Time.DeltaTime);
             if (to != from)
             {
-                helicopter.Transform.Position = to;
+                Helicopter.Transform.Position = to;
                 if (idle != null)
                 {
                     idle.Enabled = false;
@@ -100,13 +100,13 @@ public sealed class HelicopterRescue : SceneScript
     public void TapOnHeliLadder()
     {
         Sounds?.PlayClickSound();
-        SetLadder(!isLadderOn);
+        SetLadder(!IsLadderOn);
     }
 
     /// <summary>After a climb the ladder goes back up, whatever the child did with it meanwhile.</summary>
     public void RaiseLadder()
     {
-        if (isLadderOn)
+        if (IsLadderOn)
         {
             SetLadder(false);
         }
@@ -117,20 +117,20 @@ public sealed class HelicopterRescue : SceneScript
     {
         pickUpsUnderWay++;
         Sounds?.PlayAppreciationSound();
-        joystick?.MyPointerUp();
-        joystick?.SceneObject.SetActive(false);
+        Joystick?.MyPointerUp();
+        Joystick?.SceneObject.SetActive(false);
         yield return new WaitForSeconds(CountDelay);
 
-        kidsCounter++;
-        starCircularPar?.Play();
+        KidsCounter++;
+        StarCircularParticles?.Play();
         ShowCount();
         SayCount();
-        if (kidsCounter >= KidsBeforeSkip)
+        if (KidsCounter >= KidsBeforeSkip)
         {
             ShowRouterSkip();
         }
 
-        if (kidsCounter >= KidsToRescue)
+        if (KidsCounter >= KidsToRescue)
         {
             if (!completionCalled)
             {
@@ -144,7 +144,7 @@ public sealed class HelicopterRescue : SceneScript
         yield return new WaitForSeconds(JoystickBackDelay);
         if (--pickUpsUnderWay == 0 && !completionCalled)
         {
-            joystick?.SceneObject.SetActive(true);
+            Joystick?.SceneObject.SetActive(true);
         }
     }
 
@@ -152,45 +152,45 @@ public sealed class HelicopterRescue : SceneScript
     {
         int progress = Math.Max(Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared), MissionNumber);
         Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, progress);
-        Sounds?.PlayConfeti_Par();
+        Sounds?.PlayConfettiParticles();
         StartRoutine(MoveOnAfter(1f));
     }
 
     private void SetLadder(bool lowered)
     {
-        isLadderOn = lowered;
-        if (ladderBtn?.GetComponent<Image>() is { } picture)
+        IsLadderOn = lowered;
+        if (LadderButton?.GetComponent<Image>() is { } picture)
         {
-            picture.Sprite = lowered ? ladderOnSp : ladderOffSp;
+            picture.Sprite = lowered ? LadderOnSprite : LadderOffSprite;
         }
 
         if (lowered)
         {
-            ladderIndicator?.SetActive(false);
+            LadderIndicator?.SetActive(false);
         }
 
-        if (heliLadder == null || (lowered ? ladderDownPos : ladderUpPos) is not { } end)
+        if (HelicopterLadder == null || (lowered ? LadderDownPosition : LadderUpPosition) is not { } end)
         {
             return;
         }
 
-        Engine.Tweens.Kill(heliLadder.Transform);
-        heliLadder.Transform.TweenMoveY(end.Position.Y, LadderSeconds);
+        Engine.Tweens.Kill(HelicopterLadder.Transform);
+        HelicopterLadder.Transform.TweenMoveY(end.Position.Y, LadderSeconds);
     }
 
     private void ShowCount()
     {
-        if (kidsCounterTxt != null)
+        if (KidsCounterText != null)
         {
-            kidsCounterTxt.Content = $"{kidsCounter} / {KidsToRescue}";
+            KidsCounterText.Content = $"{KidsCounter} / {KidsToRescue}";
         }
     }
 
     private void SayCount()
     {
-        if (kidsCounter >= 1 && kidsCounter <= countLines.Count)
+        if (KidsCounter >= 1 && KidsCounter <= CountLines.Count)
         {
-            countLines[kidsCounter - 1].Play();
+            CountLines[KidsCounter - 1].Play();
         }
     }
 }

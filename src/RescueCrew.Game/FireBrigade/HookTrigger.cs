@@ -12,13 +12,13 @@ public sealed class HookTrigger : Component, ITriggerHandler
     public const string FirstTowPoint = "CarTow1";
     public const string SecondTowPoint = "CarTow2";
 
-    public TowTruckScene? _script;
+    public TowTruckMission? Script;
 
     /// <summary>Cars hooked so far; the scene script raises it.</summary>
-    public int counter;
+    public int Counter;
 
     /// <summary>The tow point the hook looks for now, or null once both cars are hooked.</summary>
-    public string? DueTowPoint => counter switch
+    public string? DueTowPoint => Counter switch
     {
         0 => FirstTowPoint,
         1 => SecondTowPoint,
@@ -29,7 +29,7 @@ public sealed class HookTrigger : Component, ITriggerHandler
     {
         if (other.Name == DueTowPoint)
         {
-            _script?.ShowHookButton(true);
+            Script?.ShowHookButton(true);
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class HookTrigger : Component, ITriggerHandler
     {
         if (other.Name == DueTowPoint)
         {
-            _script?.ShowHookButton(false);
+            Script?.ShowHookButton(false);
         }
     }
 }

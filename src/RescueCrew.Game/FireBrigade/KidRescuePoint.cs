@@ -21,17 +21,17 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
     /// <summary>Children drawn over the building and its window frames while they climb.</summary>
     private const int ClimbingOrder = 48;
 
-    public FB_BuildingsKidsRescue? _script;
+    public BurningStreet? Script;
 
     /// <summary>The child: the waiting figure at child 0, the climbing one at child 1.</summary>
-    public SceneObject? kid;
+    public SceneObject? Kid;
 
     /// <summary>The window frame in front of the waiting child.</summary>
-    public SceneObject? mask;
-    public ParticleSystem? magicAuraPar;
-    public ParticleSystem? hitPar;
-    public ParticleSystem? parkingSlot;
-    public SceneObject? indicator;
+    public SceneObject? Mask;
+    public ParticleSystem? MagicAuraParticles;
+    public ParticleSystem? HitParticles;
+    public ParticleSystem? ParkingSlot;
+    public SceneObject? Indicator;
 
     private SceneObject? ladder;
 
@@ -39,12 +39,12 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
 
     public void OnTriggerStay(BoxCollider other)
     {
-        if (other.Name != LadderName || _script == null || _script.IsSomeoneClimbing || IsRescued)
+        if (other.Name != LadderName || Script == null || Script.IsSomeoneClimbing || IsRescued)
         {
             return;
         }
 
-        if (_script._mainController?.Vehicle?.rb is not { } body || MathF.Abs(body.Velocity.X) >= AtRest)
+        if (Script.MainController?.Vehicle?.Body is not { } body || MathF.Abs(body.Velocity.X) >= AtRest)
         {
             return;
         }
@@ -55,8 +55,8 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
         }
 
         ladder = other.SceneObject;
-        _script.IsSomeoneClimbing = true;
-        if (_script.Truck is { } truck)
+        Script.IsSomeoneClimbing = true;
+        if (Script.Truck is { } truck)
         {
             truck.LadderLocked = true;
         }
@@ -66,41 +66,41 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
 
     private IEnumerator Rescue()
     {
-        SoundManager.instance?.PlayAppreciationSound();
-        indicator?.SetActive(false);
-        magicAuraPar?.Stop();
-        hitPar?.Play();
-        parkingSlot?.Stop();
+        SoundManager.Instance?.PlayAppreciationSound();
+        Indicator?.SetActive(false);
+        MagicAuraParticles?.Stop();
+        HitParticles?.Play();
+        ParkingSlot?.Stop();
         yield return new WaitForSeconds(0.2f);
-        if (kid == null || ladder == null || ladder.Transform.ChildCount < 3)
+        if (Kid == null || ladder == null || ladder.Transform.ChildCount < 3)
         {
             Done();
             yield break;
         }
 
-        foreach (SpriteRenderer figure in kid.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        foreach (SpriteRenderer figure in Kid.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {
             figure.SortingOrder = ClimbingOrder;
         }
 
-        yield return LadderClimb.Climb(kid, ladder.Transform, ClimbSeconds, Done);
+        yield return LadderClimb.Climb(Kid, ladder.Transform, ClimbSeconds, Done);
     }
 
     private void Done()
     {
         IsRescued = true;
-        if (_script == null)
+        if (Script == null)
         {
             return;
         }
 
-        _script.IsSomeoneClimbing = false;
-        if (_script.Truck is { } truck)
+        Script.IsSomeoneClimbing = false;
+        if (Script.Truck is { } truck)
         {
             truck.LadderLocked = false;
             truck.LowerLadder();
         }
 
-        _script.AllKidsRescued();
+        Script.AllKidsRescued();
     }
 }

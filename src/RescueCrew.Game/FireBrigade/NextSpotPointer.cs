@@ -14,12 +14,12 @@ public sealed class NextSpotPointer : Component
     private const float EdgeX = 540f;
     private const float InSightMargin = 1.5f;
 
-    public RectTransform? arrow;
-    public List<IWaitingSpot> waiting = [];
+    public RectTransform? Arrow;
+    public List<IWaitingSpot> Waiting = [];
 
     protected override void LateUpdate()
     {
-        if (arrow == null || Camera.Main(Engine) is not { } camera)
+        if (Arrow == null || Camera.Main(Engine) is not { } camera)
         {
             return;
         }
@@ -28,7 +28,7 @@ public sealed class NextSpotPointer : Component
         IWaitingSpot? nearest = NearestWaiting(cameraX);
         float halfView = camera.OrthographicSize * ViewScreen.DesignWidth / ViewScreen.DesignHeight;
         bool outOfSight = nearest != null && MathF.Abs(nearest.Transform.Position.X - cameraX) > halfView - InSightMargin;
-        arrow.SceneObject.SetActive(outOfSight);
+        Arrow.SceneObject.SetActive(outOfSight);
         if (!outOfSight)
         {
             return;
@@ -36,15 +36,15 @@ public sealed class NextSpotPointer : Component
 
         float side = MathF.Sign(nearest!.Transform.Position.X - cameraX);
         float nudge = 18f * MathF.Abs(MathF.Sin((float)Engine.Time.FrameTime * 4f));
-        arrow.AnchoredPosition = new Vector2(side * (EdgeX - 18f + nudge), arrow.AnchoredPosition.Y);
-        arrow.Transform.LocalRotation = Angles.FromZ(side > 0f ? 0f : 180f);
+        Arrow.AnchoredPosition = new Vector2(side * (EdgeX - 18f + nudge), Arrow.AnchoredPosition.Y);
+        Arrow.Transform.LocalRotation = Angles.FromZ(side > 0f ? 0f : 180f);
     }
 
     private IWaitingSpot? NearestWaiting(float x)
     {
         IWaitingSpot? nearest = null;
         float nearestDistance = float.PositiveInfinity;
-        foreach (IWaitingSpot spot in waiting)
+        foreach (IWaitingSpot spot in Waiting)
         {
             float distance = MathF.Abs(spot.Transform.Position.X - x);
             if (spot.IsWaiting && distance < nearestDistance)

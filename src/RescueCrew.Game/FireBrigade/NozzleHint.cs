@@ -10,32 +10,32 @@ namespace RescueCrew.Game.FireBrigade;
 /// </summary>
 public sealed class NozzleHint : Component
 {
-    public FireTruckController? truck;
-    public HintPath? hand;
-    public AudioSource? line;
-    public List<Fire> fires = [];
+    public FireTruckController? Truck;
+    public HintPath? Hand;
+    public AudioSource? Line;
+    public List<Fire> Fires = [];
 
     protected override void Update()
     {
-        if (hand == null || truck?.waterShower?.GetComponent<ShowerFBDrag>() is not { } nozzle)
+        if (Hand == null || Truck?.WaterShower?.GetComponent<NozzleDrag>() is not { } nozzle)
         {
             return;
         }
 
         Fire? nearest = NearestBurning(nozzle.Transform.Position.X);
-        bool show = nearest != null && nozzle.is_dragable && !nozzle.IsSpraying && !truck.HasFailed;
-        if (hand.SceneObject.ActiveSelf != show)
+        bool show = nearest != null && nozzle.IsDraggable && !nozzle.IsSpraying && !Truck.HasFailed;
+        if (Hand.SceneObject.ActiveSelf != show)
         {
-            hand.SceneObject.SetActive(show);
+            Hand.SceneObject.SetActive(show);
             if (show)
             {
-                line?.Play();
+                Line?.Play();
             }
         }
 
         if (show)
         {
-            (hand.from, hand.to) = (nozzle.Transform, nearest!.Transform);
+            (Hand.From, Hand.To) = (nozzle.Transform, nearest!.Transform);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed class NozzleHint : Component
     {
         Fire? nearest = null;
         float nearestDistance = float.PositiveInfinity;
-        foreach (Fire fire in fires)
+        foreach (Fire fire in Fires)
         {
             float distance = Math.Abs(fire.Transform.Position.X - x);
             if (!fire.IsOut && distance < nearestDistance)

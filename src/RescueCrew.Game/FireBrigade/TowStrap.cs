@@ -10,28 +10,28 @@ namespace RescueCrew.Game.FireBrigade;
 /// </summary>
 public sealed class TowStrap : Component
 {
-    public Transform? from;
+    public Transform? From;
 
     /// <summary>The ring of the car on the hook; none while no car is on it.</summary>
-    public Transform? to;
+    public Transform? To;
 
     protected override void LateUpdate()
     {
         SpriteRenderer? strap = SceneObject.GetComponent<SpriteRenderer>();
-        if (strap?.Sprite is not { } picture || from == null)
+        if (strap?.Sprite is not { } picture || From == null)
         {
             return;
         }
 
-        strap.Enabled = to != null;
-        if (to == null)
+        strap.Enabled = To != null;
+        if (To == null)
         {
             return;
         }
 
-        Vector3 span = to.Position - from.Position;
+        Vector3 span = To.Position - From.Position;
         float length = MathF.Sqrt((span.X * span.X) + (span.Y * span.Y));
-        Transform.Position = (from.Position + (span / 2f)) with { Z = from.Position.Z };
+        Transform.Position = (From.Position + (span / 2f)) with { Z = From.Position.Z };
         Transform.Rotation = Angles.FromZ(MathF.Atan2(span.Y, span.X) * 180f / MathF.PI);
         Transform.LocalScale = new Vector3(Math.Max(length, 0.05f) / picture.WorldWidth, 1f, 1f);
     }

@@ -10,15 +10,14 @@ namespace RescueCrew.Game.Flow;
 public sealed class GameManager
 {
     public bool Ambulancelevels;
-    public string selectedLevelName = string.Empty;
-    public int surgeryNumber;
-    public int selectedVehicle;
+    public string SelectedLevelName = string.Empty;
+    public int SurgeryNumber;
+    public int SelectedVehicle;
     public int ManagerAdCounter = 3;
-    public Vector3 is_old_position;
-    public bool isWaterableVehicle;
+    public Vector3 IsOldPosition;
+    public bool IsWaterableVehicle;
 
     /// <summary>The one record of the running game, made on first access.</summary>
     public static GameManager Instance => Engine.Current.Statics.GetOrCreate(static () => new GameManager());
 
-    public static GameManager instance => Instance;
 }

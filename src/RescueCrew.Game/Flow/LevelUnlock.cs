@@ -11,7 +11,7 @@ namespace RescueCrew.Game.Flow;
 public abstract class LevelUnlock : Component
 {
     /// <summary>The mission number, from 1, of the button underneath.</summary>
-    public int levelNumnber;
+    public int LevelNumber;
 
     private bool unlocked;
 
@@ -37,7 +37,7 @@ public abstract class LevelUnlock : Component
     protected override void Awake()
     {
         int cleared = Engine.Preferences.GetInt(ProgressKey);
-        if (cleared + 1 >= levelNumnber || Engine.Preferences.GetInt(Name) == 1)
+        if (cleared + 1 >= LevelNumber || Engine.Preferences.GetInt(Name) == 1)
         {
             SceneObject.Destroy();
             return;

@@ -9,18 +9,18 @@ namespace RescueCrew.Game.Flow;
 /// <summary>The main menu, where the child picks the fire brigade or the ambulance.</summary>
 public sealed class MainMenu : SceneScript
 {
-    public Image? fadingLayer;
+    public Image? FadingLayer;
 
     public void OnClickPlay()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         GameManager.Instance.Ambulancelevels = false;
         Engine.Scenes.LoadScene(SceneNames.FireBrigadeSelection);
     }
 
     public void OnClickAmbulance()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         GameManager.Instance.Ambulancelevels = true;
         Engine.Scenes.LoadScene(SceneNames.AmbulanceSelection);
     }
@@ -28,32 +28,32 @@ public sealed class MainMenu : SceneScript
     /// <summary>The bonus level, the car transporter, which no mission leads to.</summary>
     public void OnClickBonusLevel()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.CarTransporter);
     }
 
     /// <summary>The grown-ups' settings, behind the parental gate.</summary>
     public void OnClickParents()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         ParentsPanel.AskAndOpen(Engine);
     }
 
     public void OnClickPrivacyPolicy()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.PrivacyPolicyAddress));
     }
 
-    protected override void Awake() => fadingLayer?.TweenFade(1f, 0.001f);
+    protected override void Awake() => FadingLayer?.TweenFade(1f, 0.001f);
 
     protected override void Start()
     {
-        fadingLayer?.TweenFade(0f, 1f);
-        SoundManager? sounds = SoundManager.instance;
-        sounds?.bg_1?.Play();
-        sounds?.ambulanceSound?.Play();
-        sounds?.showerSound?.Play();
+        FadingLayer?.TweenFade(0f, 1f);
+        SoundManager? sounds = SoundManager.Instance;
+        sounds?.Background1?.Play();
+        sounds?.AmbulanceSound?.Play();
+        sounds?.ShowerSound?.Play();
         ReportFirstVisit(PreferenceKeys.VisitedMainPage, "MainPage");
     }
 }

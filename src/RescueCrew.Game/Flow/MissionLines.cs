@@ -32,11 +32,11 @@ public static class MissionLines
     {
         if (state.Ambulancelevels)
         {
-            int slot = IndexOf(AmbulanceLine, m => m.LevelName == state.selectedLevelName && m.SurgeryNumber == state.surgeryNumber);
+            int slot = IndexOf(AmbulanceLine, m => m.LevelName == state.SelectedLevelName && m.SurgeryNumber == state.SurgeryNumber);
             return slot >= 0 && slot + 1 < AmbulanceLine.Count ? AmbulanceLine[slot + 1] : null;
         }
 
-        int mission = IndexOf(FireBrigadeLine, m => m.LevelName == state.selectedLevelName);
+        int mission = IndexOf(FireBrigadeLine, m => m.LevelName == state.SelectedLevelName);
         return mission >= 0 && mission + 1 < FireBrigadeLine.Count ? FireBrigadeLine[mission + 1] : null;
     }
 
@@ -62,11 +62,11 @@ public static class MissionLines
 
     private static void Choose(GameManager state, Mission mission)
     {
-        state.selectedVehicle = mission.Vehicle;
-        state.selectedLevelName = mission.LevelName;
+        state.SelectedVehicle = mission.Vehicle;
+        state.SelectedLevelName = mission.LevelName;
         if (state.Ambulancelevels)
         {
-            state.surgeryNumber = mission.SurgeryNumber;
+            state.SurgeryNumber = mission.SurgeryNumber;
         }
     }
 

@@ -11,8 +11,8 @@ namespace RescueCrew.Game.Flow;
 /// </summary>
 public abstract class MissionSelection : SceneScript
 {
-    public List<SceneObject> btns = [];
-    public SceneObject? boy;
+    public List<SceneObject> Buttons = [];
+    public SceneObject? Boy;
 
     protected abstract string ProgressKey { get; }
 
@@ -26,13 +26,13 @@ public abstract class MissionSelection : SceneScript
 
     public void SelectLevel(int n)
     {
-        SoundManager.instance?.PlayClickSound();
-        AdsManager.instance?.ShowInterstitial();
+        SoundManager.Instance?.PlayClickSound();
+        AdsManager.Instance?.ShowInterstitial();
         GameManager state = GameManager.Instance;
         state.Ambulancelevels = IsAmbulanceLine;
         if (IsAmbulanceLine)
         {
-            state.surgeryNumber = n;
+            state.SurgeryNumber = n;
         }
 
         if (n < 0 || n >= Missions.Count)
@@ -40,23 +40,23 @@ public abstract class MissionSelection : SceneScript
             return;
         }
 
-        state.selectedVehicle = Missions[n].Vehicle;
-        state.selectedLevelName = Missions[n].LevelName;
+        state.SelectedVehicle = Missions[n].Vehicle;
+        state.SelectedLevelName = Missions[n].LevelName;
         Engine.Scenes.LoadScene(SceneNames.CarAssembling);
     }
 
     protected override void Start()
     {
-        SoundManager? sounds = SoundManager.instance;
-        sounds?.bg_2?.Play();
-        sounds?.sirenSound?.Play();
-        boy?.GetComponent<Animator>()?.Play("boyFrontpose");
+        SoundManager? sounds = SoundManager.Instance;
+        sounds?.Background2?.Play();
+        sounds?.SirenSound?.Play();
+        Boy?.GetComponent<Animator>()?.Play("boyFrontpose");
 
         int next = Engine.Preferences.GetInt(ProgressKey);
-        if (next >= 0 && next < Missions.Count && next < btns.Count)
+        if (next >= 0 && next < Missions.Count && next < Buttons.Count)
         {
-            btns[next].Transform.SetAsLastSibling();
-            if (btns[next].GetComponent<My_Popup>() is { } pulse)
+            Buttons[next].Transform.SetAsLastSibling();
+            if (Buttons[next].GetComponent<Popup>() is { } pulse)
             {
                 pulse.Enabled = true;
             }

@@ -20,12 +20,12 @@ public abstract class SceneScript : GenericScene
     /// <summary>The full-screen layer the scene fades with; a scene that fades gives its own.</summary>
     protected virtual Image? FadeLayer => null;
 
-    protected static SoundManager? Sounds => SoundManager.instance;
+    protected static SoundManager? Sounds => SoundManager.Instance;
 
     /// <summary>Reports an analytics event when there is a reporter; says whether it was reported.</summary>
     protected static bool Report(string eventName, string value)
     {
-        if (AMAnalytics.inst is not { } analytics)
+        if (AmbulanceAnalytics.Inst is not { } analytics)
         {
             return false;
         }
@@ -83,7 +83,7 @@ public abstract class SceneScript : GenericScene
     {
         if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router)
         {
-            router.OnClickNext_Skip();
+            router.OnClickNextSkip();
         }
         else
         {

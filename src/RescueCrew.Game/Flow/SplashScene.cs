@@ -11,13 +11,13 @@ public sealed class SplashScene : Component
 {
     private const float LoadingSeconds = 2f;
 
-    public Image? fillBar;
+    public Image? FillBar;
 
     protected override void Start() => StartRoutine(Load());
 
     private IEnumerator Load()
     {
-        fillBar?.TweenFill(1f, LoadingSeconds).SetEase(Ease.Linear);
+        FillBar?.TweenFill(1f, LoadingSeconds).SetEase(Ease.Linear);
         yield return new WaitForSeconds(LoadingSeconds);
         Engine.Scenes.LoadScene(Engine.ActiveScene.BuildIndex + 1);
     }

@@ -7,7 +7,7 @@ namespace RescueCrew.Game.Flow;
 
 /// <summary>
 /// Knows the chain of scenes: every scene of the mission loop holds one, its navigation buttons call it,
-/// and each scene script calls <see cref="OnClickNext_Skip"/> when it is done, so no script names its successor.
+/// and each scene script calls <see cref="OnClickNextSkip"/> when it is done, so no script names its successor.
 /// The moves themselves are the scene table's. Its third child is the skip button that some missions show and hide.
 /// </summary>
 public sealed class UiButtonFunctions : Component
@@ -18,30 +18,30 @@ public sealed class UiButtonFunctions : Component
     private string? movingTo;
 
     /// <summary>Moves on from the active scene along the chain, with an ad break where the chain has one.</summary>
-    public void OnClickNext_Skip()
+    public void OnClickNextSkip()
     {
         if (ActiveRow() is { Next: { } next } row)
         {
-            MoveOn(nameof(OnClickNext_Skip), row.AdBreakOnNext, next);
+            MoveOn(nameof(OnClickNextSkip), row.AdBreakOnNext, next);
         }
     }
 
     public void OnClickHome()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         MoveOn(nameof(OnClickHome), adBreak: true, GameScene.To(SceneNames.MainMenu));
     }
 
     /// <summary>Back to the selection of the line being played.</summary>
     public void OnClickBack()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         MoveOn(nameof(OnClickBack), adBreak: true, static state => state.Ambulancelevels ? SceneNames.AmbulanceSelection : SceneNames.FireBrigadeSelection);
     }
 
     public void WatchVideoToSkip()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         VideoWatches();
     }
 
@@ -75,7 +75,7 @@ public sealed class UiButtonFunctions : Component
 
         if (adBreak)
         {
-            AdsManager.instance?.ShowInterstitial();
+            AdsManager.Instance?.ShowInterstitial();
         }
 
         movingTo = destination(GameManager.Instance);

@@ -8,7 +8,7 @@ namespace RescueCrew.Game.Garage;
 /// <summary>The roller brush: every bubble it passes shrinks away.</summary>
 public sealed class BrushTrigger : Component, ITriggerHandler
 {
-    public CarWash? _script;
+    public CarWash? Script;
 
     public void OnTriggerEnter(BoxCollider other)
     {
@@ -19,6 +19,6 @@ public sealed class BrushTrigger : Component, ITriggerHandler
 
         other.Transform.TweenScale(new Vector3(0f, 0f, 1f), 0.5f);
         other.Enabled = false;
-        _script?.SoapBubbleRemoved();
+        Script?.SoapBubbleRemoved();
     }
 }

@@ -25,41 +25,41 @@ public sealed class CarAssembling : SceneScript
     /// <summary>World x beyond the right edge of the screen, where the empty tray goes.</summary>
     private const float EmptyTrayX = 15f;
 
-    public SceneObject? vehicleRamp;
-    public List<SceneObject> cur_gridParts = [];
-    public List<SceneObject> cur_vehicleParts = [];
-    public List<SceneObject> allGrids = [];
-    public List<SceneObject> allVehicleParts = [];
-    public SceneObject? weldingMachine;
-    public SceneObject? screwingMachine;
-    public Transform? rampDownPos;
-    public int partsCounter = -1;
-    public int selectedVehicleNumber = 1;
-    public Image? fadingLayer;
+    public SceneObject? VehicleRamp;
+    public List<SceneObject> CurrentGridParts = [];
+    public List<SceneObject> CurrentVehicleParts = [];
+    public List<SceneObject> AllGrids = [];
+    public List<SceneObject> AllVehicleParts = [];
+    public SceneObject? WeldingMachine;
+    public SceneObject? ScrewingMachine;
+    public Transform? RampDownPosition;
+    public int PartsCounter = -1;
+    public int SelectedVehicleNumber = 1;
+    public Image? FadingLayer;
     public SceneObject? NextButton;
 
-    protected override Image? FadeLayer => fadingLayer;
+    protected override Image? FadeLayer => FadingLayer;
 
     /// <summary>The torch glides along the seam, hissing all the way, and takes its dots with it when it goes.</summary>
-    private SeamWork Welding => new(weldingMachine, Sounds?.weldingsound, FirstMoveSeconds: 0.15f, MoveSeconds: 0.025f, StopSeconds: 0f,
+    private SeamWork Welding => new(WeldingMachine, Sounds?.WeldingSound, FirstMoveSeconds: 0.15f, MoveSeconds: 0.025f, StopSeconds: 0f,
         SoundRunsAlongSeam: true, RestSeconds: 0.2f, WaypointsStay: false);
 
     /// <summary>The screwdriver stops at every screw to drive it in, and the screws stay.</summary>
-    private SeamWork Screwing => new(screwingMachine, Sounds?.screwingSound, FirstMoveSeconds: 0.25f, MoveSeconds: 0.25f, StopSeconds: 0.25f,
+    private SeamWork Screwing => new(ScrewingMachine, Sounds?.ScrewingSound, FirstMoveSeconds: 0.25f, MoveSeconds: 0.25f, StopSeconds: 0.25f,
         SoundRunsAlongSeam: false, RestSeconds: 0.5f, WaypointsStay: true);
 
     /// <summary>Called once at load with -1, then after each part is fitted with its number.</summary>
     public void ActivateNextPart(int id)
     {
-        int k = ++partsCounter;
-        if (k > cur_vehicleParts.Count)
+        int k = ++PartsCounter;
+        if (k > CurrentVehicleParts.Count)
         {
             return;
         }
 
-        if (k > 0 && id >= 0 && id < cur_vehicleParts.Count && cur_vehicleParts[id].Transform.ChildCount > 0)
+        if (k > 0 && id >= 0 && id < CurrentVehicleParts.Count && CurrentVehicleParts[id].Transform.ChildCount > 0)
         {
-            SceneObject group = cur_vehicleParts[id].Transform.GetChild(0).SceneObject;
+            SceneObject group = CurrentVehicleParts[id].Transform.GetChild(0).SceneObject;
             SeamWork? work = group.Name switch
             {
                 WeldingGroup => Welding,
@@ -80,42 +80,42 @@ public sealed class CarAssembling : SceneScript
 
     protected override void Start()
     {
-        selectedVehicleNumber = GameManager.Instance.selectedVehicle;
-        LoadVehicle(selectedVehicleNumber);
+        SelectedVehicleNumber = GameManager.Instance.SelectedVehicle;
+        LoadVehicle(SelectedVehicleNumber);
         OfferSkipFromSecondVisit(NextButton, PreferenceKeys.HasPlayedAssembling);
-        Sounds?.bg_3?.Play();
+        Sounds?.Background3?.Play();
         ReportFirstVisit(PreferenceKeys.VisitedAssembling, "Assembling");
     }
 
     private void LoadVehicle(int n)
     {
-        partsCounter = -1;
-        foreach (SceneObject o in allGrids.Concat(allVehicleParts))
+        PartsCounter = -1;
+        foreach (SceneObject o in AllGrids.Concat(AllVehicleParts))
         {
             o.SetActive(false);
         }
 
-        if (allVehicleParts.Show(n, Engine.Log) is not { } shown || allGrids.Show(n, Engine.Log) is not { } tray)
+        if (AllVehicleParts.Show(n, Engine.Log) is not { } shown || AllGrids.Show(n, Engine.Log) is not { } tray)
         {
             return;
         }
 
         Transform slots = tray.Transform.GetChild(0).GetChild(0);
-        cur_gridParts.AddRange(slots.Children.Select(static s => s.SceneObject));
+        CurrentGridParts.AddRange(slots.Children.Select(static s => s.SceneObject));
         Transform vehicle = shown.Transform;
         for (int i = 1; i < vehicle.ChildCount; i++)
         {
-            cur_vehicleParts.Add(vehicle.GetChild(i).SceneObject);
+            CurrentVehicleParts.Add(vehicle.GetChild(i).SceneObject);
         }
 
-        for (int i = 0; i < cur_gridParts.Count; i++)
+        for (int i = 0; i < CurrentGridParts.Count; i++)
         {
-            Identify(cur_gridParts[i].Transform.GetChild(0).SceneObject, i);
+            Identify(CurrentGridParts[i].Transform.GetChild(0).SceneObject, i);
         }
 
-        for (int j = 0; j < cur_vehicleParts.Count; j++)
+        for (int j = 0; j < CurrentVehicleParts.Count; j++)
         {
-            Identify(cur_vehicleParts[j], j);
+            Identify(CurrentVehicleParts[j], j);
         }
 
         ActivateNextPart(-1);
@@ -123,14 +123,14 @@ public sealed class CarAssembling : SceneScript
 
     private static void Identify(SceneObject o, int id)
     {
-        Identitiy identity = o.GetComponent<Identitiy>() ?? o.AddComponent<Identitiy>();
-        identity._id = id;
+        Identity identity = o.GetComponent<Identity>() ?? o.AddComponent<Identity>();
+        identity.Id = id;
     }
 
     /// <summary>Locked, no item can be picked up; unlocked, every item can.</summary>
     private void LockTray(bool locked)
     {
-        foreach (SceneObject slot in cur_gridParts)
+        foreach (SceneObject slot in CurrentGridParts)
         {
             SceneObject item = slot.Transform.GetChild(0).SceneObject;
             if (item.GetComponent<BoxCollider>() is { } box)
@@ -140,7 +140,7 @@ public sealed class CarAssembling : SceneScript
 
             if (item.GetComponent<ItemDragDrop>() is { } drag)
             {
-                drag.is_dragable = !locked;
+                drag.IsDraggable = !locked;
             }
 
             if (item.GetComponent<Image>() is { } image)
@@ -199,18 +199,18 @@ public sealed class CarAssembling : SceneScript
 
     private IEnumerator Proceed()
     {
-        if (partsCounter < cur_vehicleParts.Count)
+        if (PartsCounter < CurrentVehicleParts.Count)
         {
             LockTray(false);
         }
         else
         {
-            foreach (SceneObject place in cur_vehicleParts)
+            foreach (SceneObject place in CurrentVehicleParts)
             {
                 place.SetActive(false);
             }
 
-            Transform body = allVehicleParts[selectedVehicleNumber].Transform.GetChild(0);
+            Transform body = AllVehicleParts[SelectedVehicleNumber].Transform.GetChild(0);
             if (body.SceneObject.GetComponent<Image>() is { } bodyImage)
             {
                 bodyImage.Color = Color.White.WithAlpha(0f);
@@ -229,23 +229,23 @@ public sealed class CarAssembling : SceneScript
 
     private IEnumerator Leave()
     {
-        Sounds?.PlayConfeti_Par();
-        Sounds?.sirenSound?.Play();
+        Sounds?.PlayConfettiParticles();
+        Sounds?.SirenSound?.Play();
 
         // The empty tray goes, clearing the way out.
-        allGrids.At(selectedVehicleNumber)?.Transform.TweenMoveX(EmptyTrayX, 1f);
+        AllGrids.At(SelectedVehicleNumber)?.Transform.TweenMoveX(EmptyTrayX, 1f);
         yield return new WaitForSeconds(2f);
-        Sounds?.rollerSound?.Play();
-        if (vehicleRamp != null && rampDownPos != null)
+        Sounds?.RollerSound?.Play();
+        if (VehicleRamp != null && RampDownPosition != null)
         {
-            vehicleRamp.Transform.TweenMove(rampDownPos.Position, 2f).OnComplete(() => Sounds?.rollerSound?.Stop());
+            VehicleRamp.Transform.TweenMove(RampDownPosition.Position, 2f).OnComplete(() => Sounds?.RollerSound?.Stop());
         }
 
         yield return new WaitForSeconds(2.5f);
-        allVehicleParts.At(selectedVehicleNumber)?.GetComponent<Vehicle>()?.MoveVehicleOut();
+        AllVehicleParts.At(SelectedVehicleNumber)?.GetComponent<Vehicle>()?.MoveVehicleOut();
         yield return new WaitForSeconds(4f);
         yield return Fade(1f, 0.5f);
-        Engine.Preferences.SetInt(PreferenceKeys.HasPlayedAssemblingNumber + selectedVehicleNumber, 1);
+        Engine.Preferences.SetInt(PreferenceKeys.HasPlayedAssemblingNumber + SelectedVehicleNumber, 1);
         MoveOn();
     }
 

@@ -22,32 +22,32 @@ public sealed class CarFueling : SceneScript
     private const int TapsToFill = 3;
     private const float FillPerTap = 0.33f;
 
-    public MainController? _mainController;
-    public List<SceneObject> allVehicles = [];
-    public SceneObject? fuelPipeCube;
-    public SceneObject? fuelHandle;
-    public SceneObject? pump;
-    public SceneObject? pumpNeedle;
-    public SceneObject? pumpValve;
-    public SceneObject? waterHydrant;
-    public SceneObject? waterPipeCube;
-    public SceneObject? waterHandle;
-    public SceneObject? waterValve;
-    public SceneObject? ropeSolver;
-    public SceneObject? controlsUi;
-    public SceneObject? waterObj;
-    public Image? fuelFillBar;
-    public Image? waterFillBar;
-    public Image? fadingLayer;
+    public MainController? MainController;
+    public List<SceneObject> AllVehicles = [];
+    public SceneObject? FuelPipeCube;
+    public SceneObject? FuelHandle;
+    public SceneObject? FuelPump;
+    public SceneObject? PumpNeedle;
+    public SceneObject? PumpValve;
+    public SceneObject? WaterHydrant;
+    public SceneObject? WaterPipeCube;
+    public SceneObject? WaterHandle;
+    public SceneObject? WaterValve;
+    public SceneObject? RopeSolver;
+    public SceneObject? ControlsUi;
+    public SceneObject? WaterObject;
+    public Image? FuelFillBar;
+    public Image? WaterFillBar;
+    public Image? FadingLayer;
     public SceneObject? NextButton;
-    public Transform? fuelPipeMachinePoint;
-    public Transform? waterPipeHydralPoint;
-    public Transform? heliOutPos;
-    public SceneObject? indicator_fuelHandle;
-    public SceneObject? indicator_waterHandle;
-    public SceneObject? indicator_Fpump;
-    public SceneObject? indicator_water;
-    public int currentVehicle;
+    public Transform? FuelPipeMachinePoint;
+    public Transform? WaterPipeHydrantPoint;
+    public Transform? HelicopterOutPosition;
+    public SceneObject? IndicatorFuelHandle;
+    public SceneObject? IndicatorWaterHandle;
+    public SceneObject? FuelPumpIndicator;
+    public SceneObject? IndicatorWater;
+    public int CurrentVehicle;
 
     private float rot = 55f;
     private int fuelingCounter;
@@ -58,34 +58,34 @@ public sealed class CarFueling : SceneScript
     private CarController? Car => Chosen?.GetComponentInChildren<CarController>(includeInactive: true);
 
     /// <summary>The vehicle being fueled: its body and wheels are the children of this object.</summary>
-    private SceneObject? Chosen => allVehicles.At(currentVehicle);
+    private SceneObject? Chosen => AllVehicles.At(CurrentVehicle);
 
-    protected override Image? FadeLayer => fadingLayer;
+    protected override Image? FadeLayer => FadingLayer;
 
     /// <summary>The fuel pump, with its needle.</summary>
-    private FillingPoint Pump => new(pumpValve, pump, pumpNeedle, fuelFillBar, indicator_Fpump, () => ++fuelingCounter, WhenFuelIsIn);
+    private FillingPoint Pump => new(PumpValve, FuelPump, PumpNeedle, FuelFillBar, FuelPumpIndicator, () => ++fuelingCounter, WhenFuelIsIn);
 
     /// <summary>The water hydrant, which has no needle.</summary>
-    private FillingPoint Hydrant => new(waterValve, waterHydrant, Needle: null, waterFillBar, indicator_water, () => ++wateringCounter, WhenWaterIsIn);
+    private FillingPoint Hydrant => new(WaterValve, WaterHydrant, Needle: null, WaterFillBar, IndicatorWater, () => ++wateringCounter, WhenWaterIsIn);
 
     public void StopVehicleAtFuelPump()
     {
         StopVehicle();
-        controlsUi?.SetActive(false);
-        OfferNozzle(fuelHandle, indicator_fuelHandle, Vehicle?.fuelCover);
+        ControlsUi?.SetActive(false);
+        OfferNozzle(FuelHandle, IndicatorFuelHandle, Vehicle?.FuelCover);
     }
 
     public void StopVehicleAtWatetrHyd()
     {
         StopVehicle();
-        Vehicle?.waterCover?.SetActive(true);
-        controlsUi?.SetActive(false);
-        OfferNozzle(waterHandle, indicator_waterHandle, Vehicle?.waterCover);
+        Vehicle?.WaterCover?.SetActive(true);
+        ControlsUi?.SetActive(false);
+        OfferNozzle(WaterHandle, IndicatorWaterHandle, Vehicle?.WaterCover);
     }
 
-    public void FuelTheVehicle() => StartRoutine(Seat(fuelHandle, 0f, Vehicle?.fuelhandlePosUp, Vehicle?.fuelhandlePosDown, pumpValve, indicator_fuelHandle, indicator_Fpump));
+    public void FuelTheVehicle() => StartRoutine(Seat(FuelHandle, 0f, Vehicle?.FuelHandlePositionUp, Vehicle?.FuelHandlePositionDown, PumpValve, IndicatorFuelHandle, FuelPumpIndicator));
 
-    public void WaterTheVehicle() => StartRoutine(Seat(waterHandle, 90f, Vehicle?.waterhandlePosUp, Vehicle?.waterhandlePosDown, waterValve, indicator_waterHandle, indicator_water));
+    public void WaterTheVehicle() => StartRoutine(Seat(WaterHandle, 90f, Vehicle?.WaterHandlePositionUp, Vehicle?.WaterHandlePositionDown, WaterValve, IndicatorWaterHandle, IndicatorWater));
 
     public void TapOnPumpValve() => TapOnValve(Pump);
 
@@ -93,34 +93,34 @@ public sealed class CarFueling : SceneScript
 
     protected override void Start()
     {
-        currentVehicle = GameManager.Instance.selectedVehicle;
-        Place(fuelPipeCube, fuelPipeMachinePoint);
-        Place(waterPipeCube, waterPipeHydralPoint);
-        allVehicles.Show(currentVehicle, Engine.Log);
-        if (VehicleKinds.Of(currentVehicle) is { IsDrivable: false })
+        CurrentVehicle = GameManager.Instance.SelectedVehicle;
+        Place(FuelPipeCube, FuelPipeMachinePoint);
+        Place(WaterPipeCube, WaterPipeHydrantPoint);
+        AllVehicles.Show(CurrentVehicle, Engine.Log);
+        if (VehicleKinds.Of(CurrentVehicle) is { IsDrivable: false })
         {
-            controlsUi?.SetActive(false);
-            if (_mainController?._cameraController is { } follow)
+            ControlsUi?.SetActive(false);
+            if (MainController?.CameraController is { } follow)
             {
-                follow.isFollowing = false;
+                follow.IsFollowing = false;
                 follow.Transform.Position = new Vector3(-19f, 0f, -10f);
             }
 
-            OfferNozzle(fuelHandle, indicator_fuelHandle, Vehicle?.fuelCover);
+            OfferNozzle(FuelHandle, IndicatorFuelHandle, Vehicle?.FuelCover);
         }
         else if (Car is { } car)
         {
-            _mainController?.UpdateNewVehicle(car);
+            MainController?.UpdateNewVehicle(car);
         }
 
-        if (Vehicle is { isFireBrigade: false })
+        if (Vehicle is { IsFireBrigade: false })
         {
-            waterObj?.SetActive(false);
+            WaterObject?.SetActive(false);
         }
 
         OfferSkipFromSecondVisit(NextButton, PreferenceKeys.HasPlayedFueling);
-        Sounds?.bg_1?.Play();
-        Sounds?.sirenSound?.Play();
+        Sounds?.Background1?.Play();
+        Sounds?.SirenSound?.Play();
     }
 
     private static void Place(SceneObject? o, Transform? at)
@@ -144,7 +144,7 @@ public sealed class CarFueling : SceneScript
         SetCollider(nozzle, on);
         if (nozzle?.GetComponent<Interaction.Drag>() is { } drag)
         {
-            drag.is_dragable = on;
+            drag.IsDraggable = on;
         }
     }
 
@@ -163,15 +163,15 @@ public sealed class CarFueling : SceneScript
 
     private void StopVehicle()
     {
-        Sounds?.vehicle_sound?.Stop();
+        Sounds?.VehicleSound?.Stop();
         if (Car is { } car)
         {
-            if (car.rb != null)
+            if (car.Body != null)
             {
-                car.rb.CenterOfMass = Vector2.Zero;
+                car.Body.CenterOfMass = Vector2.Zero;
             }
 
-            car.isActiveVehicle = false;
+            car.IsActiveVehicle = false;
             car.ApplyHandBreak();
         }
     }
@@ -248,9 +248,9 @@ public sealed class CarFueling : SceneScript
         }
 
         point.Gauge?.TweenFill(point.Gauge.FillAmount + FillPerTap, 1.5f);
-        Sounds?.vaccumSound?.Play();
+        Sounds?.VacuumSound?.Play();
         yield return new WaitForSeconds(2f);
-        Sounds?.vaccumSound?.Stop();
+        Sounds?.VacuumSound?.Stop();
         SpinValve(point.Valve, false);
         Working(point.Machine, false);
         if (point.Needle != null)
@@ -271,13 +271,13 @@ public sealed class CarFueling : SceneScript
     private IEnumerator WhenFuelIsIn()
     {
         Sounds?.PlayAppreciationSound();
-        LetGo(fuelHandle);
-        Vehicle?.fuelCover?.SetActive(false);
-        if (Vehicle is { isFireBrigade: true } && Car is { } car)
+        LetGo(FuelHandle);
+        Vehicle?.FuelCover?.SetActive(false);
+        if (Vehicle is { IsFireBrigade: true } && Car is { } car)
         {
-            car.isActiveVehicle = true;
+            car.IsActiveVehicle = true;
             car.ReleaseHandBreak();
-            controlsUi?.SetActive(true);
+            ControlsUi?.SetActive(true);
         }
         else
         {
@@ -286,19 +286,19 @@ public sealed class CarFueling : SceneScript
 
         // Draggable only for its hop home: there it stays.
         yield return new WaitForSeconds(0.2f);
-        if (fuelHandle?.GetComponent<Interaction.Drag>() is { } drag)
+        if (FuelHandle?.GetComponent<Interaction.Drag>() is { } drag)
         {
-            drag.is_dragable = false;
+            drag.IsDraggable = false;
         }
     }
 
     private IEnumerator WhenWaterIsIn()
     {
-        LetGo(waterHandle);
-        Vehicle?.waterCover?.SetActive(false);
+        LetGo(WaterHandle);
+        Vehicle?.WaterCover?.SetActive(false);
         StartRoutine(Leave());
         yield return new WaitForSeconds(0.5f);
-        SetDraggable(waterHandle, false);
+        SetDraggable(WaterHandle, false);
     }
 
     /// <summary>The nozzle is let go as a finger would: it turns back and hops home to where it was picked up.</summary>
@@ -306,7 +306,7 @@ public sealed class CarFueling : SceneScript
     {
         if (nozzle?.GetComponent<Interaction.Drag>() is { } drag)
         {
-            drag.is_dragable = true;
+            drag.IsDraggable = true;
             drag.OnRelease();
         }
     }
@@ -314,32 +314,32 @@ public sealed class CarFueling : SceneScript
     private IEnumerator Leave()
     {
         yield return new WaitForSeconds(1f);
-        if (Vehicle is { isHelicopter: true } heli && heliOutPos != null)
+        if (Vehicle is { IsHelicopter: true } heli && HelicopterOutPosition != null)
         {
-            heli.Transform.TweenMove(heliOutPos.Position, 2f);
+            heli.Transform.TweenMove(HelicopterOutPosition.Position, 2f);
         }
-        else if (_mainController != null)
+        else if (MainController != null)
         {
-            _mainController.DisableControls();
-            if (_mainController._cameraController is { } follow)
+            MainController.DisableControls();
+            if (MainController.CameraController is { } follow)
             {
-                follow.isFollowing = false;
+                follow.IsFollowing = false;
             }
 
-            if (_mainController.Vehicle is { } active)
+            if (MainController.Vehicle is { } active)
             {
-                active.isActiveVehicle = true;
+                active.IsActiveVehicle = true;
                 active.ReleaseHandBreak();
             }
 
-            _mainController.AcceleratorPressed();
+            MainController.AcceleratorPressed();
         }
 
         yield return new WaitForSeconds(1f);
         yield return Fade(1f, 0.5f);
-        Engine.Preferences.SetInt(PreferenceKeys.HasPlayedFuelingNumber + currentVehicle, 1);
-        ropeSolver?.SetActive(false);
-        waterHandle?.SetActive(false);
+        Engine.Preferences.SetInt(PreferenceKeys.HasPlayedFuelingNumber + CurrentVehicle, 1);
+        RopeSolver?.SetActive(false);
+        WaterHandle?.SetActive(false);
 
         // The screen is dark already; the second fade only holds it there for another half second.
         yield return Fade(1f, 0.5f);

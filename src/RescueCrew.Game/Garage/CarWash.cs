@@ -19,24 +19,24 @@ public sealed class CarWash : SceneScript
 {
     private const int LeavesToBlow = 5;
 
-    public List<SceneObject> allVehicles = [];
-    public SceneObject? blower;
-    public SceneObject? shower;
-    public SceneObject? soap;
-    public SceneObject? brush;
-    public SceneObject? polish;
-    public List<SceneObject> uiButtons = [];
-    public int btnCounter;
-    public SceneObject? leavesParent;
-    public SceneObject? soapBubblesParent;
-    public SceneObject? dustParent;
-    public List<SceneObject> polishableParts = [];
+    public List<SceneObject> AllVehicles = [];
+    public SceneObject? Blower;
+    public SceneObject? Shower;
+    public SceneObject? Soap;
+    public SceneObject? Brush;
+    public SceneObject? Polish;
+    public List<SceneObject> UiButtons = [];
+    public int ButtonCounter;
+    public SceneObject? LeavesParent;
+    public SceneObject? SoapBubblesParent;
+    public SceneObject? DustParent;
+    public List<SceneObject> PolishableParts = [];
     public SceneObject? NextButton;
-    public Transform? blowerScePos;
-    public Transform? showerScePos;
-    public Transform? polishScePos;
-    public Transform? brushEndPos;
-    public int currentVehicle;
+    public Transform? BlowerScenePosition;
+    public Transform? ShowerScenePosition;
+    public Transform? PolishScenePosition;
+    public Transform? BrushEndPosition;
+    public int CurrentVehicleNumber;
 
     private int leavesCounter;
     private int dustCounter;
@@ -44,20 +44,20 @@ public sealed class CarWash : SceneScript
     private int bubbleCounter;
     private int polishCounter;
 
-    private Vehicle? CurrentVehicle => allVehicles.At(currentVehicle)?.GetComponent<Vehicle>();
+    private Vehicle? CurrentVehicle => AllVehicles.At(CurrentVehicleNumber)?.GetComponent<Vehicle>();
 
     public void IntroduceBlower()
     {
         PressButton();
-        SetColliders(Children(leavesParent), true);
-        BringIn(blower, blowerScePos);
+        SetColliders(Children(LeavesParent), true);
+        BringIn(Blower, BlowerScenePosition);
     }
 
     public void IntroduceShower()
     {
         PressButton();
-        SetColliders(Children(dustParent), true);
-        BringIn(shower, showerScePos);
+        SetColliders(Children(DustParent), true);
+        BringIn(Shower, ShowerScenePosition);
     }
 
     public void IntroduceSoap()
@@ -65,31 +65,31 @@ public sealed class CarWash : SceneScript
         PressButton();
 
         // The bubbles come with the soap; before it the vehicle is only dirty.
-        soapBubblesParent?.SetActive(true);
-        SetColliders(Children(soapBubblesParent), true);
+        SoapBubblesParent?.SetActive(true);
+        SetColliders(Children(SoapBubblesParent), true);
 
         // The soap takes the place the shower has just left.
-        BringIn(soap, showerScePos);
+        BringIn(Soap, ShowerScenePosition);
     }
 
     public void IntroduceBrush()
     {
         PressButton();
-        SetColliders(Children(soapBubblesParent), true);
-        Sounds?.rollerSound?.Play();
-        if (brush != null && brushEndPos != null)
+        SetColliders(Children(SoapBubblesParent), true);
+        Sounds?.RollerSound?.Play();
+        if (Brush != null && BrushEndPosition != null)
         {
-            brush.Transform.TweenMove(brushEndPos.Position, 8f).OnComplete(() => Sounds?.rollerSound?.Stop());
+            Brush.Transform.TweenMove(BrushEndPosition.Position, 8f).OnComplete(() => Sounds?.RollerSound?.Stop());
         }
     }
 
     public void IntroducePolish()
     {
         PressButton();
-        SetColliders(polishableParts, true);
-        if (polish != null && polishScePos != null)
+        SetColliders(PolishableParts, true);
+        if (Polish != null && PolishScenePosition != null)
         {
-            polish.Transform.TweenMove(polishScePos.Position, 1f);
+            Polish.Transform.TweenMove(PolishScenePosition.Position, 1f);
         }
     }
 
@@ -106,16 +106,16 @@ public sealed class CarWash : SceneScript
             return;
         }
 
-        Sounds?.blowerSound?.Stop();
-        if (blower?.GetComponent<BlowerDrag>() is { } tool)
+        Sounds?.BlowerSound?.Stop();
+        if (Blower?.GetComponent<BlowerDrag>() is { } tool)
         {
-            tool.is_dragable = false;
-            tool.par?.Stop();
+            tool.IsDraggable = false;
+            tool.Particles?.Stop();
         }
 
-        SetColliders(blower is null ? [] : [blower], false);
-        blower?.Transform.TweenMoveX(15f, 1f);
-        foreach (SceneObject leaf in Children(leavesParent))
+        SetColliders(Blower is null ? [] : [Blower], false);
+        Blower?.Transform.TweenMoveX(15f, 1f);
+        foreach (SceneObject leaf in Children(LeavesParent))
         {
             if (leaf.GetComponent<Image>() is { } image)
             {
@@ -129,27 +129,27 @@ public sealed class CarWash : SceneScript
 
     public void DustRemoved()
     {
-        if (++dustCounter < Children(dustParent).Count)
+        if (++dustCounter < Children(DustParent).Count)
         {
             return;
         }
 
-        Sounds?.showerSound?.Stop();
-        PutAway(shower, 18f);
+        Sounds?.ShowerSound?.Stop();
+        PutAway(Shower, 18f);
         Praise();
         LightNextButton();
     }
 
     public void SoapApplied()
     {
-        if (++soapCounter < Children(soapBubblesParent).Count)
+        if (++soapCounter < Children(SoapBubblesParent).Count)
         {
             return;
         }
 
-        Sounds?.foamSound?.Stop();
-        PutAway(soap, 18f);
-        foreach (SceneObject spot in Children(dustParent))
+        Sounds?.FoamSound?.Stop();
+        PutAway(Soap, 18f);
+        foreach (SceneObject spot in Children(DustParent))
         {
             if (spot.GetComponent<Image>() is { } image)
             {
@@ -163,43 +163,43 @@ public sealed class CarWash : SceneScript
 
     public void SoapBubbleRemoved()
     {
-        if (++bubbleCounter < Children(soapBubblesParent).Count)
+        if (++bubbleCounter < Children(SoapBubblesParent).Count)
         {
             return;
         }
 
         // The shower went away after the rinse already; it is sent off once more, a little nearer, out of sight all the same.
-        PutAway(shower, 15f);
+        PutAway(Shower, 15f);
         Praise();
         LightNextButton();
     }
 
     public void PolishDoneOnPart()
     {
-        if (++polishCounter < polishableParts.Count)
+        if (++polishCounter < PolishableParts.Count)
         {
             return;
         }
 
-        Sounds?.rubbingSound?.Stop();
-        PutAway(polish, 15f);
-        CurrentVehicle?.shinePar?.Play();
+        Sounds?.RubbingSound?.Stop();
+        PutAway(Polish, 15f);
+        CurrentVehicle?.ShineParticles?.Play();
         Praise();
         StartRoutine(Leave());
     }
 
     protected override void Start()
     {
-        Sounds?.bg_2?.Play();
-        currentVehicle = GameManager.Instance.selectedVehicle;
-        allVehicles.Show(currentVehicle, Engine.Log);
+        Sounds?.Background2?.Play();
+        CurrentVehicleNumber = GameManager.Instance.SelectedVehicle;
+        AllVehicles.Show(CurrentVehicleNumber, Engine.Log);
 
         if (CurrentVehicle is { } vehicle)
         {
-            leavesParent = vehicle.leavesParent;
-            dustParent = vehicle.dustParent;
-            soapBubblesParent = vehicle.soapBubblesParent;
-            polishableParts = [.. vehicle.polishableParts];
+            LeavesParent = vehicle.LeavesParent;
+            DustParent = vehicle.DustParent;
+            SoapBubblesParent = vehicle.SoapBubblesParent;
+            PolishableParts = [.. vehicle.PolishableParts];
         }
 
         StartRoutine(DriveIn());
@@ -224,20 +224,20 @@ public sealed class CarWash : SceneScript
     private static void Praise()
     {
         Sounds?.PlayAppreciationSound();
-        Sounds?.PlayConfeti_Par();
+        Sounds?.PlayConfettiParticles();
     }
 
     private IEnumerator DriveIn()
     {
         Vehicle? vehicle = CurrentVehicle;
         vehicle?.RotateTyresForward();
-        Sounds?.truckSound?.Play();
-        if (vehicle?.vehicleScePos is { } stop)
+        Sounds?.TruckSound?.Play();
+        if (vehicle?.VehicleScenePosition is { } stop)
         {
             vehicle.Transform.TweenMove(stop.Position, 1f).OnComplete(() =>
             {
                 vehicle.StopTyres();
-                Sounds?.truckSound?.Stop();
+                Sounds?.TruckSound?.Stop();
             });
         }
 
@@ -247,12 +247,12 @@ public sealed class CarWash : SceneScript
 
     private void LightNextButton()
     {
-        if (btnCounter < 0 || btnCounter >= uiButtons.Count)
+        if (ButtonCounter < 0 || ButtonCounter >= UiButtons.Count)
         {
             return;
         }
 
-        SceneObject button = uiButtons[btnCounter];
+        SceneObject button = UiButtons[ButtonCounter];
         if (button.GetComponent<Image>() is { } image)
         {
             image.RaycastTarget = true;
@@ -267,9 +267,9 @@ public sealed class CarWash : SceneScript
     private void PressButton()
     {
         Sounds?.PlayClickSound();
-        if (btnCounter >= 0 && btnCounter < uiButtons.Count)
+        if (ButtonCounter >= 0 && ButtonCounter < UiButtons.Count)
         {
-            SceneObject button = uiButtons[btnCounter];
+            SceneObject button = UiButtons[ButtonCounter];
             if (button.GetComponent<Image>() is { } image)
             {
                 image.RaycastTarget = false;
@@ -281,7 +281,7 @@ public sealed class CarWash : SceneScript
             }
         }
 
-        btnCounter++;
+        ButtonCounter++;
     }
 
     /// <summary>A tool jumps in to its marker and can be used once it lands.</summary>
@@ -296,7 +296,7 @@ public sealed class CarWash : SceneScript
         {
             if (tool.GetComponent<CanvasTool<CarWash>>() is { } canvasTool)
             {
-                canvasTool.is_dragable = true;
+                canvasTool.IsDraggable = true;
             }
         });
     }
@@ -310,9 +310,9 @@ public sealed class CarWash : SceneScript
 
         if (tool.GetComponent<CanvasTool<CarWash>>() is { } canvasTool)
         {
-            canvasTool.is_dragable = false;
+            canvasTool.IsDraggable = false;
             canvasTool.Enabled = false;
-            canvasTool.par?.Stop();
+            canvasTool.Particles?.Stop();
         }
 
         tool.Transform.TweenMoveX(x, 1f);
@@ -320,7 +320,7 @@ public sealed class CarWash : SceneScript
 
     private IEnumerator Leave()
     {
-        Engine.Preferences.SetInt(PreferenceKeys.HasPlayedCarWashNumber + currentVehicle, 1);
+        Engine.Preferences.SetInt(PreferenceKeys.HasPlayedCarWashNumber + CurrentVehicleNumber, 1);
         yield return new WaitForSeconds(3f);
         CurrentVehicle?.MoveVehicleOut();
         yield return new WaitForSeconds(5f);
@@ -329,13 +329,13 @@ public sealed class CarWash : SceneScript
 
     private IEnumerator SwitchScene()
     {
-        if (UiManager.instance is { levelcompleteDialogue: { } complete } ui)
+        if (UiManager.Instance is { LevelCompleteDialogue: { } complete } ui)
         {
-            ui.OPEN_DIALOGUE(complete);
+            ui.OpenDialogue(complete);
         }
 
-        Sounds?.PlayConfeti_Par();
-        Sounds?.victory_sound?.Play();
+        Sounds?.PlayConfettiParticles();
+        Sounds?.VictorySound?.Play();
         yield return MoveOnAfter(2f);
     }
 }

@@ -26,6 +26,6 @@ public sealed class FuelHandleDrag : Drag<CarFueling>
     protected override void Reached(BoxCollider target)
     {
         target.Enabled = false;
-        _script?.FuelTheVehicle();
+        Script?.FuelTheVehicle();
     }
 }

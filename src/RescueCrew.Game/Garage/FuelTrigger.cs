@@ -9,7 +9,7 @@ public sealed class FuelTrigger : Component, ITriggerHandler2D
     public const string AtPump = "FuelTrigger";
     public const string AtHydrant = "WaterHydTrigger";
 
-    public CarFueling? _script;
+    public CarFueling? Script;
 
     public void OnTriggerEnter2D(Collider2D other)
     {
@@ -21,12 +21,12 @@ public sealed class FuelTrigger : Component, ITriggerHandler2D
         if (Name == AtPump)
         {
             SwitchOff();
-            _script?.StopVehicleAtFuelPump();
+            Script?.StopVehicleAtFuelPump();
         }
         else if (Name == AtHydrant)
         {
             SwitchOff();
-            _script?.StopVehicleAtWatetrHyd();
+            Script?.StopVehicleAtWatetrHyd();
         }
     }
 

@@ -16,23 +16,23 @@ public sealed class Vehicle : Component
     private const float BackUpSeconds = 2f;
     private const float DriveOffSeconds = 3f;
 
-    public List<SceneObject> tyres = [];
-    public Transform? vehicleScePos;
-    public Transform? vehicleBackPos;
-    public Transform? vehicleForwardkPos;
-    public SceneObject? fuelCover;
-    public Transform? fuelhandlePosUp;
-    public Transform? fuelhandlePosDown;
-    public SceneObject? waterCover;
-    public Transform? waterhandlePosUp;
-    public Transform? waterhandlePosDown;
-    public SceneObject? leavesParent;
-    public SceneObject? soapBubblesParent;
-    public SceneObject? dustParent;
-    public List<SceneObject> polishableParts = [];
-    public ParticleSystem? shinePar;
-    public bool isFireBrigade = true;
-    public bool isHelicopter = true;
+    public List<SceneObject> Tyres = [];
+    public Transform? VehicleScenePosition;
+    public Transform? VehicleBackPosition;
+    public Transform? VehicleForwardPosition;
+    public SceneObject? FuelCover;
+    public Transform? FuelHandlePositionUp;
+    public Transform? FuelHandlePositionDown;
+    public SceneObject? WaterCover;
+    public Transform? WaterHandlePositionUp;
+    public Transform? WaterHandlePositionDown;
+    public SceneObject? LeavesParent;
+    public SceneObject? SoapBubblesParent;
+    public SceneObject? DustParent;
+    public List<SceneObject> PolishableParts = [];
+    public ParticleSystem? ShineParticles;
+    public bool IsFireBrigade = true;
+    public bool IsHelicopter = true;
 
     /// <summary>A whole number of turns a pass, so the endless restart is seamless.</summary>
     public void RotateTyresForward() => Spin(-36000f, 45f);
@@ -41,7 +41,7 @@ public sealed class Vehicle : Component
 
     public void StopTyres()
     {
-        foreach (SceneObject tyre in tyres)
+        foreach (SceneObject tyre in Tyres)
         {
             Engine.Tweens.Kill(tyre.Transform);
         }
@@ -54,13 +54,13 @@ public sealed class Vehicle : Component
     public void MoveVehicleOut()
     {
         RotateTyresBackward();
-        AudioSource? engine = SoundManager.instance?.truckSound;
+        AudioSource? engine = SoundManager.Instance?.TruckSound;
         engine?.Play();
-        Vector3 back = vehicleBackPos?.Position ?? Transform.Position;
+        Vector3 back = VehicleBackPosition?.Position ?? Transform.Position;
         Transform.TweenMove(back, BackUpSeconds).OnComplete(() =>
         {
             RotateTyresForward();
-            Vector3 away = vehicleForwardkPos?.Position ?? Transform.Position;
+            Vector3 away = VehicleForwardPosition?.Position ?? Transform.Position;
             Transform.TweenMove(away, DriveOffSeconds);
             if (engine != null)
             {
@@ -82,7 +82,7 @@ public sealed class Vehicle : Component
 
     private void Spin(float degrees, float seconds)
     {
-        foreach (SceneObject tyre in tyres)
+        foreach (SceneObject tyre in Tyres)
         {
             Engine.Tweens.Kill(tyre.Transform);
             tyre.Transform.TweenRotateBy(new Vector3(0f, 0f, degrees), seconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);

@@ -14,20 +14,20 @@ public sealed class WashToolHint : Component
     /// <summary>How far right of the middle a tool may stand and still be in view, in canvas units.</summary>
     private const float InViewX = 560f;
 
-    public CanvasTool<CarWash>? tool;
-    public HintPath? hand;
+    public CanvasTool<CarWash>? Tool;
+    public HintPath? Hand;
 
     protected override void Update()
     {
-        if (tool?.rectTransform is not { } place || hand == null)
+        if (Tool?.RectTransform is not { } place || Hand == null)
         {
             return;
         }
 
-        bool show = tool.Enabled && tool.is_dragable && !tool.isPointerDown && place.AnchoredPosition.X <= InViewX;
-        if (hand.SceneObject.ActiveSelf != show)
+        bool show = Tool.Enabled && Tool.IsDraggable && !Tool.IsPointerDown && place.AnchoredPosition.X <= InViewX;
+        if (Hand.SceneObject.ActiveSelf != show)
         {
-            hand.SceneObject.SetActive(show);
+            Hand.SceneObject.SetActive(show);
         }
     }
 }

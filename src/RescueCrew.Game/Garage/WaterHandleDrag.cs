@@ -14,7 +14,7 @@ public sealed class WaterHandleDrag : Drag<CarFueling>
     protected override void Reached(BoxCollider target)
     {
         target.Enabled = false;
-        _script?.WaterTheVehicle();
+        Script?.WaterTheVehicle();
     }
 
     protected override void Picked() => Transform.TweenRotate(new Vector3(0f, 0f, 90f), 0.2f);

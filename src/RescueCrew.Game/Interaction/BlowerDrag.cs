@@ -12,7 +12,7 @@ public sealed class BlowerDrag : CanvasTool<CarWash>, ITriggerHandler
 {
     private const float LeavesFlyTo = -18f;
 
-    protected override AudioSource? HeldSound => SoundManager.instance?.blowerSound;
+    protected override AudioSource? HeldSound => SoundManager.Instance?.BlowerSound;
 
     public void OnTriggerEnter(BoxCollider other)
     {
@@ -25,7 +25,7 @@ public sealed class BlowerDrag : CanvasTool<CarWash>, ITriggerHandler
         other.Transform.TweenMoveX(LeavesFlyTo, 3f);
         int spin = Engine.Random.Range(-350, 350);
         other.Transform.TweenRotate(new Vector3(0f, 0f, spin), 3f, RotateMode.Full);
-        _script?.LeaveRemoved();
-        SoundManager.instance?.PlayEnterSound();
+        Script?.LeaveRemoved();
+        SoundManager.Instance?.PlayEnterSound();
     }
 }

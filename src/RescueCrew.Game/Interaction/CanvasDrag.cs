@@ -7,7 +7,7 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Interaction;
 
 /// <summary>
-/// Something the child moves across the screen canvas for a scene script: while <see cref="is_dragable"/> it
+/// Something the child moves across the screen canvas for a scene script: while <see cref="IsDraggable"/> it
 /// follows the finger in canvas units, whatever the screen's size, and it meets its targets through trigger
 /// volumes. A subclass that acts on what it touches lists <see cref="ITriggerHandler"/> itself, so that the
 /// engine finds its own handlers.
@@ -15,25 +15,25 @@ namespace RescueCrew.Game.Interaction;
 public abstract class CanvasDrag<TScript> : Component, IDragHandler
     where TScript : Component
 {
-    public TScript? _script;
-    public Canvas? canvas;
-    public RectTransform? startRectTransform;
-    public RectTransform? rectTransform;
-    public bool inCollision;
-    public bool is_dragable;
+    public TScript? Script;
+    public Canvas? Canvas;
+    public RectTransform? StartRectTransform;
+    public RectTransform? RectTransform;
+    public bool InCollision;
+    public bool IsDraggable;
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!is_dragable || rectTransform == null)
+        if (!IsDraggable || RectTransform == null)
         {
             return;
         }
 
-        float scale = canvas?.ScaleFactor ?? 1f;
+        float scale = Canvas?.ScaleFactor ?? 1f;
 
         // The screen's y grows downward, the canvas's upward.
-        rectTransform.AnchoredPosition += new Vector2(pointer.Delta.X, -pointer.Delta.Y) / scale;
+        RectTransform.AnchoredPosition += new Vector2(pointer.Delta.X, -pointer.Delta.Y) / scale;
     }
 
-    protected override void Awake() => rectTransform = SceneObject.GetComponent<RectTransform>();
+    protected override void Awake() => RectTransform = SceneObject.GetComponent<RectTransform>();
 }

@@ -14,50 +14,50 @@ namespace RescueCrew.Game.Interaction;
 public abstract class CanvasTool<TScript> : CanvasDrag<TScript>, IPointerDownHandler, IPointerUpHandler, IEndDragHandler, ITriggerHandler
     where TScript : Component
 {
-    public ParticleSystem? par;
-    public bool isPointerDown;
+    public ParticleSystem? Particles;
+    public bool IsPointerDown;
 
     /// <summary>The sound manager's source that plays while the tool is held, if it has one.</summary>
     protected abstract AudioSource? HeldSound { get; }
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (!is_dragable || rectTransform == null)
+        if (!IsDraggable || RectTransform == null)
         {
             return;
         }
 
-        if (startRectTransform != null)
+        if (StartRectTransform != null)
         {
-            startRectTransform.AnchoredPosition = rectTransform.AnchoredPosition;
+            StartRectTransform.AnchoredPosition = RectTransform.AnchoredPosition;
         }
 
-        par?.Play();
-        isPointerDown = true;
-        SoundManager.instance?.PlayPickupSound();
+        Particles?.Play();
+        IsPointerDown = true;
+        SoundManager.Instance?.PlayPickupSound();
         HeldSound?.Play();
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        if (!is_dragable || rectTransform == null)
+        if (!IsDraggable || RectTransform == null)
         {
             return;
         }
 
-        if (startRectTransform != null)
+        if (StartRectTransform != null)
         {
-            rectTransform.AnchoredPosition = startRectTransform.AnchoredPosition;
+            RectTransform.AnchoredPosition = StartRectTransform.AnchoredPosition;
         }
 
-        par?.Stop();
-        isPointerDown = false;
+        Particles?.Stop();
+        IsPointerDown = false;
         HeldSound?.Stop();
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (!is_dragable || !inCollision)
+        if (!IsDraggable || !InCollision)
         {
             return;
         }
@@ -67,9 +67,9 @@ public abstract class CanvasTool<TScript> : CanvasDrag<TScript>, IPointerDownHan
             box.Enabled = false;
         }
 
-        is_dragable = false;
+        IsDraggable = false;
         SceneObject.SetActive(false);
     }
 
-    public virtual void OnTriggerExit(BoxCollider other) => inCollision = false;
+    public virtual void OnTriggerExit(BoxCollider other) => InCollision = false;
 }

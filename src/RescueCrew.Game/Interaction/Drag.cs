@@ -10,19 +10,19 @@ namespace RescueCrew.Game.Interaction;
 /// <summary>
 /// Something the child picks up and moves through the world: it follows the finger at the offset it was
 /// grabbed at and, when let go, hops back to where it was grabbed. Subclasses add the target rule and test
-/// <see cref="is_dragable"/> before they pass input on; the base never reads it.
+/// <see cref="IsDraggable"/> before they pass input on; the base never reads it.
 /// </summary>
 public class Drag : Component, IWorldPressHandler
 {
     private const float HopHeight = 1.5f;
     private const float HopSeconds = 0.5f;
 
-    public bool is_dragable = true;
-    public bool is_allowed_to_return = true;
-    public Vector3 old_position;
-    public Vector3 old_scale;
-    public Vector3 screenPoint;
-    public Vector3 offset;
+    public bool IsDraggable = true;
+    public bool IsAllowedToReturn = true;
+    public Vector3 OldPosition;
+    public Vector3 OldScale;
+    public Vector3 ScreenPoint;
+    public Vector3 Offset;
 
     public event Action? ActionDownEvent;
 
@@ -31,34 +31,34 @@ public class Drag : Component, IWorldPressHandler
     public event Action? ActionUpEvent;
 
     /// <summary>Raises the move event for its listeners, if any.</summary>
-    public void _rem_event_function() => ActionMoveEvent?.Invoke();
+    public void RemEventFunction() => ActionMoveEvent?.Invoke();
 
     public virtual void OnPress()
     {
         Vector3 position = Transform.Position;
         Vector3 pointer = PointerInWorld();
-        offset = position - pointer;
+        Offset = position - pointer;
         ActionDownEvent?.Invoke();
-        old_position = Transform.Position;
-        old_scale = Transform.LocalScale;
+        OldPosition = Transform.Position;
+        OldScale = Transform.LocalScale;
     }
 
     public virtual void OnHold()
     {
-        Transform.Position = PointerInWorld() + offset;
+        Transform.Position = PointerInWorld() + Offset;
         ActionMoveEvent?.Invoke();
     }
 
     public virtual void OnRelease()
     {
         ActionUpEvent?.Invoke();
-        if (!is_allowed_to_return)
+        if (!IsAllowedToReturn)
         {
             return;
         }
 
         SetCollider(false);
-        Transform.TweenJump(old_position, HopHeight, 1, HopSeconds).OnComplete(() => SetCollider(true));
+        Transform.TweenJump(OldPosition, HopHeight, 1, HopSeconds).OnComplete(() => SetCollider(true));
     }
 
     /// <summary>The finger's point in the world, at the depth the scene set for this tool.</summary>
@@ -66,7 +66,7 @@ public class Drag : Component, IWorldPressHandler
     {
         Camera? camera = Camera.Main(Engine);
         Vector2 finger = Engine.Pointer.Position;
-        return camera?.ScreenToWorld(new Vector3(finger, screenPoint.Z)) ?? Transform.Position - offset;
+        return camera?.ScreenToWorld(new Vector3(finger, ScreenPoint.Z)) ?? Transform.Position - Offset;
     }
 
     protected void SetCollider(bool on)

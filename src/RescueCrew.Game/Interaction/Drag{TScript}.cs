@@ -4,18 +4,18 @@ using RescueCrew.Platform.Triggers;
 namespace RescueCrew.Game.Interaction;
 
 /// <summary>
-/// A world tool that works for a scene script: it takes the finger only while <see cref="Drag.is_dragable"/>, and
+/// A world tool that works for a scene script: it takes the finger only while <see cref="Drag.IsDraggable"/>, and
 /// when it touches its target it switches itself off for good (so it stays there rather than hopping back) and
 /// tells its script through its subclass.
 /// </summary>
 public abstract class Drag<TScript> : Drag, ITriggerHandler
     where TScript : Component
 {
-    public TScript? _script;
+    public TScript? Script;
 
     public override void OnPress()
     {
-        if (is_dragable)
+        if (IsDraggable)
         {
             base.OnPress();
             Picked();
@@ -24,7 +24,7 @@ public abstract class Drag<TScript> : Drag, ITriggerHandler
 
     public override void OnHold()
     {
-        if (is_dragable)
+        if (IsDraggable)
         {
             base.OnHold();
         }
@@ -32,7 +32,7 @@ public abstract class Drag<TScript> : Drag, ITriggerHandler
 
     public override void OnRelease()
     {
-        if (is_dragable)
+        if (IsDraggable)
         {
             base.OnRelease();
             LetGo();
@@ -46,7 +46,7 @@ public abstract class Drag<TScript> : Drag, ITriggerHandler
             return;
         }
 
-        is_dragable = false;
+        IsDraggable = false;
         SetCollider(false);
         Reached(other);
     }

@@ -23,17 +23,17 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!is_dragable || rectTransform == null)
+        if (!IsDraggable || RectTransform == null)
         {
             return;
         }
 
-        if (startRectTransform != null)
+        if (StartRectTransform != null)
         {
-            startRectTransform.AnchoredPosition = rectTransform.AnchoredPosition;
+            StartRectTransform.AnchoredPosition = RectTransform.AnchoredPosition;
         }
 
-        Transform.Parent?.SceneObject.GetComponent<My_Popup>()?.Stop_Animation();
+        Transform.Parent?.SceneObject.GetComponent<Popup>()?.StopAnimation();
         Transform.TweenScale(HeldScale, 0f);
         if (TargetPlace() is { } place)
         {
@@ -41,12 +41,12 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
             SetCollider(place, true);
         }
 
-        SoundManager.instance?.PlayPickupSound();
+        SoundManager.Instance?.PlayPickupSound();
     }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (is_dragable && TempParent != null)
+        if (IsDraggable && TempParent != null)
         {
             Transform.SetParent(TempParent.Transform, keepWorldPosition: true);
         }
@@ -54,7 +54,7 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!is_dragable)
+        if (!IsDraggable)
         {
             return;
         }
@@ -70,14 +70,14 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
         if (Parent != null)
         {
             Transform.SetParent(Parent.Transform, keepWorldPosition: false);
-            if (rectTransform != null)
+            if (RectTransform != null)
             {
-                rectTransform.AnchoredPosition = Vector2.Zero;
+                RectTransform.AnchoredPosition = Vector2.Zero;
             }
         }
 
         SceneObject? home = Transform.Parent?.SceneObject;
-        home?.GetComponent<My_Popup>()?.Start_Animation();
+        home?.GetComponent<Popup>()?.StartAnimation();
         if (home != null)
         {
             home.Transform.LocalScale = Vector3.One;
@@ -86,14 +86,14 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (!is_dragable)
+        if (!IsDraggable)
         {
             return;
         }
 
-        if (!inCollision)
+        if (!InCollision)
         {
-            SoundManager.instance?.errorSound?.Play();
+            SoundManager.Instance?.ErrorSound?.Play();
             return;
         }
 
@@ -107,35 +107,35 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
             }
         }
 
-        SoundManager.instance?.PlayApplySound();
+        SoundManager.Instance?.PlayApplySound();
         SetCollider(SceneObject, false);
-        is_dragable = false;
-        Parent?.GetComponent<My_Popup>()?.Stop_Animation();
+        IsDraggable = false;
+        Parent?.GetComponent<Popup>()?.StopAnimation();
         Transform.Parent?.SceneObject.SetActive(false);
-        _script?.ActivateNextPart(Id);
+        Script?.ActivateNextPart(Id);
     }
 
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (other.SceneObject.GetComponent<Identitiy>() is { } identity && identity._id == Id)
+        if (other.SceneObject.GetComponent<Identity>() is { } identity && identity.Id == Id)
         {
-            inCollision = true;
+            InCollision = true;
         }
     }
 
     public void OnTriggerExit(BoxCollider other)
     {
-        if (is_dragable)
+        if (IsDraggable)
         {
-            inCollision = false;
+            InCollision = false;
         }
     }
 
-    private int Id => SceneObject.GetComponent<Identitiy>()?._id ?? -1;
+    private int Id => SceneObject.GetComponent<Identity>()?.Id ?? -1;
 
     private SceneObject? TargetPlace()
     {
-        List<SceneObject>? places = _script?.cur_vehicleParts;
+        List<SceneObject>? places = Script?.CurrentVehicleParts;
         int id = Id;
         return places != null && id >= 0 && id < places.Count ? places[id] : null;
     }

@@ -10,11 +10,11 @@ namespace RescueCrew.Game.Interaction;
 /// <summary>The hand shower: held over a dust spot, the spot fades a little every physics step until it is gone.</summary>
 public sealed class ShowerDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    protected override AudioSource? HeldSound => SoundManager.instance?.showerSound;
+    protected override AudioSource? HeldSound => SoundManager.Instance?.ShowerSound;
 
     public void OnTriggerStay(BoxCollider other)
     {
-        if (!isPointerDown || !other.SceneObject.CompareTag("dust") || other.SceneObject.GetComponent<Image>() is not { } spot)
+        if (!IsPointerDown || !other.SceneObject.CompareTag("dust") || other.SceneObject.GetComponent<Image>() is not { } spot)
         {
             return;
         }
@@ -24,7 +24,7 @@ public sealed class ShowerDrag : CanvasTool<CarWash>, ITriggerHandler
         if (alpha <= 0.1f)
         {
             other.Enabled = false;
-            _script?.DustRemoved();
+            Script?.DustRemoved();
         }
     }
 }

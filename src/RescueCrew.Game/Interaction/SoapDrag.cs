@@ -10,11 +10,11 @@ namespace RescueCrew.Game.Interaction;
 /// <summary>The soap: each touch makes a bubble grow; a bubble counts at the touch that finds it full grown.</summary>
 public sealed class SoapDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    protected override AudioSource? HeldSound => SoundManager.instance?.foamSound;
+    protected override AudioSource? HeldSound => SoundManager.Instance?.FoamSound;
 
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (!isPointerDown || !other.SceneObject.CompareTag("bubble"))
+        if (!IsPointerDown || !other.SceneObject.CompareTag("bubble"))
         {
             return;
         }
@@ -24,7 +24,7 @@ public sealed class SoapDrag : CanvasTool<CarWash>, ITriggerHandler
         if (before.X >= 1f)
         {
             other.Enabled = false;
-            _script?.SoapApplied();
+            Script?.SoapApplied();
         }
     }
 }

@@ -11,12 +11,12 @@ namespace RescueCrew.Game.Interaction;
 /// <summary>The polishing towel: rubbed over a part, the part shines and its polish timer runs.</summary>
 public sealed class TowelDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    protected override AudioSource? HeldSound => SoundManager.instance?.rubbingSound;
+    protected override AudioSource? HeldSound => SoundManager.Instance?.RubbingSound;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        if (is_dragable && SceneObject.GetComponent<Animator>() is { } rubbing)
+        if (IsDraggable && SceneObject.GetComponent<Animator>() is { } rubbing)
         {
             rubbing.Enabled = true;
         }
@@ -27,7 +27,7 @@ public sealed class TowelDrag : CanvasTool<CarWash>, ITriggerHandler
     {
         base.OnPointerUp(pointer);
         HeldSound?.Stop();
-        isPointerDown = false;
+        IsPointerDown = false;
         if (SceneObject.GetComponent<Animator>() is { } rubbing)
         {
             rubbing.Enabled = false;
@@ -36,7 +36,7 @@ public sealed class TowelDrag : CanvasTool<CarWash>, ITriggerHandler
 
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (isPointerDown && other.SceneObject.CompareTag("polishable"))
+        if (IsPointerDown && other.SceneObject.CompareTag("polishable"))
         {
             SetPolishing(other, true);
         }
@@ -58,7 +58,7 @@ public sealed class TowelDrag : CanvasTool<CarWash>, ITriggerHandler
             shine.Enabled = on;
         }
 
-        if (part.SceneObject.GetComponent<PolishEffecter>() is { } timer)
+        if (part.SceneObject.GetComponent<PolishEffect>() is { } timer)
         {
             timer.Enabled = on;
         }

@@ -61,11 +61,11 @@ public sealed class ParentalGate : Component
                 onPassed?.Invoke();
                 break;
             case GateOutcome.Failed:
-                SoundManager.instance?.PlayWrongDragSound();
+                SoundManager.Instance?.PlayWrongDragSound();
                 Close("a wrong key was pressed");
                 break;
             default:
-                SoundManager.instance?.PlayClickSound();
+                SoundManager.Instance?.PlayClickSound();
                 slots[challenge.Pressed - 1].Color = Done;
                 break;
         }

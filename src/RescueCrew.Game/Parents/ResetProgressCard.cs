@@ -26,7 +26,7 @@ public sealed class ResetProgressCard : Component
 
     public void Keep()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         Engine.Log.Info("Progress reset called off; nothing erased");
         Engine.Destroy(SceneObject);
     }
@@ -35,7 +35,7 @@ public sealed class ResetProgressCard : Component
     {
         ParentsSettings.ResetProgress(Engine.Preferences);
         Engine.Log.Info("Progress reset by a parent; consent and settings kept");
-        SoundManager.instance?.PlayAppreciationSound();
+        SoundManager.Instance?.PlayAppreciationSound();
         Engine.Destroy(SceneObject);
     });
 

@@ -14,14 +14,14 @@ public static class AssemblingPlay
         driver.WaitForScene(SceneNames.CarAssembling);
         driver.RunFor(0.5f);
         CarAssembling assembling = driver.Get<CarAssembling>();
-        int count = assembling.cur_vehicleParts.Count;
+        int count = assembling.CurrentVehicleParts.Count;
 
         // Starting from the middle of the tray and going round, so the order is never the tray's own.
         foreach (int id in Enumerable.Range(0, count).Select(i => (i + count / 2) % count).Reverse())
         {
-            SceneObject item = assembling.cur_gridParts[id].Transform.GetChild(0).SceneObject;
-            driver.RunUntil(() => item.GetComponent<ItemDragDrop>()!.is_dragable, "the tray to be free again", timeoutSeconds: 10f);
-            driver.DragOver(item.Name, [assembling.cur_vehicleParts[id]]);
+            SceneObject item = assembling.CurrentGridParts[id].Transform.GetChild(0).SceneObject;
+            driver.RunUntil(() => item.GetComponent<ItemDragDrop>()!.IsDraggable, "the tray to be free again", timeoutSeconds: 10f);
+            driver.DragOver(item.Name, [assembling.CurrentVehicleParts[id]]);
         }
     }
 }

@@ -20,15 +20,15 @@ public static class CarTransporterPlay
 
         // The garage fades in first; the pedals come with the picture.
         driver.RunFor(1.5f);
-        Level level = driver.Get<Level>();
-        foreach (CarController jeep in new[] { level.Jeep_1!, level.Jeep_2! })
+        CarTransporter level = driver.Get<CarTransporter>();
+        foreach (CarController jeep in new[] { level.Jeep1!, level.Jeep2! })
         {
             ParkInGarage(driver, jeep);
             DriveOntoTruck(driver, jeep);
         }
 
         DriveTruck(driver, level.Truck!);
-        foreach (CarController jeep in new[] { level.Jeep_1!, level.Jeep_2! })
+        foreach (CarController jeep in new[] { level.Jeep1!, level.Jeep2! })
         {
             DriveIntoGarage(driver, jeep);
         }

@@ -22,19 +22,19 @@ public static class CarWashPlay
     public static void BlowLeaves(GameDriver driver)
     {
         CarWash wash = StartStep(driver, 1);
-        driver.DragOver("Blower", Children(wash.leavesParent));
+        driver.DragOver("Blower", Children(wash.LeavesParent));
     }
 
     public static void RinseDust(GameDriver driver)
     {
         CarWash wash = StartStep(driver, 2);
-        driver.DragOver("Shower", Children(wash.dustParent), restFrames: 24);
+        driver.DragOver("Shower", Children(wash.DustParent), restFrames: 24);
     }
 
     public static void SoapBubbles(GameDriver driver)
     {
         CarWash wash = StartStep(driver, 3);
-        driver.DragThrough("Soap", [.. Children(wash.soapBubblesParent).SelectMany(bubble => SoapTouches(driver, bubble, 3))], framesPerMove: 8, restFrames: 4);
+        driver.DragThrough("Soap", [.. Children(wash.SoapBubblesParent).SelectMany(bubble => SoapTouches(driver, bubble, 3))], framesPerMove: 8, restFrames: 4);
     }
 
     public static void RollBrush(GameDriver driver)
@@ -46,7 +46,7 @@ public static class CarWashPlay
     public static void Polish(GameDriver driver)
     {
         CarWash wash = StartStep(driver, 5);
-        foreach (SceneObject zone in wash.polishableParts)
+        foreach (SceneObject zone in wash.PolishableParts)
         {
             driver.Rub("Towel", zone, seconds: 2.3f);
         }

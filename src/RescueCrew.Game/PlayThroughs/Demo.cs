@@ -52,7 +52,7 @@ public static class Demo
         AdBreaks.CloseAnyAd(driver);
         while (driver.ActiveSceneName != SceneNames.MainMenu)
         {
-            Say(driver, round, GameManager.Instance.selectedLevelName);
+            Say(driver, round, GameManager.Instance.SelectedLevelName);
             ScenePlay.PlayThrough(driver);
         }
 

@@ -17,14 +17,14 @@ public static class FbBuildingsPlay
     public static void Play(GameDriver driver)
     {
         driver.RunFor(1f);
-        FB_BuildingsKidsRescue mission = driver.Get<FB_BuildingsKidsRescue>();
-        CarController truck = mission.fireTruck!;
+        BurningStreet mission = driver.Get<BurningStreet>();
+        CarController truck = mission.FireTruck!;
         FireTruckController controls = mission.Truck!;
-        Transform ladder = controls.ladder!.Transform;
+        Transform ladder = controls.LadderArm!.Transform;
         driver.Tap("HoseButton");
 
         KidRescuePoint[] windows = [.. driver.Engine.FindObjectsOfType<KidRescuePoint>().OrderBy(p => p.Transform.Position.X)];
-        Fire[] fires = [.. mission.fireParticles.OrderBy(f => f.Transform.Position.X)];
+        Fire[] fires = [.. mission.FireParticles.OrderBy(f => f.Transform.Position.X)];
         foreach (IGrouping<int, Fire> house in fires.GroupBy(f => (int)MathF.Round(f.Transform.Position.X / 6f)))
         {
             if (windows.FirstOrDefault(w => !w.IsRescued && MathF.Round(w.Transform.Position.X / 6f) == house.Key) is { } window)

@@ -10,15 +10,15 @@ public static class FbCarAccidentPlay
     public static void Play(GameDriver driver)
     {
         driver.WaitForScene(SceneNames.FbCarAccident);
-        FB_CarAccident_1 mission = driver.Get<FB_CarAccident_1>();
+        BurningCar mission = driver.Get<BurningCar>();
         driver.RunUntil(() => driver.IsShown("GasPedal") && driver.IsShown("HoseButton"), "the fire truck to take over", timeoutSeconds: 15f);
         driver.RunFor(1f);
         driver.HoldUntil("GasPedal", () => driver.IsShown("HoseHint"), "the truck to reach the fires", timeoutSeconds: 20f);
-        driver.HoldUntil("BrakePedal", () => MathF.Abs(mission.fireBrigadeTruck!.Speed) < 0.05f, "the truck to stop", timeoutSeconds: 10f);
+        driver.HoldUntil("BrakePedal", () => MathF.Abs(mission.FireBrigadeTruck!.Speed) < 0.05f, "the truck to stop", timeoutSeconds: 10f);
         driver.Tap("HoseButton");
         driver.RunFor(0.8f);
 
-        foreach (Fire fire in new[] { mission.carFirePar!, mission.car2FirePar_1!, mission.car2FirePar_2! })
+        foreach (Fire fire in new[] { mission.CarFireParticles!, mission.Car2FirePar1!, mission.Car2FirePar2! })
         {
             FireHosing.PutOut(driver, fire);
             driver.RunFor(1f);

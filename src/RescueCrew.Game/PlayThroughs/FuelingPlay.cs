@@ -13,20 +13,20 @@ public static class FuelingPlay
         driver.WaitForScene(SceneNames.Fueling);
         driver.RunFor(0.5f);
         CarFueling fueling = driver.Get<CarFueling>();
-        SceneObject vehicle = fueling.allVehicles[fueling.currentVehicle];
+        SceneObject vehicle = fueling.AllVehicles[fueling.CurrentVehicle];
         Vehicle parts = vehicle.GetComponentInChildren<Vehicle>()!;
 
-        if (VehicleKinds.Of(fueling.currentVehicle) is { IsDrivable: true })
+        if (VehicleKinds.Of(fueling.CurrentVehicle) is { IsDrivable: true })
         {
             driver.HoldUntil("GasPedal", () => !driver.IsShown("GasPedal"), "the vehicle to stop at the pump", timeoutSeconds: 20f);
         }
 
-        Fill(driver, "FuelNozzle", parts.fuelCover!, "PumpValve");
-        if (parts.isFireBrigade)
+        Fill(driver, "FuelNozzle", parts.FuelCover!, "PumpValve");
+        if (parts.IsFireBrigade)
         {
             driver.RunUntil(() => driver.IsShown("GasPedal"), "the controls to come back for the drive to the hydrant", timeoutSeconds: 5f);
             driver.HoldUntil("GasPedal", () => !driver.IsShown("GasPedal"), "the truck to stop at the hydrant", timeoutSeconds: 20f);
-            Fill(driver, "WaterNozzle", parts.waterCover!, "WaterValve");
+            Fill(driver, "WaterNozzle", parts.WaterCover!, "WaterValve");
         }
     }
 

@@ -17,28 +17,28 @@ public static class HelicopterFirePlay
         driver.WaitForScene(SceneNames.FbHelicopterFireRescue);
         HelicopterFireRescue fight = driver.Get<HelicopterFireRescue>();
         FillTheBag(driver, fight);
-        for (int i = 0; i < fight.fireParticles.Count; i++)
+        for (int i = 0; i < fight.FireParticles.Count; i++)
         {
-            Fire fire = fight.fireParticles[i];
+            Fire fire = fight.FireParticles[i];
             while (!fire.IsOut)
             {
                 if (fight.Fill <= 0f)
                 {
-                    driver.RunUntil(() => driver.IsShown(FbHelicopterFireRescueScene.RefillButtonName), "the refill button", timeoutSeconds: 5f);
-                    driver.Tap(FbHelicopterFireRescueScene.RefillButtonName);
+                    driver.RunUntil(() => driver.IsShown(HelicopterFireRescueScene.RefillButtonName), "the refill button", timeoutSeconds: 5f);
+                    driver.Tap(HelicopterFireRescueScene.RefillButtonName);
                     FillTheBag(driver, fight);
                 }
 
-                HelicopterSteering.FlyOver(driver, FbHelicopterFireRescueScene.WoodsJoystickName, () => fight.helicopter!.Transform.Position.X, fire.Transform.Position.X);
-                if (!fight.isShowerOn)
+                HelicopterSteering.FlyOver(driver, HelicopterFireRescueScene.WoodsJoystickName, () => fight.Helicopter!.Transform.Position.X, fire.Transform.Position.X);
+                if (!fight.IsShowerOn)
                 {
-                    driver.Tap(FbHelicopterFireRescueScene.ShowerButtonName);
+                    driver.Tap(HelicopterFireRescueScene.ShowerButtonName);
                 }
 
                 driver.RunUntil(() => fire.IsOut || fight.Fill <= 0f, $"the fire '{fire.Name}' to go out", timeoutSeconds: 20f);
-                if (fight.isShowerOn && i + 1 < fight.fireParticles.Count)
+                if (fight.IsShowerOn && i + 1 < fight.FireParticles.Count)
                 {
-                    driver.Tap(FbHelicopterFireRescueScene.ShowerButtonName);
+                    driver.Tap(HelicopterFireRescueScene.ShowerButtonName);
                 }
             }
         }
@@ -47,9 +47,9 @@ public static class HelicopterFirePlay
     /// <summary>Holds the stick down toward the lake until the bag is full and the woods show.</summary>
     public static void FillTheBag(GameDriver driver, HelicopterFireRescue fight)
     {
-        driver.RunUntil(() => driver.IsShown(FbHelicopterFireRescueScene.LakeJoystickName), "the lake's joystick", timeoutSeconds: 5f);
-        driver.HoldJoystick(FbHelicopterFireRescueScene.LakeJoystickName, new Vector2(0.3f, -1f), () => fight.Fill >= 1f || !driver.IsShown(FbHelicopterFireRescueScene.LakeJoystickName), "the bag to be full", timeoutSeconds: 20f);
-        driver.RunUntil(() => driver.IsShown(FbHelicopterFireRescueScene.WoodsJoystickName) && !fight.isController1, "the woods", timeoutSeconds: 5f);
+        driver.RunUntil(() => driver.IsShown(HelicopterFireRescueScene.LakeJoystickName), "the lake's joystick", timeoutSeconds: 5f);
+        driver.HoldJoystick(HelicopterFireRescueScene.LakeJoystickName, new Vector2(0.3f, -1f), () => fight.Fill >= 1f || !driver.IsShown(HelicopterFireRescueScene.LakeJoystickName), "the bag to be full", timeoutSeconds: 20f);
+        driver.RunUntil(() => driver.IsShown(HelicopterFireRescueScene.WoodsJoystickName) && !fight.IsController1, "the woods", timeoutSeconds: 5f);
         driver.RunFor(0.6f);
     }
 }

@@ -16,20 +16,20 @@ public static class HelicopterKidsPlay
         driver.WaitForScene(SceneNames.FbHelicopterKids);
         driver.RunFor(1f);
         HelicopterRescue rescue = driver.Get<HelicopterRescue>();
-        foreach (float spot in FbHelicopterKidsScene.KidSpots)
+        foreach (float spot in HelicopterRescueScene.KidSpots)
         {
-            int before = rescue.kidsCounter;
+            int before = rescue.KidsCounter;
             FlyOver(driver, rescue, spot);
-            driver.Tap(FbHelicopterKidsScene.LadderButtonName);
-            driver.RunUntil(() => rescue.kidsCounter > before, $"the child at {spot:0} to be picked up", timeoutSeconds: 5f);
-            if (rescue.kidsCounter < HelicopterRescue.KidsToRescue)
+            driver.Tap(HelicopterRescueScene.LadderButtonName);
+            driver.RunUntil(() => rescue.KidsCounter > before, $"the child at {spot:0} to be picked up", timeoutSeconds: 5f);
+            if (rescue.KidsCounter < HelicopterRescue.KidsToRescue)
             {
-                driver.RunUntil(() => !rescue.isLadderOn, "the ladder to come back up", timeoutSeconds: 5f);
+                driver.RunUntil(() => !rescue.IsLadderOn, "the ladder to come back up", timeoutSeconds: 5f);
             }
         }
     }
 
     /// <summary>Holds the stick toward the child until the helicopter is over it.</summary>
     public static void FlyOver(GameDriver driver, HelicopterRescue rescue, float spot) =>
-        HelicopterSteering.FlyOver(driver, FbHelicopterKidsScene.JoystickName, () => rescue.helicopter!.Transform.Position.X, spot);
+        HelicopterSteering.FlyOver(driver, HelicopterRescueScene.JoystickName, () => rescue.Helicopter!.Transform.Position.X, spot);
 }

@@ -21,12 +21,12 @@ public static class SurgeryPlay
     public static void GiveOxygen(GameDriver driver)
     {
         driver.RunUntil(() => driver.IsShown("MaskHint"), "the oxygen mask to come in", timeoutSeconds: 5f);
-        driver.DragTo("OxygenMask", Surgery1.PatientTarget);
+        driver.DragTo("OxygenMask", Surgery.PatientTarget);
     }
 
     public static void MeasureBloodPressure(GameDriver driver)
     {
-        for (int squeeze = 1; squeeze <= Surgery1.Readings.Count; squeeze++)
+        for (int squeeze = 1; squeeze <= Surgery.Readings.Count; squeeze++)
         {
             driver.RunUntil(() => driver.IsShown("BpApparatus") && driver.Find("BpApparatus").GetComponent<Button>()!.Interactable,
                 $"the blood-pressure ball to be ready for squeeze {squeeze}", timeoutSeconds: 8f);
@@ -37,7 +37,7 @@ public static class SurgeryPlay
     public static void TakeTemperature(GameDriver driver)
     {
         driver.RunUntil(() => driver.IsShown("ThermometerHint"), "the thermometer to come in", timeoutSeconds: 5f);
-        driver.DragTo("Thermometer", Surgery1.PatientTarget);
+        driver.DragTo("Thermometer", Surgery.PatientTarget);
     }
 
     /// <summary>The tap on the sore part, and the wait for the scan to show the broken bone.</summary>
@@ -45,7 +45,7 @@ public static class SurgeryPlay
     {
         driver.RunUntil(() => driver.IsShown("SorePartHint"), "the sore part to be shown", timeoutSeconds: 8f);
         driver.Tap("SorePart");
-        driver.RunUntil(() => driver.IsShown(Surgery1.BoneTarget), "the X-ray scan to end", timeoutSeconds: 5f);
+        driver.RunUntil(() => driver.IsShown(Surgery.BoneTarget), "the X-ray scan to end", timeoutSeconds: 5f);
     }
 
     /// <summary>Each piece onto its own place, not in the tray's order.</summary>

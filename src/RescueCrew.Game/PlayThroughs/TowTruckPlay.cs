@@ -43,7 +43,7 @@ public static class TowTruckPlay
     /// <summary>Drives on until the truck has come to the end of the road with that many cars.</summary>
     public static void TowToEnd(GameDriver driver, int arrivals)
     {
-        TowTruckScene script = driver.Get<TowTruckScene>();
-        driver.HoldUntil(Gas, () => script.towTruckExitCounter >= arrivals, $"car {arrivals} to reach the end of the road", timeoutSeconds: 40f);
+        TowTruckMission script = driver.Get<TowTruckMission>();
+        driver.HoldUntil(Gas, () => script.TowTruckExitCounter >= arrivals, $"car {arrivals} to reach the end of the road", timeoutSeconds: 40f);
     }
 }

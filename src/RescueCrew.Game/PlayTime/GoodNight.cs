@@ -12,18 +12,18 @@ namespace RescueCrew.Game.PlayTime;
 /// </summary>
 public sealed class GoodNight : Component
 {
-    public AudioSource? lullaby;
+    public AudioSource? Lullaby;
 
     public void OnClickPadlock()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         ParentalGate.Ask(Engine, PlayOn);
     }
 
     protected override void Start()
     {
         Engine.Log.Info("Good night: the day's play is over");
-        lullaby?.Play();
+        Lullaby?.Play();
     }
 
     private void PlayOn()

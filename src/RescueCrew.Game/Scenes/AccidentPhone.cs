@@ -36,7 +36,7 @@ public static class AccidentPhone
             Vector2 slot = OnPhone(AmbulancePictures.PhoneScreen) + new Vector2((i - 1) * ScreenDigitGap, 0f);
             Text shown = kit.AddText(phone, $"ScreenDigit{i}", Digit(EmergencyNumber[i]), slot, new Vector2(60f, 84f), 70f);
             shown.SceneObject.SetActive(false);
-            script.onScreenNumbers.Add(shown.SceneObject);
+            script.OnScreenNumbers.Add(shown.SceneObject);
         }
 
         for (int i = 0; i < EmergencyNumber.Length; i++)
@@ -45,11 +45,11 @@ public static class AccidentPhone
             Button key = Lit(kit, phone, $"PhoneButton{i}", AmbulancePictures.PhoneKeyLit, OnPhone(AmbulancePictures.PhoneKey(digit)), script);
             kit.AddText(key, "Digit", Digit(digit), Vector2.Zero, new Vector2(90f, 90f), 64f, Color.White).Outline(SceneKit.Ink, 4f);
             key.AddListener(Voice(kit.Scene, panel, content, digit).Play);
-            script.cellPhonebtns.Add(key.SceneObject);
+            script.CellPhoneButtons.Add(key.SceneObject);
         }
 
-        script.cellPhonebtns.Add(Lit(kit, phone, "CallButton", AmbulancePictures.PhoneCallButton, OnPhone(AmbulancePictures.PhoneCall), script).SceneObject);
-        script.cellPhonebtns[0].SetActive(true);
+        script.CellPhoneButtons.Add(Lit(kit, phone, "CallButton", AmbulancePictures.PhoneCallButton, OnPhone(AmbulancePictures.PhoneCall), script).SceneObject);
+        script.CellPhoneButtons[0].SetActive(true);
         panel.SceneObject.SetActive(false);
         return panel.SceneObject;
     }
@@ -58,7 +58,7 @@ public static class AccidentPhone
     private static Button Lit(SceneKit kit, Image phone, string name, Sprite picture, Vector2 at, RoadAccident script)
     {
         Button button = kit.AddButton(phone, name, picture, at, script.OnClickPhoneBtn);
-        button.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.4f));
+        button.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.4f));
         Image hand = kit.AddImage(button, "Hand", Pictures.HandCursor, new Vector2(picture.PixelWidth * 0.32f, -picture.PixelHeight * 0.42f), new Vector2(80f, 80f));
         hand.RaycastTarget = false;
         button.SceneObject.SetActive(false);

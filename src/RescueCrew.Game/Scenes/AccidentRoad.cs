@@ -77,42 +77,42 @@ public static class AccidentRoad
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = ViewSize;
         camera.Transform.Position = new Vector3(layout.CarStartX + 1f, 1f, -10f);
-        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.offset, c.restSize) = (new Vector3(1f, 1f, -10f), ViewSize));
+        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.Offset, c.BaseRestSize) = (new Vector3(1f, 1f, -10f), ViewSize));
         WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.6f, -100, camera.Transform);
         TScript script = scene.CreateObject("Scene").AddComponent<TScript>();
-        script._cameraController = follow;
+        script.CameraController = follow;
 
-        (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
+        (BackgroundController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
         RoadScenery.AddTiles(scene, layout.RoadStart, layout.RoadEnd, Ground);
         Solid(scene, "Ground", new Vector3((layout.RoadStart + layout.RoadEnd) / 2f, Ground - 0.5f, 0f), new Vector2(layout.RoadEnd - layout.RoadStart, 1f));
         Solid(scene, "RoadStart", new Vector3(layout.RoadStart + 0.5f, Ground + 3f, 0f), new Vector2(1f, 6f));
         Solid(scene, "RoadEnd", new Vector3(layout.RoadEnd - 0.5f, Ground + 3f, 0f), new Vector2(1f, 6f));
 
         Hospital<TScript, TPlace>(scene, script, layout.HospitalX);
-        script.ambulance = Ambulance(scene, content, script, layout);
+        script.Ambulance = Ambulance(scene, content, script, layout);
         Patient<TScript, TDrag>(scene, script, layout);
-        script.greenZone = Zone(scene, "GreenZone", layout.ZoneX);
-        script.greenZone.SetActive(false);
+        script.GreenZone = Zone(scene, "GreenZone", layout.ZoneX);
+        script.GreenZone.SetActive(false);
         AddPlace<TScript, TPlace>(scene, script, AccidentParkingPoint<TScript>.AtPatient, StopTriggerX(layout.ZoneX), 0.4f);
 
         Canvas hud = kit.AddCanvas("Hud");
         MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
         {
-            (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
-            (m.mountains, m.backMountains) = (near.SceneObject, far.SceneObject);
+            (m.CameraController, m.BackgroundController, m.IsRoadView) = (follow, background, true);
+            (m.Mountains, m.BackMountains) = (near.SceneObject, far.SceneObject);
         });
         DrivingHud.Parts display = DrivingHud.Add(kit, hud, main, content);
 
         // The speedometer goes with the controls: in the scenes between the drives it would stand still at the last speed.
-        display.Speedometer.Transform.SetParent(main.controlsUi!.Transform, keepWorldPosition: false);
-        GoArrow(kit, main.controlsUi!);
-        main.controlsUi!.SetActive(false);
-        (script._mainController, script.controlsUi) = (main, main.controlsUi);
-        script.cellPhonePanel = AccidentPhone.Add(kit, hud, new Vector2(layout.PhoneOnLeft ? -PhoneFromMiddle : PhoneFromMiddle, -70f), script, content);
+        display.Speedometer.Transform.SetParent(main.ControlsUi!.Transform, keepWorldPosition: false);
+        GoArrow(kit, main.ControlsUi!);
+        main.ControlsUi!.SetActive(false);
+        (script.MainController, script.ControlsUi) = (main, main.ControlsUi);
+        script.CellPhonePanel = AccidentPhone.Add(kit, hud, new Vector2(layout.PhoneOnLeft ? -PhoneFromMiddle : PhoneFromMiddle, -70f), script, content);
 
         RouterSetup.Add(kit, hud, home: true, back: true, next: false);
-        script.fadingLayer = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.White.WithAlpha(0f));
-        script.fadingLayer.RaycastTarget = false;
+        script.FadingLayer = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.White.WithAlpha(0f));
+        script.FadingLayer.RaycastTarget = false;
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
         Lines(scene, content, script);
@@ -122,8 +122,8 @@ public static class AccidentRoad
     /// <summary>The accident car is the one the display shows from the start; the script makes it the one driven when it drives off.</summary>
     public static void DrivenFirst(RoadAccident script, CarController car)
     {
-        script.car = car;
-        script._mainController!.Vehicle = car;
+        script.Car = car;
+        script.MainController!.Vehicle = car;
     }
 
     /// <summary>A place the story waits for a vehicle to enter: a thin trigger box across the road.</summary>
@@ -134,7 +134,7 @@ public static class AccidentRoad
         SceneObject place = scene.CreateObject(name);
         place.Transform.Position = new Vector3(x, Ground + 1.5f, 0f);
         place.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(width, 3f), true));
-        return place.AddComponent<TPlace>(p => p._script = script);
+        return place.AddComponent<TPlace>(p => p.Script = script);
     }
 
     /// <summary>
@@ -194,8 +194,8 @@ public static class AccidentRoad
         // Inside, it lies under the red cross; outside, its head end stays just within the rear door.
         float inside = look.FromCentre(new Vector2(140f, 0f)).X;
         float outside = look.FromCentre(new Vector2(18f, 0f)).X - (bed.WorldWidth * StretcherScale / 2f) + 0.4f;
-        script.stretcherInPos = WorldKit.AddPoint(scene, "StretcherIn", new Vector3(inside, y, 0f), body);
-        script.stretcherOutPos = WorldKit.AddPoint(scene, "StretcherOut", new Vector3(outside, y, 0f), body);
+        script.StretcherInPosition = WorldKit.AddPoint(scene, "StretcherIn", new Vector3(inside, y, 0f), body);
+        script.StretcherOutPosition = WorldKit.AddPoint(scene, "StretcherOut", new Vector3(outside, y, 0f), body);
         SpriteRenderer stretcher = WorldKit.AddSprite(scene, RoadAccident.StretcherName, bed, new Vector3(inside, y, 0f), StretcherScale, 8, body);
         float height = bed.WorldHeight + legs.WorldHeight;
         stretcher.SceneObject.AddComponent<BoxCollider>(b => (b.Center, b.Size) = (new Vector3(0f, (bed.WorldHeight - height) / 2f, 0f), new Vector3(bed.WorldWidth, height * 1.4f, 1f)));
@@ -204,14 +204,14 @@ public static class AccidentRoad
         // The legs hang from the frame's underside.
         Transform hinge = WorldKit.AddPoint(scene, "Legs", new Vector3(0f, -bed.WorldHeight / 2f, 0f), stretcher.Transform);
         WorldKit.AddSprite(scene, "LegsPicture", legs, new Vector3(0f, -legs.WorldHeight / 2f, 0f), 1f, 7, hinge);
-        stretcher.SceneObject.AddComponent<StretcherLegs>(l => (l.legs, l.insideX, l.outsideX) = (hinge, inside, outside));
+        stretcher.SceneObject.AddComponent<StretcherLegs>(l => (l.Legs, l.InsideX, l.OutsideX) = (hinge, inside, outside));
         stretcher.SceneObject.SetActive(false);
-        script.stretcher = stretcher.SceneObject;
+        script.Stretcher = stretcher.SceneObject;
 
         float mattress = (bed.WorldHeight / 2f) - (34f / Sprite.PixelsPerUnit);
         SpriteRenderer patient = WorldKit.AddSprite(scene, "PatientOnStretcher", lying, new Vector3(0.1f, mattress + (lying.WorldHeight / 2f) - 0.12f, 0f), 1f, 9, stretcher.Transform);
         patient.SceneObject.SetActive(false);
-        script.patientOnStretcher = patient.SceneObject;
+        script.PatientOnStretcher = patient.SceneObject;
     }
 
     private static void Patient<TScript, TDrag>(Scene scene, TScript script, Layout layout)
@@ -222,13 +222,13 @@ public static class AccidentRoad
         var at = new Vector3(layout.PatientX, VergeY + (picture.WorldHeight * layout.PatientScale / 2f), 0f);
         SpriteRenderer patient = WorldKit.AddSprite(scene, "Patient", picture, at, layout.PatientScale, 9);
         patient.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(picture.WorldWidth, picture.WorldHeight, 1f), false));
-        patient.SceneObject.AddComponent<TDrag>(d => d._script = script);
+        patient.SceneObject.AddComponent<TDrag>(d => d.Script = script);
         patient.SceneObject.SetActive(false);
-        script.patient = patient.SceneObject;
+        script.Patient = patient.SceneObject;
 
         SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HandCursor, new Vector3(layout.PatientX - HintBeforePatient, VergeY + 0.4f, 0f), 1.3f, 40);
         hint.SceneObject.SetActive(false);
-        script.indicator = hint.SceneObject;
+        script.Indicator = hint.SceneObject;
     }
 
     private static void Hospital<TScript, TPlace>(Scene scene, TScript script, float x)
@@ -247,7 +247,7 @@ public static class AccidentRoad
         Transform zone = WorldKit.AddPoint(scene, name, new Vector3(x, Ground, 0f));
         WorldKit.AddSprite(scene, "Band", AmbulancePictures.GreenZone, new Vector3(0f, 0.05f, 0f), 1f, 3, zone);
         SpriteRenderer sign = WorldKit.AddSprite(scene, "Sign", AmbulancePictures.ZoneSign, new Vector3(0f, 3.7f, 0f), 0.9f, 40, zone);
-        sign.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_3 = true);
+        sign.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel3 = true);
         return zone.SceneObject;
     }
 
@@ -256,17 +256,17 @@ public static class AccidentRoad
     {
         Image arrow = kit.AddImage(controls.GetComponent<RectTransform>()!, "GoArrow", AmbulancePictures.GoArrow, new Vector2(300f, 275f));
         arrow.RaycastTarget = false;
-        arrow.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.45f));
+        arrow.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.45f));
     }
 
     private static void Lines(Scene scene, GameContent content, RoadAccident script)
     {
         Transform holder = WorldKit.AddPoint(scene, "SpokenLines", Vector3.Zero);
         AudioSource Line(string clip) => scene.CreateObject(clip, holder).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(clip));
-        script.callForHelpLine = Line("say_call_for_help");
-        script.driveToPatientLine = Line("say_drive_to_the_patient");
-        script.stretcherLine = Line("say_put_on_the_stretcher");
-        script.driveToHospitalLine = Line("say_drive_to_the_hospital");
+        script.CallForHelpLine = Line("say_call_for_help");
+        script.DriveToPatientLine = Line("say_drive_to_the_patient");
+        script.StretcherLine = Line("say_put_on_the_stretcher");
+        script.DriveToHospitalLine = Line("say_drive_to_the_hospital");
     }
 
     private static void Solid(Scene scene, string name, Vector3 at, Vector2 size)

@@ -34,8 +34,8 @@ public static class AssemblingScene
 
         kit.AddImage(canvas, "LiftPillar", Pictures.LiftPillar, RampUp - new Vector2(0f, 200f));
         Image ramp = kit.AddImage(canvas, "VehicleRamp", Pictures.LiftRamp, RampUp);
-        assembling.vehicleRamp = ramp.SceneObject;
-        assembling.rampDownPos = kit.AddHolder(canvas, "RampDown", RampDown, Vector2.Zero).Transform;
+        assembling.VehicleRamp = ramp.SceneObject;
+        assembling.RampDownPosition = kit.AddHolder(canvas, "RampDown", RampDown, Vector2.Zero).Transform;
 
         // The near side of the door's frame, in front of the vehicle driving out and behind the tray.
         kit.AddFullScreenImage(canvas, "DoorPost", Pictures.WorkshopDoorPost).RaycastTarget = false;
@@ -47,7 +47,7 @@ public static class AssemblingScene
             Vector2 standing = new(0f, Pictures.LiftRamp.PixelHeight / 2f + kind.Art.Size.Y / 2f - 46f);
             (RectTransform holder, Vehicle vehicle) = VehicleUnderAssembly(kit, ramp, kind, standing, content.Sounds.Clip(GarageLines.PartsInPlace));
             holder.SceneObject.SetActive(false);
-            assembling.allVehicleParts.Add(holder.SceneObject);
+            assembling.AllVehicleParts.Add(holder.SceneObject);
 
             // On the deck, so that wherever the lift has gone the vehicle backs up and drives off along it.
             Vector2 away = new(GarageVehicles.OutOfViewX - RampUp.X, standing.Y);
@@ -59,20 +59,20 @@ public static class AssemblingScene
         {
             SceneObject tray = Tray(kit, canvas, dragging, carried, assembling, kind.Art);
             tray.SetActive(false);
-            assembling.allGrids.Add(tray);
+            assembling.AllGrids.Add(tray);
         }
 
-        assembling.weldingMachine = Machine(kit, canvas, "WeldingTorch", Pictures.WeldingTorch);
+        assembling.WeldingMachine = Machine(kit, canvas, "WeldingTorch", Pictures.WeldingTorch);
         // The box sits on the tip, the point that runs along the seam, so every dot the tip passes lights.
-        assembling.weldingMachine.AddComponent<BoxCollider>(b => b.Size = new Vector3(30f, 30f, 1f));
-        assembling.weldingMachine.AddComponent<WeldingMachineTrigger>();
-        assembling.screwingMachine = Machine(kit, canvas, "PowerScrewdriver", Pictures.PowerScrewdriver);
+        assembling.WeldingMachine.AddComponent<BoxCollider>(b => b.Size = new Vector3(30f, 30f, 1f));
+        assembling.WeldingMachine.AddComponent<WeldingMachineTrigger>();
+        assembling.ScrewingMachine = Machine(kit, canvas, "PowerScrewdriver", Pictures.PowerScrewdriver);
 
         // The part being carried is drawn over everything else in the workshop.
         carried.Transform.SetAsLastSibling();
         Image fade = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White.WithAlpha(0f));
         fade.RaycastTarget = false;
-        assembling.fadingLayer = fade;
+        assembling.FadingLayer = fade;
 
         assembling.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, r => r.WatchVideoToSkip);
 
@@ -94,7 +94,7 @@ public static class AssemblingScene
         Vehicle vehicle = GarageVehicles.AddVehicle(holder.SceneObject, kind);
         Image baseImage = kit.AddImage(holder, "Body", art.Base, Vector2.Zero, art.Size);
         (RectTransform finished, List<SceneObject> tyres) = GarageVehicles.AddBody(kit, baseImage, kind, Vector2.Zero);
-        vehicle.tyres.AddRange(tyres);
+        vehicle.Tyres.AddRange(tyres);
         finished.SceneObject.SetActive(false);
 
         for (int i = 0; i < art.Parts.Count; i++)
@@ -165,7 +165,7 @@ public static class AssemblingScene
             VehiclePart part = art.Parts[i];
             Image slot = kit.AddImage(slots, $"Slot{i + 1}", Pictures.TraySlot, new Vector2((i % 2 - 0.5f) * 136f, 66f - i / 2 * 156f), new Vector2(124f, 124f));
             slot.RaycastTarget = false;
-            slot.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.6f));
+            slot.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.6f));
             float fit = SlotItemSize / Math.Max(part.Picture.PixelWidth, part.Picture.PixelHeight);
             Image item = kit.AddImage(slot, $"Part_{part.Picture.Name}", part.Picture, Vector2.Zero, new Vector2(part.Picture.PixelWidth, part.Picture.PixelHeight) * fit);
             // A small box at the item's middle: it must reach into its place, not brush past everything on the way.
@@ -173,7 +173,7 @@ public static class AssemblingScene
             RectTransform pickedUpAt = kit.AddHolder(canvas, "PickedUp", Vector2.Zero, Vector2.Zero);
             item.SceneObject.AddComponent<ItemDragDrop>(d =>
             {
-                (d._script, d.canvas, d.Parent, d.TempParent, d.startRectTransform) = (assembling, canvas, slot.SceneObject, carried, pickedUpAt);
+                (d.Script, d.Canvas, d.Parent, d.TempParent, d.StartRectTransform) = (assembling, canvas, slot.SceneObject, carried, pickedUpAt);
             });
         }
 

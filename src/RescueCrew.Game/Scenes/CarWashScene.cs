@@ -42,7 +42,7 @@ public static class CarWashScene
             (RectTransform holder, Vehicle vehicle) = GarageVehicles.Add(kit, canvas, kind, new Vector2(-GarageVehicles.OutOfViewX, VehicleStop.Y));
             AddDirt(kit, holder, vehicle, wash, kind.Art.Size);
             holder.SceneObject.SetActive(false);
-            wash.allVehicles.Add(holder.SceneObject);
+            wash.AllVehicles.Add(holder.SceneObject);
             vehicles.Add(vehicle);
         }
 
@@ -50,28 +50,28 @@ public static class CarWashScene
 
         Image brush = kit.AddImage(canvas, "RollerBrush", Pictures.RollerBrush, new Vector2(-800f, -40f));
         brush.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(120f, 420f, 1f));
-        brush.SceneObject.AddComponent<BrushTrigger>(b => b._script = wash);
-        wash.brush = brush.SceneObject;
-        wash.brushEndPos = kit.AddHolder(canvas, "BrushEnd", new Vector2(800f, -40f), Vector2.Zero).Transform;
+        brush.SceneObject.AddComponent<BrushTrigger>(b => b.Script = wash);
+        wash.Brush = brush.SceneObject;
+        wash.BrushEndPosition = kit.AddHolder(canvas, "BrushEnd", new Vector2(800f, -40f), Vector2.Zero).Transform;
 
         // The near side of each door frame, in front of whatever passes through the doors.
         kit.AddFullScreenImage(canvas, "DoorPosts", Pictures.CarWashDoorPosts).RaycastTarget = false;
 
-        wash.blowerScePos = kit.AddHolder(canvas, "BlowerRest", ToolRest, Vector2.Zero).Transform;
-        wash.showerScePos = kit.AddHolder(canvas, "ShowerRest", ToolRest, Vector2.Zero).Transform;
-        wash.polishScePos = kit.AddHolder(canvas, "PolishRest", ToolRest, Vector2.Zero).Transform;
-        wash.blower = AddTool<BlowerDrag>(kit, canvas, "Blower", Pictures.ToolBlower, wash, ToolEffects.Air).SceneObject;
-        wash.shower = AddTool<ShowerDrag>(kit, canvas, "Shower", Pictures.ToolShower, wash, ToolEffects.Water).SceneObject;
-        wash.soap = AddTool<SoapDrag>(kit, canvas, "Soap", Pictures.ToolSoap, wash, ToolEffects.Foam).SceneObject;
+        wash.BlowerScenePosition = kit.AddHolder(canvas, "BlowerRest", ToolRest, Vector2.Zero).Transform;
+        wash.ShowerScenePosition = kit.AddHolder(canvas, "ShowerRest", ToolRest, Vector2.Zero).Transform;
+        wash.PolishScenePosition = kit.AddHolder(canvas, "PolishRest", ToolRest, Vector2.Zero).Transform;
+        wash.Blower = AddTool<BlowerDrag>(kit, canvas, "Blower", Pictures.ToolBlower, wash, ToolEffects.Air).SceneObject;
+        wash.Shower = AddTool<ShowerDrag>(kit, canvas, "Shower", Pictures.ToolShower, wash, ToolEffects.Water).SceneObject;
+        wash.Soap = AddTool<SoapDrag>(kit, canvas, "Soap", Pictures.ToolSoap, wash, ToolEffects.Foam).SceneObject;
         TowelDrag towel = AddTool<TowelDrag>(kit, canvas, "Towel", Pictures.ToolTowel, wash, effect: null);
-        towel.is_dragable = true;
+        towel.IsDraggable = true;
         towel.SceneObject.AddComponent<Animator>(a =>
         {
             a.AddState(new AnimationClip("rub", 0.4f, Loop: true, static (o, t) => o.Transform.LocalRotation = Angles.FromZ(12f * MathF.Sin(t / 0.4f * MathF.Tau))));
             a.DefaultState = "rub";
             a.Enabled = false;
         });
-        wash.polish = towel.SceneObject;
+        wash.Polish = towel.SceneObject;
 
         (Sprite Picture, Action Press)[] steps =
         [
@@ -83,17 +83,17 @@ public static class CarWashScene
             Button button = kit.AddButton(canvas, $"StepButton{i + 1}", steps[i].Picture, new Vector2(-330f + i * 165f, -290f), steps[i].Press, new Vector2(130f, 130f));
             Image highlight = kit.AddImage(button, $"Highlight{i + 1}", Pictures.StepHighlight, Vector2.Zero, new Vector2(170f, 170f), Color.White.WithAlpha(0.45f));
             highlight.RaycastTarget = false;
-            highlight.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
+            highlight.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.5f));
             // A step's button lights up as the last step is praised: its line waits until the praise is said.
             HintKit.Speak(highlight.SceneObject, content.Sounds.Clip(GarageLines.WashSteps[i]), firstDelaySeconds: 1.5f);
             highlight.SceneObject.SetActive(false);
             button.SceneObject.GetComponent<Image>()!.RaycastTarget = false;
-            wash.uiButtons.Add(button.SceneObject);
+            wash.UiButtons.Add(button.SceneObject);
         }
 
         // Over the tools and the vehicle: a hand shows each waiting tool the way to the vehicle.
         RectTransform vehicleMiddle = kit.AddHolder(canvas, "VehicleMiddle", VehicleStop + new Vector2(0f, 40f), Vector2.Zero);
-        foreach (SceneObject tool in new[] { wash.blower, wash.shower, wash.soap, wash.polish })
+        foreach (SceneObject tool in new[] { wash.Blower, wash.Shower, wash.Soap, wash.Polish })
         {
             ToolHint(kit, canvas, tool.GetComponent<CanvasTool<CarWash>>()!, vehicleMiddle.Transform);
         }
@@ -133,14 +133,14 @@ public static class CarWashScene
             Image zone = Target(kit, holder, $"Polish{i + 1}", Pictures.Sparkle, new Vector2(PolishZones[i] * size.X, 0.05f * size.Y), "polishable",
                 new Vector2(0.28f * size.X, 0.55f * size.Y), Color.White.WithAlpha(0.01f));
             zone.SceneObject.AddComponent<ShineEffect>(s => s.Enabled = false);
-            zone.SceneObject.AddComponent<PolishEffecter>(p => (p._script, p.Enabled) = (wash, false));
-            vehicle.polishableParts.Add(zone.SceneObject);
+            zone.SceneObject.AddComponent<PolishEffect>(p => (p.Script, p.Enabled) = (wash, false));
+            vehicle.PolishableParts.Add(zone.SceneObject);
         }
 
         bubbleGroup.SceneObject.SetActive(false);
         RectTransform sparkles = kit.AddHolder(holder, "Sparkles", Vector2.Zero, Vector2.Zero);
-        vehicle.shinePar = sparkles.SceneObject.AddComponent<ParticleSystem>(ToolEffects.Sparkles);
-        (vehicle.leavesParent, vehicle.dustParent, vehicle.soapBubblesParent) = (leafGroup.SceneObject, dustGroup.SceneObject, bubbleGroup.SceneObject);
+        vehicle.ShineParticles = sparkles.SceneObject.AddComponent<ParticleSystem>(ToolEffects.Sparkles);
+        (vehicle.LeavesParent, vehicle.DustParent, vehicle.SoapBubblesParent) = (leafGroup.SceneObject, dustGroup.SceneObject, bubbleGroup.SceneObject);
     }
 
     private static Image Target(SceneKit kit, Component parent, string name, Sprite picture, Vector2 at, string tag, Vector2? size = null, Color? colour = null)
@@ -158,9 +158,9 @@ public static class CarWashScene
         RectTransform holder = kit.AddHolder(canvas, $"{tool.SceneObject.Name}Hints", Vector2.Zero, Vector2.Zero);
         Image hand = kit.AddImage(holder, $"{tool.SceneObject.Name}Hint", Pictures.HandCursor, Vector2.Zero, new Vector2(108f, 108f));
         hand.RaycastTarget = false;
-        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.from, h.to) = (tool.Transform, vehicle));
+        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (tool.Transform, vehicle));
         hand.SceneObject.SetActive(false);
-        holder.SceneObject.AddComponent<WashToolHint>(h => (h.tool, h.hand) = (tool, path));
+        holder.SceneObject.AddComponent<WashToolHint>(h => (h.Tool, h.Hand) = (tool, path));
     }
 
     private static TTool AddTool<TTool>(SceneKit kit, Canvas canvas, string name, Sprite picture, CarWash wash, Action<ParticleSystem>? effect)
@@ -178,10 +178,10 @@ public static class CarWashScene
 
         return image.SceneObject.AddComponent<TTool>(t =>
         {
-            t._script = wash;
-            t.canvas = canvas;
-            t.startRectTransform = pickedUpAt;
-            t.par = particles;
+            t.Script = wash;
+            t.Canvas = canvas;
+            t.StartRectTransform = pickedUpAt;
+            t.Particles = particles;
         });
     }
 }

@@ -15,8 +15,8 @@ public static class CelebrationSetup
     public static void Add(SceneKit kit, SoundManager sounds)
     {
         Canvas top = kit.AddCanvas("Celebration", sortingOrder: 500);
-        sounds.confeti.Add(Cannon(kit, top, "ConfettiLeft", new Vector2(-600f, -380f), direction: 68f));
-        sounds.confeti.Add(Cannon(kit, top, "ConfettiRight", new Vector2(600f, -380f), direction: 112f));
+        sounds.Confetti.Add(Cannon(kit, top, "ConfettiLeft", new Vector2(-600f, -380f), direction: 68f));
+        sounds.Confetti.Add(Cannon(kit, top, "ConfettiRight", new Vector2(600f, -380f), direction: 112f));
     }
 
     private static ParticleSystem Cannon(SceneKit kit, Canvas canvas, string name, Vector2 at, float direction)

@@ -48,24 +48,24 @@ public static class CharacterSelectionScene
         Canvas canvas = kit.AddScreen(CharacterPictures.BgLockerRoom);
         CharacterSelection selection = scene.CreateObject("Scene").AddComponent<CharacterSelection>();
 
-        (selection.boy, selection.boyPrevDress, selection.boyNewDress) = AddFirefighter(
+        (selection.BoyFigure, selection.BoyPreviousDress, selection.BoyNewDress) = AddFirefighter(
             kit, canvas, "boy", BoyStart, CharacterPictures.BoyFront, CharacterPictures.BoyEverydayClothes, CharacterPictures.BoySide,
             CharacterSelection.BoyFrontPose, CharacterSelection.BoySidePose, () => selection.OnClickCharacterSelection(CharacterSelection.Boy));
-        (selection.girl, selection.girlPrevDress, selection.girlNewDress) = AddFirefighter(
+        (selection.GirlFigure, selection.GirlPreviousDress, selection.GirlNewDress) = AddFirefighter(
             kit, canvas, "girl", GirlStart, CharacterPictures.GirlFront, CharacterPictures.GirlEverydayClothes, CharacterPictures.GirlSide,
             CharacterSelection.GirlFrontPose, CharacterSelection.GirlSidePose, () => selection.OnClickCharacterSelection(CharacterSelection.Girl));
 
-        selection.centerPos = Marker(kit, canvas, "CenterPos", CentreStage, CentreScale);
-        selection.outPos = Marker(kit, canvas, "OutPos", Exit, CentreScale);
+        selection.CenterPosition = Marker(kit, canvas, "CenterPos", CentreStage, CentreScale);
+        selection.OutPosition = Marker(kit, canvas, "OutPos", Exit, CentreScale);
 
-        selection.chooseCharacterTxt = AddPickPrompt(kit, canvas, content);
-        selection.clickToApplyTxt = AddDressPrompt(kit, canvas, content);
-        selection.dummyDressBtn = AddUniformButton(kit, canvas, selection);
+        selection.ChooseCharacterText = AddPickPrompt(kit, canvas, content);
+        selection.ClickToApplyText = AddDressPrompt(kit, canvas, content);
+        selection.DummyDressButton = AddUniformButton(kit, canvas, selection);
 
         RouterSetup.Add(kit, canvas, home: true, back: true, next: true, onNext: router => router.WatchVideoToSkip);
         Image fade = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.Black.WithAlpha(0f));
         fade.RaycastTarget = false;
-        selection.fadingLayer = fade;
+        selection.FadingLayer = fade;
         SoundSetup.Add(scene, content.Sounds);
     }
 
@@ -210,8 +210,8 @@ public static class CharacterSelectionScene
         AudioSource voice = prompt.AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(line));
         prompt.AddComponent<SpokenHint>(s =>
         {
-            s.line = voice;
-            s.firstDelaySeconds = afterSeconds;
+            s.Line = voice;
+            s.FirstDelaySeconds = afterSeconds;
         });
     }
 }

@@ -74,12 +74,12 @@ public static class DrivableVehicles
 
         return body.AddComponent<CarController>(c =>
         {
-            (c.mass_value, c.max_velocity, c.enginePower) = (car.BodyMass, car.MaxVelocity, car.EnginePower);
-            (c.centerOfMassPoint_x, c.centerOfMassPoint_y, c.isFWD, c.isTruck) = (car.CenterOfMass.X, car.CenterOfMass.Y, car.IsFrontWheelDrive, car.IsTruck);
-            (c.rb, c.backWheel, c.frontWheel, c.backWheel_F) = (rb, joints[0], joints[^1], car.IsTruck && joints.Count > 2 ? joints[1] : null);
-            c.allTyres.AddRange(tyres);
-            c.vehicle_sound = EngineSound(scene, content, body, car.EngineClip);
-            (c.smoke, c.skidSmoke) = (VehicleSmoke.AddExhaust(scene, body, car), VehicleSmoke.AddSkid(scene, body, car));
+            (c.MassValue, c.MaxVelocity, c.EnginePower) = (car.BodyMass, car.MaxVelocity, car.EnginePower);
+            (c.CenterOfMassPointX, c.CenterOfMassPointY, c.IsFrontWheelDrive, c.IsTruck) = (car.CenterOfMass.X, car.CenterOfMass.Y, car.IsFrontWheelDrive, car.IsTruck);
+            (c.Body, c.BackWheel, c.FrontWheel, c.BackWheelF) = (rb, joints[0], joints[^1], car.IsTruck && joints.Count > 2 ? joints[1] : null);
+            c.AllTyres.AddRange(tyres);
+            c.VehicleSound = EngineSound(scene, content, body, car.EngineClip);
+            (c.Smoke, c.SkidSmoke) = (VehicleSmoke.AddExhaust(scene, body, car), VehicleSmoke.AddSkid(scene, body, car));
         });
     }
 
@@ -104,13 +104,13 @@ public static class DrivableVehicles
 
     private static void Inlets(Scene scene, SceneObject body, Vehicle vehicle, VehicleArt art)
     {
-        vehicle.fuelCover = Inlet(scene, body, "FuelCover", "fuelCover", art.FromCentre(art.FuelInlet) / Sprite.PixelsPerUnit);
-        (vehicle.fuelhandlePosUp, vehicle.fuelhandlePosDown) = Seats(scene, body, vehicle.fuelCover);
+        vehicle.FuelCover = Inlet(scene, body, "FuelCover", "fuelCover", art.FromCentre(art.FuelInlet) / Sprite.PixelsPerUnit);
+        (vehicle.FuelHandlePositionUp, vehicle.FuelHandlePositionDown) = Seats(scene, body, vehicle.FuelCover);
         if (art.WaterInlet is { } water)
         {
-            vehicle.waterCover = Inlet(scene, body, "WaterCover", "waterCover", art.FromCentre(water) / Sprite.PixelsPerUnit);
-            (vehicle.waterhandlePosUp, vehicle.waterhandlePosDown) = Seats(scene, body, vehicle.waterCover);
-            vehicle.waterCover.SetActive(false);
+            vehicle.WaterCover = Inlet(scene, body, "WaterCover", "waterCover", art.FromCentre(water) / Sprite.PixelsPerUnit);
+            (vehicle.WaterHandlePositionUp, vehicle.WaterHandlePositionDown) = Seats(scene, body, vehicle.WaterCover);
+            vehicle.WaterCover.SetActive(false);
         }
     }
 

@@ -19,12 +19,12 @@ public static class DrivingHud
     public static Parts Add(SceneKit kit, Canvas hud, MainController main, GameContent content)
     {
         RectTransform controls = kit.AddGroup(hud, "Controls");
-        main.controlsUi = controls.SceneObject;
+        main.ControlsUi = controls.SceneObject;
         RectTransform pedals = kit.AddGroup(controls, "Pedals");
         Image gas = Pedal(kit, pedals, "GasPedal", DrivingPictures.PedalGas, new Vector2(545f, -225f), main.AcceleratorPressed, main.AcceleratorUp);
-        Image brake = Pedal(kit, pedals, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BreakPressed, main.BreakUp);
+        Image brake = Pedal(kit, pedals, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BrakePressed, main.BreakUp);
         Image reverse = Pedal(kit, pedals, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
-        main.SceneObject.AddComponent<KeyboardDriving>(k => (k.controller, k.pedals) = (main, pedals.SceneObject));
+        main.SceneObject.AddComponent<KeyboardDriving>(k => (k.Controller, k.Pedals) = (main, pedals.SceneObject));
         HintAt(kit, main, gas, content);
 
         RectTransform gearShift = kit.AddGroup(controls, "GearShift");
@@ -33,17 +33,17 @@ public static class DrivingHud
         {
             // The stops of the gate lie 90 px apart in the picture, which is drawn at 0.8.
             var stop = new Vector2(20f, 72f - gear * 72f);
-            main.gearHandlePos[gear] = kit.AddHolder(gate, $"GearStop{gear}", stop, Vector2.Zero).Transform;
+            main.GearHandlePosition[gear] = kit.AddHolder(gate, $"GearStop{gear}", stop, Vector2.Zero).Transform;
             Image light = kit.AddImage(gate, $"GearLight{gear}", DrivingPictures.GearLight, new Vector2(-38f, 88f - gear * 72f), new Vector2(30f, 30f));
             light.RaycastTarget = false;
             light.SceneObject.SetActive(false);
-            main.gearLights[gear] = light.SceneObject;
+            main.GearLights[gear] = light.SceneObject;
         }
 
         Image handle = kit.AddImage(gate, "GearHandle", DrivingPictures.GearHandle, new Vector2(20f, 0f), new Vector2(72f, 72f));
-        main.gearHandle = handle.SceneObject;
-        gate.SceneObject.AddComponent<GearLever>(l => (l.knob, l.slots, l.shift) = (handle.Transform, main.gearHandlePos, main.GearShift));
-        KeepClear(main._cameraController, leftOf: brake, rightOf: [gate, reverse]);
+        main.GearHandle = handle.SceneObject;
+        gate.SceneObject.AddComponent<GearLever>(l => (l.Knob, l.Slots, l.Shift) = (handle.Transform, main.GearHandlePosition, main.GearShift));
+        KeepClear(main.CameraController, leftOf: brake, rightOf: [gate, reverse]);
 
         Image dial = kit.AddImage(hud, "Speedometer", DrivingPictures.Speedometer, new Vector2(0f, 270f), new Vector2(224f, 160f));
         dial.RaycastTarget = false;
@@ -54,8 +54,8 @@ public static class DrivingHud
         RectTransform pivot = kit.AddHolder(slowEnd, "SpeedNeedle", Vector2.Zero, Vector2.Zero);
         Image needle = kit.AddImage(pivot, "Needle", DrivingPictures.SpeedNeedle, new Vector2(0f, 52f), new Vector2(16f, 104f));
         needle.RaycastTarget = false;
-        main.speedoMaterNeedle = pivot.SceneObject;
-        main.speedoMeterTxt = kit.AddText(dial, "SpeedReadout", "0", new Vector2(0f, -30f), new Vector2(120f, 40f), 30f).Outline(Color.White, 2f);
+        main.SpeedometerNeedle = pivot.SceneObject;
+        main.SpeedometerText = kit.AddText(dial, "SpeedReadout", "0", new Vector2(0f, -30f), new Vector2(120f, 40f), 30f).Outline(Color.White, 2f);
         return new Parts(pedals.SceneObject, gearShift.SceneObject, dial.SceneObject);
     }
 
@@ -70,7 +70,7 @@ public static class DrivingHud
     private static void HintAt(SceneKit kit, MainController main, Image gas, GameContent content)
     {
         SceneObject hint = HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
-        main.SceneObject.AddComponent<PedalHint>(h => (h.main, h.pedal, h.hint) = (main, gas.Transform, hint));
+        main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.Hint) = (main, gas.Transform, hint));
     }
 
     /// <summary>The camera keeps the driven vehicle between the controls on the left and the pedal on the right, with a little room.</summary>
@@ -82,8 +82,8 @@ public static class DrivingHud
             return;
         }
 
-        camera.clearLeft = rightOf.Max(c => DesignEdge(c, right: true)) + room;
-        camera.clearRight = DesignEdge(leftOf, right: false) - room;
+        camera.ClearLeft = rightOf.Max(c => DesignEdge(c, right: true)) + room;
+        camera.ClearRight = DesignEdge(leftOf, right: false) - room;
     }
 
     /// <summary>A widget's left or right edge in design pixels from the left of the view.</summary>

@@ -11,7 +11,7 @@ namespace RescueCrew.Game.Scenes;
 public static class FireEffects
 {
     /// <summary>The tag of the boxes the hose's water hits.</summary>
-    public const string FireTag = ParticleTriggerKidsRes.FireTag;
+    public const string FireTag = BurningStreetFireCounter.FireTag;
 
     private static readonly Color[] FlameColours = [Color.White, Color.FromHex("#FFD166"), Color.FromHex("#FFB703")];
 
@@ -56,7 +56,7 @@ public static class FireEffects
             (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor) = (1f, 1.6f, 0.6f, 1f, 2.2f);
             p.Colors = [Color.White.WithAlpha(0.9f), Color.FromHex("#CDEBFA")];
         });
-        return o.AddComponent<Fire>(f => (f.flames, f.inner, f.smoke, f.embers, f.steam) = (flames, inner, smoke, embers, steam));
+        return o.AddComponent<Fire>(f => (f.Flames, f.Inner, f.Smoke, f.Embers, f.Steam) = (flames, inner, smoke, embers, steam));
     }
 
     /// <summary>The box the water hits for this fire, under it so that it goes where the burning car goes.</summary>

@@ -22,10 +22,10 @@ public static class FireStreet
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = viewSize;
         CameraController follow = camera.SceneObject.AddComponent<CameraController>(c =>
-            (c.offset, c.restSize, c.is_allowed_to_zoom) = (new Vector3(1f, cameraHeight, -10f), viewSize, zooms));
+            (c.Offset, c.BaseRestSize, c.IsAllowedToZoom) = (new Vector3(1f, cameraHeight, -10f), viewSize, zooms));
         camera.Transform.Position = new Vector3(startX + 1f, cameraHeight, -10f);
         WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.6f, -100, camera.Transform);
-        (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
+        (BackgroundController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
         RoadScenery.AddTiles(scene, from, to, Ground);
         Solid(scene, "Ground", new Vector3((from + to) / 2f, Ground - 0.5f, 0f), new Vector2(to - from + 10f, 1f));
         Solid(scene, "RoadEndLeft", new Vector3(from, Ground + 3f, 0f), new Vector2(1f, 6f));
@@ -33,7 +33,7 @@ public static class FireStreet
 
         Canvas hud = kit.AddCanvas("Hud");
         MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
-            (m._cameraController, m._bgController, m.isRoadView, m.mountains, m.backMountains) = (follow, background, true, near.SceneObject, far.SceneObject));
+            (m.CameraController, m.BackgroundController, m.IsRoadView, m.Mountains, m.BackMountains) = (follow, background, true, near.SceneObject, far.SceneObject));
         DrivingHud.Add(kit, hud, main, content);
         return (main, hud);
     }

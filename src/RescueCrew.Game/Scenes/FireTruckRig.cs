@@ -49,25 +49,25 @@ public static class FireTruckRig
         SceneObject root = scene.CreateObject("FireTruckRoot");
         CarController car = DrivableVehicles.AddCar(scene, content, root.Transform, look, at with { Y = at.Y + WheelDrop(look) + 0.05f });
         Transform body = car.Transform;
-        FireTruckController controller = car.SceneObject.AddComponent<FireTruckController>(c => (c.fuelAmount, c.waterAmount) = (FuelSeconds, WaterSeconds));
+        FireTruckController controller = car.SceneObject.AddComponent<FireTruckController>(c => (c.FuelAmount, c.WaterAmount) = (FuelSeconds, WaterSeconds));
 
         Ladder(scene, body, look, controller);
         ParticleSystem water = Nozzle(scene, body, look, controller);
         Transform hoseStart = WorldKit.AddPoint(scene, "HoseStart", Vector3.Zero, body);
         Transform hoseSeat = Local(scene, "HoseStartSeat", body, look.FromCentre(kind.Art.WaterInlet ?? Vector2.Zero));
         scene.CreateObject("Hose", root.Transform).AddComponent<VerletRope>(r =>
-            (r.StartAnchor, r.EndAnchor, r.Length, r.Thickness, r.Color, r.SortingOrder) = (hoseStart, controller.waterShower!.Transform, 2.4f, 0.13f, Color.FromHex("#B5172B"), 19));
+            (r.StartAnchor, r.EndAnchor, r.Length, r.Thickness, r.Color, r.SortingOrder) = (hoseStart, controller.WaterShower!.Transform, 2.4f, 0.13f, Color.FromHex("#B5172B"), 19));
 
         // The panel and the gauges come in together, when the child takes the truck over.
         RectTransform controls = kit.AddGroup(hud, "FireTruckControls");
         Panel(kit, controls, controller);
         SceneObject fuel = Gauge(kit, controls, "FuelGauge", DrivingPictures.FuelBarFrame, DrivingPictures.FuelBarFill, new Vector2(-330f, 300f), out Image fuelFill);
         SceneObject waterGauge = Gauge(kit, controls, "WaterGauge", DrivingPictures.WaterBarFrame, DrivingPictures.WaterBarFill, new Vector2(330f, 300f), out Image waterFill);
-        (controller.fuelBar, controller.waterBar, controller.waterBarObj) = (fuelFill, waterFill, waterGauge);
+        (controller.FuelBar, controller.WaterBar, controller.WaterBarObject) = (fuelFill, waterFill, waterGauge);
         controls.SceneObject.SetActive(false);
 
-        SceneObject ladderHint = ButtonHint(kit, controller.fireTruckBtns[FireTruckController.LadderButton], "LadderHint");
-        SceneObject hoseHint = ButtonHint(kit, controller.fireTruckBtns[FireTruckController.HoseButton], "HoseHint");
+        SceneObject ladderHint = ButtonHint(kit, controller.FireTruckButtons[FireTruckController.LadderButton], "LadderHint");
+        SceneObject hoseHint = ButtonHint(kit, controller.FireTruckButtons[FireTruckController.HoseButton], "HoseHint");
         NozzleHint nozzleHint = NozzleHand(scene, content, controller);
         root.SetActive(false);
         return new Parts(root, car, controller, water, controls.SceneObject, fuel, hoseStart, hoseSeat, ladderHint, hoseHint, nozzleHint);
@@ -103,18 +103,18 @@ public static class FireTruckRig
         WorldKit.AddPoint(scene, "StepOn", new Vector3(0f, half - 0.7f, 0f), ladder.Transform);
         WorldKit.AddPoint(scene, "ClimbTo", new Vector3(0f, half - 2.8f, 0f), ladder.Transform);
         WorldKit.AddPoint(scene, "StepOff", new Vector3(-1.6f, half - 5f, 0f), ladder.Transform);
-        controller.ladder = ladder.SceneObject;
-        controller.ladderDownPos = WorldKit.AddPoint(scene, "LadderDown", down / Scale, body);
-        controller.ladderUpPos = WorldKit.AddPoint(scene, "LadderUp", (down + new Vector3(0f, LadderRise, 0f)) / Scale, body);
+        controller.LadderArm = ladder.SceneObject;
+        controller.LadderDownPosition = WorldKit.AddPoint(scene, "LadderDown", down / Scale, body);
+        controller.LadderUpPosition = WorldKit.AddPoint(scene, "LadderUp", (down + new Vector3(0f, LadderRise, 0f)) / Scale, body);
     }
 
     private static ParticleSystem Nozzle(Scene scene, Transform body, SideViewCar look, FireTruckController controller)
     {
         var front = new Vector2(look.Size.X / 2f, 0f);
-        controller.showerOutPos = Local(scene, "NozzleStowed", body, new Vector2(look.Size.X * 0.1f, -look.Size.Y * 0.05f));
-        controller.showerInPos = Local(scene, "NozzleReady", body, front + new Vector2(0.9f, 0.6f));
+        controller.ShowerOutPosition = Local(scene, "NozzleStowed", body, new Vector2(look.Size.X * 0.1f, -look.Size.Y * 0.05f));
+        controller.ShowerInPosition = Local(scene, "NozzleReady", body, front + new Vector2(0.9f, 0.6f));
         SpriteRenderer nozzle = WorldKit.AddSprite(scene, "Nozzle", DrivingPictures.WaterNozzle, Vector3.Zero, 1.4f, 20, body);
-        (nozzle.FlipX, nozzle.Transform.Position) = (true, controller.showerOutPos.Position);
+        (nozzle.FlipX, nozzle.Transform.Position) = (true, controller.ShowerOutPosition.Position);
         nozzle.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(DrivingPictures.WaterNozzle.WorldWidth * 1.2f, DrivingPictures.WaterNozzle.WorldHeight * 1.6f, 1f), false));
         ParticleSystem water = scene.CreateObject("Water", nozzle.Transform).AddComponent<ParticleSystem>(p =>
         {
@@ -124,8 +124,8 @@ public static class FireTruckRig
             p.Colors = [Color.White, Color.FromHex("#CDEBFA")];
         });
         water.Transform.LocalPosition = new Vector3(DrivingPictures.WaterNozzle.WorldWidth / 2f, 0.1f, 0f);
-        nozzle.SceneObject.AddComponent<ShowerFBDrag>(d => (d._fireTruck, d.waterPar, d.is_dragable) = (controller, water, false));
-        controller.waterShower = nozzle.SceneObject;
+        nozzle.SceneObject.AddComponent<NozzleDrag>(d => (d.FireTruck, d.WaterParticles, d.IsDraggable) = (controller, water, false));
+        controller.WaterShower = nozzle.SceneObject;
         return water;
     }
 
@@ -146,10 +146,10 @@ public static class FireTruckRig
         {
             int n = i;
             Button button = kit.AddButton(panel, buttons[i].Name, buttons[i].Off, new Vector2(buttons[i].X, 4f), () => controller.OnClickControllerBtn(n));
-            controller.fireTruckBtns.Add(button.SceneObject);
-            controller.fireTruckOnBtnSps.Add(buttons[i].On);
-            controller.fireTruckOffBtnSps.Add(buttons[i].Off);
-            controller.fireTruckBtnState.Add(false);
+            controller.FireTruckButtons.Add(button.SceneObject);
+            controller.FireTruckOnButtonSprites.Add(buttons[i].On);
+            controller.FireTruckOffButtonSprites.Add(buttons[i].Off);
+            controller.FireTruckButtonState.Add(false);
         }
     }
 
@@ -167,10 +167,10 @@ public static class FireTruckRig
     {
         SceneObject holder = scene.CreateObject("NozzleHints");
         SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HandCursor, Vector3.Zero, 1.3f, 45, holder.Transform);
-        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.from, h.to) = (controller.waterShower!.Transform, controller.showerInPos));
+        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (controller.WaterShower!.Transform, controller.ShowerInPosition));
         hand.SceneObject.SetActive(false);
         AudioSource line = Voice(scene, content, "NozzleLine", "hint_hold_nozzle", holder.Transform);
-        return holder.AddComponent<NozzleHint>(h => (h.truck, h.hand, h.line) = (controller, path, line));
+        return holder.AddComponent<NozzleHint>(h => (h.Truck, h.Hand, h.Line) = (controller, path, line));
     }
 
     /// <summary>A hand that glides onto the button from below and presses it, over and over.</summary>
@@ -180,7 +180,7 @@ public static class FireTruckRig
         hand.RaycastTarget = false;
         RectTransform start = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}Start", new Vector2(90f, -80f), Vector2.Zero);
         RectTransform end = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}End", new Vector2(20f, -20f), Vector2.Zero);
-        hand.SceneObject.AddComponent<HintPath>(h => (h.from, h.to) = (start.Transform, end.Transform));
+        hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (start.Transform, end.Transform));
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;
     }

@@ -29,22 +29,22 @@ public static class FuelingScene
         var kit = new SceneKit(scene);
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = 4f;
-        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.offset, c.groundY) = (new Vector3(1f, 0f, -10f), Ground));
+        CameraController follow = camera.SceneObject.AddComponent<CameraController>(c => (c.Offset, c.GroundY) = (new Vector3(1f, 0f, -10f), Ground));
         WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1.15f, -100, camera.Transform);
         CarFueling fueling = scene.CreateObject("Scene").AddComponent<CarFueling>();
 
-        (BgController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
+        (BackgroundController background, Transform near, Transform far) = RoadScenery.AddMountains(scene, camera.Transform);
         Road(scene);
 
         // A vehicle that drives starts down the road; one that does not stands at the pump.
         foreach (VehicleKind kind in VehicleKinds.All)
         {
-            fueling.allVehicles.Add(kind.IsDrivable
+            fueling.AllVehicles.Add(kind.IsDrivable
                 ? DrivableVehicles.Add(scene, content, kind, new Vector3(StartX, Ground + 1f, 0f))
                 : DrivableVehicles.AddStanding(scene, kind, new Vector3(PumpX - 6.3f, Ground + 0.96f, 0f)));
         }
 
-        fueling.heliOutPos = WorldKit.AddPoint(scene, "HeliOut", new Vector3(PumpX + 4f, 9f, 0f));
+        fueling.HelicopterOutPosition = WorldKit.AddPoint(scene, "HeliOut", new Vector3(PumpX + 4f, 9f, 0f));
 
         Pump(scene, fueling, content.Sounds);
         Hydrant(scene, fueling, content.Sounds);
@@ -55,18 +55,18 @@ public static class FuelingScene
         Canvas hud = kit.AddCanvas("Hud");
         MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
         {
-            (m._cameraController, m._bgController, m.isRoadView) = (follow, background, true);
-            (m.mountains, m.backMountains) = (near.SceneObject, far.SceneObject);
+            (m.CameraController, m.BackgroundController, m.IsRoadView) = (follow, background, true);
+            (m.Mountains, m.BackMountains) = (near.SceneObject, far.SceneObject);
         });
-        main.Vehicle = fueling.allVehicles[VehicleKinds.FireTruck.Number].GetComponentInChildren<CarController>(includeInactive: true);
+        main.Vehicle = fueling.AllVehicles[VehicleKinds.FireTruck.Number].GetComponentInChildren<CarController>(includeInactive: true);
         DrivingHud.Add(kit, hud, main, content);
-        fueling._mainController = main;
-        fueling.controlsUi = main.controlsUi;
+        fueling.MainController = main;
+        fueling.ControlsUi = main.ControlsUi;
         Gauges(kit, hud, fueling);
 
         Image fade = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.White.WithAlpha(0f));
         fade.RaycastTarget = false;
-        fueling.fadingLayer = fade;
+        fueling.FadingLayer = fade;
         fueling.NextButton = RouterSetup.AddWithHiddenSkip(kit, hud, r => r.WatchVideoToSkip);
 
         // The pedals own the bottom corners here; the skip button waits beside Back.
@@ -91,7 +91,7 @@ public static class FuelingScene
         SceneObject stop = scene.CreateObject(name);
         stop.Transform.Position = new Vector3(x, Ground + 1.5f, 0f);
         stop.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(0.4f, 3f), true));
-        stop.AddComponent<FuelTrigger>(t => t._script = fueling);
+        stop.AddComponent<FuelTrigger>(t => t.Script = fueling);
     }
 
     private static void Pump(Scene scene, CarFueling fueling, SoundLibrary sounds)
@@ -104,38 +104,38 @@ public static class FuelingScene
         pump.FlipX = true;
         pump.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
         pump.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
-        fueling.pump = pump.SceneObject;
-        fueling.pumpNeedle = Needle(scene, pump.Transform, new Vector3(0f, 1.03f, 0f), 55f);
-        fueling.pumpValve = Valve(scene, fueling, "PumpValve", new Vector3(PumpX - 0.1f, Ground + 3.9f, 0f), nameof(CarFueling.TapOnPumpValve));
-        fueling.fuelPipeMachinePoint = WorldKit.AddPoint(scene, "FuelPipePoint", new Vector3(PumpX - 0.66f, Ground + 1.65f - 1.08f, 0f));
-        fueling.fuelPipeCube = scene.CreateObject("FuelPipeEnd");
+        fueling.FuelPump = pump.SceneObject;
+        fueling.PumpNeedle = Needle(scene, pump.Transform, new Vector3(0f, 1.03f, 0f), 55f);
+        fueling.PumpValve = Valve(scene, fueling, "PumpValve", new Vector3(PumpX - 0.1f, Ground + 3.9f, 0f), nameof(CarFueling.TapOnPumpValve));
+        fueling.FuelPipeMachinePoint = WorldKit.AddPoint(scene, "FuelPipePoint", new Vector3(PumpX - 0.66f, Ground + 1.65f - 1.08f, 0f));
+        fueling.FuelPipeCube = scene.CreateObject("FuelPipeEnd");
         // It hangs on the pump's front, where its finger-sized touch box stays clear of every vehicle's inlet: touching
         // one as it is switched on would pull the nozzle in before the child has carried it.
-        fueling.fuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 0.8f, Ground + 1.75f, 0f));
-        Hose(scene, "FuelHose", fueling.fuelPipeCube.Transform, fueling.fuelHandle.Transform, Color.FromHex("#495057"));
-        fueling.ropeSolver = fueling.fuelPipeCube;
-        fueling.indicator_fuelHandle = Hint(scene, "FuelNozzleHint", fueling.fuelHandle.Transform.Position, sounds.Clip(GarageLines.FuelNozzle));
-        fueling.indicator_Fpump = Hint(scene, "PumpValveHint", fueling.pumpValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve));
+        fueling.FuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 0.8f, Ground + 1.75f, 0f));
+        Hose(scene, "FuelHose", fueling.FuelPipeCube.Transform, fueling.FuelHandle.Transform, Color.FromHex("#495057"));
+        fueling.RopeSolver = fueling.FuelPipeCube;
+        fueling.IndicatorFuelHandle = Hint(scene, "FuelNozzleHint", fueling.FuelHandle.Transform.Position, sounds.Clip(GarageLines.FuelNozzle));
+        fueling.FuelPumpIndicator = Hint(scene, "PumpValveHint", fueling.PumpValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve));
     }
 
     private static void Hydrant(Scene scene, CarFueling fueling, SoundLibrary sounds)
     {
         SceneObject water = scene.CreateObject("WaterEquipment");
-        fueling.waterObj = water;
+        fueling.WaterObject = water;
         SpriteRenderer hydrant = WorldKit.AddSprite(scene, "Hydrant", DrivingPictures.WaterHydrant, new Vector3(HydrantX, Ground + 1.07f, 0f), 0.7f, 5, water.Transform);
         hydrant.Transform.Position = new Vector3(HydrantX, Ground + 1.07f, 0f);
         hydrant.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
         hydrant.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
-        fueling.waterHydrant = hydrant.SceneObject;
-        fueling.waterValve = Valve(scene, fueling, "WaterValve", new Vector3(HydrantX + 0.2f, Ground + 2.6f, 0f), nameof(CarFueling.TapOnWaterValve), water.Transform);
-        fueling.waterPipeHydralPoint = WorldKit.AddPoint(scene, "WaterPipePoint", new Vector3(HydrantX - 0.5f, Ground + 1f, 0f));
-        fueling.waterPipeCube = scene.CreateObject("WaterPipeEnd", water.Transform);
+        fueling.WaterHydrant = hydrant.SceneObject;
+        fueling.WaterValve = Valve(scene, fueling, "WaterValve", new Vector3(HydrantX + 0.2f, Ground + 2.6f, 0f), nameof(CarFueling.TapOnWaterValve), water.Transform);
+        fueling.WaterPipeHydrantPoint = WorldKit.AddPoint(scene, "WaterPipePoint", new Vector3(HydrantX - 0.5f, Ground + 1f, 0f));
+        fueling.WaterPipeCube = scene.CreateObject("WaterPipeEnd", water.Transform);
         // The nozzle waits on the ground by the hydrant, standing on its grip, and comes back there after use.
         float onItsGrip = Ground + (DrivingPictures.WaterNozzle.WorldHeight * 0.7f * 0.43f);
-        fueling.waterHandle = Nozzle<WaterHandleDrag>(scene, fueling, "WaterNozzle", DrivingPictures.WaterNozzle, new Vector3(HydrantX - 1.6f, onItsGrip, 0f), water.Transform);
-        Hose(scene, "WaterHose", fueling.waterPipeCube.Transform, fueling.waterHandle.Transform, Color.FromHex("#E63946"), water.Transform);
-        fueling.indicator_waterHandle = Hint(scene, "WaterNozzleHint", fueling.waterHandle.Transform.Position, sounds.Clip(GarageLines.WaterNozzle), water.Transform);
-        fueling.indicator_water = Hint(scene, "WaterValveHint", fueling.waterValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve), water.Transform);
+        fueling.WaterHandle = Nozzle<WaterHandleDrag>(scene, fueling, "WaterNozzle", DrivingPictures.WaterNozzle, new Vector3(HydrantX - 1.6f, onItsGrip, 0f), water.Transform);
+        Hose(scene, "WaterHose", fueling.WaterPipeCube.Transform, fueling.WaterHandle.Transform, Color.FromHex("#E63946"), water.Transform);
+        fueling.IndicatorWaterHandle = Hint(scene, "WaterNozzleHint", fueling.WaterHandle.Transform.Position, sounds.Clip(GarageLines.WaterNozzle), water.Transform);
+        fueling.IndicatorWater = Hint(scene, "WaterValveHint", fueling.WaterValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve), water.Transform);
     }
 
     /// <summary>A gauge needle that turns about its foot: the picture sits above a turning point.</summary>
@@ -152,7 +152,7 @@ public static class FuelingScene
         SpriteRenderer valve = WorldKit.AddSprite(scene, name, DrivingPictures.ValveWheel, at, 0.6f, 7, parent);
         valve.Transform.Position = at;
         valve.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(1.8f, 1.8f, 1f), false));
-        valve.SceneObject.AddComponent<ColliderButton>(b => (b.targetObject, b.methodName) = (fueling.SceneObject, tap));
+        valve.SceneObject.AddComponent<ColliderButton>(b => (b.TargetObject, b.MethodName) = (fueling.SceneObject, tap));
         return valve.SceneObject;
     }
 
@@ -166,7 +166,7 @@ public static class FuelingScene
         // The nozzle is slim; its touch box is a finger's square round it (1.6 units, 115 pixels), so a small hand picks it up.
         float touch = 1.6f / scale;
         nozzle.SceneObject.AddComponent<Platform.Triggers.BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(MathF.Max(picture.WorldWidth, touch), MathF.Max(picture.WorldHeight, touch), 1f), false));
-        nozzle.SceneObject.AddComponent<TDrag>(d => (d._script, d.is_dragable) = (fueling, false));
+        nozzle.SceneObject.AddComponent<TDrag>(d => (d.Script, d.IsDraggable) = (fueling, false));
         return nozzle.SceneObject;
     }
 
@@ -182,7 +182,7 @@ public static class FuelingScene
     {
         SpriteRenderer hand = WorldKit.AddSprite(scene, name, Pictures.HandCursor, at, 1.2f, 30, parent);
         hand.Transform.Position = at;
-        hand.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time, p.consider_own_scale) = (true, 0.4f, true));
+        hand.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds, p.ConsiderOwnScale) = (true, 0.4f, true));
         HintKit.Speak(hand.SceneObject, line);
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;
@@ -190,12 +190,12 @@ public static class FuelingScene
 
     private static void Gauges(SceneKit kit, Canvas hud, CarFueling fueling)
     {
-        fueling.fuelFillBar = Bar(kit, hud, "Fuel", DrivingPictures.FuelBarFrame, DrivingPictures.FuelBarFill, new Vector2(300f, 295f));
-        fueling.waterFillBar = Bar(kit, hud, "Water", DrivingPictures.WaterBarFrame, DrivingPictures.WaterBarFill, new Vector2(300f, 228f));
+        fueling.FuelFillBar = Bar(kit, hud, "Fuel", DrivingPictures.FuelBarFrame, DrivingPictures.FuelBarFill, new Vector2(300f, 295f));
+        fueling.WaterFillBar = Bar(kit, hud, "Water", DrivingPictures.WaterBarFrame, DrivingPictures.WaterBarFill, new Vector2(300f, 228f));
 
         // The water gauge belongs with the water equipment: it goes when a vehicle takes no water.
-        SceneObject waterGauge = fueling.waterFillBar.Transform.Parent!.SceneObject;
-        hud.SceneObject.AddComponent<ActiveLike>(a => (a.source, a.follower) = (fueling.waterObj, waterGauge));
+        SceneObject waterGauge = fueling.WaterFillBar.Transform.Parent!.SceneObject;
+        hud.SceneObject.AddComponent<ActiveLike>(a => (a.Source, a.Follower) = (fueling.WaterObject, waterGauge));
     }
 
     /// <summary>A level bar: its track starts right of the drop badge, so the fill sits there.</summary>

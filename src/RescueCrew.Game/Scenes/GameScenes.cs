@@ -23,15 +23,15 @@ public static class GameScenes
         },
         new(SceneNames.Fueling, FuelingScene.Build) { Next = AfterFueling, AdBreakOnNext = true, Skip = AfterFueling, Play = FuelingPlay.Play },
         new(SceneNames.CharacterSelection, CharacterSelectionScene.Build) { Next = SelectedMission, Skip = SelectedMission, Play = CharacterSelectionPlay.Play },
-        new(SceneNames.AmCarAccident1, CarAccident1Scene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
-        new(SceneNames.AmCarAccident2, CarAccident2Scene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
+        new(SceneNames.AmCarAccident1, CarCrashScene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
+        new(SceneNames.AmCarAccident2, CrossingScene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
         new(SceneNames.Surgery1, SurgeryScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = SurgeryPlay.Play },
-        new(SceneNames.FbCarAccident, FbCarAccidentScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = FbCarAccidentPlay.Play },
-        new(SceneNames.FbBuildingsRescue, FbBuildingsScene.BuildRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
-        new(SceneNames.FbBuildingsKidsRescue, FbBuildingsScene.BuildKidsRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
-        new(SceneNames.FbTowTruck, FbTowTruckScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = TowTruckPlay.Play },
-        new(SceneNames.FbHelicopterKids, FbHelicopterKidsScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterKidsPlay.Play },
-        new(SceneNames.FbHelicopterFireRescue, FbHelicopterFireRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterFirePlay.Play },
+        new(SceneNames.FbCarAccident, BurningCarScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = FbCarAccidentPlay.Play },
+        new(SceneNames.FbBuildingsRescue, BurningStreetScene.BuildRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
+        new(SceneNames.FbBuildingsKidsRescue, BurningStreetScene.BuildKidsRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
+        new(SceneNames.FbTowTruck, TowTruckScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = TowTruckPlay.Play },
+        new(SceneNames.FbHelicopterKids, HelicopterRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterKidsPlay.Play },
+        new(SceneNames.FbHelicopterFireRescue, HelicopterFireRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterFirePlay.Play },
         new(SceneNames.CarWash, CarWashScene.Build) { Next = NextMissionOrHome, AdBreakOnNext = true, Skip = LineSelection, Play = CarWashPlay.Play },
         new(SceneNames.CarTransporter, CarTransporterScene.Build) { Next = GameScene.To(SceneNames.MainMenu), Play = CarTransporterPlay.Play },
         new(SceneNames.GoodNight, GoodNightScene.Build),
@@ -53,9 +53,9 @@ public static class GameScenes
     }
 
     /// <summary>The fire brigade picks its crew first; the ambulance drives straight to its mission.</summary>
-    private static string AfterFueling(GameManager state) => state.Ambulancelevels ? state.selectedLevelName : SceneNames.CharacterSelection;
+    private static string AfterFueling(GameManager state) => state.Ambulancelevels ? state.SelectedLevelName : SceneNames.CharacterSelection;
 
-    private static string SelectedMission(GameManager state) => state.selectedLevelName;
+    private static string SelectedMission(GameManager state) => state.SelectedLevelName;
 
     private static string NextMissionOrHome(GameManager state) => MissionLines.MoveOn(state) ? SceneNames.CarAssembling : SceneNames.MainMenu;
 

@@ -21,7 +21,7 @@ public static class GarageVehicles
     {
         (RectTransform holder, List<SceneObject> tyres) = AddBody(kit, parent, kind, at);
         Vehicle vehicle = AddVehicle(holder.SceneObject, kind);
-        vehicle.tyres.AddRange(tyres);
+        vehicle.Tyres.AddRange(tyres);
         return (holder, vehicle);
     }
 
@@ -48,7 +48,7 @@ public static class GarageVehicles
 
     /// <summary>The garage's vehicle component, told what kind of vehicle it is on.</summary>
     public static Vehicle AddVehicle(SceneObject o, VehicleKind kind) =>
-        o.AddComponent<Vehicle>(v => (v.isFireBrigade, v.isHelicopter) = (kind.IsFireBrigade, kind.IsHelicopter));
+        o.AddComponent<Vehicle>(v => (v.IsFireBrigade, v.IsHelicopter) = (kind.IsFireBrigade, kind.IsHelicopter));
 
     /// <summary>Where the vehicles stop, back up to and drive off to, shared by all of them.</summary>
     public static void Markers(SceneKit kit, Component parent, IEnumerable<Vehicle> vehicles, Vector2 stop, Vector2 back, Vector2 away)
@@ -58,7 +58,7 @@ public static class GarageVehicles
         Transform awayTo = kit.AddHolder(parent, "VehicleAway", away, Vector2.Zero).Transform;
         foreach (Vehicle v in vehicles)
         {
-            (v.vehicleScePos, v.vehicleBackPos, v.vehicleForwardkPos) = (stopAt, backTo, awayTo);
+            (v.VehicleScenePosition, v.VehicleBackPosition, v.VehicleForwardPosition) = (stopAt, backTo, awayTo);
         }
     }
 }

@@ -48,10 +48,10 @@ public static class GoodNightScene
 
         // The lullaby is the scene's music, so the parents' music switch holds for it as for every tune.
         SoundManager sounds = SoundSetup.Add(scene, content.Sounds);
-        sounds.bg_1!.Clip = content.Sounds.Clip("lullaby");
-        night.lullaby = sounds.bg_1;
+        sounds.Background1!.Clip = content.Sounds.Clip("lullaby");
+        night.Lullaby = sounds.Background1;
         AudioSource line = scene.CreateObject("SayTimeToRest", sounds.Transform).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip("say_time_to_rest"));
-        night.SceneObject.AddComponent<SpokenHint>(h => (h.line, h.repeatSeconds, h.firstDelaySeconds) = (line, SpokenLineEverySeconds, 1.5f));
+        night.SceneObject.AddComponent<SpokenHint>(h => (h.Line, h.RepeatSeconds, h.FirstDelaySeconds) = (line, SpokenLineEverySeconds, 1.5f));
     }
 
     private static void AddSleeper(SceneKit kit, Canvas canvas, (VehicleArt Art, Vector2 Eyes, float Spacing, float X) sleeper, int index)
@@ -59,7 +59,7 @@ public static class GoodNightScene
         (VehicleArt art, Vector2 eyes, float spacing, float x) = sleeper;
         Vector2 size = art.Size * VehicleScale;
         Image vehicle = kit.AddImage(canvas, $"Sleeping {art.Key}", art.Whole, new Vector2(x, FloorY + (size.Y / 2f)), size, Moonlit);
-        vehicle.SceneObject.AddComponent<My_IdleBreath>(b => (b.is_level_1, b.is_level_2) = (index % 2 == 0, index % 2 == 1));
+        vehicle.SceneObject.AddComponent<IdleBreath>(b => (b.IsLevel1, b.IsLevel2) = (index % 2 == 0, index % 2 == 1));
 
         Vector2 fromMiddle = new Vector2(eyes.X - (art.Size.X / 2f), (art.Size.Y / 2f) - eyes.Y) * VehicleScale;
         float eyesScale = spacing / 36f * VehicleScale;

@@ -76,7 +76,7 @@ public static class HintKit
     {
         Image arrow = kit.AddImage(parent, name, SurgeryPictures.HintArrow, Vector2.Zero);
         arrow.RaycastTarget = false;
-        parent.SceneObject.AddComponent<NextSpotPointer>(p => (p.arrow, p.waiting) = (arrow.SceneObject.GetComponent<RectTransform>(), [.. spots]));
+        parent.SceneObject.AddComponent<NextSpotPointer>(p => (p.Arrow, p.Waiting) = (arrow.SceneObject.GetComponent<RectTransform>(), [.. spots]));
     }
 
     /// <summary>Gives an object a line that is said whenever it shows (after a delay, not to talk over what comes with it), and again now and then.</summary>
@@ -88,7 +88,7 @@ public static class HintKit
         }
 
         AudioSource voice = hint.AddComponent<AudioSource>(s => s.Clip = line);
-        hint.AddComponent<SpokenHint>(s => (s.line, s.firstDelaySeconds, s.repeatSeconds) = (voice, firstDelaySeconds, repeatSeconds));
+        hint.AddComponent<SpokenHint>(s => (s.Line, s.FirstDelaySeconds, s.RepeatSeconds) = (voice, firstDelaySeconds, repeatSeconds));
     }
 
     /// <summary>

@@ -23,17 +23,17 @@ public static class MainMenuScene
         Button ambulance = kit.AddButton(canvas, "AmbulanceButton", Pictures.ButtonAmbulance, new Vector2(230f, -60f), menu.OnClickAmbulance);
 
         // The two big choices breathe gently, out of step, so both invite a tap.
-        fireBrigade.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_1 = true);
-        ambulance.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_2 = true);
+        fireBrigade.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel1 = true);
+        ambulance.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel2 = true);
         kit.AddButton(canvas, "PrivacyButton", Pictures.ButtonPrivacyLink, new Vector2(-570f, -290f), menu.OnClickPrivacyPolicy, new Vector2(100f, 100f));
         Button bonus = kit.AddButton(canvas, "BonusButton", TransporterPictures.ButtonTransporter, new Vector2(565f, -285f), menu.OnClickBonusLevel, new Vector2(110f, 110f));
-        bonus.SceneObject.AddComponent<My_IdleBreath>(b => b.is_level_1 = true);
+        bonus.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel1 = true);
         kit.AddButton(canvas, "ParentsButton", ParentsPictures.ButtonParents, new Vector2(570f, 290f), menu.OnClickParents, new Vector2(100f, 100f));
 
-        menu.fadingLayer = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White);
-        menu.fadingLayer.RaycastTarget = false;
+        menu.FadingLayer = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White);
+        menu.FadingLayer.RaycastTarget = false;
         SoundManager sounds = SoundSetup.Add(scene, content.Sounds);
-        SoundSetup.PlayOnceSoftly(sounds.ambulanceSound, sounds.showerSound);
+        SoundSetup.PlayOnceSoftly(sounds.AmbulanceSound, sounds.ShowerSound);
         HintKit.Prompt(scene, content.Sounds.Clip("say_pick_a_team"), firstDelaySeconds: 2.5f, repeatSeconds: 12f);
     }
 }

@@ -38,58 +38,58 @@ public static class OverlaySetup
     private static void AddMenu(SceneKit kit, Canvas overlay, UiManager ui)
     {
         RectTransform folded = kit.AddHolder(overlay, "MenuFolded", MenuButtonAt, Vector2.Zero);
-        ui.default_btn_pos = folded.SceneObject;
+        ui.DefaultButtonPosition = folded.SceneObject;
         (string Name, Sprite Picture, Action Press)[] items =
         [
-            ("MusicButton", Pictures.ButtonMusicOn, ui.Click_Music_ON_OFF),
-            ("SoundButton", Pictures.ButtonSoundOn, ui.Sound_ON_OFF),
+            ("MusicButton", Pictures.ButtonMusicOn, ui.ClickMusicOnOff),
+            ("SoundButton", Pictures.ButtonSoundOn, ui.SoundOnOff),
             ("PrivacyDocButton", Pictures.ButtonPrivacyDoc, ui.ClickPrivacyPolicy),
             ("MoreGamesButton", Pictures.ButtonMoreGames, ui.ClickMoreGames),
-            ("RateButton", Pictures.ButtonRate, () => Open(ui, ui.rate_us_dialogue)),
-            ("ExitButton", Pictures.ButtonExit, ui.Open_Exit_Dialogue),
+            ("RateButton", Pictures.ButtonRate, () => Open(ui, ui.RateUsDialogue)),
+            ("ExitButton", Pictures.ButtonExit, ui.OpenExitDialogue),
         ];
         for (int i = 0; i < items.Length; i++)
         {
             Button button = kit.AddButton(overlay, items[i].Name, items[i].Picture, MenuButtonAt, items[i].Press, new Vector2(MenuItemSize, MenuItemSize));
             button.SceneObject.SetActive(false);
-            ui.btns.Add(button.SceneObject);
-            ui.btn_positions.Add(kit.AddHolder(overlay, $"{items[i].Name}Open", MenuButtonAt - new Vector2((MenuItemSize + 8f) * (i + 1), 0f), Vector2.Zero).Transform);
+            ui.Buttons.Add(button.SceneObject);
+            ui.ButtonPositions.Add(kit.AddHolder(overlay, $"{items[i].Name}Open", MenuButtonAt - new Vector2((MenuItemSize + 8f) * (i + 1), 0f), Vector2.Zero).Transform);
         }
 
-        ui.music_btn = ui.btns[0];
-        ui.sound_btn = ui.btns[1];
-        (ui.music_on_sp, ui.music_off_sp) = (Pictures.ButtonMusicOn, Pictures.ButtonMusicOff);
-        (ui.sound_on_sp, ui.sound_off_sp) = (Pictures.ButtonSoundOn, Pictures.ButtonSoundOff);
+        ui.MusicButton = ui.Buttons[0];
+        ui.SoundButton = ui.Buttons[1];
+        (ui.MusicOnSprite, ui.MusicOffSprite) = (Pictures.ButtonMusicOn, Pictures.ButtonMusicOff);
+        (ui.SoundOnSprite, ui.SoundOffSprite) = (Pictures.ButtonSoundOn, Pictures.ButtonSoundOff);
 
         // The menu button is added last so that the buttons folded under it are drawn behind it.
-        kit.AddButton(overlay, "MenuButton", Pictures.ButtonMenuBar, MenuButtonAt, ui.Oepn_Menu_Items, new Vector2(110f, 110f));
+        kit.AddButton(overlay, "MenuButton", Pictures.ButtonMenuBar, MenuButtonAt, ui.OpenMenuItems, new Vector2(110f, 110f));
     }
 
     private static void AddDialogs(SceneKit kit, Canvas overlay, UiManager ui)
     {
         Image backdrop = kit.AddFullScreenImage(overlay, "Dialogues", null, SceneKit.Ink.WithAlpha(0.55f));
-        ui.dialogues = backdrop.SceneObject;
-        ui.dialogueStartPos = kit.AddHolder(overlay, "DialogueStart", new Vector2(0f, HiddenBelow), Vector2.Zero).Transform;
-        ui.dialogeEndPos = kit.AddHolder(overlay, "DialogueEnd", Vector2.Zero, Vector2.Zero).Transform;
+        ui.Dialogues = backdrop.SceneObject;
+        ui.DialogueStartPosition = kit.AddHolder(overlay, "DialogueStart", new Vector2(0f, HiddenBelow), Vector2.Zero).Transform;
+        ui.DialogueEndPosition = kit.AddHolder(overlay, "DialogueEnd", Vector2.Zero, Vector2.Zero).Transform;
 
-        ui.levelcompleteDialogue = LevelCompleteDialog(kit, backdrop);
-        ui.levelFailedFuelDilogue = FailDialog(kit, backdrop, ui, "LevelFailedFuelDialogue", Pictures.DialogFailFuel);
-        ui.levelFailedWaterDilogue = FailDialog(kit, backdrop, ui, "LevelFailedWaterDialogue", Pictures.DialogFailWater);
-        ui.levelFailDialogue = ui.levelFailedFuelDilogue;
+        ui.LevelCompleteDialogue = LevelCompleteDialog(kit, backdrop);
+        ui.LevelFailedFuelDialogue = FailDialog(kit, backdrop, ui, "LevelFailedFuelDialogue", Pictures.DialogFailFuel);
+        ui.LevelFailedWaterDialogue = FailDialog(kit, backdrop, ui, "LevelFailedWaterDialogue", Pictures.DialogFailWater);
+        ui.LevelFailDialogue = ui.LevelFailedFuelDialogue;
 
         (SceneObject pause, Image pauseCard) = RestingCard(kit, backdrop, "PauseDialogue", Pictures.DialogPause);
-        kit.AddButton(pauseCard, "ResumeButton", Pictures.ButtonNext, new Vector2(-90f, -150f), ui.CLOSE_DIALOGUE);
+        kit.AddButton(pauseCard, "ResumeButton", Pictures.ButtonNext, new Vector2(-90f, -150f), ui.CloseDialogue);
         kit.AddButton(pauseCard, "PauseHomeButton", Pictures.ButtonHome, new Vector2(90f, -150f), ui.OnClickHome);
-        ui.pauseDialogue = pause;
+        ui.PauseDialogue = pause;
 
-        ui.exit_dialogue = YesNoDialog(kit, backdrop, ui, "ExitDialogue", Pictures.DialogExit, ui.ExitGame);
-        ui.rate_us_dialogue = YesNoDialog(kit, backdrop, ui, "RateDialogue", Pictures.DialogRate, ui.RateGame);
+        ui.ExitDialogue = YesNoDialog(kit, backdrop, ui, "ExitDialogue", Pictures.DialogExit, ui.ExitGame);
+        ui.RateUsDialogue = YesNoDialog(kit, backdrop, ui, "RateDialogue", Pictures.DialogRate, ui.RateGame);
 
         // The instruction card rests at its own size when a mission opens it, so it is drawn at that size.
         Image instruction = kit.AddImage(backdrop, "InstructionsDialogue", Pictures.DialogInstruction, new Vector2(0f, HiddenBelow));
-        ui.instructionTxt = kit.AddText(instruction, "InstructionText", string.Empty, new Vector2(10f, 12f), new Vector2(760f, 170f), 40f).SceneObject;
-        kit.AddButton(instruction, "InstructionOk", Pictures.ButtonYes, new Vector2(330f, -120f), ui.CLOSE_DIALOGUE, new Vector2(112f, 96f));
-        ui.instructionsDialogue = Hide(instruction.SceneObject);
+        ui.InstructionText = kit.AddText(instruction, "InstructionText", string.Empty, new Vector2(10f, 12f), new Vector2(760f, 170f), 40f).SceneObject;
+        kit.AddButton(instruction, "InstructionOk", Pictures.ButtonYes, new Vector2(330f, -120f), ui.CloseDialogue, new Vector2(112f, 96f));
+        ui.InstructionsDialogue = Hide(instruction.SceneObject);
 
         backdrop.SceneObject.SetActive(false);
     }
@@ -120,7 +120,7 @@ public static class OverlaySetup
         (SceneObject dialog, Image card) = RestingCard(kit, parent, "LevelCompleteDialogue", Pictures.DialogLevelComplete);
         Image vehicle = kit.AddImage(card, "FinishedVehicle", null, new Vector2(0f, -88f));
         Text praise = kit.AddText(card, "PraiseWords", string.Empty, new Vector2(0f, 96f), new Vector2(620f, 64f), 48f, Color.White).Outline(SceneKit.Ink, 4f);
-        dialog.AddComponent<LevelCompleteCard>(c => (c.vehicle, c.praise, c.stageSize) = (vehicle, praise, new Vector2(460f, 240f)));
+        dialog.AddComponent<LevelCompleteCard>(c => (c.VehiclePicture, c.PraiseText, c.StageSize) = (vehicle, praise, new Vector2(460f, 240f)));
         return dialog;
     }
 
@@ -136,7 +136,7 @@ public static class OverlaySetup
     {
         (SceneObject dialog, Image card) = RestingCard(kit, parent, name, picture);
         kit.AddButton(card, "YesButton", Pictures.ButtonYes, new Vector2(-100f, -150f), yes);
-        kit.AddButton(card, "NoButton", Pictures.ButtonNo, new Vector2(100f, -150f), ui.CLOSE_DIALOGUE);
+        kit.AddButton(card, "NoButton", Pictures.ButtonNo, new Vector2(100f, -150f), ui.CloseDialogue);
         return dialog;
     }
 
@@ -144,7 +144,7 @@ public static class OverlaySetup
     {
         if (dialog != null)
         {
-            ui.OPEN_DIALOGUE(dialog);
+            ui.OpenDialogue(dialog);
         }
     }
 }

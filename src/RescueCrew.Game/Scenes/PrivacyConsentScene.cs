@@ -23,7 +23,7 @@ public static class PrivacyConsentScene
         kit.AddText(panel, "Explanation", "Please read our privacy policy,\nthen tap the green button to play.", new Vector2(0f, -35f), new Vector2(640f, 90f), 28f);
         kit.AddButton(panel, "PrivacyLink", Pictures.ButtonPrivacyLink, new Vector2(-190f, -145f), visit.VisitLink, new Vector2(110f, 110f));
         Button accept = kit.AddButton(panel, "AcceptButton", Pictures.ButtonAccept, new Vector2(90f, -145f), visit.PrivacyAccept);
-        accept.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.7f));
+        accept.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.7f));
 
         SoundSetup.Add(scene, content.Sounds);
         scene.CreateObject("Scene").AddComponent<GenericScene>();

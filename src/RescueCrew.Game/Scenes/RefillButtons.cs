@@ -16,8 +16,8 @@ public static class RefillButtons
 
     public static void Add(SceneKit kit, UiManager ui)
     {
-        Add(kit, ui.levelFailedFuelDilogue, "RefillFuelButton", FireBrigadePictures.RefillFuel, fuel: true);
-        Add(kit, ui.levelFailedWaterDilogue, "RefillWaterButton", FireBrigadePictures.RefillWater, fuel: false);
+        Add(kit, ui.LevelFailedFuelDialogue, "RefillFuelButton", FireBrigadePictures.RefillFuel, fuel: true);
+        Add(kit, ui.LevelFailedWaterDialogue, "RefillWaterButton", FireBrigadePictures.RefillWater, fuel: false);
     }
 
     private static void Add(SceneKit kit, SceneObject? dialog, string name, Platform.Rendering.Sprite picture, bool fuel)
@@ -39,7 +39,7 @@ public static class RefillButtons
 
         Image button = kit.AddImage(card, name, picture, At);
         button.SceneObject.AddComponent<Button>();
-        button.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
-        button.SceneObject.AddComponent<RewardedVideoAdCaller>(r => (r.addFuel, r.addWater) = (fuel, !fuel));
+        button.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.5f));
+        button.SceneObject.AddComponent<RewardedVideoAdCaller>(r => (r.AddFuel, r.AddWater) = (fuel, !fuel));
     }
 }

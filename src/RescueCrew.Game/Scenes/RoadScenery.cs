@@ -18,10 +18,10 @@ public static class RoadScenery
     private const float RunOn = 16f;
 
     /// <summary>The layer follows the camera; the near and far mountains drift within it at their own pace.</summary>
-    public static (BgController Layer, Transform Near, Transform Far) AddMountains(Scene scene, Transform camera)
+    public static (BackgroundController Layer, Transform Near, Transform Far) AddMountains(Scene scene, Transform camera)
     {
         SceneObject layer = scene.CreateObject("Background");
-        BgController background = layer.AddComponent<BgController>(b => b.target = camera);
+        BackgroundController background = layer.AddComponent<BackgroundController>(b => b.Target = camera);
         Transform far = WorldKit.AddPoint(scene, "BackMountains", Vector3.Zero, layer.Transform);
         Transform near = WorldKit.AddPoint(scene, "Mountains", Vector3.Zero, layer.Transform);
         for (int i = -1; i <= 1; i++)

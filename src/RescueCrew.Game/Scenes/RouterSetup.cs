@@ -33,7 +33,7 @@ public static class RouterSetup
         UiButtonFunctions router = holder.SceneObject.AddComponent<UiButtonFunctions>();
         Button homeButton = kit.AddButton(holder, "HomeButton", Pictures.ButtonHome, new Vector2(-560f, 280f), router.OnClickHome);
         Button backButton = kit.AddButton(holder, "BackButton", Pictures.ButtonBack, new Vector2(-420f, 280f), router.OnClickBack);
-        Button nextButton = kit.AddButton(holder, "NextButton", Pictures.ButtonNext, new Vector2(560f, -280f), onNext?.Invoke(router) ?? router.OnClickNext_Skip);
+        Button nextButton = kit.AddButton(holder, "NextButton", Pictures.ButtonNext, new Vector2(560f, -280f), onNext?.Invoke(router) ?? router.OnClickNextSkip);
         homeButton.SceneObject.SetActive(home);
         backButton.SceneObject.SetActive(back);
         nextButton.SceneObject.SetActive(next);

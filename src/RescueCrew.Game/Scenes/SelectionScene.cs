@@ -16,13 +16,13 @@ public static class SelectionScene
 {
     private static readonly Vector2 CardSize = new(300f, 220f);
 
-    public static void BuildFireBrigade(Scene scene, GameContent content) => Build<FB_SceneSelection, FBLevelUnlock>(
+    public static void BuildFireBrigade(Scene scene, GameContent content) => Build<FireBrigadeMissionSelection, FireBrigadeLevelUnlock>(
         scene, content, Pictures.BgSelectionFire, (Pictures.BoyBody, Pictures.BoyArm), "FB_Lock_",
         [Pictures.MissionFbCarAccident, Pictures.MissionFbBuildingsRescue, Pictures.MissionFbBuildingsKidsRescue,
          Pictures.MissionFbTowTruck, Pictures.MissionFbHelicopterKids, Pictures.MissionFbHelicopterFire],
         columns: 3);
 
-    public static void BuildAmbulance(Scene scene, GameContent content) => Build<AM_SceneSelection, AMLevelUnlock>(
+    public static void BuildAmbulance(Scene scene, GameContent content) => Build<AmbulanceMissionSelection, AmbulanceLevelUnlock>(
         scene, content, Pictures.BgSelectionAmbulance, (Pictures.ParamedicBody, Pictures.ParamedicArm), "AM_Lock_",
         [Pictures.MissionAm1, Pictures.MissionAm2, Pictures.MissionAm3, Pictures.MissionAm4],
         columns: 2);
@@ -34,7 +34,7 @@ public static class SelectionScene
         var kit = new SceneKit(scene);
         Canvas canvas = kit.AddScreen(background);
         TSelection selection = scene.CreateObject("Scene").AddComponent<TSelection>();
-        selection.boy = WavingCrewMember.Add(kit, canvas, new Vector2(-520f, -175f), crew.Body, crew.Arm);
+        selection.Boy = WavingCrewMember.Add(kit, canvas, new Vector2(-520f, -175f), crew.Body, crew.Arm);
 
         RectTransform cards = kit.AddGroup(canvas, "Missions");
         for (int n = 0; n < missions.Length; n++)
@@ -42,13 +42,13 @@ public static class SelectionScene
             int mission = n;
             Vector2 at = CardPosition(n, columns);
             Button card = kit.AddButton(cards, $"Mission{n + 1}", missions[n], at, () => selection.SelectLevel(mission), CardSize);
-            card.SceneObject.AddComponent<My_Popup>(p =>
+            card.SceneObject.AddComponent<Popup>(p =>
             {
-                p.autoAnimate = true;
-                p.time = 0.6f;
+                p.AutoAnimate = true;
+                p.Seconds = 0.6f;
                 p.Enabled = false;
             });
-            selection.btns.Add(card.SceneObject);
+            selection.Buttons.Add(card.SceneObject);
             if (n > 0)
             {
                 AddLock<TLock>(kit, card, lockPrefix + (n + 1), n + 1);
@@ -56,7 +56,7 @@ public static class SelectionScene
         }
 
         RouterSetup.Add(kit, canvas, home: true, back: false, next: false);
-        SoundSetup.PlayOnceSoftly(SoundSetup.Add(scene, content.Sounds).sirenSound);
+        SoundSetup.PlayOnceSoftly(SoundSetup.Add(scene, content.Sounds).SirenSound);
         HintKit.Prompt(scene, content.Sounds.Clip("say_pick_a_mission"), firstDelaySeconds: 2.5f, repeatSeconds: 12f);
     }
 
@@ -74,6 +74,6 @@ public static class SelectionScene
         cover.SceneObject.AddComponent<Button>();
         kit.AddImage(cover, "Padlock", Pictures.Padlock, new Vector2(0f, 12f), new Vector2(90f, 105f));
         kit.AddImage(cover, "Video", Pictures.VideoBadge, new Vector2(98f, -62f), new Vector2(76f, 76f));
-        cover.SceneObject.AddComponent<TLock>(l => l.levelNumnber = missionNumber);
+        cover.SceneObject.AddComponent<TLock>(l => l.LevelNumber = missionNumber);
     }
 }

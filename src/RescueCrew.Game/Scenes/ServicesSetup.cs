@@ -9,16 +9,16 @@ public static class ServicesSetup
     public static void Add(Scene scene)
     {
         AdSettings ads = GameServices.Current.Ads;
-        scene.CreateObject("AMAnalytics").AddComponent<AMAnalytics>();
+        scene.CreateObject("AMAnalytics").AddComponent<AmbulanceAnalytics>();
         scene.CreateObject("Analytics").AddComponent<Analytics>();
         scene.CreateObject("AdsIds").AddComponent<AdsIds>();
         SceneObject manager = scene.CreateObject("AdsManager");
         manager.AddComponent<AdsManager>(m =>
         {
-            m.maxSdkKey = ads.MaxSdkKey;
-            m.BannerAdUnitId_Android = ads.BannerAdUnitId;
-            m.InterstitialAdUnitId_Android = ads.InterstitialAdUnitId;
-            m.RewardedAdUnitId_Android = ads.RewardedAdUnitId;
+            m.MaxSdkKey = ads.MaxSdkKey;
+            m.BannerAdUnitIdAndroid = ads.BannerAdUnitId;
+            m.InterstitialAdUnitIdAndroid = ads.InterstitialAdUnitId;
+            m.RewardedAdUnitIdAndroid = ads.RewardedAdUnitId;
         });
         manager.AddComponent<AdTest>();
         scene.CreateObject("AdMob").AddComponent<AdMob>(a =>

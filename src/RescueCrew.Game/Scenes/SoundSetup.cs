@@ -40,7 +40,7 @@ public static class SoundSetup
                 });
                 if (loop)
                 {
-                    m.all_stoppable_sounds.Add(source);
+                    m.AllStoppableSounds.Add(source);
                 }
 
                 return source;
@@ -49,47 +49,47 @@ public static class SoundSetup
             List<AudioSource> Variants(string name, params string[] clips) =>
                 [.. clips.Select((clip, i) => Source($"{name} {i + 1}", clip))];
 
-            m.bg_1 = Source("bg_1", "bg_1", loop: true, MusicVolume);
-            m.bg_2 = Source("bg_2", "bg_2", loop: true, MusicVolume);
-            m.bg_3 = Source("bg_3", "bg_3", loop: true, MusicVolume);
-            m.bg_4 = Source("bg_4", "bg_4", loop: true, MusicVolume);
-            m.bg_5 = Source("bg_5", "bg_5", loop: true, MusicVolume);
-            m.ambulanceSound = Source("ambulanceSound", "ambulance_siren", loop: true, 0.5f);
-            m.sirenSound = Source("sirenSound", "fire_siren", loop: true, 0.5f);
-            m.showerSound = Source("showerSound", "shower", loop: true);
-            m.blowerSound = Source("blowerSound", "blower", loop: true);
-            m.foamSound = Source("foamSound", "foam", loop: true);
-            m.rubbingSound = Source("rubbingSound", "rubbing", loop: true);
-            m.rollerSound = Source("rollerSound", "roller", loop: true);
-            m.truckSound = Source("truckSound", "truck", loop: true);
-            m.weldingsound = Source("weldingsound", "welding", loop: true);
-            m.screwingSound = Source("screwingSound", "screwing");
-            m.vaccumSound = Source("vaccumSound", "vacuum", loop: true);
-            m.helicopterSound = Source("helicopterSound", "helicopter", loop: true);
-            m.helpVocalSound = Source("helpVocalSound", "help_kids");
-            m.carCrashSound = Source("carCrashSound", "car_crash");
-            m.skid_sound = Source("skid_sound", "skid");
-            m.call911_sound = Source("call911_sound", "phone_ring");
-            m.cellBtn_sound = Source("cellBtn_sound", "phone_button");
-            m.errorSound = Source("errorSound", "error");
-            m.victory_sound = Source("victory_sound", "victory");
-            m.breathing_sound = Source("breathing_sound", "breathing", loop: true);
-            m.oxygen_sound = Source("oxygen_sound", "oxygen", loop: true);
-            m.bpPush_sound = Source("bpPush_sound", "bp_pump");
-            m.thermo_sound = Source("thermo_sound", "thermometer", loop: true);
-            m.thermoEnd_sound = Source("thermoEnd_sound", "thermometer_done");
-            m.reverse_sound = Source("reverse_sound", "reverse_beeper", loop: true);
-            m.boatSound = Source("boatSound", "boat");
-            m.brakeSound = Source("brakeSound", "brake");
+            m.Background1 = Source("bg_1", "bg_1", loop: true, MusicVolume);
+            m.Background2 = Source("bg_2", "bg_2", loop: true, MusicVolume);
+            m.Background3 = Source("bg_3", "bg_3", loop: true, MusicVolume);
+            m.Background4 = Source("bg_4", "bg_4", loop: true, MusicVolume);
+            m.Background5 = Source("bg_5", "bg_5", loop: true, MusicVolume);
+            m.AmbulanceSound = Source("ambulanceSound", "ambulance_siren", loop: true, 0.5f);
+            m.SirenSound = Source("sirenSound", "fire_siren", loop: true, 0.5f);
+            m.ShowerSound = Source("showerSound", "shower", loop: true);
+            m.BlowerSound = Source("blowerSound", "blower", loop: true);
+            m.FoamSound = Source("foamSound", "foam", loop: true);
+            m.RubbingSound = Source("rubbingSound", "rubbing", loop: true);
+            m.RollerSound = Source("rollerSound", "roller", loop: true);
+            m.TruckSound = Source("truckSound", "truck", loop: true);
+            m.WeldingSound = Source("weldingsound", "welding", loop: true);
+            m.ScrewingSound = Source("screwingSound", "screwing");
+            m.VacuumSound = Source("vaccumSound", "vacuum", loop: true);
+            m.HelicopterSound = Source("helicopterSound", "helicopter", loop: true);
+            m.HelpVocalSound = Source("helpVocalSound", "help_kids");
+            m.CarCrashSound = Source("carCrashSound", "car_crash");
+            m.SkidSound = Source("skid_sound", "skid");
+            m.Call911Sound = Source("call911_sound", "phone_ring");
+            m.CellButtonSound = Source("cellBtn_sound", "phone_button");
+            m.ErrorSound = Source("errorSound", "error");
+            m.VictorySound = Source("victory_sound", "victory");
+            m.BreathingSound = Source("breathing_sound", "breathing", loop: true);
+            m.OxygenSound = Source("oxygen_sound", "oxygen", loop: true);
+            m.BloodPressurePushSound = Source("bpPush_sound", "bp_pump");
+            m.ThermometerSound = Source("thermo_sound", "thermometer", loop: true);
+            m.ThermometerEndSound = Source("thermoEnd_sound", "thermometer_done");
+            m.ReverseSound = Source("reverse_sound", "reverse_beeper", loop: true);
+            m.BoatSound = Source("boatSound", "boat");
+            m.BrakeSound = Source("brakeSound", "brake");
 
-            m.list_click_sounds = Variants("click", "click_1", "click_2", "click_3");
-            m.list_appreciation_sounds = Variants("praise", [.. Praise.Voices.Select(static v => v.Clip)]);
-            m.list_apply_sounds = Variants("apply", "apply_1", "apply_2");
-            m.list_pickup_sounds = Variants("pickup", "pickup_1", "pickup_2");
-            m.list_enter_sounds = Variants("enter", "enter_1", "enter_2");
-            m.list_particle_sounds = Variants("sparkle", "sparkle_1", "sparkle_2");
-            m.list_game_complete = Variants("game complete", "game_complete_1", "game_complete_2");
-            m.wrong_drag_sound = Variants("wrong", "wrong_1", "wrong_2");
+            m.ListClickSounds = Variants("click", "click_1", "click_2", "click_3");
+            m.ListAppreciationSounds = Variants("praise", [.. Praise.Voices.Select(static v => v.Clip)]);
+            m.ListApplySounds = Variants("apply", "apply_1", "apply_2");
+            m.ListPickupSounds = Variants("pickup", "pickup_1", "pickup_2");
+            m.ListEnterSounds = Variants("enter", "enter_1", "enter_2");
+            m.ListParticleSounds = Variants("sparkle", "sparkle_1", "sparkle_2");
+            m.ListGameComplete = Variants("game complete", "game_complete_1", "game_complete_2");
+            m.WrongDragSound = Variants("wrong", "wrong_1", "wrong_2");
         });
         CelebrationSetup.Add(new SceneKit(scene), manager);
         return manager;

@@ -26,7 +26,7 @@ public static class SplashScreenScene
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
 
-        scene.CreateObject("Scene").AddComponent<SplashScene>(s => s.fillBar = fill);
+        scene.CreateObject("Scene").AddComponent<SplashScene>(s => s.FillBar = fill);
         ServicesSetup.Add(scene);
         SoundSetup.Add(scene, content.Sounds);
     }

@@ -30,24 +30,24 @@ public static class SurgeryPatients
 
     private static readonly Color EmptyPlace = Color.White.WithAlpha(0.5f);
 
-    public static void Add(SceneKit kit, Canvas canvas, Surgery1 surgery, SoundLibrary sounds)
+    public static void Add(SceneKit kit, Canvas canvas, Surgery surgery, SoundLibrary sounds)
     {
         foreach (PatientArt patient in SurgeryPictures.Patients)
         {
-            surgery.all_surgeryParents.Add(SoreView(kit, canvas, surgery, patient));
+            surgery.AllSurgeryParents.Add(SoreView(kit, canvas, surgery, patient));
         }
 
-        surgery.surgeryIndicator = HintKit.Tap(kit, canvas, "SorePartHint", ViewAt + new Vector2(40f, -30f), sounds.Clip(SurgeryLines.SorePart));
+        surgery.SurgeryIndicator = HintKit.Tap(kit, canvas, "SorePartHint", ViewAt + new Vector2(40f, -30f), sounds.Clip(SurgeryLines.SorePart));
         foreach (PatientArt patient in SurgeryPictures.Patients)
         {
             (SceneObject frame, SceneObject slots) = XRay(kit, canvas, surgery, patient, sounds);
-            surgery.all_xRayFrames.Add(frame);
-            surgery.allBoneSetParents.Add(slots);
+            surgery.AllXRayFrames.Add(frame);
+            surgery.AllBoneSetParents.Add(slots);
         }
     }
 
     /// <summary>The close-up bubble; the sore part inside it is the button that opens the X-ray.</summary>
-    private static SceneObject SoreView(SceneKit kit, Canvas canvas, Surgery1 surgery, PatientArt patient)
+    private static SceneObject SoreView(SceneKit kit, Canvas canvas, Surgery surgery, PatientArt patient)
     {
         RectTransform view = kit.AddHolder(canvas, $"SurgeryView_{patient.Part}", ViewAt, Vector2.Zero);
         kit.AddButton(view, "SorePart", patient.View, Vector2.Zero, surgery.OpenXrayPanel);
@@ -59,11 +59,11 @@ public static class SurgeryPatients
     /// The X-ray with, in this order, what the scan reveals (the broken bone's places, the tray of pieces, the
     /// hint) and the laser; returns the frame and the broken bone, whose children are the pieces' places.
     /// </summary>
-    private static (SceneObject Frame, SceneObject Slots) XRay(SceneKit kit, Canvas canvas, Surgery1 surgery, PatientArt patient, SoundLibrary sounds)
+    private static (SceneObject Frame, SceneObject Slots) XRay(SceneKit kit, Canvas canvas, Surgery surgery, PatientArt patient, SoundLibrary sounds)
     {
         Image frame = SurgeryScene.Decoration(kit, canvas, $"XRay_{patient.Part}", patient.XRay, XRayAt);
 
-        RectTransform bone = kit.AddHolder(frame, Surgery1.BoneTarget, Vector2.Zero, Vector2.Zero);
+        RectTransform bone = kit.AddHolder(frame, Surgery.BoneTarget, Vector2.Zero, Vector2.Zero);
         (Vector2 min, Vector2 max) = Bounds(patient.Bones);
         bone.SceneObject.AddComponent<BoxCollider>(b => (b.Center, b.Size) = (new Vector3((min + max) / 2f, 0f), new Vector3(max - min + new Vector2(60f, 60f), 1f)));
         for (int i = 0; i < patient.Bones.Count; i++)
@@ -79,8 +79,8 @@ public static class SurgeryPatients
             Image piece = SurgeryScene.Decoration(kit, tray, $"Bone{i + 1}", picture, spots[TrayOrder[i]]);
             piece.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(MathF.Max(picture.PixelWidth, 96f), MathF.Max(picture.PixelHeight, 96f), 1f));
             int place = i;
-            piece.SceneObject.AddComponent<BoneDrag>(d => (d._script, d.boneNumber) = (surgery, place));
-            piece.SceneObject.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 0.5f));
+            piece.SceneObject.AddComponent<BoneDrag>(d => (d.Script, d.BoneNumber) = (surgery, place));
+            piece.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.5f));
         }
 
         HintKit.Drag(kit, frame, "BoneHint", TrayFromXRay + spots[TrayOrder[0]], patient.Bones[0].Slot, sounds.Clip(SurgeryLines.Bones));

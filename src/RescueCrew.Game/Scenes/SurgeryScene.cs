@@ -39,13 +39,13 @@ public static class SurgeryScene
     {
         var kit = new SceneKit(scene);
         Canvas canvas = kit.AddScreen(SurgeryPictures.Room);
-        Surgery1 surgery = scene.CreateObject("Scene").AddComponent<Surgery1>();
+        Surgery surgery = scene.CreateObject("Scene").AddComponent<Surgery>();
 
         Decoration(kit, canvas, "Bed", SurgeryPictures.Bed, new Vector2(-40f, -215f));
-        Image patient = Decoration(kit, canvas, Surgery1.PatientTarget, SurgeryPictures.Patient, PatientAt);
+        Image patient = Decoration(kit, canvas, Surgery.PatientTarget, SurgeryPictures.Patient, PatientAt);
         patient.SceneObject.AddComponent<BoxCollider>(b => (b.Center, b.Size) = (new Vector3(FaceAt - PatientAt, 0f), new Vector3(170f, 150f, 1f)));
-        surgery.sheet = Decoration(kit, canvas, "Sheet", SurgeryPictures.SheetFull, new Vector2(25f, -115f)).SceneObject;
-        (surgery.sheetFullSp, surgery.sheetHoleSp) = (SurgeryPictures.SheetFull, SurgeryPictures.SheetHole);
+        surgery.Sheet = Decoration(kit, canvas, "Sheet", SurgeryPictures.SheetFull, new Vector2(25f, -115f)).SceneObject;
+        (surgery.SheetFullSprite, surgery.SheetHoleSprite) = (SurgeryPictures.SheetFull, SurgeryPictures.SheetHole);
 
         BloodPressure(kit, canvas, surgery, content.Sounds);
         Oxygen(kit, canvas, surgery, content.Sounds);
@@ -68,24 +68,24 @@ public static class SurgeryScene
         return image;
     }
 
-    private static void Oxygen(SceneKit kit, Canvas canvas, Surgery1 surgery, SoundLibrary sounds)
+    private static void Oxygen(SceneKit kit, Canvas canvas, Surgery surgery, SoundLibrary sounds)
     {
-        surgery.oxygenMaskScePos = kit.AddHolder(canvas, "MaskRest", MaskRest, Vector2.Zero).Transform;
-        surgery.oxygenMaskFacePos = kit.AddHolder(canvas, "MaskOnFace", MaskOnFace, Vector2.Zero).Transform;
+        surgery.OxygenMaskScenePosition = kit.AddHolder(canvas, "MaskRest", MaskRest, Vector2.Zero).Transform;
+        surgery.OxygenMaskFacePosition = kit.AddHolder(canvas, "MaskOnFace", MaskOnFace, Vector2.Zero).Transform;
         Image mask = Tool(kit, canvas, "OxygenMask", SurgeryPictures.OxygenMask, new Vector2(OffLeft, MaskRest.Y));
-        mask.SceneObject.AddComponent<OxygenMaskDrag>(d => (d._script, d.is_dragable) = (surgery, false));
+        mask.SceneObject.AddComponent<OxygenMaskDrag>(d => (d.Script, d.IsDraggable) = (surgery, false));
         RectTransform flow = kit.AddHolder(mask, "OxygenFlow", new Vector2(0f, 14f), Vector2.Zero);
-        surgery.oxyPar = flow.SceneObject.AddComponent<ParticleSystem>(OxygenBubbles);
-        surgery.oxygenMask = mask.SceneObject;
-        surgery.oxyIndicator = HintKit.Drag(kit, canvas, "MaskHint", MaskRest, MaskOnFace, sounds.Clip(SurgeryLines.Mask));
+        surgery.OxygenParticles = flow.SceneObject.AddComponent<ParticleSystem>(OxygenBubbles);
+        surgery.OxygenMask = mask.SceneObject;
+        surgery.OxygenIndicator = HintKit.Drag(kit, canvas, "MaskHint", MaskRest, MaskOnFace, sounds.Clip(SurgeryLines.Mask));
     }
 
-    private static void BloodPressure(SceneKit kit, Canvas canvas, Surgery1 surgery, SoundLibrary sounds)
+    private static void BloodPressure(SceneKit kit, Canvas canvas, Surgery surgery, SoundLibrary sounds)
     {
-        surgery.handPouchArmPos = kit.AddHolder(canvas, "CuffOnArm", CuffOnArm, Vector2.Zero).Transform;
-        surgery.handPouch = Decoration(kit, canvas, "Cuff", SurgeryPictures.Cuff, new Vector2(OffRight, CuffOnArm.Y)).SceneObject;
+        surgery.HandPouchArmPosition = kit.AddHolder(canvas, "CuffOnArm", CuffOnArm, Vector2.Zero).Transform;
+        surgery.HandPouch = Decoration(kit, canvas, "Cuff", SurgeryPictures.Cuff, new Vector2(OffRight, CuffOnArm.Y)).SceneObject;
 
-        surgery.bpApparatusScePos = kit.AddHolder(canvas, "GaugeOnWall", GaugeOnWall, Vector2.Zero).Transform;
+        surgery.BloodPressureApparatusScenePosition = kit.AddHolder(canvas, "GaugeOnWall", GaugeOnWall, Vector2.Zero).Transform;
         Button apparatus = kit.AddButton(canvas, "BpApparatus", SurgeryPictures.BpApparatus, new Vector2(OffRight, GaugeOnWall.Y), surgery.OnClickBp);
         apparatus.Interactable = false;
 
@@ -111,30 +111,30 @@ public static class SurgeryScene
             a.DefaultState = "pump";
             a.Enabled = false;
         });
-        surgery.bpApparatus = apparatus.SceneObject;
+        surgery.BloodPressureApparatus = apparatus.SceneObject;
 
         Image monitor = Decoration(kit, canvas, "BpMonitor", SurgeryPictures.BpMonitor, new Vector2(330f, 140f));
-        surgery.sysTxt = Reading(kit, monitor, "SysText", 77f, "#FFD166");
-        surgery.diaTxt = Reading(kit, monitor, "DiaText", 7f, "#8ECAE6");
-        surgery.pulseTxt = Reading(kit, monitor, "PulseText", -63f, "#FF8FA3");
-        surgery.bpScreen = monitor.SceneObject;
+        surgery.SystolicText = Reading(kit, monitor, "SysText", 77f, "#FFD166");
+        surgery.DiastolicText = Reading(kit, monitor, "DiaText", 7f, "#8ECAE6");
+        surgery.PulseText = Reading(kit, monitor, "PulseText", -63f, "#FF8FA3");
+        surgery.BloodPressureScreen = monitor.SceneObject;
 
         // The monitor shows when it is time to squeeze: it asks for it.
         HintKit.Speak(monitor.SceneObject, sounds.Clip(SurgeryLines.Pump));
         monitor.SceneObject.SetActive(false);
     }
 
-    private static void Thermometer(SceneKit kit, Canvas canvas, Surgery1 surgery, SoundLibrary sounds)
+    private static void Thermometer(SceneKit kit, Canvas canvas, Surgery surgery, SoundLibrary sounds)
     {
-        surgery.thermoScePos = kit.AddHolder(canvas, "ThermometerRest", ThermometerRest, Vector2.Zero).Transform;
-        surgery.thermoCharPos = kit.AddHolder(canvas, "ThermometerInMouth", ThermometerInMouth, Vector2.Zero).Transform;
+        surgery.ThermometerScenePosition = kit.AddHolder(canvas, "ThermometerRest", ThermometerRest, Vector2.Zero).Transform;
+        surgery.ThermometerCharPosition = kit.AddHolder(canvas, "ThermometerInMouth", ThermometerInMouth, Vector2.Zero).Transform;
         Image thermometer = Tool(kit, canvas, "Thermometer", SurgeryPictures.Thermometer, new Vector2(OffRight, ThermometerRest.Y));
-        thermometer.SceneObject.AddComponent<ThermoDrag>(d => (d._script, d.is_dragable) = (surgery, false));
+        thermometer.SceneObject.AddComponent<ThermometerDrag>(d => (d.Script, d.IsDraggable) = (surgery, false));
         Image display = Decoration(kit, thermometer, "ThermometerDisplay", SurgeryPictures.ThermometerDisplay, new Vector2(30f, 87f));
-        surgery.tTxt = kit.AddText(display, "TemperatureText", "0", new Vector2(22f, 12f), new Vector2(100f, 56f), 50f, SceneKit.Ink);
+        surgery.TemperatureText = kit.AddText(display, "TemperatureText", "0", new Vector2(22f, 12f), new Vector2(100f, 56f), 50f, SceneKit.Ink);
         display.SceneObject.SetActive(false);
-        surgery.thermo = thermometer.SceneObject;
-        surgery.thermoIndicator = HintKit.Drag(kit, canvas, "ThermometerHint", ThermometerRest, ThermometerInMouth, sounds.Clip(SurgeryLines.Thermometer));
+        surgery.Thermometer = thermometer.SceneObject;
+        surgery.ThermometerIndicator = HintKit.Drag(kit, canvas, "ThermometerHint", ThermometerRest, ThermometerInMouth, sounds.Clip(SurgeryLines.Thermometer));
     }
 
     /// <summary>A tool the child carries: its box catches the finger, switched on when the tool is brought in.</summary>

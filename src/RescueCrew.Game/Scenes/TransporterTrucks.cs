@@ -19,7 +19,7 @@ public static class TransporterTrucks
     /// <summary>The ramp lies at this angle when it is down, and stands up behind the jeeps when it is closed.</summary>
     public const float RampDownAngle = 26f;
 
-    public static readonly SideViewCar Description = new(Transporter.Level.TruckName, TransporterPictures.Truck, TransporterPictures.TruckWheels, Scale, "engine_fire_truck")
+    public static readonly SideViewCar Description = new(Transporter.CarTransporter.TruckName, TransporterPictures.Truck, TransporterPictures.TruckWheels, Scale, "engine_fire_truck")
     {
         Hull = [DeckRectangle, TransporterPictures.Cab],
         BodyMass = 5f,
@@ -57,7 +57,7 @@ public static class TransporterTrucks
     {
         SceneObject root = scene.CreateObject("Transporter");
         CarController truck = DrivableVehicles.AddCar(scene, content, root.Transform, Description, at);
-        foreach (SceneObject tyre in truck.allTyres)
+        foreach (SceneObject tyre in truck.AllTyres)
         {
             tyre.GetComponent<Rigidbody2D>()!.FreezeRotation = true;
         }

@@ -66,7 +66,7 @@ public static class WalkingGirl
         girl.AddComponent<Animator>(a =>
         {
             a.AddState(new AnimationClip(WalkState, 60f, Loop: false, (o, t) => Walk(o, t, feet, crossingSeconds)));
-            a.AddState(new AnimationClip(AM_Accident2.FallState, FallSeconds, Loop: false, Fall));
+            a.AddState(new AnimationClip(CrossingRescue.FallState, FallSeconds, Loop: false, Fall));
             a.DefaultState = WalkState;
         });
         return girl;

@@ -5,7 +5,7 @@ namespace RescueCrew.Game.Services;
 
 /// <summary>
 /// The fallback ad network: a banner at the top, an interstitial and a rewarded video kept loaded. A watched
-/// rewarded video sends "VideoWatches" to <see cref="callBackObject"/>, the object whose button asked for it.
+/// rewarded video sends "VideoWatches" to <see cref="CallBackObject"/>, the object whose button asked for it.
 /// </summary>
 public sealed class AdMob : Component
 {
@@ -13,25 +13,25 @@ public sealed class AdMob : Component
     public string InterstitialId = string.Empty;
     public string RewardId = string.Empty;
 
-    public static AdMob? instance
+    public static AdMob? Instance
     {
         get => Engine.Current.Statics.Get<AdMob>();
         set => Engine.Current.Statics.Set(value);
     }
 
-    public static SceneObject? callBackObject { get => Shared.CallBackObject; set => Shared.CallBackObject = value; }
+    public static SceneObject? CallBackObject { get => Shared.CallBackObject; set => Shared.CallBackObject = value; }
 
-    public static string bannerID { get => Shared.BannerId; set => Shared.BannerId = value; }
+    public static string CurrentBannerId { get => Shared.BannerId; set => Shared.BannerId = value; }
 
-    public static string interstitialID { get => Shared.InterstitialId; set => Shared.InterstitialId = value; }
+    public static string CurrentInterstitialId { get => Shared.InterstitialId; set => Shared.InterstitialId = value; }
 
-    public static string rewardID { get => Shared.RewardId; set => Shared.RewardId = value; }
+    public static string CurrentRewardId { get => Shared.RewardId; set => Shared.RewardId = value; }
 
-    public static IFallbackBanner? bannerView { get => Shared.Banner; set => Shared.Banner = value; }
+    public static IFallbackBanner? BannerView { get => Shared.Banner; set => Shared.Banner = value; }
 
-    public static IFallbackInterstitial? interstitial { get => Shared.Interstitial; set => Shared.Interstitial = value; }
+    public static IFallbackInterstitial? Interstitial { get => Shared.Interstitial; set => Shared.Interstitial = value; }
 
-    public static IFallbackRewarded? rewardedAd { get => Shared.Rewarded; set => Shared.Rewarded = value; }
+    public static IFallbackRewarded? RewardedAd { get => Shared.Rewarded; set => Shared.Rewarded = value; }
 
     private static AdMobShared Shared => Engine.Current.Statics.GetOrCreate(static () => new AdMobShared());
 
@@ -39,46 +39,46 @@ public sealed class AdMob : Component
 
     public void RequestBanner()
     {
-        bannerView?.Destroy();
+        BannerView?.Destroy();
         Engine.Log.Info("AdmobBanner");
-        bannerView = Network.CreateBanner(bannerID, BannerPosition.TopCenter);
-        bannerView.Load();
+        BannerView = Network.CreateBanner(CurrentBannerId, BannerPosition.TopCenter);
+        BannerView.Load();
     }
 
     public void ShowBanner()
     {
-        if (bannerView == null)
+        if (BannerView == null)
         {
             RequestBanner();
         }
         else
         {
-            bannerView.Show();
+            BannerView.Show();
         }
     }
 
-    public void HideBanner() => bannerView?.Hide();
+    public void HideBanner() => BannerView?.Hide();
 
     public void RequestInterstitial()
     {
-        if (interstitial is { IsLoaded: true })
+        if (Interstitial is { IsLoaded: true })
         {
             return;
         }
 
-        interstitial = Network.CreateInterstitial(interstitialID);
-        interstitial.Load();
+        Interstitial = Network.CreateInterstitial(CurrentInterstitialId);
+        Interstitial.Load();
     }
 
     public void ShowInterstitial()
     {
-        interstitial?.Show();
+        Interstitial?.Show();
         RequestInterstitial();
     }
 
     public void RequestRewardBasedVideo()
     {
-        switch (rewardedAd)
+        switch (RewardedAd)
         {
             case { IsLoaded: true }:
                 return;
@@ -87,16 +87,16 @@ public sealed class AdMob : Component
                 return;
         }
 
-        IFallbackRewarded created = Network.CreateRewarded(rewardID);
+        IFallbackRewarded created = Network.CreateRewarded(CurrentRewardId);
         created.RewardEarned += OnRewardEarned;
         created.Closed += OnRewardedClosed;
-        rewardedAd = created;
+        RewardedAd = created;
         created.Load();
     }
 
     public void ShowRewardedAd()
     {
-        if (rewardedAd is { IsLoaded: true } ready)
+        if (RewardedAd is { IsLoaded: true } ready)
         {
             ready.Show();
         }
@@ -106,9 +106,9 @@ public sealed class AdMob : Component
 
     protected override void Awake()
     {
-        bannerID = BannerId;
-        interstitialID = InterstitialId;
-        rewardID = RewardId;
+        CurrentBannerId = BannerId;
+        CurrentInterstitialId = InterstitialId;
+        CurrentRewardId = RewardId;
     }
 
     protected override void Start()
@@ -119,13 +119,13 @@ public sealed class AdMob : Component
         RequestRewardBasedVideo();
         RequestBanner();
         RequestInterstitial();
-        instance = this;
+        Instance = this;
     }
 
     private void OnRewardEarned()
     {
         Engine.Log.Info("give reward !");
-        callBackObject?.SendMessage("VideoWatches");
+        CallBackObject?.SendMessage("VideoWatches");
     }
 
     private void OnRewardedClosed() => RequestRewardBasedVideo();

@@ -11,13 +11,13 @@ public sealed class AdTest : Component
         set => Engine.Current.Statics.Set(value);
     }
 
-    public void TestBannerShow() => AdMob.instance?.ShowBanner();
+    public void TestBannerShow() => AdMob.Instance?.ShowBanner();
 
-    public void TestBannerHide() => AdMob.instance?.HideBanner();
+    public void TestBannerHide() => AdMob.Instance?.HideBanner();
 
-    public void TestInterstitalShow() => AdMob.instance?.ShowInterstitial();
+    public void TestInterstitalShow() => AdMob.Instance?.ShowInterstitial();
 
-    public void TestLovinReward() => AdsManager.instance?.ShowInterstitial();
+    public void TestLovinReward() => AdsManager.Instance?.ShowInterstitial();
 
     public void TestLovinInter()
     {

@@ -8,7 +8,7 @@ public sealed class AdsIds : Component
 {
     public const int LowMemoryMegabytes = 1024;
 
-    public static AdsIds? instance
+    public static AdsIds? Instance
     {
         get => Engine.Current.Statics.Get<AdsIds>();
         set => Engine.Current.Statics.Set(value);

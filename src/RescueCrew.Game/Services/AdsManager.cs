@@ -15,16 +15,16 @@ public sealed class AdsManager : Component
     private const int MaxRewardedRetries = 2;
     private const float RetrySeconds = 5f;
 
-    public string maxSdkKey = string.Empty;
-    public string BannerAdUnitId_Android = string.Empty;
-    public string InterstitialAdUnitId_Android = string.Empty;
-    public string RewardedAdUnitId_Android = string.Empty;
-    public bool isMaxInitialized;
-    public int interRequestTime;
-    public int rewardRequestTime;
+    public string MaxSdkKey = string.Empty;
+    public string BannerAdUnitIdAndroid = string.Empty;
+    public string InterstitialAdUnitIdAndroid = string.Empty;
+    public string RewardedAdUnitIdAndroid = string.Empty;
+    public bool IsMaxInitialized;
+    public int InterRequestTime;
+    public int RewardRequestTime;
     public Action<bool>? Callback;
 
-    public static AdsManager? instance
+    public static AdsManager? Instance
     {
         get => Engine.Current.Statics.Get<AdsManager>();
         set => Engine.Current.Statics.Set(value);
@@ -36,9 +36,9 @@ public sealed class AdsManager : Component
 
     public static string RewardedAdUnitId { get => Shared.Rewarded; set => Shared.Rewarded = value; }
 
-    public static bool bannerShowing { get => Shared.BannerShowing; set => Shared.BannerShowing = value; }
+    public static bool BannerShowing { get => Shared.BannerShowing; set => Shared.BannerShowing = value; }
 
-    public bool IsVideoLoaded => isMaxInitialized && Mediation.IsRewardedReady(RewardedAdUnitId);
+    public bool IsVideoLoaded => IsMaxInitialized && Mediation.IsRewardedReady(RewardedAdUnitId);
 
     private static AdsManagerShared Shared => Engine.Current.Statics.GetOrCreate(static () => new AdsManagerShared());
 
@@ -47,7 +47,7 @@ public sealed class AdsManager : Component
     /// <summary>An ad break: returns at once, whatever is shown.</summary>
     public void ShowInterstitial()
     {
-        if (!isMaxInitialized || AdsSwitchedOff("ad break"))
+        if (!IsMaxInitialized || AdsSwitchedOff("ad break"))
         {
             return;
         }
@@ -87,7 +87,7 @@ public sealed class AdsManager : Component
             return;
         }
 
-        if (!isMaxInitialized)
+        if (!IsMaxInitialized)
         {
             return;
         }
@@ -102,18 +102,18 @@ public sealed class AdsManager : Component
 
         AnswerRewarded(false);
         RequestVideo();
-        AdMob.instance?.ShowRewardedAd();
+        AdMob.Instance?.ShowRewardedAd();
         Report("Admob_rew");
     }
 
     public void RequestInter()
     {
-        if (!isMaxInitialized)
+        if (!IsMaxInitialized)
         {
             return;
         }
 
-        if (!bannerShowing)
+        if (!BannerShowing)
         {
             RequestBanner();
         }
@@ -126,7 +126,7 @@ public sealed class AdsManager : Component
 
     public void RequestBanner()
     {
-        if (!isMaxInitialized)
+        if (!IsMaxInitialized)
         {
             return;
         }
@@ -145,24 +145,24 @@ public sealed class AdsManager : Component
 
         Engine.Log.Info("Showing Banner");
         Mediation.ShowBanner(BannerAdUnitId);
-        bannerShowing = true;
+        BannerShowing = true;
     }
 
     public void HideBanner()
     {
-        if (!isMaxInitialized)
+        if (!IsMaxInitialized)
         {
             return;
         }
 
         Engine.Log.Info("Hide Banner");
         Mediation.HideBanner(BannerAdUnitId);
-        bannerShowing = false;
+        BannerShowing = false;
     }
 
     public void RequestVideo()
     {
-        if (isMaxInitialized && !Mediation.IsRewardedReady(RewardedAdUnitId))
+        if (IsMaxInitialized && !Mediation.IsRewardedReady(RewardedAdUnitId))
         {
             LoadRewarded();
         }
@@ -190,7 +190,7 @@ public sealed class AdsManager : Component
 
     public void SelfDestroy()
     {
-        instance = null;
+        Instance = null;
         SceneObject.Destroy();
     }
 
@@ -207,7 +207,7 @@ public sealed class AdsManager : Component
 
     protected override void OnDestroy()
     {
-        if (isMaxInitialized)
+        if (IsMaxInitialized)
         {
             Unsubscribe(Mediation);
         }
@@ -217,10 +217,10 @@ public sealed class AdsManager : Component
     {
         Engine.Log.Info("start loading ads=>");
         Engine.Log.Info("Data processing options: LDU, country 1, state 1000");
-        BannerAdUnitId = BannerAdUnitId_Android;
-        InterstitialAdUnitId = InterstitialAdUnitId_Android;
-        RewardedAdUnitId = RewardedAdUnitId_Android;
-        Mediation.SetSdkKey(maxSdkKey);
+        BannerAdUnitId = BannerAdUnitIdAndroid;
+        InterstitialAdUnitId = InterstitialAdUnitIdAndroid;
+        RewardedAdUnitId = RewardedAdUnitIdAndroid;
+        Mediation.SetSdkKey(MaxSdkKey);
         Mediation.Initialize(OnInitialized);
     }
 
@@ -232,7 +232,7 @@ public sealed class AdsManager : Component
         }
 
         Engine.Log.Info("MAX SDK Initialized");
-        isMaxInitialized = true;
+        IsMaxInitialized = true;
         IAdMediationService mediation = Mediation;
         mediation.InterstitialLoaded += OnInterstitialLoaded;
         mediation.InterstitialLoadFailed += OnInterstitialLoadFailed;
@@ -264,7 +264,7 @@ public sealed class AdsManager : Component
 
     private void LoadInterstitial()
     {
-        if (!isMaxInitialized)
+        if (!IsMaxInitialized)
         {
             return;
         }
@@ -284,7 +284,7 @@ public sealed class AdsManager : Component
     private void OnInterstitialLoaded(string unitId)
     {
         Engine.Log.Info("Interstitial ad loaded");
-        interRequestTime = 0;
+        InterRequestTime = 0;
     }
 
     private void OnInterstitialLoadFailed(string unitId, string error)
@@ -297,9 +297,9 @@ public sealed class AdsManager : Component
 
     private void RetryInterstitial()
     {
-        if (interRequestTime < MaxInterstitialRetries)
+        if (InterRequestTime < MaxInterstitialRetries)
         {
-            interRequestTime++;
+            InterRequestTime++;
             Invoke(LoadInterstitial, RetrySeconds);
         }
     }
@@ -313,16 +313,16 @@ public sealed class AdsManager : Component
     private void OnRewardedLoaded(string unitId)
     {
         Engine.Log.Info("RewardedAd Loaded event");
-        rewardRequestTime = 0;
+        RewardRequestTime = 0;
     }
 
     private void OnRewardedLoadFailed(string unitId, string error)
     {
         Engine.Log.Info($"Rewarded Failed ToReceive with error code{error}");
         AnswerRewarded(false);
-        if (rewardRequestTime <= MaxRewardedRetries)
+        if (RewardRequestTime <= MaxRewardedRetries)
         {
-            rewardRequestTime++;
+            RewardRequestTime++;
             Invoke(LoadRewarded, RetrySeconds);
         }
     }
@@ -344,7 +344,7 @@ public sealed class AdsManager : Component
     {
         Engine.Log.Info("Video event for EarnedReward=>");
         AnswerRewarded(true);
-        rewardRequestTime = 0;
+        RewardRequestTime = 0;
         LoadRewarded();
     }
 
@@ -356,7 +356,7 @@ public sealed class AdsManager : Component
         waiting?.Invoke(rewarded);
     }
 
-    private static void Report(string value) => AMAnalytics.inst?.ReportEvent("Ads", value);
+    private static void Report(string value) => AmbulanceAnalytics.Inst?.ReportEvent("Ads", value);
 
     /// <summary>What the ad manager keeps beyond any one instance: the unit ids in use and whether the banner shows.</summary>
     private sealed class AdsManagerShared

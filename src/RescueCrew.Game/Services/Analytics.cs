@@ -5,7 +5,7 @@ namespace RescueCrew.Game.Services;
 /// <summary>Starts the usage analytics service, which gathers its standard figures by itself.</summary>
 public sealed class Analytics : Component
 {
-    public static Analytics? inst
+    public static Analytics? Inst
     {
         get => Engine.Current.Statics.Get<Analytics>();
         set => Engine.Current.Statics.Set(value);

@@ -25,8 +25,8 @@ public static class RewardedVideo
             return;
         }
 
-        AdMob.callBackObject = button.SceneObject;
-        AdsManager.instance?.ShowRewardedAd(seen =>
+        AdMob.CallBackObject = button.SceneObject;
+        AdsManager.Instance?.ShowRewardedAd(seen =>
         {
             if (seen)
             {

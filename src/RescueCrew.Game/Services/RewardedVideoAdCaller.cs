@@ -14,9 +14,9 @@ namespace RescueCrew.Game.Services;
 /// </summary>
 public sealed class RewardedVideoAdCaller : Component
 {
-    public bool isUnlock;
-    public bool addFuel;
-    public bool addWater;
+    public bool IsUnlock;
+    public bool AddFuel;
+    public bool AddWater;
 
     // A fallback video answers twice (its message, then its close): one video, one reward.
     private bool rewarded;
@@ -35,7 +35,7 @@ public sealed class RewardedVideoAdCaller : Component
         }
 
         rewarded = true;
-        if (isUnlock)
+        if (IsUnlock)
         {
             if (Engine.Preferences.GetInt(Name) == 0)
             {
@@ -46,18 +46,18 @@ public sealed class RewardedVideoAdCaller : Component
             return;
         }
 
-        if (!addFuel && !addWater)
+        if (!AddFuel && !AddWater)
         {
             return;
         }
 
-        UiManager.instance?.CLOSE_DIALOGUE();
+        UiManager.Instance?.CloseDialogue();
         if (Engine.FindObjectOfType<FireTruckController>() is not { } truck)
         {
             return;
         }
 
-        if (addFuel)
+        if (AddFuel)
         {
             truck.RefillFuel();
         }
@@ -69,7 +69,7 @@ public sealed class RewardedVideoAdCaller : Component
 
     protected override void Awake()
     {
-        if (isUnlock && Engine.Preferences.GetInt(Name) == 1)
+        if (IsUnlock && Engine.Preferences.GetInt(Name) == 1)
         {
             SceneObject.Destroy();
             return;
@@ -82,8 +82,8 @@ public sealed class RewardedVideoAdCaller : Component
     {
         // Shown only where a press can bring a reward: a parent's ads off grants it at once.
         bool canReward = ParentsSettings.HouseAdsOff(Engine.Preferences)
-            || (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) == 0 && AdsManager.instance != null);
-        if (!canReward && !isUnlock)
+            || (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) == 0 && AdsManager.Instance != null);
+        if (!canReward && !IsUnlock)
         {
             Engine.Log.Info($"No rewarded video can come: '{Name}' is hidden");
             SceneObject.SetActive(false);

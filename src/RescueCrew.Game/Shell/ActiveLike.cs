@@ -5,14 +5,14 @@ namespace RescueCrew.Game.Shell;
 /// <summary>Keeps a widget shown exactly while a world object is, so a gauge goes with the equipment it belongs to.</summary>
 public sealed class ActiveLike : Component
 {
-    public SceneObject? source;
-    public SceneObject? follower;
+    public SceneObject? Source;
+    public SceneObject? Follower;
 
     protected override void LateUpdate()
     {
-        if (source != null && follower != null && follower.ActiveSelf != source.ActiveSelf)
+        if (Source != null && Follower != null && Follower.ActiveSelf != Source.ActiveSelf)
         {
-            follower.SetActive(source.ActiveSelf);
+            Follower.SetActive(Source.ActiveSelf);
         }
     }
 }

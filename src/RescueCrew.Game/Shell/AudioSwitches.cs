@@ -16,11 +16,11 @@ public static class AudioSwitches
         engine.Preferences.SetInt(PreferenceKeys.MusicValue, on ? 0 : 1);
         if (on)
         {
-            SoundManager.instance?.ResumeMusic();
+            SoundManager.Instance?.ResumeMusic();
         }
         else
         {
-            SoundManager.instance?.StopMusic();
+            SoundManager.Instance?.StopMusic();
         }
     }
 

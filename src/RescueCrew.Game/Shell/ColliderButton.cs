@@ -6,14 +6,14 @@ namespace RescueCrew.Game.Shell;
 /// <summary>Turns a world object's collider into a button: a press sends the named message to the receiver.</summary>
 public sealed class ColliderButton : Component, IPointerDownHandler
 {
-    public SceneObject? targetObject;
-    public string methodName = string.Empty;
+    public SceneObject? TargetObject;
+    public string MethodName = string.Empty;
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (targetObject is { IsDestroyed: false } receiver && methodName.Length > 0)
+        if (TargetObject is { IsDestroyed: false } receiver && MethodName.Length > 0)
         {
-            receiver.SendMessage(methodName);
+            receiver.SendMessage(MethodName);
         }
     }
 }

@@ -9,12 +9,12 @@ namespace RescueCrew.Game.Shell;
 /// </summary>
 public sealed class HintPath : Component
 {
-    public Transform? from;
-    public Transform? to;
-    public float seconds = 1.2f;
+    public Transform? From;
+    public Transform? To;
+    public float Seconds = 1.2f;
 
     /// <summary>Where the hand rests at the end before it starts again, as a share of the glide.</summary>
-    public float rest = 0.35f;
+    public float Rest = 0.35f;
 
     private float elapsed;
 
@@ -32,15 +32,15 @@ public sealed class HintPath : Component
 
     private void Place()
     {
-        if (from == null || to == null || seconds <= 0f)
+        if (From == null || To == null || Seconds <= 0f)
         {
             return;
         }
 
-        float cycle = seconds * (1f + rest);
-        float t = Math.Min(1f, (elapsed % cycle) / seconds);
+        float cycle = Seconds * (1f + Rest);
+        float t = Math.Min(1f, (elapsed % cycle) / Seconds);
         float eased = t * t * (3f - (2f * t));
-        Vector3 at = Vector3.Lerp(from.Position, to.Position, eased);
+        Vector3 at = Vector3.Lerp(From.Position, To.Position, eased);
         Transform.Position = at with { Z = Transform.Position.Z };
     }
 }

@@ -13,21 +13,21 @@ namespace RescueCrew.Game.Shell;
 /// </summary>
 public sealed class LevelCompleteCard : Component
 {
-    public Image? vehicle;
-    public Text? praise;
+    public Image? VehiclePicture;
+    public Text? PraiseText;
 
     /// <summary>The room on the stage; the vehicle's picture is fitted into it whole.</summary>
-    public Vector2 stageSize;
+    public Vector2 StageSize;
 
     protected override void OnEnable()
     {
-        ShowVehicle(GameManager.Instance.selectedVehicle);
+        ShowVehicle(GameManager.Instance.SelectedVehicle);
         SayPraise();
     }
 
     private void ShowVehicle(int number)
     {
-        if (vehicle == null)
+        if (VehiclePicture == null)
         {
             return;
         }
@@ -35,26 +35,26 @@ public sealed class LevelCompleteCard : Component
         if (VehicleKinds.Of(number) is not { Art: var art })
         {
             Engine.Log.Warning($"Level complete for vehicle {number}, which has no picture; the card shows none");
-            vehicle.Enabled = false;
+            VehiclePicture.Enabled = false;
             return;
         }
 
-        float fit = MathF.Min(stageSize.X / art.Size.X, stageSize.Y / art.Size.Y);
-        vehicle.Sprite = art.Whole;
-        vehicle.Enabled = true;
-        vehicle.SceneObject.GetComponent<RectTransform>()!.SizeDelta = art.Size * fit;
+        float fit = MathF.Min(StageSize.X / art.Size.X, StageSize.Y / art.Size.Y);
+        VehiclePicture.Sprite = art.Whole;
+        VehiclePicture.Enabled = true;
+        VehiclePicture.SceneObject.GetComponent<RectTransform>()!.SizeDelta = art.Size * fit;
     }
 
     private void SayPraise()
     {
-        List<AudioSource> voices = SoundManager.instance?.list_appreciation_sounds ?? [];
-        if (voices.Count == 0 || praise == null)
+        List<AudioSource> voices = SoundManager.Instance?.ListAppreciationSounds ?? [];
+        if (voices.Count == 0 || PraiseText == null)
         {
             return;
         }
 
         AudioSource voice = voices[Engine.Random.Range(0, voices.Count)];
         voice.Play();
-        praise.Content = Praise.WordsOf(voice.Clip?.Name ?? string.Empty) ?? string.Empty;
+        PraiseText.Content = Praise.WordsOf(voice.Clip?.Name ?? string.Empty) ?? string.Empty;
     }
 }

@@ -6,81 +6,81 @@ namespace RescueCrew.Game.Shell;
 
 /// <summary>
 /// The one place a scene's sounds and celebration effects live. Scripts, tools and buttons reach the
-/// current scene's sound manager through <see cref="instance"/> and play a named source or one of the
+/// current scene's sound manager through <see cref="Instance"/> and play a named source or one of the
 /// play operations, most of which pick a variant at random.
 /// </summary>
 public sealed class SoundManager : Component
 {
-    public AudioSource? bg_1, bg_2, bg_3, bg_4, bg_5;
-    public AudioSource? ambulanceSound, sirenSound, showerSound, blowerSound, foamSound, rubbingSound, rollerSound;
-    public AudioSource? truckSound, weldingsound, screwingSound, vaccumSound, helicopterSound, helpVocalSound;
-    public AudioSource? carCrashSound, skid_sound, call911_sound, cellBtn_sound, errorSound, victory_sound;
-    public AudioSource? breathing_sound, oxygen_sound, bpPush_sound, thermo_sound, thermoEnd_sound;
-    public AudioSource? vehicle_sound, reverse_sound, boatSound, brakeSound;
+    public AudioSource? Background1, Background2, Background3, Background4, Background5;
+    public AudioSource? AmbulanceSound, SirenSound, ShowerSound, BlowerSound, FoamSound, RubbingSound, RollerSound;
+    public AudioSource? TruckSound, WeldingSound, ScrewingSound, VacuumSound, HelicopterSound, HelpVocalSound;
+    public AudioSource? CarCrashSound, SkidSound, Call911Sound, CellButtonSound, ErrorSound, VictorySound;
+    public AudioSource? BreathingSound, OxygenSound, BloodPressurePushSound, ThermometerSound, ThermometerEndSound;
+    public AudioSource? VehicleSound, ReverseSound, BoatSound, BrakeSound;
 
-    public List<AudioSource> list_click_sounds = [];
-    public List<AudioSource> list_appreciation_sounds = [];
-    public List<AudioSource> list_apply_sounds = [];
-    public List<AudioSource> list_pickup_sounds = [];
-    public List<AudioSource> list_enter_sounds = [];
-    public List<AudioSource> list_particle_sounds = [];
-    public List<AudioSource> list_game_complete = [];
-    public List<AudioSource> wrong_drag_sound = [];
-    public List<AudioSource> all_stoppable_sounds = [];
-    public List<ParticleSystem> confeti = [];
-    public List<ParticleSystem> fireworks = [];
-    public List<ParticleSystem> coins_cash = [];
+    public List<AudioSource> ListClickSounds = [];
+    public List<AudioSource> ListAppreciationSounds = [];
+    public List<AudioSource> ListApplySounds = [];
+    public List<AudioSource> ListPickupSounds = [];
+    public List<AudioSource> ListEnterSounds = [];
+    public List<AudioSource> ListParticleSounds = [];
+    public List<AudioSource> ListGameComplete = [];
+    public List<AudioSource> WrongDragSound = [];
+    public List<AudioSource> AllStoppableSounds = [];
+    public List<ParticleSystem> Confetti = [];
+    public List<ParticleSystem> Fireworks = [];
+    public List<ParticleSystem> CoinsCash = [];
 
     /// <summary>The sound manager of the current scene, or null when the scene has none.</summary>
-    public static SoundManager? instance
+    public static SoundManager? Instance
     {
         get => Engine.Current.Statics.Get<SoundManager>();
         set => Engine.Current.Statics.Set(value);
     }
 
-    public void PlayClickSound() => PlayOne(list_click_sounds);
+    public void PlayClickSound() => PlayOne(ListClickSounds);
 
-    public void PlayPickupSound() => PlayOne(list_pickup_sounds);
+    public void PlayPickupSound() => PlayOne(ListPickupSounds);
 
-    public void PlayApplySound() => PlayOne(list_apply_sounds);
+    public void PlayApplySound() => PlayOne(ListApplySounds);
 
-    public void PlayEnterSound() => PlayOne(list_enter_sounds);
+    public void PlayEnterSound() => PlayOne(ListEnterSounds);
 
     /// <summary>Praise: a voice, then a burst sound, then confetti.</summary>
     public void PlayAppreciationSound()
     {
-        PlayOne(list_appreciation_sounds);
+        PlayOne(ListAppreciationSounds);
         PlayParticleSound();
-        PlayConfeti_Par();
+        PlayConfettiParticles();
     }
 
-    public void PlayParticleSound() => PlayOne(list_particle_sounds);
+    public void PlayParticleSound() => PlayOne(ListParticleSounds);
 
-    public void PlayConfeti_Par() => PlayOne(confeti);
+    public void PlayConfettiParticles() => PlayOne(Confetti);
 
-    public void PlayGameCompletionSound() => PlayOne(list_game_complete);
+    public void PlayGameCompletionSound() => PlayOne(ListGameComplete);
 
-    public void PlayWrongDragSound() => PlayOne(wrong_drag_sound);
+    public void PlayWrongDragSound() => PlayOne(WrongDragSound);
 
-    public void PlayFireworkds_Par() => PlayOne(fireworks);
+    public void PlayFireworksParticles() => PlayOne(Fireworks);
 
-    public void PlayCoins_Par() => PlayOne(coins_cash);
+    public void PlayCoinsParticles() => PlayOne(CoinsCash);
 
-    public void StopAll_LoopingSounds()
+    public void StopAllLoopingSounds()
     {
-        foreach (AudioSource source in all_stoppable_sounds)
+        foreach (AudioSource source in AllStoppableSounds)
         {
             source.Stop();
         }
     }
 
     /// <summary>Does nothing: the menu's music button reaches the music through <see cref="StopMusic"/>.</summary>
-    public void MUSIC_OFF()
+    public void MusicOff()
     {
     }
 
-    /// <summary>Does nothing, like <see cref="MUSIC_OFF"/>.</summary>
-    public void MUSIC_ON()
+    /// <summary>Does nothing, like <see cref="MusicOff"/>.</summary>
+    public void MusicOn()
     {
     }
 
@@ -130,7 +130,7 @@ public sealed class SoundManager : Component
     }
 
     private IEnumerable<AudioSource> MusicSources() =>
-        new[] { bg_1, bg_2, bg_3, bg_4, bg_5 }.Where(static s => s != null).Select(static s => s!);
+        new[] { Background1, Background2, Background3, Background4, Background5 }.Where(static s => s != null).Select(static s => s!);
 
     private void PlayOne(List<AudioSource> sources)
     {

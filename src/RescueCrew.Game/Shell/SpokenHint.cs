@@ -11,25 +11,25 @@ namespace RescueCrew.Game.Shell;
 /// </summary>
 public sealed class SpokenHint : Component
 {
-    public AudioSource? line;
-    public float repeatSeconds = 9f;
+    public AudioSource? Line;
+    public float RepeatSeconds = 9f;
 
     /// <summary>How long the hint waits before its first line, so as not to talk over a sound that comes with it.</summary>
-    public float firstDelaySeconds;
+    public float FirstDelaySeconds;
 
     protected override void OnEnable() => StartRoutine(Speak());
 
     private IEnumerator Speak()
     {
-        if (firstDelaySeconds > 0f)
+        if (FirstDelaySeconds > 0f)
         {
-            yield return new WaitForSeconds(firstDelaySeconds);
+            yield return new WaitForSeconds(FirstDelaySeconds);
         }
 
-        var pause = new WaitForSeconds(repeatSeconds);
+        var pause = new WaitForSeconds(RepeatSeconds);
         while (true)
         {
-            line?.Play();
+            Line?.Play();
             yield return pause;
         }
     }

@@ -22,50 +22,50 @@ public sealed class UiManager : Component
     private const float AutoCloseSeconds = 5f;
     private const float TypewriterStep = 0.06f;
 
-    public List<SceneObject> btns = [];
-    public List<Transform> btn_positions = [];
-    public List<Transform> btn_initial_pos = [];
-    public SceneObject? default_btn_pos;
-    public SceneObject? music_btn;
-    public SceneObject? sound_btn;
-    public Sprite? music_on_sp;
-    public Sprite? music_off_sp;
-    public Sprite? sound_on_sp;
-    public Sprite? sound_off_sp;
-    public SceneObject? dialogues;
-    public SceneObject? watch_video_ad;
-    public SceneObject? rate_us_dialogue;
-    public SceneObject? exit_dialogue;
-    public SceneObject? levelcompleteDialogue;
-    public SceneObject? levelFailDialogue;
-    public SceneObject? levelFailedFuelDilogue;
-    public SceneObject? levelFailedWaterDilogue;
-    public SceneObject? pauseDialogue;
-    public SceneObject? instructionsDialogue;
+    public List<SceneObject> Buttons = [];
+    public List<Transform> ButtonPositions = [];
+    public List<Transform> ButtonInitialPosition = [];
+    public SceneObject? DefaultButtonPosition;
+    public SceneObject? MusicButton;
+    public SceneObject? SoundButton;
+    public Sprite? MusicOnSprite;
+    public Sprite? MusicOffSprite;
+    public Sprite? SoundOnSprite;
+    public Sprite? SoundOffSprite;
+    public SceneObject? Dialogues;
+    public SceneObject? WatchVideoAd;
+    public SceneObject? RateUsDialogue;
+    public SceneObject? ExitDialogue;
+    public SceneObject? LevelCompleteDialogue;
+    public SceneObject? LevelFailDialogue;
+    public SceneObject? LevelFailedFuelDialogue;
+    public SceneObject? LevelFailedWaterDialogue;
+    public SceneObject? PauseDialogue;
+    public SceneObject? InstructionsDialogue;
     public SceneObject? LeaveDialogue;
-    public SceneObject? instructionTxt;
-    public SceneObject? activeDialogue;
-    public Transform? dialogueStartPos;
-    public Transform? dialogeEndPos;
-    public SceneObject? android_rate_us;
-    public SceneObject? IOS_rate_us;
-    public bool is_open;
-    public bool is_music_on = true;
-    public bool is_sound_on = true;
-    public bool is_exit_dialogue_open;
-    public string stat = string.Empty;
-    public string tempString = string.Empty;
+    public SceneObject? InstructionText;
+    public SceneObject? ActiveDialogue;
+    public Transform? DialogueStartPosition;
+    public Transform? DialogueEndPosition;
+    public SceneObject? AndroidRateUs;
+    public SceneObject? IosRateUs;
+    public bool IsOpen;
+    public bool IsMusicOn = true;
+    public bool IsSoundOn = true;
+    public bool IsExitDialogueOpen;
+    public string Stat = string.Empty;
+    public string TempString = string.Empty;
     public SceneObject? CallBackTarget;
 
     private Routine? autoClose;
 
-    public static UiManager? instance
+    public static UiManager? Instance
     {
         get => Engine.Current.Statics.Get<UiManager>();
         set => Engine.Current.Statics.Set(value);
     }
 
-    public void OPEN_DIALOGUE(SceneObject dialog)
+    public void OpenDialogue(SceneObject dialog)
     {
         HideActiveAtOnce();
         Show(dialog);
@@ -73,9 +73,9 @@ public sealed class UiManager : Component
         ScaleThen(dialog, 1f, 0.25f, 0.6f, 0.25f);
     }
 
-    public void CLOSE_DIALOGUE()
+    public void CloseDialogue()
     {
-        if (activeDialogue is not { } closing)
+        if (ActiveDialogue is not { } closing)
         {
             return;
         }
@@ -85,16 +85,16 @@ public sealed class UiManager : Component
             closing.Transform.TweenScale(new Vector3(0.3f, 0.3f, 1f), 0.15f).OnComplete(() =>
             {
                 closing.SetActive(false);
-                if (activeDialogue == closing)
+                if (ActiveDialogue == closing)
                 {
-                    dialogues?.SetActive(false);
+                    Dialogues?.SetActive(false);
                 }
             }));
     }
 
     public void OpenInstructionDialogue(string text)
     {
-        if (instructionsDialogue is not { } dialog)
+        if (InstructionsDialogue is not { } dialog)
         {
             return;
         }
@@ -108,13 +108,13 @@ public sealed class UiManager : Component
 
     public void OpenLevelCompleteDialogue()
     {
-        if (levelcompleteDialogue is not { } dialog)
+        if (LevelCompleteDialogue is not { } dialog)
         {
             return;
         }
 
         dialog.GetComponent<Animator>()?.ResetToDefault();
-        dialogues?.SetActive(true);
+        Dialogues?.SetActive(true);
         dialog.SetActive(true);
         ScaleThen(dialog, 1.2f, 0.5f, 1f, 0.5f);
     }
@@ -122,63 +122,63 @@ public sealed class UiManager : Component
     /// <summary>Types the statement into the instruction dialog letter by letter, then clears it a second later.</summary>
     public void PlayTextInDialogue(string statement, SceneObject? callBackTarget)
     {
-        stat = statement;
+        Stat = statement;
         CallBackTarget = callBackTarget;
         StartRoutine(TypeStatement());
     }
 
     /// <summary>Folds the menu out, or back in when it is open.</summary>
-    public void Oepn_Menu_Items()
+    public void OpenMenuItems()
     {
-        foreach (SceneObject button in btns)
+        foreach (SceneObject button in Buttons)
         {
             Engine.Tweens.Kill(button.Transform);
         }
 
-        if (is_open)
+        if (IsOpen)
         {
             FoldIn();
         }
         else
         {
-            for (int i = 0; i < btns.Count && i < btn_positions.Count; i++)
+            for (int i = 0; i < Buttons.Count && i < ButtonPositions.Count; i++)
             {
-                btns[i].SetActive(true);
-                btns[i].Transform.TweenMove(btn_positions[i].Position, MenuSeconds);
+                Buttons[i].SetActive(true);
+                Buttons[i].Transform.TweenMove(ButtonPositions[i].Position, MenuSeconds);
             }
         }
 
-        is_open = !is_open;
-        if (is_open)
+        IsOpen = !IsOpen;
+        if (IsOpen)
         {
             RestartAutoClose();
         }
     }
 
     /// <summary>Gives the open menu another five seconds.</summary>
-    public void Close_Menu_Items()
+    public void CloseMenuItems()
     {
-        if (is_open)
+        if (IsOpen)
         {
             RestartAutoClose();
         }
     }
 
     /// <summary>Switches the music on or off; off also stops the music that is playing, as a parent expects.</summary>
-    public void Click_Music_ON_OFF()
+    public void ClickMusicOnOff()
     {
-        is_music_on = !is_music_on;
-        AudioSwitches.SetMusic(Engine, is_music_on);
-        SetPicture(music_btn, is_music_on ? music_on_sp : music_off_sp);
-        Close_Menu_Items();
+        IsMusicOn = !IsMusicOn;
+        AudioSwitches.SetMusic(Engine, IsMusicOn);
+        SetPicture(MusicButton, IsMusicOn ? MusicOnSprite : MusicOffSprite);
+        CloseMenuItems();
     }
 
-    public void Sound_ON_OFF()
+    public void SoundOnOff()
     {
-        is_sound_on = !is_sound_on;
-        AudioSwitches.SetSound(Engine, is_sound_on);
-        SetPicture(sound_btn, is_sound_on ? sound_on_sp : sound_off_sp);
-        Close_Menu_Items();
+        IsSoundOn = !IsSoundOn;
+        AudioSwitches.SetSound(Engine, IsSoundOn);
+        SetPicture(SoundButton, IsSoundOn ? SoundOnSprite : SoundOffSprite);
+        CloseMenuItems();
     }
 
     // The pages open in the browser, outside the game: only for a grown-up, through the gate.
@@ -193,15 +193,15 @@ public sealed class UiManager : Component
         Engine.WebPages.Open(settings.StoreDetailsAddress + Uri.EscapeDataString(Engine.Device.ApplicationIdentifier));
     });
 
-    public void Open_Exit_Dialogue()
+    public void OpenExitDialogue()
     {
-        CLOSE_DIALOGUE();
-        if (exit_dialogue != null)
+        CloseDialogue();
+        if (ExitDialogue != null)
         {
-            OPEN_DIALOGUE(exit_dialogue);
+            OpenDialogue(ExitDialogue);
         }
 
-        is_exit_dialogue_open = true;
+        IsExitDialogueOpen = true;
     }
 
     public void ExitGame() => ParentalGate.Ask(Engine, Engine.Quit);
@@ -210,25 +210,25 @@ public sealed class UiManager : Component
 
     public void OnClickRetry()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         Engine.Scenes.LoadScene(Engine.ActiveScene.Name);
     }
 
     public void OnClickNext()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.CarWash);
     }
 
     public void OnClickHome()
     {
-        SoundManager.instance?.PlayClickSound();
+        SoundManager.Instance?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.FireBrigadeSelection);
     }
 
-    public void Click_Home_Btn() => Engine.Scenes.LoadScene("1_MainMenu");
+    public void ClickHomeButton() => Engine.Scenes.LoadScene("1_MainMenu");
 
-    public void Click_Back_Btn() => Engine.Scenes.LoadScene("2_Selection");
+    public void ClickBackButton() => Engine.Scenes.LoadScene("2_Selection");
 
     public void RestoreEverything()
     {
@@ -240,25 +240,25 @@ public sealed class UiManager : Component
     {
         if (!AudioSwitches.IsMusicOn(Engine))
         {
-            SetPicture(music_btn, music_off_sp);
-            is_music_on = false;
+            SetPicture(MusicButton, MusicOffSprite);
+            IsMusicOn = false;
         }
 
         // The sound manager has already silenced the game; the button only shows it.
         if (!AudioSwitches.IsSoundOn(Engine))
         {
-            SetPicture(sound_btn, sound_off_sp);
-            is_sound_on = false;
+            SetPicture(SoundButton, SoundOffSprite);
+            IsSoundOn = false;
         }
     }
 
-    private float EndHeight => dialogeEndPos?.Position.Y ?? 0f;
+    private float EndHeight => DialogueEndPosition?.Position.Y ?? 0f;
 
-    private float StartHeight => dialogueStartPos?.Position.Y ?? 0f;
+    private float StartHeight => DialogueStartPosition?.Position.Y ?? 0f;
 
     private void HideActiveAtOnce()
     {
-        if (activeDialogue is { IsDestroyed: false } shown)
+        if (ActiveDialogue is { IsDestroyed: false } shown)
         {
             shown.SetActive(false);
             shown.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
@@ -267,8 +267,8 @@ public sealed class UiManager : Component
 
     private void Show(SceneObject dialog)
     {
-        dialogues?.SetActive(true);
-        activeDialogue = dialog;
+        Dialogues?.SetActive(true);
+        ActiveDialogue = dialog;
         dialog.SetActive(true);
     }
 
@@ -278,12 +278,12 @@ public sealed class UiManager : Component
 
     private void FoldIn()
     {
-        Vector3 home = default_btn_pos?.Transform.Position ?? Transform.Position;
-        foreach (SceneObject button in btns)
+        Vector3 home = DefaultButtonPosition?.Transform.Position ?? Transform.Position;
+        foreach (SceneObject button in Buttons)
         {
             button.Transform.TweenMove(home, MenuSeconds).OnComplete(() =>
             {
-                foreach (SceneObject b in btns)
+                foreach (SceneObject b in Buttons)
                 {
                     b.SetActive(false);
                 }
@@ -300,26 +300,26 @@ public sealed class UiManager : Component
     private IEnumerator AutoClose()
     {
         yield return new WaitForSeconds(AutoCloseSeconds);
-        if (is_open)
+        if (IsOpen)
         {
             FoldIn();
-            is_open = false;
+            IsOpen = false;
         }
     }
 
     private IEnumerator TypeStatement()
     {
-        if (instructionsDialogue != null)
+        if (InstructionsDialogue != null)
         {
-            OPEN_DIALOGUE(instructionsDialogue);
+            OpenDialogue(InstructionsDialogue);
         }
 
-        tempString = string.Empty;
+        TempString = string.Empty;
         var step = new WaitForSeconds(TypewriterStep);
-        foreach (char letter in stat)
+        foreach (char letter in Stat)
         {
-            tempString += letter;
-            SetInstructionText(tempString);
+            TempString += letter;
+            SetInstructionText(TempString);
             yield return step;
         }
 
@@ -329,7 +329,7 @@ public sealed class UiManager : Component
 
     private void SetInstructionText(string text)
     {
-        if (instructionTxt?.GetComponent<Text>() is { } label)
+        if (InstructionText?.GetComponent<Text>() is { } label)
         {
             label.Content = text;
         }

@@ -18,8 +18,8 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
 
     private const float FillSeconds = 4f;
 
-    public Level? _levelScript;
-    public bool isGarageParking;
+    public CarTransporter? LevelScript;
+    public bool IsGarageParking;
 
     private Tween? fill;
     private bool completed;
@@ -29,14 +29,14 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
     private Action? parkedOnTruck;
     private Action? unloadCar;
 
-    private SceneObject? BarObject => _levelScript?._mainController?.parkingProgObj;
+    private SceneObject? BarObject => LevelScript?.MainController?.ParkingProgObject;
 
-    private Image? Bar => _levelScript?._mainController?.ParkingProgressFill;
+    private Image? Bar => LevelScript?.MainController?.ParkingProgressFill;
 
     public void OnTriggerStay2D(Collider2D other)
     {
         SceneObject o = other.SceneObject;
-        if (isGarageParking)
+        if (IsGarageParking)
         {
             if (!o.CompareTag("car"))
             {
@@ -58,21 +58,21 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
 
         switch (Name, o.Name)
         {
-            case (FirstTruckPlace, Level.FirstJeepName):
-            case (SecondTruckPlace, Level.SecondJeepName):
+            case (FirstTruckPlace, CarTransporter.FirstJeepName):
+            case (SecondTruckPlace, CarTransporter.SecondJeepName):
                 StartProgress(parkedOnTruck ??= ParkedOnTruck);
                 break;
-            case (DestinationPlace, Level.TruckName):
+            case (DestinationPlace, CarTransporter.TruckName):
                 // Creeping out of the marks does not undo a started fill; only leaving the place does.
                 if (o.Transform.Position.X > 220f && o.Transform.Position.X < 230f && HorizontalSpeed(other) < 1f)
                 {
-                    StartProgress(unloadCar ??= () => _levelScript?.UnloadCar());
+                    StartProgress(unloadCar ??= () => LevelScript?.UnloadCar());
                 }
 
                 break;
-            case (FinalGarageEntrance, Level.FirstJeepName or Level.SecondJeepName):
+            case (FinalGarageEntrance, CarTransporter.FirstJeepName or CarTransporter.SecondJeepName):
                 SetBoxCollider(false);
-                _levelScript?.MoveCarInFinalGarage();
+                LevelScript?.MoveCarInFinalGarage();
                 break;
         }
     }
@@ -123,17 +123,17 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
     private void GarageParked()
     {
         SceneObject.SetActive(false);
-        _levelScript?.DisableVehicleControls();
-        _levelScript?.ActiveRoadScene();
+        LevelScript?.DisableVehicleControls();
+        LevelScript?.ActiveRoadScene();
     }
 
     private void ParkedOnTruck()
     {
         SceneObject.SetActive(false);
         SetBoxCollider(false);
-        _levelScript?.StopVehicle();
-        _levelScript?.DisableVehicleControls();
-        _levelScript?.CloseTruckRamp();
+        LevelScript?.StopVehicle();
+        LevelScript?.DisableVehicleControls();
+        LevelScript?.CloseTruckRamp();
     }
 
     private void SetBoxCollider(bool on)

@@ -20,7 +20,7 @@ public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPo
     private bool keysMustLift;
 
     /// <summary>The knob, a child widget that shows the direction.</summary>
-    public RectTransform? knob;
+    public RectTransform? Knob;
 
     public Vector2 Direction { get; private set; }
 
@@ -98,9 +98,9 @@ public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPo
     private void SetDirection(Vector2 direction)
     {
         Direction = direction.LengthSquared() > 1f ? Vector2.Normalize(direction) : direction;
-        if (knob != null)
+        if (Knob != null)
         {
-            knob.AnchoredPosition = Direction * Radius;
+            Knob.AnchoredPosition = Direction * Radius;
         }
     }
 

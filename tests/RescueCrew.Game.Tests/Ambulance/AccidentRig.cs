@@ -24,7 +24,7 @@ internal sealed class AccidentRig
 
     public RoadAccident Script { get; }
 
-    public CarController Ambulance => Script.ambulance!;
+    public CarController Ambulance => Script.Ambulance!;
 
     /// <summary>Clips heard so far, in order.</summary>
     public List<string> Heard => [.. Game.Speakers.AudiblePlays];
@@ -66,7 +66,7 @@ internal sealed class AccidentRig
     /// <summary>Puts a vehicle down further along the road, its wheels with it, at rest.</summary>
     public void Shift(CarController car, float dx)
     {
-        foreach (Transform part in car.allTyres.Select(t => t.Transform).Prepend(car.Transform))
+        foreach (Transform part in car.AllTyres.Select(t => t.Transform).Prepend(car.Transform))
         {
             part.Position += new Vector3(dx, 0f, 0f);
             if (part.SceneObject.GetComponent<Rigidbody2D>() is { } body)
@@ -82,7 +82,7 @@ internal sealed class AccidentRig
     public Rigidbody2D AddCar(string name, float x, float speed)
     {
         SceneObject box = Game.Engine.CreateObject(name);
-        box.Transform.Position = new Vector3(x, Script.car!.Transform.Position.Y, 0f);
+        box.Transform.Position = new Vector3(x, Script.Car!.Transform.Position.Y, 0f);
         box.AddComponent<BoxCollider2D>(b => (b.Size, b.Friction) = (new Vector2(3.5f, 1.1f), 0f));
         Rigidbody2D body = box.AddComponent<Rigidbody2D>(r => r.Mass = 2f);
         Driver.Frame();

@@ -16,12 +16,12 @@ public class AccidentTriggerTests
     public void The_car_bumping_the_parked_car_again_does_not_crash_a_second_time()
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident1).AtThePhone();
-        rig.Script.car!.rb!.Velocity = new Vector2(8f, 0f);
-        float parkedBefore = rig.Driver.Find(AM_CarCollision1.ParkedCarName).Transform.Position.X;
+        rig.Script.Car!.Body!.Velocity = new Vector2(8f, 0f);
+        float parkedBefore = rig.Driver.Find(CarCrashCollision.ParkedCarName).Transform.Position.X;
 
         rig.Driver.RunFor(1.5f);
 
-        Assert.True(rig.Driver.Find(AM_CarCollision1.ParkedCarName).Transform.Position.X > parkedBefore + 0.1f, "the second bump did not reach the parked car");
+        Assert.True(rig.Driver.Find(CarCrashCollision.ParkedCarName).Transform.Position.X > parkedBefore + 0.1f, "the second bump did not reach the parked car");
         Assert.Equal(1, rig.Heard.Count(c => c == "car_crash"));
         Assert.Equal(["PhoneButton0"], RoadAccidentPlay.PhoneKeys.Where(rig.Driver.IsShown));
     }
@@ -30,12 +30,12 @@ public class AccidentTriggerTests
     public void In_the_second_mission_the_crossing_starts_the_accident_and_a_later_collision_cannot_start_it_again()
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident2);
-        rig.Script.car!.SceneObject.AddComponent<AM_CarCollision2>(c => c._script = (AM_Accident2)rig.Script);
-        var parked = rig.AddCar(AM_CarCollision2.ParkedCarName, rig.PlaceX(ParkingPoint2.AtCrossing) + 5f, 0f);
+        rig.Script.Car!.SceneObject.AddComponent<CrossingCollision>(c => c.Script = (CrossingRescue)rig.Script);
+        var parked = rig.AddCar(CrossingCollision.ParkedCarName, rig.PlaceX(CrossingParkingPoint.AtCrossing) + 5f, 0f);
 
         rig.AtThePhone();
 
-        Assert.True(parked.Transform.Position.X > rig.PlaceX(ParkingPoint2.AtCrossing) + 5.5f, "the car did not run into the parked car");
+        Assert.True(parked.Transform.Position.X > rig.PlaceX(CrossingParkingPoint.AtCrossing) + 5.5f, "the car did not run into the parked car");
         Assert.Equal(1, rig.Heard.Count(c => c == "car_crash"));
         Assert.Equal(1, rig.Heard.Count(c => c == "phone_ring"));
     }
@@ -49,7 +49,7 @@ public class AccidentTriggerTests
         var rig = new AccidentRig(SceneNames.AmCarAccident1).AtThePhone().AmbulanceReady();
         if (startPastThePlace > 0f)
         {
-            rig.Shift(rig.Ambulance, rig.PlaceX(AccidentParkingPoint<AM_Accident1>.AtPatient) + startPastThePlace - rig.Ambulance.Transform.Position.X);
+            rig.Shift(rig.Ambulance, rig.PlaceX(AccidentParkingPoint<CarCrashRescue>.AtPatient) + startPastThePlace - rig.Ambulance.Transform.Position.X);
         }
 
         rig.Driver.HoldUntil(pedal, () => !rig.ControlsShown, "the ambulance to enter the place", timeoutSeconds: 15f);
@@ -65,7 +65,7 @@ public class AccidentTriggerTests
     public void Driving_back_and_forth_through_the_patient_s_place_after_the_patient_is_in_changes_nothing()
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident1).AtThePhone().AmbulanceReady().StretcherOut().PatientLoaded();
-        float place = rig.PlaceX(AccidentParkingPoint<AM_Accident1>.AtPatient);
+        float place = rig.PlaceX(AccidentParkingPoint<CarCrashRescue>.AtPatient);
 
         rig.Driver.HoldUntil("ReversePedal", () => rig.Ambulance.Transform.Position.X < place - 6f, "the ambulance to back out of the place", timeoutSeconds: 10f);
         rig.Driver.HoldUntil("GasPedal", () => rig.Ambulance.Transform.Position.X > place + 3f, "the ambulance to drive through the place again", timeoutSeconds: 10f);
@@ -77,12 +77,12 @@ public class AccidentTriggerTests
 
     /// <summary>Another car rolling through a place before the ambulance leaves the place waiting for the ambulance.</summary>
     [Theory]
-    [InlineData(AccidentParkingPoint<AM_Accident1>.AtPatient)]
-    [InlineData(AccidentParkingPoint<AM_Accident1>.AtHospital)]
+    [InlineData(AccidentParkingPoint<CarCrashRescue>.AtPatient)]
+    [InlineData(AccidentParkingPoint<CarCrashRescue>.AtHospital)]
     public void A_car_that_is_not_the_ambulance_passing_a_place_moves_nothing_on(string place)
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident1).AtThePhone().AmbulanceReady();
-        bool atHospital = place == AccidentParkingPoint<AM_Accident1>.AtHospital;
+        bool atHospital = place == AccidentParkingPoint<CarCrashRescue>.AtHospital;
         if (atHospital)
         {
             rig.StretcherOut().PatientLoaded();
@@ -174,7 +174,7 @@ public class AccidentTriggerTests
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident2);
         var driver = new Driver.GameDriver(rig.Game.Engine, frameSeconds: 1f / framesPerSecond);
-        var car = rig.Script.car!;
+        var car = rig.Script.Car!;
         float back = 0f, front = 0f;
         driver.RunUntil(
             () =>

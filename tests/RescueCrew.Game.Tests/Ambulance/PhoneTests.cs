@@ -40,7 +40,7 @@ public class PhoneTests
         Assert.Empty(LitKeys(rig));
         rig.Driver.RunFor(0.8f);
         Assert.Equal("911", ScreenDigits(rig));
-        Assert.False(rig.Script.ambulance!.SceneObject.ActiveInHierarchy);
+        Assert.False(rig.Script.Ambulance!.SceneObject.ActiveInHierarchy);
 
         rig.Driver.RunFor(0.4f);
         Assert.False(rig.Driver.IsShown("Phone"));

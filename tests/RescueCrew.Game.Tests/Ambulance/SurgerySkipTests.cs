@@ -25,12 +25,12 @@ public class SurgerySkipTests
     {
         TestGame game = StartSurgery();
         GameDriver driver = game.Driver;
-        Surgery1 surgery = driver.Get<Surgery1>();
+        Surgery surgery = driver.Get<Surgery>();
         Reach(driver, moment);
 
         driver.Tap("NextButton");
 
-        Assert.False(game.Engine.Audio.IsPlaying(SoundManager.instance!.oxygen_sound!));
+        Assert.False(game.Engine.Audio.IsPlaying(SoundManager.Instance!.OxygenSound!));
         var cameBack = new HashSet<string>();
         for (int frame = 0; frame < 360; frame++)
         {
@@ -42,7 +42,7 @@ public class SurgerySkipTests
         Assert.True(driver.IsShown("SurgeryView_arm") && driver.IsShown("SorePartHint"));
         Assert.Equal(1f, driver.Find("SurgeryView_arm").Transform.LocalScale.X, 3);
         Assert.False(driver.IsShown("NextButton"));
-        Assert.Same(SurgeryPictures.SheetFull, surgery.sheet!.GetComponent<Image>()!.Sprite);
+        Assert.Same(SurgeryPictures.SheetFull, surgery.Sheet!.GetComponent<Image>()!.Sprite);
         Assert.Equal(SceneNames.Surgery1, game.Scene);
     }
 
@@ -95,7 +95,7 @@ public class SurgerySkipTests
             case "while the oxygen flows":
                 SurgeryPlay.GiveOxygen(driver);
                 driver.RunFor(1.5f);
-                Assert.True(driver.Get<Surgery1>().oxyPar!.IsEmitting);
+                Assert.True(driver.Get<Surgery>().OxygenParticles!.IsEmitting);
                 break;
             case "while the cuff flies to the arm":
                 SurgeryPlay.GiveOxygen(driver);
@@ -113,7 +113,7 @@ public class SurgerySkipTests
                 }
 
                 driver.RunFor(0.3f);
-                Assert.Same(SurgeryPictures.SheetHole, driver.Get<Surgery1>().sheet!.GetComponent<Image>()!.Sprite);
+                Assert.Same(SurgeryPictures.SheetHole, driver.Get<Surgery>().Sheet!.GetComponent<Image>()!.Sprite);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(moment), moment, "no such moment in the surgery");
@@ -124,7 +124,7 @@ public class SurgerySkipTests
     {
         var game = new TestGame();
         GameManager state = GameManager.Instance;
-        (state.Ambulancelevels, state.selectedLevelName, state.surgeryNumber) = (true, SceneNames.AmCarAccident1, 0);
+        (state.Ambulancelevels, state.SelectedLevelName, state.SurgeryNumber) = (true, SceneNames.AmCarAccident1, 0);
         game.StartAt(SceneNames.Surgery1);
         return game;
     }

@@ -71,14 +71,14 @@ public class SurgeryTests
         TestGame game = StartSurgery(0);
         var driver = new GameDriver(game.Engine, frameSeconds: frameSeconds);
         SurgeryPlay.GiveOxygen(driver);
-        Surgery1 surgery = driver.Get<Surgery1>();
-        Text?[] labels = [surgery.sysTxt, surgery.diaTxt, surgery.pulseTxt];
+        Surgery surgery = driver.Get<Surgery>();
+        Text?[] labels = [surgery.SystolicText, surgery.DiastolicText, surgery.PulseText];
 
-        for (int reading = 0; reading < Surgery1.Readings.Count; reading++)
+        for (int reading = 0; reading < Surgery.Readings.Count; reading++)
         {
             Button ball = driver.FindAny("BpApparatus").GetComponent<Button>()!;
             driver.RunUntil(() => driver.IsShown("BpApparatus") && ball.Interactable, "the ball to be ready", timeoutSeconds: 8f);
-            int target = Surgery1.Readings[reading];
+            int target = Surgery.Readings[reading];
             Text label = labels[reading]!;
             driver.Tap("Bulb", heldFrames: 1);
             double seconds = SecondsUntil(driver, () => label.Content == $"{target}", () => Assert.True(int.Parse(label.Content) <= target));
@@ -87,9 +87,9 @@ public class SurgeryTests
 
         Assert.Equal(["96", "85", "31"], labels.Select(l => l!.Content));
         driver.RunUntil(() => driver.IsShown("ThermometerHint"), "the thermometer to come in", timeoutSeconds: 5f);
-        driver.DragTo("Thermometer", Surgery1.PatientTarget);
+        driver.DragTo("Thermometer", Surgery.PatientTarget);
         driver.RunUntil(() => driver.IsShown("ThermometerDisplay"), "the thermometer's reading to show", timeoutSeconds: 3f);
-        double measuring = SecondsUntil(driver, () => surgery.tTxt!.Content == $"{Surgery1.Temperature}", () => { });
+        double measuring = SecondsUntil(driver, () => surgery.TemperatureText!.Content == $"{Surgery.Temperature}", () => { });
         Assert.InRange(measuring, 0.98 - frameSeconds * 1.5, 0.98 + frameSeconds);
     }
 
@@ -98,7 +98,7 @@ public class SurgeryTests
     {
         TestGame game = StartSurgery(0);
         SurgeryPlay.GiveOxygen(game.Driver);
-        Surgery1 surgery = game.Driver.Get<Surgery1>();
+        Surgery surgery = game.Driver.Get<Surgery>();
         game.Driver.RunUntil(() => game.Driver.IsShown("BpApparatus") && game.Driver.Find("BpApparatus").GetComponent<Button>()!.Interactable, "the ball to be ready", timeoutSeconds: 8f);
 
         game.Driver.Tap("Bulb", heldFrames: 1);
@@ -107,7 +107,7 @@ public class SurgeryTests
         game.Driver.Tap("Bulb", heldFrames: 1);
         game.Driver.RunFor(2f);
 
-        Assert.Equal(("96", "0", "0"), (surgery.sysTxt!.Content, surgery.diaTxt!.Content, surgery.pulseTxt!.Content));
+        Assert.Equal(("96", "0", "0"), (surgery.SystolicText!.Content, surgery.DiastolicText!.Content, surgery.PulseText!.Content));
         Assert.True(game.Driver.Find("BpApparatus").GetComponent<Button>()!.Interactable);
         Assert.Equal(game.Driver.Find("GaugeOnWall").Transform.Position, game.Driver.Find("BpApparatus").Transform.Position);
     }
@@ -126,16 +126,16 @@ public class SurgeryTests
         driver.DragTo("Bone1", "ThermometerRest");
         driver.RunFor(0.7f);
         Assert.Equal(inTray, first.Transform.Position);
-        for (int piece = 1; piece <= Surgery1.BonesToSet; piece++)
+        for (int piece = 1; piece <= Surgery.BonesToSet; piece++)
         {
-            if (piece == Surgery1.BonesToSet)
+            if (piece == Surgery.BonesToSet)
             {
                 driver.RunFor(2f);
                 Assert.Equal((SceneNames.Surgery1, 1), (game.Scene, game.Preferences.GetInt(PreferenceKeys.AmbulanceLevelCleared)));
             }
 
             Assert.True(driver.IsShown("XRay_hand"), $"the X-ray closed before piece {piece}");
-            driver.DragTo($"Bone{piece}", $"BonePlace{piece % Surgery1.BonesToSet + 1}");
+            driver.DragTo($"Bone{piece}", $"BonePlace{piece % Surgery.BonesToSet + 1}");
             driver.RunFor(0.6f);
             Assert.True(System.Numerics.Vector3.Distance(driver.Find($"BonePlace{piece}").Transform.Position, driver.Find($"Bone{piece}").Transform.Position) < 0.01f, $"piece {piece} is not in its place");
         }
@@ -148,7 +148,7 @@ public class SurgeryTests
     {
         var game = new TestGame(saved: saved);
         GameManager state = GameManager.Instance;
-        (state.Ambulancelevels, state.selectedVehicle, state.selectedLevelName, state.surgeryNumber) = (true, MissionLines.Ambulance, SceneNames.AmCarAccident1, surgeryNumber);
+        (state.Ambulancelevels, state.SelectedVehicle, state.SelectedLevelName, state.SurgeryNumber) = (true, MissionLines.Ambulance, SceneNames.AmCarAccident1, surgeryNumber);
         game.StartAt(SceneNames.Surgery1);
         return game;
     }

@@ -15,7 +15,7 @@ public class CarControllerTests
     public void Each_step_pushes_the_wheels_the_layout_says(int gear, bool frontWheelDrive, float pushes)
     {
         var rig = new CarRig();
-        rig.Car.isFWD = frontWheelDrive;
+        rig.Car.IsFrontWheelDrive = frontWheelDrive;
         rig.Car.GearShift(gear);
         rig.Car.AcceleratorPressed();
 
@@ -48,7 +48,7 @@ public class CarControllerTests
     public void No_push_is_given_once_the_car_is_at_its_speed_cap(int gear, float direction)
     {
         var rig = new CarRig();
-        rig.Car.max_velocity = 0.5f;
+        rig.Car.MaxVelocity = 0.5f;
         rig.Car.GearShift(gear);
         rig.Car.AcceleratorPressed();
 
@@ -64,18 +64,18 @@ public class CarControllerTests
     public void The_brake_drag_ramps_up_three_hundredths_a_step_and_lets_go_on_release()
     {
         var rig = new CarRig();
-        rig.Car.BreakPressed();
+        rig.Car.BrakePressed();
 
         rig.Steps(1000);
 
-        Assert.Equal(40f, rig.Car.breakValue, 1);
-        Assert.Equal(rig.Car.breakValue, WheelDrag(rig.BackWheel), 3);
-        Assert.Equal(rig.Car.breakValue, WheelDrag(rig.FrontWheel), 3);
+        Assert.Equal(40f, rig.Car.BrakeValue, 1);
+        Assert.Equal(rig.Car.BrakeValue, WheelDrag(rig.BackWheel), 3);
+        Assert.Equal(rig.Car.BrakeValue, WheelDrag(rig.FrontWheel), 3);
 
         rig.Car.BreakUp();
-        Assert.Equal(10f, rig.Car.breakValue);
+        Assert.Equal(10f, rig.Car.BrakeValue);
         Assert.Equal(0f, WheelDrag(rig.BackWheel));
-        Assert.False(rig.Car.breakPressed);
+        Assert.False(rig.Car.IsBrakePressed);
     }
 
     [Fact]
@@ -84,12 +84,12 @@ public class CarControllerTests
         var rig = new CarRig();
         rig.Car.GearShift(CarController.Drive);
         rig.Car.AcceleratorPressed();
-        rig.Car.BreakPressed();
+        rig.Car.BrakePressed();
 
         rig.Steps(10);
 
         Assert.True(rig.Speed > 0.5f);
-        Assert.Equal(10f, rig.Car.breakValue);
+        Assert.Equal(10f, rig.Car.BrakeValue);
         Assert.Equal(0f, WheelDrag(rig.BackWheel));
     }
 
@@ -133,12 +133,12 @@ public class CarControllerTests
         var rig = new CarRig();
         rig.Car.GearShift(CarController.Drive);
         rig.Car.AcceleratorPressed();
-        rig.Car.isActiveVehicle = false;
+        rig.Car.IsActiveVehicle = false;
 
         rig.Steps(10);
         Assert.Equal(0f, rig.Speed, 2);
 
-        rig.Car.isActiveVehicle = true;
+        rig.Car.IsActiveVehicle = true;
         rig.Steps(10);
         Assert.True(rig.Speed > 0.5f);
     }

@@ -25,8 +25,8 @@ internal sealed class CarRig
         Speakers = new RecordingAudioBackend();
         Engine.Audio.Backend = Speakers;
         SoundManager sounds = Engine.CreateObject("SoundManager").AddComponent<SoundManager>();
-        sounds.vehicle_sound = Source("engine");
-        sounds.reverse_sound = Source("beeper");
+        sounds.VehicleSound = Source("engine");
+        sounds.ReverseSound = Source("beeper");
 
         SceneObject body = Engine.CreateObject("Body");
         body.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(3f, 1f));
@@ -37,9 +37,9 @@ internal sealed class CarRig
         Readout = Engine.CreateObject("Readout").AddComponent<Text>();
         Car = body.AddComponent<CarController>(c =>
         {
-            (c.mass_value, c.max_velocity, c.enginePower, c.centerOfMassPoint_x, c.centerOfMassPoint_y) = (BodyMass, 5f, Power, 0.4f, 0.2f);
-            (c.rb, c.backWheel, c.frontWheel, c.needleObj, c.velocityTxt) = (Body, BackWheel, FrontWheel, Needle, Readout);
-            c.isActiveVehicle = true;
+            (c.MassValue, c.MaxVelocity, c.EnginePower, c.CenterOfMassPointX, c.CenterOfMassPointY) = (BodyMass, 5f, Power, 0.4f, 0.2f);
+            (c.Body, c.BackWheel, c.FrontWheel, c.NeedleObject, c.VelocityText) = (Body, BackWheel, FrontWheel, Needle, Readout);
+            c.IsActiveVehicle = true;
         });
         Engine.Step(1f / 50f);
     }

@@ -25,7 +25,7 @@ internal static class DrivingLooks
             MainController main = engine.FindObjectOfType<MainController>()!;
             framesWith = main.Vehicle == last ? framesWith + 1 : 0;
             last = main.Vehicle;
-            if (framesWith < SettlingFrames || engine.Find("GasPedal") == null || main._cameraController is not { isFollowing: true })
+            if (framesWith < SettlingFrames || engine.Find("GasPedal") == null || main.CameraController is not { IsFollowing: true })
             {
                 return null;
             }

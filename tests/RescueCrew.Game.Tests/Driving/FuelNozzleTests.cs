@@ -44,7 +44,7 @@ public class FuelNozzleTests
 
     private Vector3 Start(int vehicle)
     {
-        GameManager.Instance.selectedVehicle = vehicle;
+        GameManager.Instance.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.Fueling);
         return Nozzle.Transform.Position;
     }

@@ -78,7 +78,7 @@ public class FuelingViewTests(FuelingViewTests.WatchedVisit visit) : IClassFixtu
             Vector3 at = nozzle.Transform.Position;
             stillFrames = Vector3.Distance(at, last) < 1e-4f ? stillFrames + 1 : 0;
             last = at;
-            Transform? inlet = engine.FindObjectOfType<Vehicle>()?.waterhandlePosDown;
+            Transform? inlet = engine.FindObjectOfType<Vehicle>()?.WaterHandlePositionDown;
             if (stillFrames < 10 || (inlet != null && Vector3.Distance(at, inlet.Position) < 0.3f))
             {
                 return null;
@@ -95,7 +95,7 @@ public class FuelingViewTests(FuelingViewTests.WatchedVisit visit) : IClassFixtu
         public WatchedVisit()
         {
             var game = new TestGame();
-            GameManager.Instance.selectedVehicle = MissionLines.FireTruck;
+            GameManager.Instance.SelectedVehicle = MissionLines.FireTruck;
             game.StartAt(SceneNames.Fueling);
             Play = new WatchedPlay(game, All);
             FuelingPlay.Play(Play.Driver);

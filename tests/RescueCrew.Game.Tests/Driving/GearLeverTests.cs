@@ -46,7 +46,7 @@ public class GearLeverTests
             Driver.DragThrough("GearHandle", [Driver.ScreenPointOf(Driver.FindAny($"GearStop{gear}"))]);
             Driver.RunFor(1.2f);
 
-            Assert.Equal((gear == CarController.Drive, gear == CarController.Neutral, gear == CarController.Reverse), (Truck.isDriveGear, Truck.isNutralGear, Truck.isReverseGear));
+            Assert.Equal((gear == CarController.Drive, gear == CarController.Neutral, gear == CarController.Reverse), (Truck.IsDriveGear, Truck.IsNeutralGear, Truck.IsReverseGear));
             Assert.Equal([gear], Enumerable.Range(0, 3).Where(g => Driver.IsShown($"GearLight{g}")));
             AssertKnobOn(gear);
         }
@@ -63,7 +63,7 @@ public class GearLeverTests
         Driver.DragThrough("GearHandle", [Vector2.Lerp(neutral, reverse, 0.7f)]);
         Driver.RunFor(1.2f);
 
-        Assert.True(Truck.isReverseGear);
+        Assert.True(Truck.IsReverseGear);
         AssertKnobOn(CarController.Reverse);
     }
 

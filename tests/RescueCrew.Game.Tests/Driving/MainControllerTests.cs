@@ -24,9 +24,9 @@ public class MainControllerTests
         lights = [.. Enumerable.Range(0, 3).Select(i => rig.Engine.CreateObject($"Light{i}"))];
         main = rig.Engine.CreateObject("MainController").AddComponent<MainController>(m =>
         {
-            (m.Vehicle, m._cameraController, m.gearHandle) = (rig.Car, follow, handle);
-            m.gearHandlePos = anchors;
-            m.gearLights = lights;
+            (m.Vehicle, m.CameraController, m.GearHandle) = (rig.Car, follow, handle);
+            m.GearHandlePosition = anchors;
+            m.GearLights = lights;
         });
         main.UpdateNewVehicle(rig.Car);
     }
@@ -37,15 +37,15 @@ public class MainControllerTests
         main.BackPressed();
         rig.Steps(60);
 
-        Assert.True(rig.Car.isReverseGear);
+        Assert.True(rig.Car.IsReverseGear);
         Assert.Equal([false, false, true], lights.Select(l => l.ActiveSelf));
-        Assert.Equal(main.gearHandlePos[CarController.Reverse]!.Position, main.gearHandle!.Transform.Position);
+        Assert.Equal(main.GearHandlePosition[CarController.Reverse]!.Position, main.GearHandle!.Transform.Position);
         Assert.True(rig.Speed < -0.2f);
 
         main.AcceleratorUp();
-        Assert.True(rig.Car.isReverseGear);
+        Assert.True(rig.Car.IsReverseGear);
         main.AcceleratorPressed();
-        Assert.True(rig.Car.isDriveGear);
+        Assert.True(rig.Car.IsDriveGear);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public class MainControllerTests
 
         // A touch of drag keeps the floating car at its cap, as the road would.
         rig.Body.LinearDrag = 0.5f;
-        rig.Car.max_velocity = 1f;
+        rig.Car.MaxVelocity = 1f;
         main.AcceleratorPressed();
         rig.Steps(300);
 
@@ -74,14 +74,14 @@ public class MainControllerTests
 
         main.UpdateNewVehicle(second);
 
-        Assert.False(rig.Car.isActiveVehicle);
-        Assert.True(rig.Car.acceleratorPressed);
-        Assert.Equal((null, null, null), (rig.Car.velocityTxt, rig.Car.needleObj, rig.Car.gearHandle));
-        Assert.True(second.isActiveVehicle);
-        Assert.True(second.isDriveGear);
-        Assert.Same(lights, second.gearLights);
-        Assert.Same(second.Transform, follow.target);
-        Assert.Equal(1f, follow.offset.X);
+        Assert.False(rig.Car.IsActiveVehicle);
+        Assert.True(rig.Car.IsAcceleratorPressed);
+        Assert.Equal((null, null, null), (rig.Car.VelocityText, rig.Car.NeedleObject, rig.Car.GearHandle));
+        Assert.True(second.IsActiveVehicle);
+        Assert.True(second.IsDriveGear);
+        Assert.Same(lights, second.GearLights);
+        Assert.Same(second.Transform, follow.Target);
+        Assert.Equal(1f, follow.Offset.X);
     }
 
     private Transform Anchor(int gear)

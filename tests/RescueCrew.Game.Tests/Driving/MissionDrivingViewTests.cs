@@ -40,7 +40,7 @@ public class MissionDrivingViewTests
     {
         var game = new TestGame();
         GameManager state = GameManager.Instance;
-        (state.selectedVehicle, state.selectedLevelName, state.Ambulancelevels) = (vehicle, scene, vehicle == MissionLines.Ambulance);
+        (state.SelectedVehicle, state.SelectedLevelName, state.Ambulancelevels) = (vehicle, scene, vehicle == MissionLines.Ambulance);
         game.StartAt(scene);
         var play = new WatchedPlay(game, Looks.Where(l => l.Name == look));
 

@@ -59,7 +59,7 @@ public class PedalHintTests
     {
         game.StartAt(SceneNames.CarTransporter);
         game.Driver.RunUntil(() => game.Driver.IsShown("GasPedal"), "the garage to fade in", timeoutSeconds: 5f);
-        CarController jeep = game.Driver.Get<Level>().Jeep_1!;
+        CarController jeep = game.Driver.Get<CarTransporter>().Jeep1!;
         game.Driver.HoldUntil("GasPedal", () => jeep.Transform.Position.X > 4f, "the jeep to reach the mark", timeoutSeconds: 10f);
         game.Driver.HoldUntil("BrakePedal", () => game.Driver.IsShown("ParkingProgress") && MathF.Abs(jeep.Speed) < 0.05f, "the jeep to stand on its mark", timeoutSeconds: 10f);
 

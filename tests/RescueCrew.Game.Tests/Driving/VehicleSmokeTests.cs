@@ -20,15 +20,15 @@ public class VehicleSmokeTests
     public void Every_vehicle_a_child_can_drive_has_its_exhaust_and_skid_puffs(string scene, int selected)
     {
         var game = new TestGame();
-        GameManager.Instance.selectedVehicle = selected;
+        GameManager.Instance.SelectedVehicle = selected;
         game.StartAt(scene);
 
-        CarController[] drivable = [.. game.Engine.FindObjectsOfType<CarController>(includeInactive: true).Where(c => c.rb != null)];
+        CarController[] drivable = [.. game.Engine.FindObjectsOfType<CarController>(includeInactive: true).Where(c => c.Body != null)];
         Assert.NotEmpty(drivable);
         Assert.All(drivable, car =>
         {
-            Assert.Same(AmbulancePictures.SmokePuff, car.smoke?.Sprite);
-            Assert.Same(AmbulancePictures.SmokePuff, car.skidSmoke?.Sprite);
+            Assert.Same(AmbulancePictures.SmokePuff, car.Smoke?.Sprite);
+            Assert.Same(AmbulancePictures.SmokePuff, car.SkidSmoke?.Sprite);
         });
     }
 
@@ -39,8 +39,8 @@ public class VehicleSmokeTests
         game.StartAt(SceneNames.Fueling);
         game.Driver.RunFor(1f);
         CarController truck = game.Driver.Get<MainController>().Vehicle!;
-        ParticleSystem exhaust = truck.smoke!;
-        ParticleSystem skid = truck.skidSmoke!;
+        ParticleSystem exhaust = truck.Smoke!;
+        ParticleSystem skid = truck.SkidSmoke!;
         Assert.Equal(0, exhaust.ParticleCount);
 
         game.Driver.HoldUntil("GasPedal", () => truck.Speed > 3f, "the truck to speed up", timeoutSeconds: 10f);

@@ -22,7 +22,7 @@ public class CharacterSelectionTests
     public void The_chosen_firefighter_steps_forward_is_dressed_and_walks_off_to_the_mission(int choice, string? chosen, string? other)
     {
         (TestGame game, CharacterSelection selection) = Open();
-        SceneObject boy = selection.boy!, girl = selection.girl!;
+        SceneObject boy = selection.BoyFigure!, girl = selection.GirlFigure!;
         float boyX = boy.Transform.Position.X, girlX = girl.Transform.Position.X;
 
         Choose(game, selection, choice, chosen);
@@ -40,8 +40,8 @@ public class CharacterSelectionTests
         else
         {
             SceneObject star = game.Driver.Find(chosen);
-            Assert.Equal(selection.centerPos!.Position.X, star.Transform.Position.X, 3);
-            Assert.Equal(selection.centerPos.LocalScale, star.Transform.LocalScale);
+            Assert.Equal(selection.CenterPosition!.Position.X, star.Transform.Position.X, 3);
+            Assert.Equal(selection.CenterPosition.LocalScale, star.Transform.LocalScale);
             Assert.False(game.Driver.IsShown(other!));
         }
 
@@ -50,7 +50,7 @@ public class CharacterSelectionTests
 
         Assert.False(game.Driver.IsShown("DressPrompt"));
         Assert.False(game.Driver.IsShown("HintGlow") || game.Driver.IsShown("HintHand") || game.Driver.IsShown("HintArrow"));
-        Assert.False(selection.dummyDressBtn!.GetComponent<Button>()!.Interactable);
+        Assert.False(selection.DummyDressButton!.GetComponent<Button>()!.Interactable);
         foreach (string child in (string[])["boy", "girl"])
         {
             bool dressed = child == chosen;
@@ -129,7 +129,7 @@ public class CharacterSelectionTests
 
         game.Driver.Tap("girl");
 
-        Assert.Equal(CharacterSelection.Girl, selection.selectedCharacter);
+        Assert.Equal(CharacterSelection.Girl, selection.SelectedCharacter);
         Assert.False(game.Driver.IsShown("boy"));
     }
 
@@ -137,8 +137,8 @@ public class CharacterSelectionTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CharacterSelection);
-        GameManager.Instance.selectedLevelName = Mission;
-        GameManager.Instance.selectedVehicle = MissionLines.TowTruck;
+        GameManager.Instance.SelectedLevelName = Mission;
+        GameManager.Instance.SelectedVehicle = MissionLines.TowTruck;
         game.Driver.RunFor(0.2f);
         return (game, game.Driver.Get<CharacterSelection>());
     }

@@ -14,7 +14,7 @@ public class FbBuildingsTests
     {
         var game = new TestGame(saved: [(PreferenceKeys.FireBrigadeLevelCleared, clearedBefore)]);
         GameManager state = GameManager.Instance;
-        (state.selectedVehicle, state.Ambulancelevels, state.selectedLevelName) = (MissionLines.FireTruck, false, scene);
+        (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (MissionLines.FireTruck, false, scene);
         game.StartAt(scene);
 
         FbBuildingsPlay.Play(game.Driver);

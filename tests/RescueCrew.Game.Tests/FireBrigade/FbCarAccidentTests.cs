@@ -13,7 +13,7 @@ public class FbCarAccidentTests
     {
         var game = new TestGame(saved: [(PreferenceKeys.FireBrigadeLevelCleared, clearedBefore)]);
         GameManager state = GameManager.Instance;
-        (state.selectedVehicle, state.Ambulancelevels, state.selectedLevelName) = (MissionLines.FireTruck, false, SceneNames.FbCarAccident);
+        (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (MissionLines.FireTruck, false, SceneNames.FbCarAccident);
         game.StartAt(SceneNames.FbCarAccident);
 
         FbCarAccidentPlay.Play(game.Driver);

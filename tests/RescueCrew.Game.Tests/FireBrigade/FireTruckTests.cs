@@ -25,55 +25,55 @@ public class FireTruckTests
     public void A_gauge_running_empty_stops_the_spray_and_the_truck_and_opens_its_one_dialog(Hold hold, string dialog)
     {
         (TestGame game, FireTruckController truck) = AtTheFires();
-        ShowerFBDrag nozzle = truck.waterShower!.GetComponent<ShowerFBDrag>()!;
-        float waterBefore = truck.waterBar!.FillAmount;
+        NozzleDrag nozzle = truck.WaterShower!.GetComponent<NozzleDrag>()!;
+        float waterBefore = truck.WaterBar!.FillAmount;
         if (hold == Hold.UntilFuelRunsOut)
         {
-            truck.fuelAmount = 3f;
+            truck.FuelAmount = 3f;
             truck.ConsumeFuel();
         }
 
         if (hold == Hold.Never)
         {
             game.Driver.RunUntil(() => truck.HasFailed, "the fuel to run out", timeoutSeconds: 200f);
-            Assert.Equal(waterBefore, truck.waterBar.FillAmount);
+            Assert.Equal(waterBefore, truck.WaterBar.FillAmount);
         }
         else
         {
-            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.showerInPos!.SceneObject), () => truck.HasFailed, "a gauge to run out", timeoutSeconds: 60f);
+            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.ShowerInPosition!.SceneObject), () => truck.HasFailed, "a gauge to run out", timeoutSeconds: 60f);
         }
 
         game.Driver.RunFor(1f);
         Assert.True(game.Driver.IsShown(dialog));
         Assert.False(game.Driver.IsShown(dialog == "LevelFailedFuelDialogue" ? "LevelFailedWaterDialogue" : "LevelFailedFuelDialogue"));
-        Assert.False(nozzle.waterPar!.IsEmitting);
-        Assert.False(SoundManager.instance!.showerSound!.IsPlaying);
-        Assert.False(nozzle.is_dragable);
-        Assert.False(truck.SceneObject.GetComponent<CarController>()!.isActiveVehicle);
+        Assert.False(nozzle.WaterParticles!.IsEmitting);
+        Assert.False(SoundManager.Instance!.ShowerSound!.IsPlaying);
+        Assert.False(nozzle.IsDraggable);
+        Assert.False(truck.SceneObject.GetComponent<CarController>()!.IsActiveVehicle);
 
         // Nothing runs on behind the dialog: the other gauge waits too.
-        float fuel = truck.fuelBar!.FillAmount;
-        float water = truck.waterBar.FillAmount;
+        float fuel = truck.FuelBar!.FillAmount;
+        float water = truck.WaterBar.FillAmount;
         game.Driver.RunFor(2f);
-        Assert.Equal((fuel, water), (truck.fuelBar.FillAmount, truck.waterBar.FillAmount));
+        Assert.Equal((fuel, water), (truck.FuelBar.FillAmount, truck.WaterBar.FillAmount));
     }
 
     [Fact]
     public void Water_runs_only_while_the_nozzle_is_held()
     {
         (TestGame game, FireTruckController truck) = AtTheFires();
-        truck.waterAmount = 4f;
+        truck.WaterAmount = 4f;
         truck.ConsumeWater();
         truck.PauseWaterConsumption();
         for (int press = 0; press < 3; press++)
         {
             int frames = 0;
-            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.showerInPos!.SceneObject), () => ++frames > 60, "a second of spraying");
+            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.ShowerInPosition!.SceneObject), () => ++frames > 60, "a second of spraying");
             game.Driver.RunFor(3f);
         }
 
         Assert.False(truck.HasFailed);
-        Assert.InRange(truck.waterBar!.FillAmount, 0.01f, 0.999f);
+        Assert.InRange(truck.WaterBar!.FillAmount, 0.01f, 0.999f);
     }
 
     [Theory]
@@ -84,15 +84,15 @@ public class FireTruckTests
         (TestGame game, FireTruckController truck) = AtTheFires(adsOffByAParent: true);
         if (fuel)
         {
-            truck.fuelAmount = 2f;
+            truck.FuelAmount = 2f;
             truck.ConsumeFuel();
             game.Driver.RunUntil(() => truck.HasFailed, "the fuel to run out", timeoutSeconds: 5f);
         }
         else
         {
-            truck.waterAmount = 1f;
+            truck.WaterAmount = 1f;
             truck.ConsumeWater();
-            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.showerInPos!.SceneObject), () => truck.HasFailed, "the water to run out", timeoutSeconds: 5f);
+            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.ShowerInPosition!.SceneObject), () => truck.HasFailed, "the water to run out", timeoutSeconds: 5f);
         }
 
         game.Driver.RunFor(1f);
@@ -100,29 +100,29 @@ public class FireTruckTests
         game.Driver.RunFor(1f);
 
         Assert.False(truck.HasFailed);
-        Assert.True(truck.SceneObject.GetComponent<CarController>()!.isActiveVehicle);
+        Assert.True(truck.SceneObject.GetComponent<CarController>()!.IsActiveVehicle);
         if (fuel)
         {
-            Assert.InRange(truck.fuelBar!.FillAmount, 0.01f, 0.99f);
+            Assert.InRange(truck.FuelBar!.FillAmount, 0.01f, 0.99f);
         }
         else
         {
-            Assert.Equal(1f, truck.waterBar!.FillAmount);
+            Assert.Equal(1f, truck.WaterBar!.FillAmount);
         }
 
         // A second answer of the same video (the fallback's message after its close) fills nothing more.
-        float now = truck.fuelBar!.FillAmount;
+        float now = truck.FuelBar!.FillAmount;
         game.Engine.Find(button)?.SendMessage("VideoWatches");
-        Assert.Equal(now, truck.fuelBar.FillAmount);
+        Assert.Equal(now, truck.FuelBar.FillAmount);
     }
 
     [Fact]
     public void Each_fire_counts_out_once_and_the_last_one_finishes_the_mission_once()
     {
         (TestGame game, FireTruckController truck) = AtTheFires();
-        ParticleTrigger counter = truck.waterShower!.GetComponentInChildren<ParticleTrigger>()!;
+        BurningCarFireCounter counter = truck.WaterShower!.GetComponentInChildren<BurningCarFireCounter>()!;
         var finished = new Finish();
-        counter._script = finished;
+        counter.FireFight = finished;
         BoxCollider Box(string name) => game.Engine.Find(name)!.GetComponent<BoxCollider>()!;
         BoxCollider stranger = game.Engine.Find("FireLine")!.AddComponent<BoxCollider>();
 
@@ -130,7 +130,7 @@ public class FireTruckTests
         foreach (string name in new[] { "FireCollider1", "FireCollider2", "FireCollider3" })
         {
             BoxCollider box = Box(name);
-            for (int hit = 0; hit < FbCarAccidentScene.HitsPerFire + 5; hit++)
+            for (int hit = 0; hit < BurningCarScene.HitsPerFire + 5; hit++)
             {
                 counter.OnParticleHit(box);
             }
@@ -138,14 +138,14 @@ public class FireTruckTests
             Assert.False(box.Enabled);
         }
 
-        Assert.Equal(3, counter.counter_1);
+        Assert.Equal(3, counter.Counter1);
         Assert.Equal(1, finished.Calls);
     }
 
     [Theory]
     [InlineData(SceneNames.FbCarAccident, 3)]
-    [InlineData(SceneNames.FbBuildingsRescue, ParticleTriggerKidsRes.FireCount)]
-    [InlineData(SceneNames.FbBuildingsKidsRescue, ParticleTriggerKidsRes.FireCount)]
+    [InlineData(SceneNames.FbBuildingsRescue, BurningStreetFireCounter.FireCount)]
+    [InlineData(SceneNames.FbBuildingsKidsRescue, BurningStreetFireCounter.FireCount)]
     public void Every_fire_of_a_scene_shows_flames_until_the_hit_that_puts_it_out(string scene, int count)
     {
         var game = new TestGame(firstScene: scene);
@@ -155,15 +155,15 @@ public class FireTruckTests
         Assert.Equal(count, fires.Length);
         Assert.All(fires, fire =>
         {
-            Assert.Equal(Fire.FlameStep / Fire.CoreStep, fire.flames!.EmissionRate / fire.inner!.EmissionRate, 3);
+            Assert.Equal(Fire.FlameStep / Fire.CoreStep, fire.Flames!.EmissionRate / fire.Inner!.EmissionRate, 3);
             int hits = 0;
             while (!fire.Hit())
             {
                 hits++;
-                Assert.True(fire.flames.EmissionRate > 0f, $"{fire.Name}'s flames are gone after {hits} hits while it still burns");
+                Assert.True(fire.Flames.EmissionRate > 0f, $"{fire.Name}'s flames are gone after {hits} hits while it still burns");
             }
 
-            Assert.Equal(0f, fire.flames.EmissionRate);
+            Assert.Equal(0f, fire.Flames.EmissionRate);
             Assert.False(fire.Hit());
         });
     }

@@ -18,7 +18,7 @@ public class HelicopterFireMissionTests
         {
             if (game.Scene == SceneNames.FbHelicopterFireRescue && game.Engine.Find("NextButton") != null)
             {
-                skipShownAt.Add(game.Engine.FindObjectOfType<ParticleTriggerHeli>(includeInactive: true)!.counter_1);
+                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterFireCounter>(includeInactive: true)!.Counter1);
             }
         });
 

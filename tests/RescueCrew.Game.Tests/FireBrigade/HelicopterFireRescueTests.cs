@@ -11,9 +11,9 @@ namespace RescueCrew.Game.Tests.FireBrigade;
 
 public class HelicopterFireRescueTests
 {
-    private const string LakeJoystick = FbHelicopterFireRescueScene.LakeJoystickName;
-    private const string WoodsJoystick = FbHelicopterFireRescueScene.WoodsJoystickName;
-    private const string Shower = FbHelicopterFireRescueScene.ShowerButtonName;
+    private const string LakeJoystick = HelicopterFireRescueScene.LakeJoystickName;
+    private const string WoodsJoystick = HelicopterFireRescueScene.WoodsJoystickName;
+    private const string Shower = HelicopterFireRescueScene.ShowerButtonName;
 
     private readonly TestGame game;
     private readonly GameDriver driver;
@@ -32,13 +32,13 @@ public class HelicopterFireRescueTests
         fight = driver.Get<HelicopterFireRescue>();
     }
 
-    private ParticleTriggerHeli Counter => game.Engine.FindObjectOfType<ParticleTriggerHeli>(includeInactive: true)!;
+    private HelicopterFireCounter Counter => game.Engine.FindObjectOfType<HelicopterFireCounter>(includeInactive: true)!;
 
     [Fact]
     public void Dipped_in_the_lake_the_bag_is_full_on_the_two_hundredth_step_and_then_the_woods_follow()
     {
-        HeliWaterBagTrigger bag = fight.waterBagHeli2!.GetComponent<HeliWaterBagTrigger>()!;
-        BoxCollider lake = driver.Find(HeliWaterBagTrigger.LakeName).GetComponent<BoxCollider>()!;
+        HelicopterWaterBagTrigger bag = fight.WaterBagHeli2!.GetComponent<HelicopterWaterBagTrigger>()!;
+        BoxCollider lake = driver.Find(HelicopterWaterBagTrigger.LakeName).GetComponent<BoxCollider>()!;
 
         for (int step = 1; step < 200; step++)
         {
@@ -51,14 +51,14 @@ public class HelicopterFireRescueTests
 
         driver.RunUntil(() => driver.IsShown(WoodsJoystick), "the woods", timeoutSeconds: 3f);
         Assert.False(driver.IsShown(LakeJoystick));
-        Assert.Same(fight.waterBagFullSp, fight.fireBag!.Sprite);
+        Assert.Same(fight.WaterBagFullSprite, fight.FireBag!.Sprite);
     }
 
     [Fact]
     public void A_bag_lifted_out_of_the_lake_half_full_keeps_its_water_and_fills_on_from_there()
     {
         driver.HoldJoystick(LakeJoystick, new Vector2(0f, -1f), () => fight.Fill > 0.3f, "the bag to be filling");
-        driver.HoldJoystick(LakeJoystick, new Vector2(0f, 1f), () => fight.helicopter2!.Transform.Position.Y >= HelicopterFireRescue.LakeMax.Y, "the helicopter up high again");
+        driver.HoldJoystick(LakeJoystick, new Vector2(0f, 1f), () => fight.Helicopter2!.Transform.Position.Y >= HelicopterFireRescue.LakeMax.Y, "the helicopter up high again");
         float lifted = fight.Fill;
 
         driver.RunFor(2f);
@@ -66,7 +66,7 @@ public class HelicopterFireRescueTests
         Assert.InRange(lifted, 0.3f, 0.9f);
         Assert.Equal(lifted, fight.Fill);
         Assert.True(driver.IsShown(LakeJoystick));
-        Assert.False(Game.Shell.SoundManager.instance!.vaccumSound!.IsPlaying, "the filling sound goes on out of the water");
+        Assert.False(Game.Shell.SoundManager.Instance!.VacuumSound!.IsPlaying, "the filling sound goes on out of the water");
 
         int rising = 0;
         float last = fight.Fill;
@@ -87,7 +87,7 @@ public class HelicopterFireRescueTests
         var test = new HelicopterFireRescueTests([], frameSeconds);
         test.FillAndFlyToTheWoods();
         test.driver.Tap(Shower);
-        Assert.True(test.fight.isShowerOn);
+        Assert.True(test.fight.IsShowerOn);
         float before = test.fight.Fill;
 
         test.driver.RunFor(5f);
@@ -99,33 +99,33 @@ public class HelicopterFireRescueTests
     public void An_empty_bag_stops_the_shower_and_brings_the_refill_button_back_to_the_lake_and_the_fires_burn_on_in_the_woods()
     {
         FillAndFlyToTheWoods();
-        Assert.All(fight.fireParticles, f => Assert.True(f.flames!.IsEmitting, $"'{f.Name}' does not burn"));
+        Assert.All(fight.FireParticles, f => Assert.True(f.Flames!.IsEmitting, $"'{f.Name}' does not burn"));
         driver.Tap(Shower);
-        fight.waterFillBar!.FillAmount = 0.01f;
-        driver.RunUntil(() => !fight.isShowerOn, "the shower to stop", timeoutSeconds: 2f);
+        fight.WaterFillBar!.FillAmount = 0.01f;
+        driver.RunUntil(() => !fight.IsShowerOn, "the shower to stop", timeoutSeconds: 2f);
 
-        Assert.Same(fight.waterBagEmptySp, fight.fireBag!.Sprite);
-        driver.Tap(FbHelicopterFireRescueScene.RefillButtonName);
+        Assert.Same(fight.WaterBagEmptySprite, fight.FireBag!.Sprite);
+        driver.Tap(HelicopterFireRescueScene.RefillButtonName);
         driver.RunUntil(() => driver.IsShown(LakeJoystick), "the lake again", timeoutSeconds: 5f);
-        Assert.Same(fight.waterBagEmptySp, fight.waterBagHeli2!.GetComponent<RescueCrew.Platform.Rendering.SpriteRenderer>()!.Sprite);
+        Assert.Same(fight.WaterBagEmptySprite, fight.WaterBagHeli2!.GetComponent<RescueCrew.Platform.Rendering.SpriteRenderer>()!.Sprite);
 
         FillAndFlyToTheWoods();
-        Assert.All(fight.fireParticles, f => Assert.True(f.flames!.IsEmitting, $"'{f.Name}' does not burn after the refill"));
+        Assert.All(fight.FireParticles, f => Assert.True(f.Flames!.IsEmitting, $"'{f.Name}' does not burn after the refill"));
     }
 
     [Fact]
     public void The_fifth_fire_brings_the_skip_which_stays_while_the_sixth_goes_out()
     {
-        Counter.counter_1 = HelicopterFireRescue.FiresBeforeSkip - 1;
+        Counter.Counter1 = HelicopterFireRescue.FiresBeforeSkip - 1;
         FillAndFlyToTheWoods();
         Assert.False(driver.IsShown("NextButton"));
 
-        PutOut(fight.fireParticles[0]);
-        Assert.Equal("5 / 10", fight.fireCounter!.Content);
+        PutOut(fight.FireParticles[0]);
+        Assert.Equal("5 / 10", fight.FireCounter!.Content);
         Assert.True(driver.IsShown("NextButton"));
 
-        PutOut(fight.fireParticles[1]);
-        Assert.Equal("6 / 10", fight.fireCounter!.Content);
+        PutOut(fight.FireParticles[1]);
+        Assert.Equal("6 / 10", fight.FireCounter!.Content);
         Assert.True(driver.IsShown("NextButton"));
     }
 
@@ -137,34 +137,34 @@ public class HelicopterFireRescueTests
     public void The_tenth_fire_stores_the_mission_as_cleared_unless_more_was(int stored, int expected)
     {
         var test = new HelicopterFireRescueTests([(PreferenceKeys.FireBrigadeLevelCleared, stored)]);
-        test.Counter.counter_1 = HelicopterFireRescue.FiresToPutOut - 1;
+        test.Counter.Counter1 = HelicopterFireRescue.FiresToPutOut - 1;
         test.FillAndFlyToTheWoods();
 
-        test.PutOut(test.fight.fireParticles[0]);
+        test.PutOut(test.fight.FireParticles[0]);
 
-        Assert.Equal("10 / 10", test.fight.fireCounter!.Content);
+        Assert.Equal("10 / 10", test.fight.FireCounter!.Content);
         Assert.Equal(expected, test.game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
-        Assert.False(test.fight.isShowerOn);
+        Assert.False(test.fight.IsShowerOn);
         test.driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 3f);
     }
 
     [Fact]
     public void Two_fires_going_out_past_the_tenth_clear_the_mission_once()
     {
-        Counter.counter_1 = HelicopterFireRescue.FiresToPutOut - 1;
+        Counter.Counter1 = HelicopterFireRescue.FiresToPutOut - 1;
         FillAndFlyToTheWoods();
         int adsBefore = game.AdsReported.Count;
 
         foreach (int fire in new[] { 0, 1 })
         {
             BoxCollider box = driver.Find($"FireBox{fire + 1}").GetComponent<BoxCollider>()!;
-            while (!fight.fireParticles[fire].IsOut)
+            while (!fight.FireParticles[fire].IsOut)
             {
                 Counter.OnParticleHit(box);
             }
         }
 
-        Assert.Equal(HelicopterFireRescue.FiresToPutOut + 1, Counter.counter_1);
+        Assert.Equal(HelicopterFireRescue.FiresToPutOut + 1, Counter.Counter1);
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 3f);
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.False(game.LogLines.Contains("already moves on"), "the mission asked twice to move on");
@@ -173,14 +173,14 @@ public class HelicopterFireRescueTests
     [Fact]
     public void An_arrow_at_the_edge_points_the_way_to_the_next_fire_while_it_is_out_of_sight()
     {
-        string arrow = FbHelicopterFireRescueScene.NextFireArrowName;
+        string arrow = HelicopterFireRescueScene.NextFireArrowName;
         Assert.False(driver.IsShown(arrow));
         FillAndFlyToTheWoods();
-        Fire first = fight.fireParticles[0];
+        Fire first = fight.FireParticles[0];
         Assert.True(driver.IsShown(arrow));
         Assert.True(driver.Find(arrow).GetComponent<RectTransform>()!.AnchoredPosition.X > 400f);
 
-        HelicopterSteering.FlyOver(driver, WoodsJoystick, () => fight.helicopter!.Transform.Position.X, first.Transform.Position.X);
+        HelicopterSteering.FlyOver(driver, WoodsJoystick, () => fight.Helicopter!.Transform.Position.X, first.Transform.Position.X);
         Assert.False(driver.IsShown(arrow));
 
         PutOut(first);
@@ -195,8 +195,8 @@ public class HelicopterFireRescueTests
 
     private void PutOut(Fire fire)
     {
-        HelicopterSteering.FlyOver(driver, WoodsJoystick, () => fight.helicopter!.Transform.Position.X, fire.Transform.Position.X);
-        if (!fight.isShowerOn)
+        HelicopterSteering.FlyOver(driver, WoodsJoystick, () => fight.Helicopter!.Transform.Position.X, fire.Transform.Position.X);
+        if (!fight.IsShowerOn)
         {
             driver.Tap(Shower);
         }

@@ -19,7 +19,7 @@ public class HelicopterKidsMissionTests
         {
             if (game.Scene == SceneNames.FbHelicopterKids && game.Engine.Find("NextButton") != null)
             {
-                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterRescue>()!.kidsCounter);
+                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterRescue>()!.KidsCounter);
             }
         });
 

@@ -10,8 +10,8 @@ namespace RescueCrew.Game.Tests.FireBrigade;
 
 public class HelicopterRescueTests
 {
-    private const string Joystick = FbHelicopterKidsScene.JoystickName;
-    private const string LadderButton = FbHelicopterKidsScene.LadderButtonName;
+    private const string Joystick = HelicopterRescueScene.JoystickName;
+    private const string LadderButton = HelicopterRescueScene.LadderButtonName;
 
     private readonly TestGame game;
     private readonly GameDriver driver;
@@ -30,9 +30,9 @@ public class HelicopterRescueTests
         rescue = driver.Get<HelicopterRescue>();
     }
 
-    private static float FirstChild => FbHelicopterKidsScene.KidSpots[0];
+    private static float FirstChild => HelicopterRescueScene.KidSpots[0];
 
-    private float HelicopterX => rescue.helicopter!.Transform.Position.X;
+    private float HelicopterX => rescue.Helicopter!.Transform.Position.X;
 
     [Theory]
     [InlineData(0, 5)]
@@ -42,12 +42,12 @@ public class HelicopterRescueTests
     public void The_tenth_child_stores_the_mission_as_cleared_unless_more_was_and_the_joystick_stays_away(int stored, int expected)
     {
         var test = new HelicopterRescueTests([(PreferenceKeys.FireBrigadeLevelCleared, stored)]);
-        test.rescue.kidsCounter = HelicopterRescue.KidsToRescue - 1;
+        test.rescue.KidsCounter = HelicopterRescue.KidsToRescue - 1;
 
         test.RescueFirstChild();
         test.driver.RunFor(0.9f);
 
-        Assert.Equal("10 / 10", test.rescue.kidsCounterTxt!.Content);
+        Assert.Equal("10 / 10", test.rescue.KidsCounterText!.Content);
         Assert.Equal(expected, test.game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
         Assert.False(test.driver.IsShown(Joystick));
         test.driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 1f);
@@ -56,14 +56,14 @@ public class HelicopterRescueTests
     [Fact]
     public void Two_children_reached_together_are_counted_one_each_and_the_mission_moves_on_once()
     {
-        rescue.kidsCounter = HelicopterRescue.KidsToRescue - 2;
+        rescue.KidsCounter = HelicopterRescue.KidsToRescue - 2;
         int adsBefore = game.AdsReported.Count;
 
         rescue.StartRoutine(rescue.KidSaved());
         rescue.StartRoutine(rescue.KidSaved());
         driver.RunFor(0.8f);
 
-        Assert.Equal(HelicopterRescue.KidsToRescue, rescue.kidsCounter);
+        Assert.Equal(HelicopterRescue.KidsToRescue, rescue.KidsCounter);
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 2f);
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.False(game.LogLines.Contains("already moves on"), "the mission asked twice to move on");
@@ -72,16 +72,16 @@ public class HelicopterRescueTests
     [Fact]
     public void The_fifth_child_brings_the_skip_which_stays_while_the_sixth_is_picked_up()
     {
-        rescue.kidsCounter = HelicopterRescue.KidsBeforeSkip - 1;
+        rescue.KidsCounter = HelicopterRescue.KidsBeforeSkip - 1;
         Assert.False(driver.IsShown("NextButton"));
 
         RescueFirstChild();
-        Assert.Equal("5 / 10", rescue.kidsCounterTxt!.Content);
+        Assert.Equal("5 / 10", rescue.KidsCounterText!.Content);
         Assert.True(driver.IsShown("NextButton"));
 
-        HelicopterKidsPlay.FlyOver(driver, rescue, FbHelicopterKidsScene.KidSpots[1]);
+        HelicopterKidsPlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
         driver.Tap(LadderButton);
-        driver.RunUntil(() => rescue.kidsCounter == 6, "the sixth child", timeoutSeconds: 3f);
+        driver.RunUntil(() => rescue.KidsCounter == 6, "the sixth child", timeoutSeconds: 3f);
         Assert.True(driver.IsShown("NextButton"));
     }
 
@@ -109,7 +109,7 @@ public class HelicopterRescueTests
             return pickedUpAt != null && flownSince.Count > 200;
         }, "the pick-up and the joystick back", timeoutSeconds: 15f);
 
-        Assert.Equal(1, rescue.kidsCounter);
+        Assert.Equal(1, rescue.KidsCounter);
         Assert.All(flownSince, d => Assert.Equal(0f, d));
         Assert.True(driver.IsShown(Joystick));
     }
@@ -123,38 +123,38 @@ public class HelicopterRescueTests
         if (raisedDuringClimb)
         {
             driver.Tap(LadderButton);
-            Assert.False(rescue.isLadderOn);
+            Assert.False(rescue.IsLadderOn);
         }
 
         SceneObjectGone("Kid1");
         driver.RunFor(0.6f);
 
-        Assert.False(rescue.isLadderOn);
-        Assert.Equal(rescue.ladderUpPos!.Position.Y, rescue.heliLadder!.Transform.Position.Y, 3);
-        Assert.Same(rescue.ladderOffSp, rescue.ladderBtn!.GetComponent<Image>()!.Sprite);
+        Assert.False(rescue.IsLadderOn);
+        Assert.Equal(rescue.LadderUpPosition!.Position.Y, rescue.HelicopterLadder!.Transform.Position.Y, 3);
+        Assert.Same(rescue.LadderOffSprite, rescue.LadderButton!.GetComponent<Image>()!.Sprite);
     }
 
     [Fact]
     public void The_ladder_hint_shows_over_the_first_child_and_goes_when_the_ladder_comes_down()
     {
-        Assert.True(driver.IsShown(FbHelicopterKidsScene.FlyHintName));
+        Assert.True(driver.IsShown(HelicopterRescueScene.FlyHintName));
         HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
-        Assert.False(driver.IsShown(FbHelicopterKidsScene.FlyHintName));
+        Assert.False(driver.IsShown(HelicopterRescueScene.FlyHintName));
         Assert.True(driver.IsShown("LadderHint"));
 
         driver.Tap(LadderButton);
         Assert.False(driver.IsShown("LadderHint"));
 
-        driver.RunUntil(() => rescue.kidsCounter == 1, "the first child", timeoutSeconds: 3f);
+        driver.RunUntil(() => rescue.KidsCounter == 1, "the first child", timeoutSeconds: 3f);
         SceneObjectGone("Kid1");
-        HelicopterKidsPlay.FlyOver(driver, rescue, FbHelicopterKidsScene.KidSpots[1]);
+        HelicopterKidsPlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
         Assert.False(driver.IsShown("LadderHint"));
     }
 
     [Fact]
     public void An_arrow_at_the_edge_points_the_way_to_the_next_child_while_it_is_out_of_sight()
     {
-        string arrow = FbHelicopterKidsScene.NextChildArrowName;
+        string arrow = HelicopterRescueScene.NextChildArrowName;
         Assert.True(driver.IsShown(arrow));
         Assert.True(driver.Find(arrow).GetComponent<RectTransform>()!.AnchoredPosition.X > 400f);
 
@@ -173,14 +173,14 @@ public class HelicopterRescueTests
         HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
         driver.RunFor(2f);
 
-        Assert.Equal(0, rescue.kidsCounter);
+        Assert.Equal(0, rescue.KidsCounter);
         Assert.True(driver.IsShown("Kid1"));
     }
 
     [Fact]
     public void Let_go_the_helicopter_levels_out_and_hovers_again()
     {
-        var body = rescue.helicopter!.Transform.GetChild(0);
+        var body = rescue.Helicopter!.Transform.GetChild(0);
         Platform.Animation.Animator hover = body.SceneObject.GetComponent<Platform.Animation.Animator>()!;
         (float Lean, bool Hovering) flying = default;
         driver.HoldJoystick(Joystick, new Vector2(1f, 0f), () =>
@@ -201,10 +201,10 @@ public class HelicopterRescueTests
 
     private void RescueFirstChild()
     {
-        int before = rescue.kidsCounter;
+        int before = rescue.KidsCounter;
         HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
         driver.Tap(LadderButton);
-        driver.RunUntil(() => rescue.kidsCounter > before, "the first child to be counted", timeoutSeconds: 3f);
+        driver.RunUntil(() => rescue.KidsCounter > before, "the first child to be counted", timeoutSeconds: 3f);
     }
 
     private void SceneObjectGone(string name) => driver.RunUntil(() => !driver.IsShown(name), $"'{name}' to climb aboard", timeoutSeconds: 4f);

@@ -14,9 +14,9 @@ public class KidRescueTests
     [InlineData(0.5f, true)]
     public void A_child_steps_onto_the_ladder_only_when_the_truck_is_at_rest(float speed, bool starts)
     {
-        (TestGame game, FB_BuildingsKidsRescue mission, BoxCollider ladder) = KidsStreet();
+        (TestGame game, BurningStreet mission, BoxCollider ladder) = KidsStreet();
         KidRescuePoint window = Windows(game)[0];
-        mission.fireTruck!.rb!.Velocity = new Vector2(speed, 0f);
+        mission.FireTruck!.Body!.Velocity = new Vector2(speed, 0f);
 
         window.OnTriggerStay(ladder);
 
@@ -27,7 +27,7 @@ public class KidRescueTests
     [Fact]
     public void Two_windows_reached_at_once_send_their_children_down_one_after_the_other_and_the_ladder_goes_down_after_each()
     {
-        (TestGame game, FB_BuildingsKidsRescue mission, BoxCollider ladder) = KidsStreet();
+        (TestGame game, BurningStreet mission, BoxCollider ladder) = KidsStreet();
         KidRescuePoint[] windows = Windows(game);
         FireTruckController truck = mission.Truck!;
         truck.OnClickControllerBtn(FireTruckController.LadderButton);
@@ -39,22 +39,22 @@ public class KidRescueTests
 
         // While the child climbs the ladder button does nothing.
         truck.OnClickControllerBtn(FireTruckController.LadderButton);
-        Assert.True(truck.fireTruckBtnState[FireTruckController.LadderButton]);
+        Assert.True(truck.FireTruckButtonState[FireTruckController.LadderButton]);
 
         game.Driver.RunUntil(() => windows[0].IsRescued, "the first child to be down", timeoutSeconds: 6f);
-        Assert.False(truck.fireTruckBtnState[FireTruckController.LadderButton]);
+        Assert.False(truck.FireTruckButtonState[FireTruckController.LadderButton]);
         windows[1].OnTriggerStay(ladder);
         game.Driver.RunUntil(() => windows[1].IsRescued, "the second child to be down", timeoutSeconds: 6f);
-        Assert.Equal(2, mission.kidsResCounter);
-        Assert.False(truck.fireTruckBtnState[FireTruckController.LadderButton]);
+        Assert.Equal(2, mission.KidsRescueCounter);
+        Assert.False(truck.FireTruckButtonState[FireTruckController.LadderButton]);
     }
 
     [Fact]
     public void The_ladder_clicked_twice_within_a_second_goes_down_with_its_top_still_unseen()
     {
-        (TestGame game, FB_BuildingsKidsRescue mission, BoxCollider ladder) = KidsStreet();
+        (TestGame game, BurningStreet mission, BoxCollider ladder) = KidsStreet();
         FireTruckController truck = mission.Truck!;
-        float down = truck.ladder!.Transform.Position.Y;
+        float down = truck.LadderArm!.Transform.Position.Y;
 
         truck.OnClickControllerBtn(FireTruckController.LadderButton);
         game.Driver.RunFor(0.5f);
@@ -63,7 +63,7 @@ public class KidRescueTests
         game.Driver.RunFor(1.5f);
 
         Assert.False(ladder.Enabled);
-        Assert.Equal(down, truck.ladder.Transform.Position.Y, 2);
+        Assert.Equal(down, truck.LadderArm.Transform.Position.Y, 2);
     }
 
     [Theory]
@@ -71,10 +71,10 @@ public class KidRescueTests
     [InlineData(false)]
     public void The_mission_is_done_when_the_second_of_its_goals_is_reached_whichever_it_is(bool kidsFirst)
     {
-        (TestGame game, FB_BuildingsKidsRescue mission, _) = KidsStreet();
+        (TestGame game, BurningStreet mission, _) = KidsStreet();
         Action kids = () =>
         {
-            for (int i = 0; i < FB_BuildingsKidsRescue.KidCount; i++)
+            for (int i = 0; i < BurningStreet.KidCount; i++)
             {
                 mission.AllKidsRescued();
             }
@@ -90,14 +90,14 @@ public class KidRescueTests
         Assert.Equal(3, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
     }
 
-    private static (TestGame Game, FB_BuildingsKidsRescue Mission, BoxCollider Ladder) KidsStreet()
+    private static (TestGame Game, BurningStreet Mission, BoxCollider Ladder) KidsStreet()
     {
         var game = new TestGame();
-        (GameManager.Instance.selectedVehicle, GameManager.Instance.Ambulancelevels) = (MissionLines.FireTruck, false);
+        (GameManager.Instance.SelectedVehicle, GameManager.Instance.Ambulancelevels) = (MissionLines.FireTruck, false);
         game.StartAt(SceneNames.FbBuildingsKidsRescue);
         game.Driver.RunFor(0.5f);
-        FB_BuildingsKidsRescue mission = game.Driver.Get<FB_BuildingsKidsRescue>();
-        return (game, mission, mission.Truck!.ladder!.GetComponent<BoxCollider>()!);
+        BurningStreet mission = game.Driver.Get<BurningStreet>();
+        return (game, mission, mission.Truck!.LadderArm!.GetComponent<BoxCollider>()!);
     }
 
     private static KidRescuePoint[] Windows(TestGame game) =>

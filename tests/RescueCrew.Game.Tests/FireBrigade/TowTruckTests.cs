@@ -12,15 +12,15 @@ namespace RescueCrew.Game.Tests.FireBrigade;
 public class TowTruckTests
 {
     [Theory]
-    [InlineData(0, TowTruckScene.MissionCleared)]
-    [InlineData(3, TowTruckScene.MissionCleared)]
+    [InlineData(0, TowTruckMission.MissionCleared)]
+    [InlineData(3, TowTruckMission.MissionCleared)]
     [InlineData(5, 5)]
     public void A_child_tows_both_cars_away_and_goes_on_to_the_car_wash_after_one_ad_break(int storedBefore, int storedAfter)
     {
         var game = new TestGame(saved: [(PreferenceKeys.FireBrigadeLevelCleared, storedBefore)]);
         game.StartAt(SceneNames.FbTowTruck);
         int adsBefore = game.AdsReported.Count;
-        Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey(TowTruckScene.MissionNumber));
+        Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey(TowTruckMission.MissionNumber));
 
         TowTruckPlay.Play(game.Driver);
         game.Driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 10f);
@@ -34,14 +34,14 @@ public class TowTruckTests
     [Fact]
     public void The_hook_button_stays_while_the_hook_touches_the_due_car_and_goes_when_the_truck_pulls_away()
     {
-        (TestGame game, TowTruckScene script) = Open();
-        game.Driver.RunUntil(() => script.reverseHint!.ActiveInHierarchy, "the hand on the reverse pedal", timeoutSeconds: 10f);
+        (TestGame game, TowTruckMission script) = Open();
+        game.Driver.RunUntil(() => script.ReverseHint!.ActiveInHierarchy, "the hand on the reverse pedal", timeoutSeconds: 10f);
         TowTruckPlay.BackUpToCar(game.Driver, 1);
-        Assert.False(script.reverseHint!.ActiveInHierarchy);
+        Assert.False(script.ReverseHint!.ActiveInHierarchy);
 
         // Something else the hook was touching goes away: the car is still on the hook.
         SceneObject stray = game.Engine.CreateObject("Stray");
-        stray.Transform.Position = script.hook!.Transform.Position;
+        stray.Transform.Position = script.HookPoint!.Transform.Position;
         stray.AddComponent<Platform.Triggers.BoxCollider>();
         game.Driver.RunFor(0.2f);
         stray.Transform.Position += new Vector3(0f, 20f, 0f);
@@ -49,55 +49,55 @@ public class TowTruckTests
         Assert.True(game.Driver.IsShown(TowTruckPlay.HookButton));
 
         game.Driver.HoldUntil(TowTruckPlay.Gas, () => !game.Driver.IsShown(TowTruckPlay.HookButton), "the hook button to go as the truck pulls away", timeoutSeconds: 5f);
-        Assert.Equal(0, script.hook.GetComponent<HookTrigger>()!.counter);
-        Assert.True(script.reverseHint.ActiveInHierarchy);
+        Assert.Equal(0, script.HookPoint.GetComponent<HookTrigger>()!.Counter);
+        Assert.True(script.ReverseHint.ActiveInHierarchy);
     }
 
     [Fact]
     public void Backing_up_to_the_second_car_while_the_first_is_due_offers_no_hook()
     {
-        (TestGame game, TowTruckScene script) = Open();
-        script.car_1!.SetActive(false);
+        (TestGame game, TowTruckMission script) = Open();
+        script.Car1!.SetActive(false);
         bool offered = false;
-        GameDriver watching = game.DriverWatching(() => offered |= script.hookButton!.ActiveSelf);
+        GameDriver watching = game.DriverWatching(() => offered |= script.HookButton!.ActiveSelf);
 
         watching.RunUntil(() => watching.IsShown(TowTruckPlay.Gas), "the pedals", timeoutSeconds: 15f);
         // Bumper to bumper: the hook hangs over the second car's ring.
-        watching.HoldUntil(TowTruckPlay.Reverse, () => script.towTruck!.Transform.Position.X - script.car_2!.Transform.Position.X < 3.1f, "the truck to back into the second car", timeoutSeconds: 10f);
+        watching.HoldUntil(TowTruckPlay.Reverse, () => script.TowTruck!.Transform.Position.X - script.Car2!.Transform.Position.X < 3.1f, "the truck to back into the second car", timeoutSeconds: 10f);
         watching.RunFor(0.5f);
 
         Assert.False(offered);
-        Assert.False(script.towTruck!.SceneObject.GetComponent<HingeJoint2D>()!.Enabled);
+        Assert.False(script.TowTruck!.SceneObject.GetComponent<HingeJoint2D>()!.Enabled);
     }
 
     [Fact]
     public void The_press_hooks_the_first_car_at_once_and_the_car_follows_the_truck_past_the_opened_barrier()
     {
-        (TestGame game, TowTruckScene script) = Open();
+        (TestGame game, TowTruckMission script) = Open();
         TowTruckPlay.BackUpToCar(game.Driver, 1);
         game.Driver.Tap(TowTruckPlay.HookButton);
 
-        HingeJoint2D towBar = script.towTruck!.SceneObject.GetComponent<HingeJoint2D>()!;
+        HingeJoint2D towBar = script.TowTruck!.SceneObject.GetComponent<HingeJoint2D>()!;
         Assert.True(towBar.Enabled);
-        Assert.Same(script.car_1!.GetComponent<Rigidbody2D>(), towBar.ConnectedBody);
-        Assert.Equal(1, script.hook!.GetComponent<HookTrigger>()!.counter);
-        Assert.False(script.hook.GetComponent<Platform.Triggers.BoxCollider>()!.Enabled);
+        Assert.Same(script.Car1!.GetComponent<Rigidbody2D>(), towBar.ConnectedBody);
+        Assert.Equal(1, script.HookPoint!.GetComponent<HookTrigger>()!.Counter);
+        Assert.False(script.HookPoint.GetComponent<Platform.Triggers.BoxCollider>()!.Enabled);
         Assert.False(game.Driver.IsShown(TowTruckPlay.HookButton));
-        Assert.False(script.carParkingStopper!.ActiveSelf);
-        Assert.False(script.greenZone1!.IsEmitting);
-        Assert.Same(script.carTow1_Collider!.Transform, script.towStrap!.to);
-        Assert.True(script.gasHint!.ActiveInHierarchy);
+        Assert.False(script.CarParkingStopper!.ActiveSelf);
+        Assert.False(script.GreenZone1!.IsEmitting);
+        Assert.Same(script.CarTow1Collider!.Transform, script.TowStrap!.To);
+        Assert.True(script.GasHint!.ActiveInHierarchy);
 
-        float gap = script.towTruck.Transform.Position.X - script.car_1.Transform.Position.X;
-        game.Driver.HoldUntil(TowTruckPlay.Gas, () => script.towTruck.Transform.Position.X > script.carParkingStopper.Transform.Position.X + 4f, "the truck to pass the barrier's place", timeoutSeconds: 10f);
-        Assert.Equal(gap, script.towTruck.Transform.Position.X - script.car_1.Transform.Position.X, 0.3f);
+        float gap = script.TowTruck.Transform.Position.X - script.Car1.Transform.Position.X;
+        game.Driver.HoldUntil(TowTruckPlay.Gas, () => script.TowTruck.Transform.Position.X > script.CarParkingStopper.Transform.Position.X + 4f, "the truck to pass the barrier's place", timeoutSeconds: 10f);
+        Assert.Equal(gap, script.TowTruck.Transform.Position.X - script.Car1.Transform.Position.X, 0.3f);
     }
 
     [Fact]
     public void The_first_arrival_counts_once_and_after_the_fade_the_truck_stands_at_its_start_without_the_first_car()
     {
-        (TestGame game, TowTruckScene script) = Open();
-        CarController truck = script.towTruck!;
+        (TestGame game, TowTruckMission script) = Open();
+        CarController truck = script.TowTruck!;
 
         // A hull of two boxes enters the end twice in one step.
         truck.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.Offset) = (new Vector2(1f, 0.5f), new Vector2(1f, 0.4f)));
@@ -105,50 +105,50 @@ public class TowTruckTests
         game.Driver.Tap(TowTruckPlay.HookButton);
         TowTruckPlay.TowToEnd(game.Driver, 1);
         game.Driver.Frames(3);
-        Assert.Equal(1, script.towTruckExitCounter);
+        Assert.Equal(1, script.TowTruckExitCounter);
         Assert.False(game.Driver.IsShown(TowTruckPlay.Gas));
-        Assert.False(script._mainController!._cameraController!.isFollowing);
+        Assert.False(script.MainController!.CameraController!.IsFollowing);
 
         // While it drives off by itself, it backs out of the end and comes in again.
         Vector3 end = game.Driver.Find("EndPoint").Transform.Position;
-        BodyGroup.MoveAtRest(truck.Transform, truck.allTyres.Select(t => t.Transform), truck.Transform.Position with { X = end.X - 6f });
+        BodyGroup.MoveAtRest(truck.Transform, truck.AllTyres.Select(t => t.Transform), truck.Transform.Position with { X = end.X - 6f });
         game.Driver.RunFor(0.6f);
-        Assert.Equal(1, script.towTruckExitCounter);
+        Assert.Equal(1, script.TowTruckExitCounter);
 
         game.Driver.RunUntil(() => game.Driver.IsShown(TowTruckPlay.Gas), "the second run", timeoutSeconds: 10f);
         game.Driver.RunFor(0.5f);
-        Assert.False(script.car_1!.ActiveSelf);
+        Assert.False(script.Car1!.ActiveSelf);
         Assert.False(truck.SceneObject.GetComponent<HingeJoint2D>()!.Enabled);
-        Assert.Null(script.towStrap!.to);
-        Assert.Equal(script.towTruckInitialPos!.Position.X, truck.Transform.Position.X, 0.1f);
-        Assert.All(truck.allTyres.Select(t => t.GetComponent<Rigidbody2D>()!).Prepend(truck.rb!), body => Assert.True(body.Velocity.Length() < 0.1f, $"{body.Name} is at rest"));
-        Assert.True(script.carParkingStopper!.ActiveSelf);
-        Assert.True(script.greenZone2!.IsEmitting);
-        Assert.True(script._mainController._cameraController.isFollowing);
-        Assert.Equal(1, script.towTruckExitCounter);
+        Assert.Null(script.TowStrap!.To);
+        Assert.Equal(script.TowTruckInitialPosition!.Position.X, truck.Transform.Position.X, 0.1f);
+        Assert.All(truck.AllTyres.Select(t => t.GetComponent<Rigidbody2D>()!).Prepend(truck.Body!), body => Assert.True(body.Velocity.Length() < 0.1f, $"{body.Name} is at rest"));
+        Assert.True(script.CarParkingStopper!.ActiveSelf);
+        Assert.True(script.GreenZone2!.IsEmitting);
+        Assert.True(script.MainController.CameraController.IsFollowing);
+        Assert.Equal(1, script.TowTruckExitCounter);
     }
 
     [Fact]
     public void Reaching_the_end_of_the_road_without_a_car_on_the_hook_changes_nothing()
     {
-        (TestGame game, TowTruckScene script) = Open();
-        script.carParkingStopper!.SetActive(false);
+        (TestGame game, TowTruckMission script) = Open();
+        script.CarParkingStopper!.SetActive(false);
         float end = game.Driver.Find("EndPoint").Transform.Position.X;
 
         game.Driver.RunUntil(() => game.Driver.IsShown(TowTruckPlay.Gas), "the pedals", timeoutSeconds: 15f);
-        game.Driver.HoldUntil(TowTruckPlay.Gas, () => script.towTruck!.Transform.Position.X > end + 3f, "the truck to drive through the end", timeoutSeconds: 30f);
+        game.Driver.HoldUntil(TowTruckPlay.Gas, () => script.TowTruck!.Transform.Position.X > end + 3f, "the truck to drive through the end", timeoutSeconds: 30f);
         game.Driver.RunFor(1f);
 
-        Assert.Equal(0, script.towTruckExitCounter);
+        Assert.Equal(0, script.TowTruckExitCounter);
         Assert.True(game.Driver.IsShown(TowTruckPlay.Gas));
     }
 
     /// <summary>The mission with its picture card closed.</summary>
-    private static (TestGame Game, TowTruckScene Script) Open()
+    private static (TestGame Game, TowTruckMission Script) Open()
     {
         var game = new TestGame();
         game.StartAt(SceneNames.FbTowTruck);
         TowTruckPlay.CloseCard(game.Driver);
-        return (game, game.Driver.Get<TowTruckScene>());
+        return (game, game.Driver.Get<TowTruckMission>());
     }
 }

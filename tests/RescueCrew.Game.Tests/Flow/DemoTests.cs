@@ -61,7 +61,7 @@ public class DemoTests
         Demo.Play(game.Driver);
         game.Driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 15f);
 
-        Assert.True(game.LogLines.Contains(Game.Transporter.Level.ClearedMessage));
+        Assert.True(game.LogLines.Contains(Game.Transporter.CarTransporter.ClearedMessage));
         Assert.Equal(0, game.Engine.ErrorCount);
     }
 }

@@ -28,7 +28,7 @@ public class OneMoveOnTests
     {
         var game = new TestGame();
         game.StartAt(scene);
-        GameManager.Instance.selectedLevelName = SceneNames.FbCarAccident;
+        GameManager.Instance.SelectedLevelName = SceneNames.FbCarAccident;
         UiButtonFunctions router = game.Driver.Get<UiButtonFunctions>();
         int adsBefore = game.AdsReported.Count;
 
@@ -36,7 +36,7 @@ public class OneMoveOnTests
         game.Driver.Frame();
 
         Assert.Equal(loaded, game.Scene);
-        Assert.Equal(mission, GameManager.Instance.selectedLevelName);
+        Assert.Equal(mission, GameManager.Instance.SelectedLevelName);
         Assert.Equal(adsBefore + adBreaks, game.AdsReported.Count);
         Assert.Contains(game.LogLines.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains($"already moves on to '{loaded}'", StringComparison.Ordinal));
     }
@@ -61,8 +61,8 @@ public class OneMoveOnTests
             Assert.Equal(click, TapSkip(game));
             game.Driver.WaitForScene(SceneNames.CarAssembling, timeoutSeconds: 5f);
 
-            Assert.Equal(SceneNames.FbBuildingsRescue, GameManager.Instance.selectedLevelName);
-            collisions += game.LogLines.Contains("OnClickNext_Skip in 'CarWash' ignored") ? 1 : 0;
+            Assert.Equal(SceneNames.FbBuildingsRescue, GameManager.Instance.SelectedLevelName);
+            collisions += game.LogLines.Contains("OnClickNextSkip in 'CarWash' ignored") ? 1 : 0;
         }
 
         Assert.True(collisions > 0, "no tap reached the frame in which the wash moved on by itself");
@@ -87,7 +87,7 @@ public class OneMoveOnTests
     {
         var game = new TestGame(saved: [(PreferenceKeys.HasPlayedCarWash, 1)]);
         GameManager state = GameManager.Instance;
-        (state.selectedVehicle, state.Ambulancelevels, state.selectedLevelName) = (MissionLines.FireTruck, false, SceneNames.FbCarAccident);
+        (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (MissionLines.FireTruck, false, SceneNames.FbCarAccident);
         game.StartAt(SceneNames.CarWash);
         CarWashPlay.Play(game.Driver);
         return game;
@@ -98,7 +98,7 @@ public class OneMoveOnTests
         switch (request)
         {
             case Request.Next:
-                router.OnClickNext_Skip();
+                router.OnClickNextSkip();
                 break;
             case Request.Skip:
                 router.VideoWatches();

@@ -44,14 +44,14 @@ public class RouterTests
         GameManager state = Prepare(ambulance, level, slot, vehicle: 7);
         int adsBefore = game.AdsReported.Count;
 
-        game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNext_Skip();
+        game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNextSkip();
         game.Driver.Frame();
 
         Assert.Equal(loaded, game.Scene);
         Assert.Equal(adBreak, game.AdsReported.Count == adsBefore + 1);
-        Assert.Equal(nextLevel == Same ? level : nextLevel, state.selectedLevelName);
-        Assert.Equal(nextSlot < 0 ? slot : nextSlot, state.surgeryNumber);
-        Assert.Equal(nextVehicle < 0 ? 7 : nextVehicle, state.selectedVehicle);
+        Assert.Equal(nextLevel == Same ? level : nextLevel, state.SelectedLevelName);
+        Assert.Equal(nextSlot < 0 ? slot : nextSlot, state.SurgeryNumber);
+        Assert.Equal(nextVehicle < 0 ? 7 : nextVehicle, state.SelectedVehicle);
         Assert.Equal(ambulance, state.Ambulancelevels);
     }
 
@@ -81,8 +81,8 @@ public class RouterTests
 
         Assert.Equal(loaded, game.Scene);
         Assert.Equal(adsBefore, game.AdsReported.Count);
-        Assert.Equal(SceneNames.AmCarAccident1, state.selectedLevelName);
-        Assert.Equal(0, state.surgeryNumber);
+        Assert.Equal(SceneNames.AmCarAccident1, state.SelectedLevelName);
+        Assert.Equal(0, state.SurgeryNumber);
     }
 
     /// <summary>
@@ -100,11 +100,11 @@ public class RouterTests
         game.StartAt(scene);
         GameManager state = Prepare(ambulance, level, slot: 3, vehicle: 7);
 
-        game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNext_Skip();
+        game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNextSkip();
         game.Driver.Frame();
 
         Assert.Equal(loaded, game.Scene);
-        Assert.Equal((loaded, ambulance ? slot : 3, vehicle), (state.selectedLevelName, state.surgeryNumber, state.selectedVehicle));
+        Assert.Equal((loaded, ambulance ? slot : 3, vehicle), (state.SelectedLevelName, state.SurgeryNumber, state.SelectedVehicle));
         Assert.True(game.LogLines.Contains($"was to go on to '{level}', which is no scene of the game"));
     }
 
@@ -207,9 +207,9 @@ public class RouterTests
     {
         GameManager state = GameManager.Instance;
         state.Ambulancelevels = ambulance;
-        state.selectedLevelName = level;
-        state.surgeryNumber = slot;
-        state.selectedVehicle = vehicle;
+        state.SelectedLevelName = level;
+        state.SurgeryNumber = slot;
+        state.SelectedVehicle = vehicle;
         return state;
     }
 }

@@ -34,7 +34,7 @@ public class SceneTableTests
                 // A fresh state for each move: the car wash's sets the next mission.
                 var state = new GameManager
                 {
-                    Ambulancelevels = ambulance, selectedLevelName = playing.LevelName, surgeryNumber = playing.SurgeryNumber, selectedVehicle = playing.Vehicle,
+                    Ambulancelevels = ambulance, SelectedLevelName = playing.LevelName, SurgeryNumber = playing.SurgeryNumber, SelectedVehicle = playing.Vehicle,
                 };
                 if (move?.Invoke(state) is { } next)
                 {

@@ -71,7 +71,7 @@ public class SelectionTests
 
         GameManager state = GameManager.Instance;
         Assert.Equal(SceneNames.CarAssembling, game.Scene);
-        Assert.Equal((true, SceneNames.AmCarAccident2, 2, 3), (state.Ambulancelevels, state.selectedLevelName, state.selectedVehicle, state.surgeryNumber));
+        Assert.Equal((true, SceneNames.AmCarAccident2, 2, 3), (state.Ambulancelevels, state.SelectedLevelName, state.SelectedVehicle, state.SurgeryNumber));
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
     }
 
@@ -89,7 +89,7 @@ public class SelectionTests
         Assert.Contains("Max_rew", game.AdsReported);
         game.Driver.Tap("Mission3");
         Assert.Equal(SceneNames.CarAssembling, game.Scene);
-        Assert.Equal(SceneNames.FbBuildingsKidsRescue, GameManager.Instance.selectedLevelName);
+        Assert.Equal(SceneNames.FbBuildingsKidsRescue, GameManager.Instance.SelectedLevelName);
 
         game.StartAt(SceneNames.FireBrigadeSelection);
         Assert.False(game.Driver.IsShown("FB_Lock_3"));
@@ -139,11 +139,11 @@ public class SelectionTests
 
         game.Driver.RunFor(60f);
 
-        AudioSource siren = SoundManager.instance!.sirenSound!;
+        AudioSource siren = SoundManager.Instance!.SirenSound!;
         Assert.Single(game.Speakers.AudiblePlays, clip => clip == "fire_siren");
         Assert.False(siren.IsPlaying);
         Assert.InRange(siren.Volume, 0.1f, 0.4f);
-        Assert.True(SoundManager.instance.bg_2!.IsPlaying);
+        Assert.True(SoundManager.Instance.Background2!.IsPlaying);
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public class CarWashStepsTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
-        List<SceneObject> leaves = CarWashPlay.Children(game.Driver.Get<CarWash>().leavesParent);
+        List<SceneObject> leaves = CarWashPlay.Children(game.Driver.Get<CarWash>().LeavesParent);
         Assert.Equal(7, leaves.Count);
         List<System.Numerics.Vector3> lying = [.. leaves.Select(l => l.Transform.LocalPosition)];
         AudioSource blowing = game.Engine.Find("blowerSound")!.GetComponent<AudioSource>()!;
@@ -50,7 +50,7 @@ public class CarWashStepsTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
-        List<SceneObject> spots = CarWashPlay.Children(game.Driver.Get<CarWash>().dustParent);
+        List<SceneObject> spots = CarWashPlay.Children(game.Driver.Get<CarWash>().DustParent);
         Image spot = spots[0].GetComponent<Image>()!;
         var seen = new List<(float Alpha, bool StepDone)>();
         GameDriver driver = game.DriverWatching(() =>
@@ -90,7 +90,7 @@ public class CarWashStepsTests
         CarWashPlay.BlowLeaves(game.Driver);
         CarWashPlay.RinseDust(game.Driver);
         CarWash wash = CarWashPlay.StartStep(game.Driver, 3);
-        List<SceneObject> bubbles = CarWashPlay.Children(wash.soapBubblesParent);
+        List<SceneObject> bubbles = CarWashPlay.Children(wash.SoapBubblesParent);
         SceneObject last = bubbles[^1];
         Assert.Equal(0.4f, last.Transform.LocalScale.X, 0.001f);
         game.Driver.DragThrough("Soap", [.. bubbles.SkipLast(1).SelectMany(b => CarWashPlay.SoapTouches(game.Driver, b, 3))], framesPerMove: 8, restFrames: 4);
@@ -112,7 +112,7 @@ public class CarWashStepsTests
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
         CarWash wash = game.Driver.Get<CarWash>();
-        SceneObject middle = wash.polishableParts[1];
+        SceneObject middle = wash.PolishableParts[1];
         ShineEffect shine = middle.GetComponent<ShineEffect>()!;
         int shiningFrames = 0;
         int? polishedAtFrame = null;
@@ -143,8 +143,8 @@ public class CarWashStepsTests
         Assert.InRange(firstRub, 60, 100);
         Assert.Equal(firstRub, shiningFrames);
         Assert.Null(polishedAtFrame);
-        driver.Rub("Towel", wash.polishableParts[0], seconds: 2.3f, reachPixels: 10f);
-        driver.Rub("Towel", wash.polishableParts[2], seconds: 2.3f, reachPixels: 10f);
+        driver.Rub("Towel", wash.PolishableParts[0], seconds: 2.3f, reachPixels: 10f);
+        driver.Rub("Towel", wash.PolishableParts[2], seconds: 2.3f, reachPixels: 10f);
         Assert.Null(polishedAtFrame);
 
         driver.Rub("Towel", middle, seconds: 2.3f, reachPixels: 10f);
@@ -173,7 +173,7 @@ public class CarWashStepsTests
                 }
 
                 shownAt[tool].Add(hand.Transform.Position);
-                if (used.isPointerDown || !used.is_dragable)
+                if (used.IsPointerDown || !used.IsDraggable)
                 {
                     shownWrongly.Add($"{tool} at {game.Engine.Time.FrameTime:0.00} s");
                 }
@@ -204,7 +204,7 @@ public class CarWashStepsTests
         game.Driver.Tap("StepButton1");
         game.Driver.Tap("StepButton1");
 
-        Assert.Equal(1, wash.btnCounter);
+        Assert.Equal(1, wash.ButtonCounter);
         Assert.False(game.Driver.IsShown("Highlight1"));
         Assert.False(game.Driver.IsShown("Highlight2"));
     }
@@ -214,8 +214,8 @@ public class CarWashStepsTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
-        Vehicle vehicle = game.Driver.Get<CarWash>().allVehicles[MissionLines.FireTruck].GetComponent<Vehicle>()!;
-        Transform tyre = vehicle.tyres[0].Transform;
+        Vehicle vehicle = game.Driver.Get<CarWash>().AllVehicles[MissionLines.FireTruck].GetComponent<Vehicle>()!;
+        Transform tyre = vehicle.Tyres[0].Transform;
         game.Driver.RunFor(2f);
 
         vehicle.RotateTyresForward();
@@ -223,9 +223,9 @@ public class CarWashStepsTests
         float before = tyre.LocalEulerAngles.Z;
         game.Driver.RunFor(0.1f);
 
-        Assert.Equal(vehicle.tyres.Count, vehicle.tyres.Count(t => game.Engine.Tweens.IsTweening(t.Transform)));
+        Assert.Equal(vehicle.Tyres.Count, vehicle.Tyres.Count(t => game.Engine.Tweens.IsTweening(t.Transform)));
         Assert.InRange(Angles.ShortestDelta(before, tyre.LocalEulerAngles.Z), 25f, 35f);
         vehicle.StopTyres();
-        Assert.DoesNotContain(vehicle.tyres, t => game.Engine.Tweens.IsTweening(t.Transform));
+        Assert.DoesNotContain(vehicle.Tyres, t => game.Engine.Tweens.IsTweening(t.Transform));
     }
 }

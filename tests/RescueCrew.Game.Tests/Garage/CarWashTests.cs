@@ -14,7 +14,7 @@ public class CarWashTests
     {
         var game = new TestGame();
         GameManager state = GameManager.Instance;
-        (state.selectedVehicle, state.Ambulancelevels, state.selectedLevelName, state.surgeryNumber) = (vehicle, ambulance, level, 0);
+        (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName, state.SurgeryNumber) = (vehicle, ambulance, level, 0);
         game.StartAt(SceneNames.CarWash);
 
         CarWashPlay.Play(game.Driver);
@@ -22,6 +22,6 @@ public class CarWashTests
 
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedCarWashNumber + vehicle));
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedCarWash));
-        Assert.NotEqual(level, state.selectedLevelName);
+        Assert.NotEqual(level, state.SelectedLevelName);
     }
 }

@@ -18,7 +18,7 @@ public class FuelingTests
     {
         var game = new TestGame();
         GameManager state = GameManager.Instance;
-        (state.selectedVehicle, state.Ambulancelevels, state.selectedLevelName) = (vehicle, ambulance, SceneNames.AmCarAccident1);
+        (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (vehicle, ambulance, SceneNames.AmCarAccident1);
         game.StartAt(SceneNames.Fueling);
 
         FuelingPlay.Play(game.Driver);
@@ -31,7 +31,7 @@ public class FuelingTests
     public void Each_tap_pumps_a_third_the_needle_falls_only_for_fuel_and_after_the_third_tap_no_tap_is_asked_for()
     {
         var game = new TestGame();
-        GameManager.Instance.selectedVehicle = MissionLines.FireTruck;
+        GameManager.Instance.SelectedVehicle = MissionLines.FireTruck;
         game.StartAt(SceneNames.Fueling);
         CarFueling fueling = game.Driver.Get<CarFueling>();
         AudioSource pumping = game.Engine.Find("vaccumSound")!.GetComponent<AudioSource>()!;
@@ -41,9 +41,9 @@ public class FuelingTests
         {
             if (wasPumping && !pumping.IsPlaying)
             {
-                float needle = Angles.ShortestDelta(0f, fueling.pumpNeedle!.Transform.LocalEulerAngles.Z);
-                afterEachTap.Add((MathF.Round(needle), MathF.Round(fueling.fuelFillBar!.FillAmount, 2), MathF.Round(fueling.waterFillBar!.FillAmount, 2),
-                    fueling.indicator_Fpump!.ActiveSelf, fueling.indicator_water!.ActiveSelf));
+                float needle = Angles.ShortestDelta(0f, fueling.PumpNeedle!.Transform.LocalEulerAngles.Z);
+                afterEachTap.Add((MathF.Round(needle), MathF.Round(fueling.FuelFillBar!.FillAmount, 2), MathF.Round(fueling.WaterFillBar!.FillAmount, 2),
+                    fueling.FuelPumpIndicator!.ActiveSelf, fueling.IndicatorWater!.ActiveSelf));
             }
 
             wasPumping = pumping.IsPlaying;

@@ -38,13 +38,13 @@ public class LeavingTests
         Assert.True(arriving.InView);
 
         Watch watch = PlayUntilTheVehicleLeaves(game, SceneNames.CarWash);
-        AudioSource engine = SoundManager.instance!.truckSound!;
+        AudioSource engine = SoundManager.Instance!.TruckSound!;
         float volume = engine.Volume;
         Vehicle vehicle = watch.Vehicle;
         watch.Driver.RunUntil(() => game.Engine.Tweens.IsTweening(vehicle.Transform), "the vehicle to start off", timeoutSeconds: 4f);
         watch.Driver.RunUntil(() => !game.Engine.Tweens.IsTweening(vehicle.Transform), "the vehicle to drive off", timeoutSeconds: 6f);
 
-        Assert.Equal(vehicle.vehicleForwardkPos!.Position, vehicle.Transform.Position);
+        Assert.Equal(vehicle.VehicleForwardPosition!.Position, vehicle.Transform.Position);
         Assert.True(watch.OffRight);
         Assert.False(engine.IsPlaying);
         Assert.Equal(volume, engine.Volume);
@@ -56,7 +56,7 @@ public class LeavingTests
     {
         if (game.Engine.ActiveScene.Name != scene)
         {
-            GameManager.Instance.selectedLevelName = SceneNames.FbCarAccident;
+            GameManager.Instance.SelectedLevelName = SceneNames.FbCarAccident;
             game.StartAt(scene);
         }
 
@@ -116,7 +116,7 @@ public class LeavingTests
             if (MathF.Abs(now.X - last.X) > 1e-4f && InView)
             {
                 DrivingInView += game.Driver.FrameSeconds;
-                if (SoundManager.instance?.truckSound is not { IsPlaying: true })
+                if (SoundManager.Instance?.TruckSound is not { IsPlaying: true })
                 {
                     SilentWhileDriving.Add($"{game.Engine.Time.FrameTime:0.00} s at x {now.X:0.00}");
                 }

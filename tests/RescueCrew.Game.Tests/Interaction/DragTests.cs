@@ -27,7 +27,7 @@ public class DragTests
     public void A_tool_follows_the_finger_at_its_grab_offset_and_hops_back_to_the_latest_grab_point()
     {
         SceneObject tool = Tool(new Vector3(-2f, 0f, 0f), out Drag drag);
-        drag.is_allowed_to_return = false;
+        drag.IsAllowedToReturn = false;
         Press(new Vector3(-2.3f, 0.2f, 0f));
         MoveTo(new Vector3(1.7f, 2.2f, 0f));
         Assert.Equal(new Vector3(2f, 2f, 0f), Round(tool.Transform.Position));
@@ -35,7 +35,7 @@ public class DragTests
         driver.RunFor(1f);
         Assert.Equal(new Vector3(2f, 2f, 0f), Round(tool.Transform.Position));
 
-        drag.is_allowed_to_return = true;
+        drag.IsAllowedToReturn = true;
         Press(new Vector3(2f, 2f, 0f));
         MoveTo(new Vector3(-1f, -3f, 0f));
         driver.RunFor(0.5f);
@@ -83,7 +83,7 @@ public class DragTests
 
         Assert.Equal(new Vector3(3f, 0f, 0f), Round(tool.Transform.Position));
         Assert.False(tool.GetComponent<BoxCollider>()!.Enabled);
-        Assert.False(tool.GetComponent<Drag>()!.is_dragable);
+        Assert.False(tool.GetComponent<Drag>()!.IsDraggable);
     }
 
     /// <summary>The fuel nozzle tips over at every press, the water nozzle turns up only when it may be carried.</summary>
@@ -95,7 +95,7 @@ public class DragTests
     public void A_nozzle_follows_the_finger_only_while_it_may_be_carried_and_turns_as_its_kind_does(string nozzle, bool draggable, float heldAngle)
     {
         Drag drag = nozzle == nameof(FuelHandleDrag) ? Tool<FuelHandleDrag>(Vector3.Zero) : Tool<WaterHandleDrag>(Vector3.Zero);
-        drag.is_dragable = draggable;
+        drag.IsDraggable = draggable;
 
         Press(Vector3.Zero);
         MoveTo(new Vector3(2f, 1f, 0f));

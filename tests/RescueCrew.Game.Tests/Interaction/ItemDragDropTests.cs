@@ -14,7 +14,7 @@ public class ItemDragDropTests
 
     public ItemDragDropTests()
     {
-        GameManager.Instance.selectedVehicle = MissionLines.Ambulance;
+        GameManager.Instance.SelectedVehicle = MissionLines.Ambulance;
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         assembling = game.Driver.Get<CarAssembling>();
@@ -26,14 +26,14 @@ public class ItemDragDropTests
     {
         SceneObject item = Item(2);
 
-        game.Driver.DragOver(item.Name, [assembling.cur_vehicleParts[2]]);
+        game.Driver.DragOver(item.Name, [assembling.CurrentVehicleParts[2]]);
 
         // Fitted items lie in switched-off slots, out of reach even when the tray is unlocked again.
-        Assert.False(assembling.cur_gridParts[2].ActiveSelf);
+        Assert.False(assembling.CurrentGridParts[2].ActiveSelf);
         Assert.False(item.ActiveInHierarchy);
-        Assert.Equal(Color.White, assembling.cur_vehicleParts[2].GetComponent<Platform.UI.Image>()!.Color);
+        Assert.Equal(Color.White, assembling.CurrentVehicleParts[2].GetComponent<Platform.UI.Image>()!.Color);
         Assert.Contains(game.Speakers.AudiblePlays, c => c.StartsWith("apply_", StringComparison.Ordinal));
-        Assert.Equal(1, assembling.partsCounter);
+        Assert.Equal(1, assembling.PartsCounter);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public class ItemDragDropTests
     {
         SceneObject item = Item(0);
 
-        game.Driver.DragOver(item.Name, [assembling.cur_vehicleParts[2]]);
+        game.Driver.DragOver(item.Name, [assembling.CurrentVehicleParts[2]]);
 
         AssertBackHomeWithError(item, 0);
     }
@@ -50,7 +50,7 @@ public class ItemDragDropTests
     public void A_part_that_touched_its_place_and_was_carried_off_again_goes_home_with_the_error_sound()
     {
         SceneObject item = Item(1);
-        Vector2 place = game.Driver.ScreenPointOf(assembling.cur_vehicleParts[1]);
+        Vector2 place = game.Driver.ScreenPointOf(assembling.CurrentVehicleParts[1]);
 
         game.Driver.DragThrough(item.Name, [place, place + new Vector2(0f, 260f)]);
 
@@ -61,7 +61,7 @@ public class ItemDragDropTests
     public void A_tap_on_a_part_lights_its_place_while_held_and_leaves_it_in_the_tray()
     {
         SceneObject item = Item(3);
-        Animator hint = assembling.cur_vehicleParts[3].GetComponent<Animator>()!;
+        Animator hint = assembling.CurrentVehicleParts[3].GetComponent<Animator>()!;
         Vector2 at = game.Driver.ScreenPointOf(item);
 
         game.Engine.Pointer.Press(at);
@@ -71,22 +71,22 @@ public class ItemDragDropTests
         game.Driver.Frames(3);
 
         Assert.False(hint.Enabled);
-        Assert.True(assembling.cur_gridParts[3].ActiveSelf);
-        Assert.Same(assembling.cur_gridParts[3].Transform, item.Transform.Parent);
+        Assert.True(assembling.CurrentGridParts[3].ActiveSelf);
+        Assert.Same(assembling.CurrentGridParts[3].Transform, item.Transform.Parent);
         Assert.DoesNotContain("error", game.Speakers.AudiblePlays);
-        Assert.Equal(0, assembling.partsCounter);
+        Assert.Equal(0, assembling.PartsCounter);
     }
 
-    private SceneObject Item(int id) => assembling.cur_gridParts[id].Transform.GetChild(0).SceneObject;
+    private SceneObject Item(int id) => assembling.CurrentGridParts[id].Transform.GetChild(0).SceneObject;
 
     private void AssertBackHomeWithError(SceneObject item, int id)
     {
-        Assert.True(assembling.cur_gridParts[id].ActiveSelf);
-        Assert.Same(assembling.cur_gridParts[id].Transform, item.Transform.Parent);
+        Assert.True(assembling.CurrentGridParts[id].ActiveSelf);
+        Assert.Same(assembling.CurrentGridParts[id].Transform, item.Transform.Parent);
         Assert.Equal(Vector2.Zero, item.GetComponent<Platform.UI.RectTransform>()!.AnchoredPosition);
         Assert.Equal(Vector3.One, item.Transform.LocalScale);
         Assert.Contains("error", game.Speakers.AudiblePlays);
-        Assert.True(item.GetComponent<ItemDragDrop>()!.is_dragable);
-        Assert.Equal(0, assembling.partsCounter);
+        Assert.True(item.GetComponent<ItemDragDrop>()!.IsDraggable);
+        Assert.Equal(0, assembling.PartsCounter);
     }
 }

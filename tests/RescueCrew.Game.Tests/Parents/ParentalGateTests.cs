@@ -14,7 +14,7 @@ public class ParentalGateTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
-        return (game, UiManager.instance!);
+        return (game, UiManager.Instance!);
     }
 
     public static TheoryData<string> GuardedActions => ["privacy", "more games", "rate", "quit"];

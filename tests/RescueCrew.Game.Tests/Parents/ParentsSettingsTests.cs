@@ -26,7 +26,7 @@ public class ParentsSettingsTests
 
         for (int i = 0; i < 5; i++)
         {
-            AdsManager.instance!.ShowInterstitial();
+            AdsManager.Instance!.ShowInterstitial();
             game.Driver.RunFor(1f);
             Assert.False(game.Driver.IsShown("HouseAd"));
         }

@@ -29,7 +29,7 @@ public class GoodNightTests
 
             sceneWhenTimeRanOut ??= clock.TimeIsUp ? game.Scene : null;
         });
-        GameManager.Instance.selectedVehicle = MissionLines.FireTruck;
+        GameManager.Instance.SelectedVehicle = MissionLines.FireTruck;
         game.StartAt(SceneNames.Fueling);
         clock.Ledger.Count((Limit * 60) - clock.Ledger.SecondsToday - 2);
         scenes.Clear();

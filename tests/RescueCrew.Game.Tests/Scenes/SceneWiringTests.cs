@@ -16,36 +16,36 @@ namespace RescueCrew.Game.Tests.Scenes;
 /// </summary>
 public class SceneWiringTests
 {
-    private static readonly string[] Inlets = ["fuelCover", "fuelhandlePosUp", "fuelhandlePosDown", "waterCover", "waterhandlePosUp", "waterhandlePosDown"];
-    private static readonly string[] WaterInlet = ["waterCover", "waterhandlePosUp", "waterhandlePosDown"];
-    private static readonly string[] Dirt = ["leavesParent", "soapBubblesParent", "dustParent", "polishableParts", "shinePar"];
-    private static readonly string[] GarageMoves = ["vehicleScePos", "vehicleBackPos", "vehicleForwardkPos", "tyres"];
-    private static readonly string[] DrivingDisplay = ["velocityTxt", "needleObj", "gearHandle", "gearHandlePos", "gearLights"];
+    private static readonly string[] Inlets = ["FuelCover", "FuelHandlePositionUp", "FuelHandlePositionDown", "WaterCover", "WaterHandlePositionUp", "WaterHandlePositionDown"];
+    private static readonly string[] WaterInlet = ["WaterCover", "WaterHandlePositionUp", "WaterHandlePositionDown"];
+    private static readonly string[] Dirt = ["LeavesParent", "SoapBubblesParent", "DustParent", "PolishableParts", "ShineParticles"];
+    private static readonly string[] GarageMoves = ["VehicleScenePosition", "VehicleBackPosition", "VehicleForwardPosition", "Tyres"];
+    private static readonly string[] DrivingDisplay = ["VelocityText", "NeedleObject", "GearHandle", "GearHandlePosition", "GearLights"];
 
     private static readonly Unwired[] OnPurpose =
     [
         new(typeof(Vehicle), Inlets, "only the fuel station fills a vehicle", c => SceneOf(c) != SceneNames.Fueling),
-        new(typeof(Vehicle), WaterInlet, "only the fire engine takes water", c => c is Vehicle { isFireBrigade: false }),
+        new(typeof(Vehicle), WaterInlet, "only the fire engine takes water", c => c is Vehicle { IsFireBrigade: false }),
         new(typeof(Vehicle), Dirt, "only the car wash cleans a vehicle", c => SceneOf(c) != SceneNames.CarWash),
         new(typeof(Vehicle), GarageMoves, "on the road a vehicle drives off by its own controller or flies out", c => SceneOf(c) == SceneNames.Fueling),
-        new(typeof(Vehicle), ["tyres"], "the helicopter stands on skids", c => c is Vehicle { isHelicopter: true }),
-        new(typeof(CarController), ["smoke", "skidSmoke"], "no vehicle puffs exhaust or skid smoke yet"),
-        new(typeof(CarController), ["backWheel_F"], "only a truck pushes a third wheel", c => c is CarController { isTruck: false }),
+        new(typeof(Vehicle), ["Tyres"], "the helicopter stands on skids", c => c is Vehicle { IsHelicopter: true }),
+        new(typeof(CarController), ["Smoke", "SkidSmoke"], "no vehicle puffs exhaust or skid smoke yet"),
+        new(typeof(CarController), ["BackWheelF"], "only a truck pushes a third wheel", c => c is CarController { IsTruck: false }),
         new(typeof(CarController), DrivingDisplay, "the display is handed to the vehicle being driven", c => c.Engine.FindObjectOfType<MainController>()?.Vehicle != c),
         new(typeof(CarController), null, "the lorry waiting at the destination is never driven", c => SceneOf(c) == SceneNames.CarTransporter && c.Name == "Truck2"),
-        new(typeof(CarController), ["gearLights"], "the accident car gets the gear lights when it drives off, half a second in", c => SceneOf(c) is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2),
-        new(typeof(CarController), ["gearLights"], "the tow truck's gear lights come with the hand-over after the intro", c => SceneOf(c) == SceneNames.FbTowTruck),
-        new(typeof(MainController), ["parkingProgObj"], "only the car transporter has a parking bar", c => SceneOf(c) != SceneNames.CarTransporter),
-        new(typeof(UiManager), ["btn_initial_pos", "android_rate_us", "IOS_rate_us", "CallBackTarget"], "the overlay keeps them but no operation uses them"),
-        new(typeof(UiManager), ["watch_video_ad", "LeaveDialogue"], "named among the dialogs, but nothing opens them"),
-        new(typeof(UiManager), ["activeDialogue"], "the dialog shown last, and none is shown yet"),
-        new(typeof(SoundManager), ["fireworks", "coins_cash"], "no scene plays fireworks or coins"),
-        new(typeof(SoundManager), ["vehicle_sound"], "the engine of the vehicle being driven, and nothing drives here", c => c.Engine.FindObjectOfType<MainController>() == null),
-        new(typeof(SoundManager), ["vehicle_sound"], "the accident car's engine is heard once it drives off, half a second in", c => SceneOf(c) is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2),
-        new(typeof(SoundManager), ["vehicle_sound"], "the tow truck's engine comes with the hand-over after the intro", c => SceneOf(c) == SceneNames.FbTowTruck),
-        new(typeof(TowStrap), ["to"], "no car hangs on the hook yet"),
-        new(typeof(CanvasDrag<>), ["rectTransform"], "fetched when the object wakes, and a hidden one has not woken", c => !c.SceneObject.ActiveInHierarchy),
-        new(typeof(TowelDrag), ["par"], "the towel has no working effect"),
+        new(typeof(CarController), ["GearLights"], "the accident car gets the gear lights when it drives off, half a second in", c => SceneOf(c) is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2),
+        new(typeof(CarController), ["GearLights"], "the tow truck's gear lights come with the hand-over after the intro", c => SceneOf(c) == SceneNames.FbTowTruck),
+        new(typeof(MainController), ["ParkingProgObject"], "only the car transporter has a parking bar", c => SceneOf(c) != SceneNames.CarTransporter),
+        new(typeof(UiManager), ["ButtonInitialPosition", "AndroidRateUs", "IosRateUs", "CallBackTarget"], "the overlay keeps them but no operation uses them"),
+        new(typeof(UiManager), ["WatchVideoAd", "LeaveDialogue"], "named among the dialogs, but nothing opens them"),
+        new(typeof(UiManager), ["ActiveDialogue"], "the dialog shown last, and none is shown yet"),
+        new(typeof(SoundManager), ["Fireworks", "CoinsCash"], "no scene plays fireworks or coins"),
+        new(typeof(SoundManager), ["VehicleSound"], "the engine of the vehicle being driven, and nothing drives here", c => c.Engine.FindObjectOfType<MainController>() == null),
+        new(typeof(SoundManager), ["VehicleSound"], "the accident car's engine is heard once it drives off, half a second in", c => SceneOf(c) is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2),
+        new(typeof(SoundManager), ["VehicleSound"], "the tow truck's engine comes with the hand-over after the intro", c => SceneOf(c) == SceneNames.FbTowTruck),
+        new(typeof(TowStrap), ["To"], "no car hangs on the hook yet"),
+        new(typeof(CanvasDrag<>), ["RectTransform"], "fetched when the object wakes, and a hidden one has not woken", c => !c.SceneObject.ActiveInHierarchy),
+        new(typeof(TowelDrag), ["Particles"], "the towel has no working effect"),
     ];
 
     public static TheoryData<string> Scenes => [.. Catalogue()];
@@ -86,9 +86,9 @@ public class SceneWiringTests
 
         List<SceneObject> vehicles = scene switch
         {
-            SceneNames.CarWash => game.Driver.Get<CarWash>().allVehicles,
-            SceneNames.CarAssembling => game.Driver.Get<CarAssembling>().allVehicleParts,
-            _ => game.Driver.Get<CarFueling>().allVehicles,
+            SceneNames.CarWash => game.Driver.Get<CarWash>().AllVehicles,
+            SceneNames.CarAssembling => game.Driver.Get<CarAssembling>().AllVehicleParts,
+            _ => game.Driver.Get<CarFueling>().AllVehicles,
         };
 
         Assert.Equal(VehicleKinds.All.Select(k => k.Name), vehicles.Select(v => v.Name));

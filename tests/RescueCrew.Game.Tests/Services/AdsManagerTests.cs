@@ -16,7 +16,7 @@ public class AdsManagerTests
         // Each break waits out its card and the reload of the next ad, as the scenes between breaks do.
         for (int i = 0; i < 5; i++)
         {
-            AdsManager.instance!.ShowInterstitial();
+            AdsManager.Instance!.ShowInterstitial();
             game.Driver.RunFor(7f);
         }
 
@@ -37,7 +37,7 @@ public class AdsManagerTests
             var game = new TestGame(SceneNames.Splash, dataFolder: folder);
             game.Driver.RunFor(1.8f);
 
-            AdsManager.instance!.ShowInterstitial();
+            AdsManager.Instance!.ShowInterstitial();
 
             Assert.Equal(0, GameManager.Instance.ManagerAdCounter);
             Assert.Equal(["ApplovinMax_Interstitials"], game.AdsReported);
@@ -58,7 +58,7 @@ public class AdsManagerTests
 
         for (int i = 0; i < 3; i++)
         {
-            AdsManager.instance!.ShowInterstitial();
+            AdsManager.Instance!.ShowInterstitial();
             game.Driver.RunFor(7f);
         }
 
@@ -73,7 +73,7 @@ public class AdsManagerTests
         game.StartAt(SceneNames.CarAssembling);
         GameManager.Instance.ManagerAdCounter = 0;
 
-        AdsManager.instance!.ShowInterstitial();
+        AdsManager.Instance!.ShowInterstitial();
 
         Assert.Equal(["Admob_Interstatial_OnMaxFail"], game.AdsReported);
         Assert.True(game.LogLines.Contains("Interstitial is not loaded"));
@@ -105,7 +105,7 @@ public class AdsManagerTests
 
         Assert.Equal(4, game.LogLines.Entries.Count(e => e.Message == "Interstitial loading start=>"));
         Assert.Equal(4, game.LogLines.Entries.Count(e => e.Message == "Rewarded loading start=>"));
-        Assert.Equal(3, AdsManager.instance!.interRequestTime);
+        Assert.Equal(3, AdsManager.Instance!.InterRequestTime);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public class AdsManagerTests
             game.Driver.RunFor(1.5f);
             var answers = new List<bool>();
 
-            AdsManager.instance!.ShowRewardedAd(answers.Add);
+            AdsManager.Instance!.ShowRewardedAd(answers.Add);
             game.Driver.RunFor(8f);
 
             Assert.Equal([!closedEarly], answers);
@@ -134,14 +134,14 @@ public class AdsManagerTests
         game.Driver.RunFor(1.5f);
         SceneObject receiver = game.Engine.CreateObject("Receiver");
         RewardReceiver reward = receiver.AddComponent<RewardReceiver>();
-        AdMob.callBackObject = receiver;
+        AdMob.CallBackObject = receiver;
         var answers = new List<bool>();
 
         // The first video uses up the mediation service's ad; asked again at once, only the fallback has one.
-        AdsManager.instance!.ShowRewardedAd(answers.Add);
+        AdsManager.Instance!.ShowRewardedAd(answers.Add);
         game.Driver.RunUntil(() => answers.Count == 1, "the first video to end", timeoutSeconds: 8f);
         game.Driver.RunFor(0.2f);
-        AdsManager.instance.ShowRewardedAd(answers.Add);
+        AdsManager.Instance.ShowRewardedAd(answers.Add);
         game.Driver.RunFor(8f);
 
         Assert.Equal([true, false], answers);
@@ -156,8 +156,8 @@ public class AdsManagerTests
         game.Driver.Frame();
         var answers = new List<bool>();
 
-        AdsManager.instance!.ShowRewardedAd(answers.Add);
-        AdsManager.instance.ShowInterstitial();
+        AdsManager.Instance!.ShowRewardedAd(answers.Add);
+        AdsManager.Instance.ShowInterstitial();
         game.Driver.RunFor(1f);
 
         Assert.Empty(answers);
@@ -182,14 +182,14 @@ public class AdsManagerTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.MainMenu);
-        AdsManager first = AdsManager.instance!;
+        AdsManager first = AdsManager.Instance!;
 
         game.Engine.Scenes.LoadScene(SceneNames.Splash);
         game.Driver.RunFor(3f);
 
-        Assert.Same(first, AdsManager.instance);
+        Assert.Same(first, AdsManager.Instance);
         Assert.Single(game.Engine.FindObjectsOfType<AdsManager>());
-        Assert.Single(game.Engine.FindObjectsOfType<AMAnalytics>());
+        Assert.Single(game.Engine.FindObjectsOfType<AmbulanceAnalytics>());
         Assert.Single(game.Engine.FindObjectsOfType<AdsIds>());
     }
 

@@ -22,7 +22,7 @@ public class MotionEffectsTests
     public void Breathing_rises_to_its_peak_dips_to_its_low_and_takes_twelve_and_a_half_seconds(bool l1, bool l2, bool l3, bool l4, float peak, float low)
     {
         SceneObject o = engine.CreateObject("boy");
-        o.AddComponent<My_IdleBreath>(b => (b.is_level_1, b.is_level_2, b.is_level_3, b.is_level_4) = (l1, l2, l3, l4));
+        o.AddComponent<IdleBreath>(b => (b.IsLevel1, b.IsLevel2, b.IsLevel3, b.IsLevel4) = (l1, l2, l3, l4));
         var scales = new List<float>();
 
         for (int frame = 0; frame < 60 * 25; frame++)
@@ -42,7 +42,7 @@ public class MotionEffectsTests
     {
         SceneObject o = engine.CreateObject("card");
         o.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
-        o.AddComponent<My_Popup>(p => (p.consider_own_scale, p.autoAnimate, p.time) = (true, true, 0.5f));
+        o.AddComponent<Popup>(p => (p.ConsiderOwnScale, p.AutoAnimate, p.Seconds) = (true, true, 0.5f));
         var scales = new List<float>();
 
         for (int frame = 0; frame < 60 * 4; frame++)
@@ -59,16 +59,16 @@ public class MotionEffectsTests
     public void Stopping_a_pulse_leaves_the_momentary_scale_and_a_new_pulse_without_own_scale_returns_to_one()
     {
         SceneObject o = engine.CreateObject("slot");
-        My_Popup pulse = o.AddComponent<My_Popup>(p => (p.autoAnimate, p.time) = (true, 1f));
+        Popup pulse = o.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 1f));
         Driver.RunFor(0.5f);
 
-        pulse.Stop_Animation();
+        pulse.StopAnimation();
         float stoppedAt = o.Transform.LocalScale.X;
         Driver.RunFor(1f);
         Assert.Equal(stoppedAt, o.Transform.LocalScale.X);
         Assert.InRange(stoppedAt, 1.01f, 1.09f);
 
-        pulse.Start_Animation();
+        pulse.StartAnimation();
         var scales = new List<float>();
         for (int frame = 0; frame < 60 * 3; frame++)
         {
@@ -84,7 +84,7 @@ public class MotionEffectsTests
     public void A_disabled_pulse_starts_when_it_is_first_enabled()
     {
         SceneObject o = engine.CreateObject("mission");
-        My_Popup pulse = o.AddComponent<My_Popup>(p => (p.autoAnimate, p.Enabled) = (true, false));
+        Popup pulse = o.AddComponent<Popup>(p => (p.AutoAnimate, p.Enabled) = (true, false));
         Driver.RunFor(1f);
         Assert.Equal(1f, o.Transform.LocalScale.X);
 
@@ -98,9 +98,9 @@ public class MotionEffectsTests
     public void The_shakes_wobble_and_keep_coming_back_to_rest()
     {
         SceneObject jelly = engine.CreateObject("jelly");
-        jelly.AddComponent<My_Shaker>();
+        jelly.AddComponent<Shaker>();
         SceneObject sign = engine.CreateObject("sign");
-        sign.AddComponent<My_RotationShaker>();
+        sign.AddComponent<RotationShaker>();
         var tilts = new List<float>();
         var sizes = new List<float>();
 
@@ -129,7 +129,7 @@ public class MotionEffectsTests
         SceneObject stone = engine.CreateObject("stone");
         stone.Transform.Position = new Vector3(2f, 1f, 0f);
         stone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 1f, 1f));
-        stone.AddComponent<ColliderButton>(b => (b.targetObject, b.methodName) = (receiver, nameof(Counter.Bump)));
+        stone.AddComponent<ColliderButton>(b => (b.TargetObject, b.MethodName) = (receiver, nameof(Counter.Bump)));
 
         Driver.Tap("stone");
         engine.Pointer.Press(new Vector2(100f, 100f));

@@ -29,13 +29,13 @@ public class TouchTargetTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
-        UiManager ui = UiManager.instance!;
+        UiManager ui = UiManager.Instance!;
         switch (shown)
         {
-            case "menu": ui.Oepn_Menu_Items(); break;
-            case "exit": ui.Open_Exit_Dialogue(); break;
-            case "pause": ui.OPEN_DIALOGUE(ui.pauseDialogue!); break;
-            default: ui.OPEN_DIALOGUE(ui.levelFailedFuelDilogue!); break;
+            case "menu": ui.OpenMenuItems(); break;
+            case "exit": ui.OpenExitDialogue(); break;
+            case "pause": ui.OpenDialogue(ui.PauseDialogue!); break;
+            default: ui.OpenDialogue(ui.LevelFailedFuelDialogue!); break;
         }
 
         game.Driver.RunFor(1.5f);
@@ -64,11 +64,11 @@ public class TouchTargetTests
     public void The_fuel_nozzle_is_big_enough_to_pick_up_when_it_is_its_turn(int vehicle)
     {
         var game = new TestGame();
-        GameManager.Instance.selectedVehicle = vehicle;
+        GameManager.Instance.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.Fueling);
         game.Driver.HoldUntil("GasPedal", () => !game.Driver.IsShown("GasPedal"), "the vehicle to stop at the pump", timeoutSeconds: 20f);
         SceneObject nozzle = game.Driver.Find("FuelNozzle");
-        game.Driver.RunUntil(() => nozzle.GetComponent<FuelHandleDrag>()!.is_dragable, "the nozzle to be ready", timeoutSeconds: 5f);
+        game.Driver.RunUntil(() => nozzle.GetComponent<FuelHandleDrag>()!.IsDraggable, "the nozzle to be ready", timeoutSeconds: 5f);
 
         AssertBigEnough(game.Driver, "FuelNozzle");
     }

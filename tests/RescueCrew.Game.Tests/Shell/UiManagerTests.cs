@@ -11,47 +11,47 @@ public class UiManagerTests
     {
         var game = new TestGame(saved: saved);
         game.StartAt(SceneNames.CarWash);
-        return (game, UiManager.instance!);
+        return (game, UiManager.Instance!);
     }
 
     [Fact]
     public void A_dialog_springs_up_to_rest_at_six_tenths_and_closes_down_hidden_at_three_tenths()
     {
         (TestGame game, UiManager ui) = InCarWash();
-        SceneObject dialog = ui.pauseDialogue!;
+        SceneObject dialog = ui.PauseDialogue!;
 
-        ui.OPEN_DIALOGUE(dialog);
+        ui.OpenDialogue(dialog);
         game.Driver.RunFor(0.7f);
-        Assert.True(dialog.ActiveSelf && ui.dialogues!.ActiveSelf);
+        Assert.True(dialog.ActiveSelf && ui.Dialogues!.ActiveSelf);
         Assert.Equal(0.6f, dialog.Transform.LocalScale.X, 3);
-        Assert.Equal(ui.dialogeEndPos!.Position.Y, dialog.Transform.Position.Y, 3);
+        Assert.Equal(ui.DialogueEndPosition!.Position.Y, dialog.Transform.Position.Y, 3);
 
-        ui.CLOSE_DIALOGUE();
+        ui.CloseDialogue();
         game.Driver.RunFor(0.5f);
         Assert.False(dialog.ActiveSelf);
-        Assert.False(ui.dialogues.ActiveSelf);
+        Assert.False(ui.Dialogues.ActiveSelf);
         Assert.Equal(0.3f, dialog.Transform.LocalScale.X, 3);
-        Assert.Equal(ui.dialogueStartPos!.Position.Y, dialog.Transform.Position.Y, 3);
+        Assert.Equal(ui.DialogueStartPosition!.Position.Y, dialog.Transform.Position.Y, 3);
     }
 
     [Fact]
     public void Opening_a_second_dialog_hides_the_first_at_once_and_one_opened_while_another_closes_stays()
     {
         (TestGame game, UiManager ui) = InCarWash();
-        ui.OPEN_DIALOGUE(ui.pauseDialogue!);
+        ui.OpenDialogue(ui.PauseDialogue!);
         game.Driver.RunFor(0.7f);
 
-        ui.Open_Exit_Dialogue();
+        ui.OpenExitDialogue();
         game.Driver.Frame();
-        Assert.False(ui.pauseDialogue!.ActiveSelf);
+        Assert.False(ui.PauseDialogue!.ActiveSelf);
 
         // The closing animation of the first runs on unseen and must not take the new one down with it.
         game.Driver.RunFor(1f);
-        Assert.Equal(0.3f, ui.pauseDialogue.Transform.LocalScale.X, 3);
-        Assert.True(ui.exit_dialogue!.ActiveSelf);
-        Assert.True(ui.dialogues!.ActiveSelf);
-        Assert.Same(ui.exit_dialogue, ui.activeDialogue);
-        Assert.True(ui.is_exit_dialogue_open);
+        Assert.Equal(0.3f, ui.PauseDialogue.Transform.LocalScale.X, 3);
+        Assert.True(ui.ExitDialogue!.ActiveSelf);
+        Assert.True(ui.Dialogues!.ActiveSelf);
+        Assert.Same(ui.ExitDialogue, ui.ActiveDialogue);
+        Assert.True(ui.IsExitDialogueOpen);
     }
 
     [Fact]
@@ -61,33 +61,33 @@ public class UiManagerTests
 
         game.Driver.Tap("MenuButton");
         game.Driver.RunFor(1.2f);
-        Assert.True(ui.is_open);
-        Assert.All(ui.btns, b => Assert.True(b.ActiveSelf));
+        Assert.True(ui.IsOpen);
+        Assert.All(ui.Buttons, b => Assert.True(b.ActiveSelf));
 
         game.Driver.RunFor(2f);
         game.Driver.Tap("SoundButton");
         game.Driver.RunFor(4.5f);
-        Assert.True(ui.is_open, "a press gives the menu five seconds more");
+        Assert.True(ui.IsOpen, "a press gives the menu five seconds more");
 
         game.Driver.RunFor(2f);
-        Assert.False(ui.is_open);
-        Assert.All(ui.btns, b => Assert.False(b.ActiveSelf));
+        Assert.False(ui.IsOpen);
+        Assert.All(ui.Buttons, b => Assert.False(b.ActiveSelf));
     }
 
     [Fact]
     public void Sound_off_silences_the_whole_game_across_scenes_until_it_is_switched_back_on()
     {
         (TestGame game, UiManager ui) = InCarWash();
-        ui.Sound_ON_OFF();
+        ui.SoundOnOff();
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.SoundValue));
         Assert.Equal(0f, game.Engine.Audio.ListenerVolume);
 
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         Assert.Equal(0f, game.Engine.Audio.ListenerVolume);
-        Assert.False(UiManager.instance!.is_sound_on);
+        Assert.False(UiManager.Instance!.IsSoundOn);
 
-        UiManager.instance.Sound_ON_OFF();
+        UiManager.Instance.SoundOnOff();
         Assert.Equal(1f, game.Engine.Audio.ListenerVolume);
         Assert.Equal(0, game.Preferences.GetInt(PreferenceKeys.SoundValue));
     }
@@ -97,19 +97,19 @@ public class UiManagerTests
     {
         (TestGame game, UiManager ui) = InCarWash();
         game.Driver.RunFor(0.5f);
-        SoundManager sounds = SoundManager.instance!;
-        float playing = sounds.bg_2!.Volume;
+        SoundManager sounds = SoundManager.Instance!;
+        float playing = sounds.Background2!.Volume;
 
-        ui.Click_Music_ON_OFF();
-        Assert.Equal(0f, sounds.bg_2.Volume);
+        ui.ClickMusicOnOff();
+        Assert.Equal(0f, sounds.Background2.Volume);
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.MusicValue));
 
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
-        Assert.Equal(0f, SoundManager.instance!.bg_3!.Volume);
+        Assert.Equal(0f, SoundManager.Instance!.Background3!.Volume);
 
-        UiManager.instance!.Click_Music_ON_OFF();
-        Assert.Equal(playing, SoundManager.instance.bg_3.Volume, 3);
+        UiManager.Instance!.ClickMusicOnOff();
+        Assert.Equal(playing, SoundManager.Instance.Background3.Volume, 3);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public class UiManagerTests
     {
         (TestGame game, UiManager ui) = InCarWash();
         const string statement = "Wash it!";
-        var label = ui.instructionTxt!.GetComponent<Platform.UI.Text>()!;
+        var label = ui.InstructionText!.GetComponent<Platform.UI.Text>()!;
 
         ui.PlayTextInDialogue(statement, null);
         game.Driver.RunFor(0.06f * statement.Length - 0.01f);
@@ -127,7 +127,7 @@ public class UiManagerTests
         game.Driver.RunFor(0.05f);
 
         Assert.Equal(string.Empty, label.Content);
-        Assert.True(ui.instructionsDialogue!.ActiveSelf);
+        Assert.True(ui.InstructionsDialogue!.ActiveSelf);
     }
 
     [Fact]

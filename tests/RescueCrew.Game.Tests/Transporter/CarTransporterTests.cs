@@ -13,9 +13,9 @@ public class CarTransporterTests
         game.StartAt(SceneNames.CarTransporter);
 
         CarTransporterPlay.Play(game.Driver);
-        game.Driver.RunUntil(() => game.LogLines.Contains(Level.ClearedMessage), "the level to be cleared", timeoutSeconds: 10f);
-        Level level = game.Driver.Get<Level>();
-        Assert.Equal((2, 2), (level.carCounter, level.carCounterFinalGarage));
+        game.Driver.RunUntil(() => game.LogLines.Contains(CarTransporter.ClearedMessage), "the level to be cleared", timeoutSeconds: 10f);
+        CarTransporter level = game.Driver.Get<CarTransporter>();
+        Assert.Equal((2, 2), (level.CarCounter, level.CarCounterFinalGarage));
 
         game.Driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 10f);
     }

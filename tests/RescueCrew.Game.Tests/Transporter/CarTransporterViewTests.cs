@@ -45,7 +45,7 @@ public class CarTransporterViewTests(CarTransporterViewTests.WatchedLevel level)
     {
         MainController main = engine.FindObjectOfType<MainController>()!;
         SceneObject? door = engine.Find(ParkingPlaceTrigger.FinalGarageEntrance);
-        if (engine.Find("GarageFront") is not { } front || door?.GetComponent<BoxCollider2D>() is not { Enabled: false } || main._cameraController!.isFollowing)
+        if (engine.Find("GarageFront") is not { } front || door?.GetComponent<BoxCollider2D>() is not { Enabled: false } || main.CameraController!.IsFollowing)
         {
             return null;
         }

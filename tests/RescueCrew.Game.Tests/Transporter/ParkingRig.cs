@@ -20,21 +20,21 @@ internal sealed class ParkingRig
         SceneObject bar = Engine.CreateObject("ParkingProgress");
         Fill = Engine.CreateObject("Fill", bar.Transform).AddComponent<Image>(i => i.FillAmount = 0f);
         bar.SetActive(false);
-        MainController main = Engine.CreateObject("Driving").AddComponent<MainController>(m => m.parkingProgObj = bar);
+        MainController main = Engine.CreateObject("Driving").AddComponent<MainController>(m => m.ParkingProgObject = bar);
         Outside = Engine.CreateObject("GarageOutside");
         Outside.SetActive(false);
-        Level = Engine.CreateObject("Scene").AddComponent<Level>(l => (l._mainController, l.garageOutside) = (main, Outside));
+        Level = Engine.CreateObject("Scene").AddComponent<CarTransporter>(l => (l.MainController, l.GarageOutside) = (main, Outside));
         Bar = bar;
 
         Place = Engine.CreateObject(placeName);
         Place.Transform.Position = new Vector3(placeAt, 0f);
         Place.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (placeSize, true));
-        Place.AddComponent<ParkingPlaceTrigger>(p => (p._levelScript, p.isGarageParking) = (Level, garage));
+        Place.AddComponent<ParkingPlaceTrigger>(p => (p.LevelScript, p.IsGarageParking) = (Level, garage));
     }
 
     public Engine Engine { get; }
 
-    public Level Level { get; }
+    public CarTransporter Level { get; }
 
     public SceneObject Place { get; }
 

@@ -16,7 +16,7 @@ public sealed class JoystickHoldTests
     {
         RectTransform stickBase = stage.Widget("Joystick", stage.Canvas, at, new Vector2(200f, 200f));
         RectTransform knob = stage.Widget("Knob", stickBase, Vector2.Zero, new Vector2(80f, 80f));
-        return stickBase.SceneObject.AddComponent<Joystick>(j => j.knob = knob);
+        return stickBase.SceneObject.AddComponent<Joystick>(j => j.Knob = knob);
     }
 
     [Fact]

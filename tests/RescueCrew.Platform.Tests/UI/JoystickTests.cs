@@ -14,7 +14,7 @@ public class JoystickTests
     {
         RectTransform stickBase = stage.Widget("Joystick", stage.Canvas, Centre, new Vector2(200f, 200f));
         RectTransform knob = stage.Widget("Knob", stickBase, Vector2.Zero, new Vector2(80f, 80f));
-        joystick = stickBase.SceneObject.AddComponent<Joystick>(j => j.knob = knob);
+        joystick = stickBase.SceneObject.AddComponent<Joystick>(j => j.Knob = knob);
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public class JoystickTests
         stage.MoveTo(Centre + new Vector2(dx, dy));
 
         AssertNear(new Vector2(x, y), joystick.Direction);
-        AssertNear(new Vector2(x, y) * 100f, joystick.knob!.AnchoredPosition);
+        AssertNear(new Vector2(x, y) * 100f, joystick.Knob!.AnchoredPosition);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class JoystickTests
         stage.Release(Centre + new Vector2(500f, 0f));
 
         Assert.Equal(Vector2.Zero, joystick.Direction);
-        Assert.Equal(Vector2.Zero, joystick.knob!.AnchoredPosition);
+        Assert.Equal(Vector2.Zero, joystick.Knob!.AnchoredPosition);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class JoystickTests
         joystick.MyPointerUp();
         stage.MoveTo(Centre + new Vector2(90f, 0f));
         Assert.Equal(Vector2.Zero, joystick.Direction);
-        Assert.Equal(Vector2.Zero, joystick.knob!.AnchoredPosition);
+        Assert.Equal(Vector2.Zero, joystick.Knob!.AnchoredPosition);
 
         stage.Release(Centre + new Vector2(90f, 0f));
         stage.Press(Centre);
@@ -78,7 +78,7 @@ public class JoystickTests
         Hold(held, stick);
 
         AssertNear(expected, joystick.Direction);
-        AssertNear(expected * 100f, joystick.knob!.AnchoredPosition);
+        AssertNear(expected * 100f, joystick.Knob!.AnchoredPosition);
 
         Hold([], Vector2.Zero);
         Assert.Equal(Vector2.Zero, joystick.Direction);

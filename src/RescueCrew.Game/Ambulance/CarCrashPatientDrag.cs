@@ -1,0 +1,11 @@
+using RescueCrew.Game.Shell;
+
+namespace RescueCrew.Game.Ambulance;
+
+/// <summary>The first mission's patient, picked up with a pop and praised on the stretcher.</summary>
+public sealed class CarCrashPatientDrag : PatientDragBase<CarCrashRescue>
+{
+    protected override void Picked() => SoundManager.Instance?.PlayPickupSound();
+
+    protected override void Placed() => SoundManager.Instance?.PlayAppreciationSound();
+}

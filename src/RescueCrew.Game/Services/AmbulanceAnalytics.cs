@@ -1,0 +1,44 @@
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Services;
+
+namespace RescueCrew.Game.Services;
+
+/// <summary>
+/// The reporter every scene calls for its analytics events. It lives for the whole run; callers
+/// check <see cref="Inst"/> first and drop the event when there is no reporter.
+/// </summary>
+public sealed class AmbulanceAnalytics : Component
+{
+    public static AmbulanceAnalytics? Inst
+    {
+        get => Engine.Current.Statics.Get<AmbulanceAnalytics>();
+        set => Engine.Current.Statics.Set(value);
+    }
+
+    /// <summary>Reports the event with its one parameter, keyed by the value, and sends it at once.</summary>
+    public void ReportEvent(string eventName, string value) => Send(eventName, new Dictionary<string, string> { [value] = SceneObject.Name });
+
+    /// <summary>An event with no parameter.</summary>
+    public void ReportEvent(string message) => Send(message, new Dictionary<string, string>());
+
+    /// <summary>An event whose one parameter has the given key and value.</summary>
+    public void ReportEvent(string eventName, string key, string value) => Send(eventName, new Dictionary<string, string> { [key] = value });
+
+    /// <summary>Picks tracking up again after the game was in the background.</summary>
+    public void ResumeSession() => Engine.Analytics.SendNow();
+
+    private void Send(string eventName, IReadOnlyDictionary<string, string> parameters)
+    {
+        IAnalyticsService service = Engine.Analytics;
+        service.LogEvent(eventName, parameters);
+        service.SendNow();
+    }
+
+    protected override void Awake()
+    {
+        if (Engine.Statics.ClaimOrDestroy(this))
+        {
+            Engine.DontDestroyOnLoad(SceneObject);
+        }
+    }
+}

@@ -1,9 +1,0 @@
-using RescueCrew.Platform.Core;
-
-namespace RescueCrew.Game.Shell;
-
-/// <summary>The number of a fire, read by the counters when water hits it.</summary>
-public sealed class ParticleID : Component
-{
-    public int number;
-}
