@@ -1,5 +1,4 @@
 using RescueCrew.Driver;
-using RescueCrew.Game;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;

@@ -1,3 +1,5 @@
+using RescueCrew.Game.Garage.Vehicles;
+
 namespace RescueCrew.Game.Flow;
 
 /// <summary>The missions of both lines in the order they are played; the index is the mission number.</summary>

@@ -1,3 +1,4 @@
+using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;

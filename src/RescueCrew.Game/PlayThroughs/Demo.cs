@@ -1,5 +1,8 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.PlayThroughs;

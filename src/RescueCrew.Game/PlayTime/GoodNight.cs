@@ -1,4 +1,5 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;

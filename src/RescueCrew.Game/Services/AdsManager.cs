@@ -1,4 +1,5 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Parents;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Services;
 

@@ -1,5 +1,5 @@
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
+using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Animation;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Game.Ambulance;
-using RescueCrew.Game.Driving;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Missions.RoadAccidents;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
 

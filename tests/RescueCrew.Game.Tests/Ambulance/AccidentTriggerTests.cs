@@ -1,8 +1,8 @@
 using System.Numerics;
-using RescueCrew.Game.Ambulance;
-using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Missions.CarCrash;
+using RescueCrew.Game.Missions.Crossing;
+using RescueCrew.Game.Missions.RoadAccidents;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Rendering;
@@ -30,7 +30,7 @@ public class AccidentTriggerTests
     public void In_the_second_mission_the_crossing_starts_the_accident_and_a_later_collision_cannot_start_it_again()
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident2);
-        rig.Script.Car!.SceneObject.AddComponent<CrossingCollision>(c => c.Script = (CrossingRescue)rig.Script);
+        rig.Script.Car!.SceneObject.AddComponent<CrossingCollision>(c => c.Script = (CrossingMission)rig.Script);
         var parked = rig.AddCar(CrossingCollision.ParkedCarName, rig.PlaceX(CrossingParkingPoint.AtCrossing) + 5f, 0f);
 
         rig.AtThePhone();
@@ -49,7 +49,7 @@ public class AccidentTriggerTests
         var rig = new AccidentRig(SceneNames.AmCarAccident1).AtThePhone().AmbulanceReady();
         if (startPastThePlace > 0f)
         {
-            rig.Shift(rig.Ambulance, rig.PlaceX(AccidentParkingPoint<CarCrashRescue>.AtPatient) + startPastThePlace - rig.Ambulance.Transform.Position.X);
+            rig.Shift(rig.Ambulance, rig.PlaceX(AccidentParkingPoint<CarCrashMission>.AtPatient) + startPastThePlace - rig.Ambulance.Transform.Position.X);
         }
 
         rig.Driver.HoldUntil(pedal, () => !rig.ControlsShown, "the ambulance to enter the place", timeoutSeconds: 15f);
@@ -65,7 +65,7 @@ public class AccidentTriggerTests
     public void Driving_back_and_forth_through_the_patient_s_place_after_the_patient_is_in_changes_nothing()
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident1).AtThePhone().AmbulanceReady().StretcherOut().PatientLoaded();
-        float place = rig.PlaceX(AccidentParkingPoint<CarCrashRescue>.AtPatient);
+        float place = rig.PlaceX(AccidentParkingPoint<CarCrashMission>.AtPatient);
 
         rig.Driver.HoldUntil("ReversePedal", () => rig.Ambulance.Transform.Position.X < place - 6f, "the ambulance to back out of the place", timeoutSeconds: 10f);
         rig.Driver.HoldUntil("GasPedal", () => rig.Ambulance.Transform.Position.X > place + 3f, "the ambulance to drive through the place again", timeoutSeconds: 10f);
@@ -77,12 +77,12 @@ public class AccidentTriggerTests
 
     /// <summary>Another car rolling through a place before the ambulance leaves the place waiting for the ambulance.</summary>
     [Theory]
-    [InlineData(AccidentParkingPoint<CarCrashRescue>.AtPatient)]
-    [InlineData(AccidentParkingPoint<CarCrashRescue>.AtHospital)]
+    [InlineData(AccidentParkingPoint<CarCrashMission>.AtPatient)]
+    [InlineData(AccidentParkingPoint<CarCrashMission>.AtHospital)]
     public void A_car_that_is_not_the_ambulance_passing_a_place_moves_nothing_on(string place)
     {
         var rig = new AccidentRig(SceneNames.AmCarAccident1).AtThePhone().AmbulanceReady();
-        bool atHospital = place == AccidentParkingPoint<CarCrashRescue>.AtHospital;
+        bool atHospital = place == AccidentParkingPoint<CarCrashMission>.AtHospital;
         if (atHospital)
         {
             rig.StretcherOut().PatientLoaded();

@@ -1,5 +1,5 @@
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Missions.RoadAccidents;
 using RescueCrew.Game.Tests.Shell;
 using RescueCrew.Platform.UI;
 

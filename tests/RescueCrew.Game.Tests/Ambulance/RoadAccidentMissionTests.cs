@@ -1,4 +1,5 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Missions.RoadAccidents;
 using RescueCrew.Game.PlayThroughs;
 
 namespace RescueCrew.Game.Tests.Ambulance;

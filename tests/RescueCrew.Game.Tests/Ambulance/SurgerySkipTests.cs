@@ -1,8 +1,7 @@
 using RescueCrew.Driver;
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Ambulance;
-using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.OperatingRoom;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.UI;
 

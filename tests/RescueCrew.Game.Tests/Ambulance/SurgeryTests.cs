@@ -1,9 +1,8 @@
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Ambulance;
-using RescueCrew.Game.Art;
-using RescueCrew.Game.Flow;
-using RescueCrew.Game.Sound;
 using RescueCrew.Driver;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.OperatingRoom;
+using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 

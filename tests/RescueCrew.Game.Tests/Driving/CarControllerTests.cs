@@ -1,5 +1,5 @@
 using System.Numerics;
-using RescueCrew.Game.Driving;
+using RescueCrew.Game.Kits.Driving;
 
 namespace RescueCrew.Game.Tests.Driving;
 

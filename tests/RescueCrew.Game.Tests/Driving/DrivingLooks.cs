@@ -1,5 +1,6 @@
 using System.Numerics;
-using RescueCrew.Game.Driving;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
@@ -42,7 +43,7 @@ internal static class DrivingLooks
     {
         Vector2[] bottom = [new(4f, 716f), new(640f, 716f), new(1276f, 716f)];
         List<ScreenBox> ground = [.. engine.FindObjectsOfType<SpriteRenderer>()
-            .Where(r => r.Enabled && r.Sprite != null && r.Sprite != Art.DrivingPictures.RoadSky)
+            .Where(r => r.Enabled && r.Sprite != null && r.Sprite != DrivingPictures.RoadSky)
             .Select(r => ScreenBox.Of(camera, r))];
         Vector2[] bare = [.. bottom.Where(point => !ground.Any(box => box.Contains(point)))];
         return bare.Length == 0 ? null : $"only sky is drawn at {string.Join(", ", bare)} (camera at {camera.Transform.Position}, size {camera.OrthographicSize})";

@@ -1,6 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Fueling;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 

@@ -1,8 +1,7 @@
 using System.Numerics;
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
+using RescueCrew.Game.Garage.Fueling;
+using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;

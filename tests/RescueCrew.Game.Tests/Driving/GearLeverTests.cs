@@ -1,7 +1,8 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Tests.Driving;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using RescueCrew.Game.Driving;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 

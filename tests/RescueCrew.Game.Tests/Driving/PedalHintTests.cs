@@ -1,6 +1,7 @@
-using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Transporter;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Tests.Driving;
@@ -59,7 +60,7 @@ public class PedalHintTests
     {
         game.StartAt(SceneNames.CarTransporter);
         game.Driver.RunUntil(() => game.Driver.IsShown("GasPedal"), "the garage to fade in", timeoutSeconds: 5f);
-        CarController jeep = game.Driver.Get<CarTransporter>().Jeep1!;
+        CarController jeep = game.Driver.Get<CarTransporterMission>().Jeep1!;
         game.Driver.HoldUntil("GasPedal", () => jeep.Transform.Position.X > 4f, "the jeep to reach the mark", timeoutSeconds: 10f);
         game.Driver.HoldUntil("BrakePedal", () => game.Driver.IsShown("ParkingProgress") && MathF.Abs(jeep.Speed) < 0.05f, "the jeep to stand on its mark", timeoutSeconds: 10f);
 

@@ -1,6 +1,7 @@
-using RescueCrew.Game.Art;
-using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Missions.RoadAccidents;
 using RescueCrew.Platform.Particles;
 
 namespace RescueCrew.Game.Tests.Driving;

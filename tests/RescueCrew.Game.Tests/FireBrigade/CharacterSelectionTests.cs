@@ -1,7 +1,6 @@
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.LockerRoom;
 using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 

@@ -1,6 +1,7 @@
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.BurningStreet;
+using RescueCrew.Game.Services;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
 
@@ -17,7 +18,7 @@ public class FbBuildingsTests
         (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (MissionLines.FireTruck, false, scene);
         game.StartAt(scene);
 
-        FbBuildingsPlay.Play(game.Driver);
+        BurningStreetPlay.Play(game.Driver);
         game.Driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 10f);
 
         Assert.Equal(clearedAfter, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));

@@ -1,6 +1,7 @@
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.BurningCar;
+using RescueCrew.Game.Services;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
 
@@ -16,7 +17,7 @@ public class FbCarAccidentTests
         (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (MissionLines.FireTruck, false, SceneNames.FbCarAccident);
         game.StartAt(SceneNames.FbCarAccident);
 
-        FbCarAccidentPlay.Play(game.Driver);
+        BurningCarPlay.Play(game.Driver);
         game.Driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 10f);
 
         Assert.Equal(clearedAfter, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));

@@ -1,4 +1,7 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Washing;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
 

@@ -1,7 +1,9 @@
-using RescueCrew.Game.Driving;
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Kits.FireTruck;
+using RescueCrew.Game.Kits.Fires;
+using RescueCrew.Game.Missions.BurningCar;
+using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;

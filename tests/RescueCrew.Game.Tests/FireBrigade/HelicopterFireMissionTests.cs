@@ -1,7 +1,8 @@
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Sound;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.HelicopterFireRescue;
+using RescueCrew.Game.Missions.HelicopterRescue;
+using RescueCrew.Game.Services;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
 
@@ -22,12 +23,12 @@ public class HelicopterFireMissionTests
             }
         });
 
-        HelicopterFirePlay.Play(driver);
+        HelicopterFireRescuePlay.Play(driver);
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 5f);
 
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
-        Assert.Equal(HelicopterFireRescue.MissionNumber, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
-        Assert.Equal(HelicopterFireRescue.FiresBeforeSkip, skipShownAt.Min());
+        Assert.Equal(HelicopterFireRescueMission.MissionNumber, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
+        Assert.Equal(HelicopterFireRescueMission.FiresBeforeSkip, skipShownAt.Min());
         Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey("6"));
         List<string> heard = [.. game.Speakers.AudiblePlays];
         Assert.Equal(HelicopterLines.Counting, heard.Where(HelicopterLines.Counting.Contains));

@@ -1,9 +1,11 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Kits.Fires;
+using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Missions.HelicopterFireRescue;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.UI;
 
@@ -17,7 +19,7 @@ public class HelicopterFireRescueTests
 
     private readonly TestGame game;
     private readonly GameDriver driver;
-    private readonly HelicopterFireRescue fight;
+    private readonly HelicopterFireRescueMission fight;
 
     public HelicopterFireRescueTests() : this([])
     {
@@ -29,7 +31,7 @@ public class HelicopterFireRescueTests
         game.StartAt(SceneNames.FbHelicopterFireRescue);
         driver = new GameDriver(game.Engine, frameSeconds: frameSeconds);
         driver.RunUntil(() => driver.IsShown(LakeJoystick), "the lake's joystick", timeoutSeconds: 5f);
-        fight = driver.Get<HelicopterFireRescue>();
+        fight = driver.Get<HelicopterFireRescueMission>();
     }
 
     private HelicopterFireCounter Counter => game.Engine.FindObjectOfType<HelicopterFireCounter>(includeInactive: true)!;
@@ -58,7 +60,7 @@ public class HelicopterFireRescueTests
     public void A_bag_lifted_out_of_the_lake_half_full_keeps_its_water_and_fills_on_from_there()
     {
         driver.HoldJoystick(LakeJoystick, new Vector2(0f, -1f), () => fight.Fill > 0.3f, "the bag to be filling");
-        driver.HoldJoystick(LakeJoystick, new Vector2(0f, 1f), () => fight.Helicopter2!.Transform.Position.Y >= HelicopterFireRescue.LakeMax.Y, "the helicopter up high again");
+        driver.HoldJoystick(LakeJoystick, new Vector2(0f, 1f), () => fight.Helicopter2!.Transform.Position.Y >= HelicopterFireRescueMission.LakeMax.Y, "the helicopter up high again");
         float lifted = fight.Fill;
 
         driver.RunFor(2f);
@@ -66,7 +68,7 @@ public class HelicopterFireRescueTests
         Assert.InRange(lifted, 0.3f, 0.9f);
         Assert.Equal(lifted, fight.Fill);
         Assert.True(driver.IsShown(LakeJoystick));
-        Assert.False(Game.Shell.SoundManager.Instance!.VacuumSound!.IsPlaying, "the filling sound goes on out of the water");
+        Assert.False(SoundManager.Instance!.VacuumSound!.IsPlaying, "the filling sound goes on out of the water");
 
         int rising = 0;
         float last = fight.Fill;
@@ -92,7 +94,7 @@ public class HelicopterFireRescueTests
 
         test.driver.RunFor(5f);
 
-        Assert.Equal(5f * HelicopterFireRescue.DrainPerSecond, before - test.fight.Fill, 3);
+        Assert.Equal(5f * HelicopterFireRescueMission.DrainPerSecond, before - test.fight.Fill, 3);
     }
 
     [Fact]
@@ -116,7 +118,7 @@ public class HelicopterFireRescueTests
     [Fact]
     public void The_fifth_fire_brings_the_skip_which_stays_while_the_sixth_goes_out()
     {
-        Counter.Counter1 = HelicopterFireRescue.FiresBeforeSkip - 1;
+        Counter.Counter1 = HelicopterFireRescueMission.FiresBeforeSkip - 1;
         FillAndFlyToTheWoods();
         Assert.False(driver.IsShown("NextButton"));
 
@@ -137,7 +139,7 @@ public class HelicopterFireRescueTests
     public void The_tenth_fire_stores_the_mission_as_cleared_unless_more_was(int stored, int expected)
     {
         var test = new HelicopterFireRescueTests([(PreferenceKeys.FireBrigadeLevelCleared, stored)]);
-        test.Counter.Counter1 = HelicopterFireRescue.FiresToPutOut - 1;
+        test.Counter.Counter1 = HelicopterFireRescueMission.FiresToPutOut - 1;
         test.FillAndFlyToTheWoods();
 
         test.PutOut(test.fight.FireParticles[0]);
@@ -151,7 +153,7 @@ public class HelicopterFireRescueTests
     [Fact]
     public void Two_fires_going_out_past_the_tenth_clear_the_mission_once()
     {
-        Counter.Counter1 = HelicopterFireRescue.FiresToPutOut - 1;
+        Counter.Counter1 = HelicopterFireRescueMission.FiresToPutOut - 1;
         FillAndFlyToTheWoods();
         int adsBefore = game.AdsReported.Count;
 
@@ -164,7 +166,7 @@ public class HelicopterFireRescueTests
             }
         }
 
-        Assert.Equal(HelicopterFireRescue.FiresToPutOut + 1, Counter.Counter1);
+        Assert.Equal(HelicopterFireRescueMission.FiresToPutOut + 1, Counter.Counter1);
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 3f);
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.False(game.LogLines.Contains("already moves on"), "the mission asked twice to move on");
@@ -190,7 +192,7 @@ public class HelicopterFireRescueTests
 
     private void FillAndFlyToTheWoods()
     {
-        HelicopterFirePlay.FillTheBag(driver, fight);
+        HelicopterFireRescuePlay.FillTheBag(driver, fight);
     }
 
     private void PutOut(Fire fire)

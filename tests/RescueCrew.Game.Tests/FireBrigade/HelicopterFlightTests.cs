@@ -1,5 +1,7 @@
 using System.Numerics;
-using RescueCrew.Game.FireBrigade;
+using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Missions.HelicopterFireRescue;
+using RescueCrew.Game.Missions.HelicopterRescue;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
 
@@ -74,9 +76,9 @@ public class HelicopterFlightTests
     {
         HelicopterFlight flight = box switch
         {
-            Box.Rooftops => new(new Vector2(0f, Height), new Vector2(HelicopterRescue.FlightEnd, Height)),
-            Box.Woods => new(new Vector2(0f, Height), new Vector2(HelicopterFireRescue.WoodsEnd, Height)),
-            _ => new(HelicopterFireRescue.LakeMin, HelicopterFireRescue.LakeMax),
+            Box.Rooftops => new(new Vector2(0f, Height), new Vector2(HelicopterRescueMission.FlightEnd, Height)),
+            Box.Woods => new(new Vector2(0f, Height), new Vector2(HelicopterFireRescueMission.WoodsEnd, Height)),
+            _ => new(HelicopterFireRescueMission.LakeMin, HelicopterFireRescueMission.LakeMax),
         };
         Vector3 start = StartOf(flight, spot);
 

@@ -1,8 +1,8 @@
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.HelicopterRescue;
 using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Scenes;
-using RescueCrew.Game.Sound;
+using RescueCrew.Game.Services;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
 
@@ -19,16 +19,16 @@ public class HelicopterKidsMissionTests
         {
             if (game.Scene == SceneNames.FbHelicopterKids && game.Engine.Find("NextButton") != null)
             {
-                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterRescue>()!.KidsCounter);
+                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterRescueMission>()!.KidsCounter);
             }
         });
 
-        HelicopterKidsPlay.Play(driver);
+        HelicopterRescuePlay.Play(driver);
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 5f);
 
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.Equal(5, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
-        Assert.Equal(HelicopterRescue.KidsBeforeSkip, skipShownAt.Min());
+        Assert.Equal(HelicopterRescueMission.KidsBeforeSkip, skipShownAt.Min());
         Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey("5"));
         List<string> heard = [.. game.Speakers.AudiblePlays];
         Assert.Equal(HelicopterLines.Counting, heard.Where(HelicopterLines.Counting.Contains));

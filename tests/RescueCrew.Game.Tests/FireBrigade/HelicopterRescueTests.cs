@@ -1,9 +1,8 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.HelicopterRescue;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
@@ -15,7 +14,7 @@ public class HelicopterRescueTests
 
     private readonly TestGame game;
     private readonly GameDriver driver;
-    private readonly HelicopterRescue rescue;
+    private readonly HelicopterRescueMission rescue;
 
     public HelicopterRescueTests() : this([])
     {
@@ -27,7 +26,7 @@ public class HelicopterRescueTests
         game.StartAt(SceneNames.FbHelicopterKids);
         driver = game.Driver;
         driver.RunFor(1f);
-        rescue = driver.Get<HelicopterRescue>();
+        rescue = driver.Get<HelicopterRescueMission>();
     }
 
     private static float FirstChild => HelicopterRescueScene.KidSpots[0];
@@ -42,7 +41,7 @@ public class HelicopterRescueTests
     public void The_tenth_child_stores_the_mission_as_cleared_unless_more_was_and_the_joystick_stays_away(int stored, int expected)
     {
         var test = new HelicopterRescueTests([(PreferenceKeys.FireBrigadeLevelCleared, stored)]);
-        test.rescue.KidsCounter = HelicopterRescue.KidsToRescue - 1;
+        test.rescue.KidsCounter = HelicopterRescueMission.KidsToRescue - 1;
 
         test.RescueFirstChild();
         test.driver.RunFor(0.9f);
@@ -56,14 +55,14 @@ public class HelicopterRescueTests
     [Fact]
     public void Two_children_reached_together_are_counted_one_each_and_the_mission_moves_on_once()
     {
-        rescue.KidsCounter = HelicopterRescue.KidsToRescue - 2;
+        rescue.KidsCounter = HelicopterRescueMission.KidsToRescue - 2;
         int adsBefore = game.AdsReported.Count;
 
         rescue.StartRoutine(rescue.KidSaved());
         rescue.StartRoutine(rescue.KidSaved());
         driver.RunFor(0.8f);
 
-        Assert.Equal(HelicopterRescue.KidsToRescue, rescue.KidsCounter);
+        Assert.Equal(HelicopterRescueMission.KidsToRescue, rescue.KidsCounter);
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 2f);
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.False(game.LogLines.Contains("already moves on"), "the mission asked twice to move on");
@@ -72,14 +71,14 @@ public class HelicopterRescueTests
     [Fact]
     public void The_fifth_child_brings_the_skip_which_stays_while_the_sixth_is_picked_up()
     {
-        rescue.KidsCounter = HelicopterRescue.KidsBeforeSkip - 1;
+        rescue.KidsCounter = HelicopterRescueMission.KidsBeforeSkip - 1;
         Assert.False(driver.IsShown("NextButton"));
 
         RescueFirstChild();
         Assert.Equal("5 / 10", rescue.KidsCounterText!.Content);
         Assert.True(driver.IsShown("NextButton"));
 
-        HelicopterKidsPlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
+        HelicopterRescuePlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
         driver.Tap(LadderButton);
         driver.RunUntil(() => rescue.KidsCounter == 6, "the sixth child", timeoutSeconds: 3f);
         Assert.True(driver.IsShown("NextButton"));
@@ -138,7 +137,7 @@ public class HelicopterRescueTests
     public void The_ladder_hint_shows_over_the_first_child_and_goes_when_the_ladder_comes_down()
     {
         Assert.True(driver.IsShown(HelicopterRescueScene.FlyHintName));
-        HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
+        HelicopterRescuePlay.FlyOver(driver, rescue, FirstChild);
         Assert.False(driver.IsShown(HelicopterRescueScene.FlyHintName));
         Assert.True(driver.IsShown("LadderHint"));
 
@@ -147,7 +146,7 @@ public class HelicopterRescueTests
 
         driver.RunUntil(() => rescue.KidsCounter == 1, "the first child", timeoutSeconds: 3f);
         SceneObjectGone("Kid1");
-        HelicopterKidsPlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
+        HelicopterRescuePlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
         Assert.False(driver.IsShown("LadderHint"));
     }
 
@@ -158,7 +157,7 @@ public class HelicopterRescueTests
         Assert.True(driver.IsShown(arrow));
         Assert.True(driver.Find(arrow).GetComponent<RectTransform>()!.AnchoredPosition.X > 400f);
 
-        HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
+        HelicopterRescuePlay.FlyOver(driver, rescue, FirstChild);
         Assert.False(driver.IsShown(arrow));
 
         // Flown on, with the first child still waiting out of sight behind and nearer than the second, the arrow points back.
@@ -170,7 +169,7 @@ public class HelicopterRescueTests
     [Fact]
     public void The_raised_ladder_passes_over_a_child_without_picking_it_up()
     {
-        HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
+        HelicopterRescuePlay.FlyOver(driver, rescue, FirstChild);
         driver.RunFor(2f);
 
         Assert.Equal(0, rescue.KidsCounter);
@@ -202,7 +201,7 @@ public class HelicopterRescueTests
     private void RescueFirstChild()
     {
         int before = rescue.KidsCounter;
-        HelicopterKidsPlay.FlyOver(driver, rescue, FirstChild);
+        HelicopterRescuePlay.FlyOver(driver, rescue, FirstChild);
         driver.Tap(LadderButton);
         driver.RunUntil(() => rescue.KidsCounter > before, "the first child to be counted", timeoutSeconds: 3f);
     }

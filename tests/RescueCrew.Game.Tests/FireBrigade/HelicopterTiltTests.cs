@@ -1,4 +1,4 @@
-using RescueCrew.Game.FireBrigade;
+using RescueCrew.Game.Kits.Helicopters;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Kits.FireTruck;
+using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Platform.Triggers;
 
 namespace RescueCrew.Game.Tests.FireBrigade;
@@ -14,7 +16,7 @@ public class KidRescueTests
     [InlineData(0.5f, true)]
     public void A_child_steps_onto_the_ladder_only_when_the_truck_is_at_rest(float speed, bool starts)
     {
-        (TestGame game, BurningStreet mission, BoxCollider ladder) = KidsStreet();
+        (TestGame game, BurningStreetMission mission, BoxCollider ladder) = KidsStreet();
         KidRescuePoint window = Windows(game)[0];
         mission.FireTruck!.Body!.Velocity = new Vector2(speed, 0f);
 
@@ -27,7 +29,7 @@ public class KidRescueTests
     [Fact]
     public void Two_windows_reached_at_once_send_their_children_down_one_after_the_other_and_the_ladder_goes_down_after_each()
     {
-        (TestGame game, BurningStreet mission, BoxCollider ladder) = KidsStreet();
+        (TestGame game, BurningStreetMission mission, BoxCollider ladder) = KidsStreet();
         KidRescuePoint[] windows = Windows(game);
         FireTruckController truck = mission.Truck!;
         truck.OnClickControllerBtn(FireTruckController.LadderButton);
@@ -52,7 +54,7 @@ public class KidRescueTests
     [Fact]
     public void The_ladder_clicked_twice_within_a_second_goes_down_with_its_top_still_unseen()
     {
-        (TestGame game, BurningStreet mission, BoxCollider ladder) = KidsStreet();
+        (TestGame game, BurningStreetMission mission, BoxCollider ladder) = KidsStreet();
         FireTruckController truck = mission.Truck!;
         float down = truck.LadderArm!.Transform.Position.Y;
 
@@ -71,10 +73,10 @@ public class KidRescueTests
     [InlineData(false)]
     public void The_mission_is_done_when_the_second_of_its_goals_is_reached_whichever_it_is(bool kidsFirst)
     {
-        (TestGame game, BurningStreet mission, _) = KidsStreet();
+        (TestGame game, BurningStreetMission mission, _) = KidsStreet();
         Action kids = () =>
         {
-            for (int i = 0; i < BurningStreet.KidCount; i++)
+            for (int i = 0; i < BurningStreetMission.KidCount; i++)
             {
                 mission.AllKidsRescued();
             }
@@ -90,13 +92,13 @@ public class KidRescueTests
         Assert.Equal(3, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
     }
 
-    private static (TestGame Game, BurningStreet Mission, BoxCollider Ladder) KidsStreet()
+    private static (TestGame Game, BurningStreetMission Mission, BoxCollider Ladder) KidsStreet()
     {
         var game = new TestGame();
         (GameManager.Instance.SelectedVehicle, GameManager.Instance.Ambulancelevels) = (MissionLines.FireTruck, false);
         game.StartAt(SceneNames.FbBuildingsKidsRescue);
         game.Driver.RunFor(0.5f);
-        BurningStreet mission = game.Driver.Get<BurningStreet>();
+        BurningStreetMission mission = game.Driver.Get<BurningStreetMission>();
         return (game, mission, mission.Truck!.LadderArm!.GetComponent<BoxCollider>()!);
     }
 

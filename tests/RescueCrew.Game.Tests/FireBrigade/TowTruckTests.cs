@@ -1,9 +1,10 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Game.Driving;
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Missions.TowTruck;
+using RescueCrew.Game.Services;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
 

@@ -1,6 +1,9 @@
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Parents;
+using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Services;
 using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Services;
 

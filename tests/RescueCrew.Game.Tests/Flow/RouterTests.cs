@@ -1,6 +1,10 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.OperatingRoom;
 using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.Tests.Flow;

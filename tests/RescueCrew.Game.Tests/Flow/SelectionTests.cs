@@ -1,4 +1,6 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;

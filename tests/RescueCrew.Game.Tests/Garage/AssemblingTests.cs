@@ -1,10 +1,9 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
-using RescueCrew.Game.Interaction;
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Platform.Audio;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Tests.Driving;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;

@@ -1,8 +1,8 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Effects;

@@ -1,5 +1,6 @@
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.Washing;
 
 namespace RescueCrew.Game.Tests.Garage;
 

@@ -1,7 +1,7 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Fueling;
+using RescueCrew.Game.Garage.LockerRoom;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 

@@ -1,4 +1,8 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Services;
 
 namespace RescueCrew.Game.Tests.Garage;
 

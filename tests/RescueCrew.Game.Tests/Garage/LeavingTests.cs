@@ -1,8 +1,9 @@
 using System.Numerics;
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;

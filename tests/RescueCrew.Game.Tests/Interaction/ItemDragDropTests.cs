@@ -1,7 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
-using RescueCrew.Game.Interaction;
+using RescueCrew.Game.Garage.Assembling;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.UI;
 

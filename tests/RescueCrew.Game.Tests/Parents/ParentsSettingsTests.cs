@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Storage;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Fueling;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.PlayTime;

@@ -1,4 +1,6 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Core;
 

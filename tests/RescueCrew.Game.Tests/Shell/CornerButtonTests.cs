@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Assembling;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Tests.Shell;

@@ -1,6 +1,6 @@
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.UI;

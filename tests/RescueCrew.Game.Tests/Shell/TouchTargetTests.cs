@@ -1,8 +1,10 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Fueling;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Parents;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;

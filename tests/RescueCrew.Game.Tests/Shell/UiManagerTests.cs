@@ -1,5 +1,7 @@
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Parents;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 

@@ -1,6 +1,6 @@
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Transporter;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Missions.CarTransporter;
 
 namespace RescueCrew.Game.Tests.Transporter;
 
@@ -13,8 +13,8 @@ public class CarTransporterTests
         game.StartAt(SceneNames.CarTransporter);
 
         CarTransporterPlay.Play(game.Driver);
-        game.Driver.RunUntil(() => game.LogLines.Contains(CarTransporter.ClearedMessage), "the level to be cleared", timeoutSeconds: 10f);
-        CarTransporter level = game.Driver.Get<CarTransporter>();
+        game.Driver.RunUntil(() => game.LogLines.Contains(CarTransporterMission.ClearedMessage), "the level to be cleared", timeoutSeconds: 10f);
+        CarTransporterMission level = game.Driver.Get<CarTransporterMission>();
         Assert.Equal((2, 2), (level.CarCounter, level.CarCounterFinalGarage));
 
         game.Driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 10f);

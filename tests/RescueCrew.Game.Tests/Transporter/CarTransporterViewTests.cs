@@ -1,8 +1,8 @@
-using RescueCrew.Game.PlayThroughs;
-using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Game.Tests.Driving;
-using RescueCrew.Game.Transporter;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using RescueCrew.Game.Transporter;
+using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Platform.Physics;
 
 namespace RescueCrew.Game.Tests.Transporter;
@@ -39,7 +39,7 @@ public class ParkingPlaceTests
     public void Staying_in_a_place_runs_one_fill_that_completes_once_after_four_seconds()
     {
         var rig = new ParkingRig(ParkingPlaceTrigger.DestinationPlace, garage: false, new Vector2(225f, 0f), new Vector2(26f, 5f));
-        rig.AddMover(CarTransporter.TruckName, new Vector2(225f, 0f), 0f, length: 12f);
+        rig.AddMover(CarTransporterMission.TruckName, new Vector2(225f, 0f), 0f, length: 12f);
 
         // Half way the fill has eased well on, and it has not started over.
         rig.Run(2f);
@@ -59,7 +59,7 @@ public class ParkingPlaceTests
     public void Anything_that_leaves_a_place_cancels_its_fill_even_when_it_is_not_the_vehicle()
     {
         var rig = new ParkingRig(ParkingPlaceTrigger.FirstTruckPlace, garage: false, new Vector2(50f, 0f), new Vector2(6f, 3f));
-        rig.AddMover(CarTransporter.FirstJeepName, new Vector2(50f, 0f), 0f);
+        rig.AddMover(CarTransporterMission.FirstJeepName, new Vector2(50f, 0f), 0f);
         rig.Run(1f);
         float before = rig.Fill.FillAmount;
 
@@ -77,7 +77,7 @@ public class ParkingPlaceTests
     public void A_truck_creeping_out_of_its_marks_keeps_its_fill_and_only_leaving_the_place_cancels_it()
     {
         var rig = new ParkingRig(ParkingPlaceTrigger.DestinationPlace, garage: false, new Vector2(225f, 0f), new Vector2(26f, 5f));
-        Rigidbody2D truck = rig.AddMover(CarTransporter.TruckName, new Vector2(229.5f, 0f), 0.5f, length: 8f);
+        Rigidbody2D truck = rig.AddMover(CarTransporterMission.TruckName, new Vector2(229.5f, 0f), 0.5f, length: 8f);
 
         rig.Run(2f);
         Assert.True(truck.SceneObject.Transform.Position.X > 230f);
@@ -90,7 +90,7 @@ public class ParkingPlaceTests
     public void A_truck_that_leaves_the_place_loses_its_fill()
     {
         var rig = new ParkingRig(ParkingPlaceTrigger.DestinationPlace, garage: false, new Vector2(225f, 0f), new Vector2(26f, 5f));
-        Rigidbody2D truck = rig.AddMover(CarTransporter.TruckName, new Vector2(225f, 0f), 0f, length: 8f);
+        Rigidbody2D truck = rig.AddMover(CarTransporterMission.TruckName, new Vector2(225f, 0f), 0f, length: 8f);
         rig.Run(1f);
 
         truck.Velocity = new Vector2(20f, 0f);
@@ -106,7 +106,7 @@ public class ParkingPlaceTests
     public void A_jeep_at_the_final_garage_entrance_switches_the_entrance_off_and_drives_in()
     {
         var rig = new ParkingRig(ParkingPlaceTrigger.FinalGarageEntrance, garage: false, new Vector2(246f, 0f), new Vector2(0.6f, 3f));
-        rig.AddMover(CarTransporter.SecondJeepName, new Vector2(244f, 0f), 3f);
+        rig.AddMover(CarTransporterMission.SecondJeepName, new Vector2(244f, 0f), 3f);
 
         rig.Run(1f);
 

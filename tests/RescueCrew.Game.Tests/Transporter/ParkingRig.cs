@@ -1,6 +1,6 @@
 using System.Numerics;
-using RescueCrew.Game.Driving;
-using RescueCrew.Game.Transporter;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.UI;
@@ -23,7 +23,7 @@ internal sealed class ParkingRig
         MainController main = Engine.CreateObject("Driving").AddComponent<MainController>(m => m.ParkingProgObject = bar);
         Outside = Engine.CreateObject("GarageOutside");
         Outside.SetActive(false);
-        Level = Engine.CreateObject("Scene").AddComponent<CarTransporter>(l => (l.MainController, l.GarageOutside) = (main, Outside));
+        Level = Engine.CreateObject("Scene").AddComponent<CarTransporterMission>(l => (l.MainController, l.GarageOutside) = (main, Outside));
         Bar = bar;
 
         Place = Engine.CreateObject(placeName);
@@ -34,7 +34,7 @@ internal sealed class ParkingRig
 
     public Engine Engine { get; }
 
-    public CarTransporter Level { get; }
+    public CarTransporterMission Level { get; }
 
     public SceneObject Place { get; }
 

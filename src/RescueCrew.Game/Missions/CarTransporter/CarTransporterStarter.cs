@@ -1,0 +1,22 @@
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+
+namespace RescueCrew.Game.Missions.CarTransporter;
+
+/// <summary>Opens the car transporter level: the first jeep is the one the child drives, and the garage fades in to music.</summary>
+public sealed class CarTransporterStarter : Component
+{
+    public CarTransporterMission? Level;
+
+    protected override void Start()
+    {
+        if (Level?.MainController is { } main && Level.Jeep1 is { } jeep)
+        {
+            main.UpdateNewVehicle(jeep);
+        }
+
+        Level?.LoadStartingGarage();
+        SoundManager.Instance?.Background2?.Play();
+    }
+}

@@ -1,0 +1,197 @@
+using System.Collections;
+using System.Numerics;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Platform.Animation;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Routines;
+using RescueCrew.Platform.Tweening;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Missions.HelicopterRescue;
+
+/// <summary>
+/// The children's rescue by helicopter: the child flies left and right over the rooftops, lowers the rope ladder
+/// with its button, and every child the ladder reaches climbs up. Ten children clear the mission; from the fifth
+/// on the skip is offered.
+/// </summary>
+public sealed class HelicopterRescueMission : SceneScript
+{
+    public const float FlightEnd = 230f;
+    public const int KidsToRescue = 10;
+    public const int KidsBeforeSkip = 5;
+    public const int MissionNumber = 5;
+    public const float TiltDegrees = 10f;
+    public const float LadderSeconds = 0.5f;
+    public const float CountDelay = 0.7f;
+    public const float JoystickBackDelay = 1.5f;
+
+    public Joystick? Joystick;
+    public SceneObject? Helicopter;
+    public SceneObject? HelicopterLadder;
+    public SceneObject? LadderButton;
+    public Sprite? LadderOnSprite;
+    public Sprite? LadderOffSprite;
+    public bool IsLadderOn;
+    public Transform? LadderUpPosition;
+    public Transform? LadderDownPosition;
+    public Text? KidsCounterText;
+    public ParticleSystem? StarCircularParticles;
+    public int KidsCounter;
+    public SceneObject? LadderIndicator;
+
+    /// <summary>The spoken numbers, one to ten, said as each child is counted.</summary>
+    public List<AudioSource> CountLines = [];
+
+    private HelicopterFlight? flight;
+    private readonly HelicopterTilt tilt = new(TiltDegrees);
+    private int pickUpsUnderWay;
+    private bool completionCalled;
+
+    protected override void Start()
+    {
+        Sounds?.Background5?.Play();
+        Sounds?.AmbulanceSound?.Play();
+        Sounds?.HelicopterSound?.Play();
+        Report("FBLevel", MissionNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        float height = Helicopter?.Transform.Position.Y ?? 0f;
+        flight = new HelicopterFlight(new Vector2(0f, height), new Vector2(FlightEnd, height));
+        ShowCount();
+    }
+
+    protected override void Update()
+    {
+        if (Helicopter == null || flight == null)
+        {
+            return;
+        }
+
+        // Only the sideways push flies this helicopter: it keeps its height over the roofs.
+        float push = Joystick?.Direction.X ?? 0f;
+        Transform body = Helicopter.Transform.GetChild(0);
+        Animator? idle = body.SceneObject.GetComponent<Animator>();
+        if (push == 0f)
+        {
+            if (idle != null)
+            {
+                idle.Enabled = true;
+            }
+        }
+        else
+        {
+            Vector3 from = Helicopter.Transform.Position;
+            Vector3 to = flight.Step(from, new Vector2(push, 0f), Engine.Time.DeltaTime);
+            if (to != from)
+            {
+                Helicopter.Transform.Position = to;
+                if (idle != null)
+                {
+                    idle.Enabled = false;
+                }
+            }
+        }
+
+        body.LocalEulerAngles = new Vector3(0f, 0f, tilt.Step(push, Engine.Time.DeltaTime));
+    }
+
+    /// <summary>The ladder button: lowers the ladder, or raises it.</summary>
+    public void TapOnHeliLadder()
+    {
+        Sounds?.PlayClickSound();
+        SetLadder(!IsLadderOn);
+    }
+
+    /// <summary>After a climb the ladder goes back up, whatever the child did with it meanwhile.</summary>
+    public void RaiseLadder()
+    {
+        if (IsLadderOn)
+        {
+            SetLadder(false);
+        }
+    }
+
+    /// <summary>Counts a child the ladder reached; the joystick rests until the last pick-up under way has begun its climb.</summary>
+    public IEnumerator KidSaved()
+    {
+        pickUpsUnderWay++;
+        Sounds?.PlayAppreciationSound();
+        Joystick?.MyPointerUp();
+        Joystick?.SceneObject.SetActive(false);
+        yield return new WaitForSeconds(CountDelay);
+
+        KidsCounter++;
+        StarCircularParticles?.Play();
+        ShowCount();
+        SayCount();
+        if (KidsCounter >= KidsBeforeSkip)
+        {
+            ShowRouterSkip();
+        }
+
+        if (KidsCounter >= KidsToRescue)
+        {
+            if (!completionCalled)
+            {
+                completionCalled = true;
+                Complete();
+            }
+
+            yield break;
+        }
+
+        yield return new WaitForSeconds(JoystickBackDelay);
+        if (--pickUpsUnderWay == 0 && !completionCalled)
+        {
+            Joystick?.SceneObject.SetActive(true);
+        }
+    }
+
+    private void Complete()
+    {
+        int progress = Math.Max(Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared), MissionNumber);
+        Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, progress);
+        Sounds?.PlayConfettiParticles();
+        StartRoutine(MoveOnAfter(1f));
+    }
+
+    private void SetLadder(bool lowered)
+    {
+        IsLadderOn = lowered;
+        if (LadderButton?.GetComponent<Image>() is { } picture)
+        {
+            picture.Sprite = lowered ? LadderOnSprite : LadderOffSprite;
+        }
+
+        if (lowered)
+        {
+            LadderIndicator?.SetActive(false);
+        }
+
+        if (HelicopterLadder == null || (lowered ? LadderDownPosition : LadderUpPosition) is not { } end)
+        {
+            return;
+        }
+
+        Engine.Tweens.Kill(HelicopterLadder.Transform);
+        HelicopterLadder.Transform.TweenMoveY(end.Position.Y, LadderSeconds);
+    }
+
+    private void ShowCount()
+    {
+        if (KidsCounterText != null)
+        {
+            KidsCounterText.Content = $"{KidsCounter} / {KidsToRescue}";
+        }
+    }
+
+    private void SayCount()
+    {
+        if (KidsCounter >= 1 && KidsCounter <= CountLines.Count)
+        {
+            CountLines[KidsCounter - 1].Play();
+        }
+    }
+}

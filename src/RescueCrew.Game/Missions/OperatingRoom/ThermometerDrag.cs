@@ -1,0 +1,20 @@
+using RescueCrew.Game.Interaction;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Triggers;
+
+namespace RescueCrew.Game.Missions.OperatingRoom;
+
+/// <summary>The thermometer: carried onto the patient, it takes her temperature.</summary>
+public sealed class ThermometerDrag : Drag<Surgery>
+{
+    protected override void Picked() => SoundManager.Instance?.PlayPickupSound();
+
+    protected override bool IsTarget(SceneObject other) => other.Name == Surgery.PatientTarget;
+
+    protected override void Reached(BoxCollider target)
+    {
+        Script?.ApplyThermo();
+        SoundManager.Instance?.PlayApplySound();
+    }
+}
