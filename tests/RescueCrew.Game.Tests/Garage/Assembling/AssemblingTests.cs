@@ -90,7 +90,7 @@ public class AssemblingTests
     public void On_a_second_visit_the_skip_button_stands_a_palm_away_from_the_tray_and_every_place(int vehicle)
     {
         // A small child's palm, the size of the smallest button.
-        const float Palm = 96f;
+        const float palm = 96f;
         var game = new TestGame();
         GameManager.Instance.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarAssembling);
@@ -100,7 +100,7 @@ public class AssemblingTests
         Camera camera = Camera.Main(game.Engine)!;
 
         ScreenBox skip = ScreenBox.Of(camera, game.Driver.Find("NextButton").GetComponent<RectTransform>()!);
-        var reach = new ScreenBox(skip.Left - Palm, skip.Top - Palm, skip.Right + Palm, skip.Bottom + Palm);
+        var reach = new ScreenBox(skip.Left - palm, skip.Top - palm, skip.Right + palm, skip.Bottom + palm);
         SceneObject tray = assembling.AllGrids.Single(t => t.ActiveInHierarchy);
         Assert.All(assembling.CurrentGridParts.Concat(assembling.CurrentVehicleParts).Append(tray), touched =>
         {
