@@ -29,6 +29,22 @@ public static class MissionLines
         new(SceneNames.FbHelicopterFireRescue, Helicopter),
     ];
 
+    /// <summary>
+    /// The place, counted from 1, of the mission a scene plays in its line, and the key its line's progress is kept
+    /// under; null for a scene no line plays. The surgery belongs to the ambulance mission of its patient.
+    /// </summary>
+    public static (int Number, string ProgressKey)? PlaceOf(string sceneName, int surgeryNumber)
+    {
+        if (sceneName == SceneNames.Surgery1)
+        {
+            int slot = IndexOf(AmbulanceLine, m => m.SurgeryNumber == surgeryNumber);
+            return slot >= 0 ? (slot + 1, PreferenceKeys.AmbulanceLevelCleared) : null;
+        }
+
+        int mission = IndexOf(FireBrigadeLine, m => m.LevelName == sceneName);
+        return mission >= 0 ? (mission + 1, PreferenceKeys.FireBrigadeLevelCleared) : null;
+    }
+
     /// <summary>The mission after the one being played, or null after the last of its line.</summary>
     public static Mission? After(GameManager state)
     {

@@ -23,9 +23,8 @@ namespace RescueCrew.Game.Missions.HelicopterFireRescue;
 /// burning woods drops the water on the fires; an empty bag sends the child back to the lake. Ten fires out
 /// clear the mission; from the fifth on the skip is offered.
 /// </summary>
-public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
+public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
 {
-    public const int MissionNumber = 6;
     public const int FiresToPutOut = 10;
     public const int FiresBeforeSkip = 5;
     public const float WoodsEnd = 100f;
@@ -94,7 +93,7 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
         Sounds?.Background4?.Play();
         Sounds?.SirenSound?.Play();
         Sounds?.HelicopterSound?.Play();
-        Report("FBLevel", MissionNumber.ToString(CultureInfo.InvariantCulture));
+        ReportMissionStarted();
     }
 
     /// <summary>Fades to the lake and flies the filling helicopter in with its bag empty.</summary>
@@ -161,20 +160,12 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
 
     public void AllFireExtinguished()
     {
-        Sounds?.PlayAppreciationSound();
-        if (Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared) < MissionNumber)
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, MissionNumber);
-        }
-
         if (IsShowerOn)
         {
             ShowerBtnPressed();
         }
 
-        Sounds?.VictorySound?.Play();
-        Sounds?.PlayConfettiParticles();
-        StartRoutine(MoveOnAfter(1f));
+        StartRoutine(ClearMission());
     }
 
     /// <summary>A fire has gone out: the count shows it, and from the fifth on the skip is offered.</summary>

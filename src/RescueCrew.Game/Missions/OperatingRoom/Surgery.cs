@@ -18,7 +18,7 @@ namespace RescueCrew.Game.Missions.OperatingRoom;
 /// temperature, then a tap on the sore part opens its X-ray and the child sets the four bone pieces. The
 /// same scene serves four patients, picked by the game state's surgery number.
 /// </summary>
-public sealed class Surgery : SceneScript, ISkipWithinScene
+public sealed class Surgery : MissionScript, ISkipWithinScene
 {
     public const int Patients = 4;
     public const int BonesToSet = 4;
@@ -271,7 +271,7 @@ public sealed class Surgery : SceneScript, ISkipWithinScene
             Pop(view.Transform, () =>
             {
                 view.SetActive(false);
-                StartRoutine(SwitchScene());
+                StartRoutine(ClearMission());
             });
         }
     }
@@ -297,15 +297,7 @@ public sealed class Surgery : SceneScript, ISkipWithinScene
         BeginSurgery();
     }
 
-    /// <summary>Stores the progress, never lower than it was, and moves on to the car wash.</summary>
-    public IEnumerator SwitchScene()
-    {
-        int cleared = SurgeryNumber + 1;
-        int progress = Math.Max(Engine.Preferences.GetInt(PreferenceKeys.AmbulanceLevelCleared), cleared);
-        Engine.Preferences.SetInt(PreferenceKeys.AmbulanceLevelCleared, progress);
-        Engine.Log.Info($"Ambulance mission {cleared} cleared; the ambulance line stands at {progress}");
-        yield return MoveOnAfter(1f);
-    }
+    protected override int Patient => SurgeryNumber;
 
     protected override void Start()
     {
