@@ -9,9 +9,10 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Kits.FireTruck;
 
 /// <summary>
-/// Makes the drivable fire truck a working one: the fuel gauge that runs from the truck's start, the water gauge that
-/// runs only while the nozzle is held, the control panel's ladder (0) and hose (1) buttons, and the one way an
-/// attempt fails: a gauge running empty stops the spray, both gauges and the truck, and opens that gauge's dialog.
+/// Makes the drivable fire truck a working one: the fuel gauge that runs while the truck drives or sprays, the water
+/// gauge that runs only while the nozzle is held, the control panel's ladder (0) and hose (1) buttons, and the one way
+/// an attempt fails: a gauge running empty stops the spray, both gauges and the truck, and opens that gauge's dialog.
+/// A child who stops to think, or to watch a hint, uses no fuel; one who drives about for long still runs out.
 /// </summary>
 public sealed class FireTruckController : Component
 {
@@ -20,7 +21,9 @@ public sealed class FireTruckController : Component
 
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.25f;
-    private const float NozzleSeconds = 0.5f;
+
+    /// <summary>Slower than this the truck stands, and its engine only ticks over.</summary>
+    private const float StandingSpeed = 0.1f;
     private const float LadderSeconds = 1f;
 
     public List<SceneObject> FireTruckButtons = [];
@@ -29,13 +32,13 @@ public sealed class FireTruckController : Component
     public List<bool> FireTruckButtonState = [];
     public SceneObject? WaterShower;
     public SceneObject? LadderArm;
-    public Transform? ShowerInPosition;
-    public Transform? ShowerOutPosition;
     public Transform? LadderUpPosition;
     public Transform? LadderDownPosition;
     public SceneObject? WaterBarObject;
     public Image? FuelBar;
     public Image? WaterBar;
+
+    /// <summary>Seconds of driving or spraying in which the fuel gauge empties.</summary>
     public float FuelAmount;
     public float WaterAmount;
 
@@ -57,15 +60,6 @@ public sealed class FireTruckController : Component
         {
             Engine.Tweens.Kill(bar);
             bar.TweenFill(0f, WaterAmount).SetEase(Ease.Linear).OnComplete(WaterEmpty);
-        }
-    }
-
-    public void ConsumeFuel()
-    {
-        if (FuelBar is { } bar)
-        {
-            Engine.Tweens.Kill(bar);
-            bar.TweenFill(0f, FuelAmount).SetEase(Ease.Linear).OnComplete(FuelEmpty);
         }
     }
 
@@ -91,7 +85,7 @@ public sealed class FireTruckController : Component
         }
     }
 
-    /// <summary>The fuel is full again and runs from full for the whole time; the truck drives again.</summary>
+    /// <summary>The fuel is full again; the truck drives again.</summary>
     public void RefillFuel()
     {
         if (FuelBar != null)
@@ -99,11 +93,10 @@ public sealed class FireTruckController : Component
             FuelBar.FillAmount = 1f;
         }
 
-        ConsumeFuel();
         CarryOn();
     }
 
-    /// <summary>The water is full again, waiting for the next press of the nozzle; the fuel runs on and the truck drives again.</summary>
+    /// <summary>The water is full again, waiting for the next press of the nozzle; the truck drives again.</summary>
     public void RefillWater()
     {
         if (WaterBar != null)
@@ -113,11 +106,6 @@ public sealed class FireTruckController : Component
 
         ConsumeWater();
         PauseWaterConsumption();
-        if (FuelBar != null)
-        {
-            Engine.Tweens.Play(FuelBar);
-        }
-
         CarryOn();
     }
 
@@ -184,7 +172,20 @@ public sealed class FireTruckController : Component
     {
         ConsumeWater();
         PauseWaterConsumption();
-        ConsumeFuel();
+    }
+
+    protected override void Update()
+    {
+        if (FuelBar is not { } bar || HasFailed || standingDown || !IsWorking)
+        {
+            return;
+        }
+
+        bar.FillAmount = Math.Max(0f, bar.FillAmount - (Engine.Time.DeltaTime / FuelAmount));
+        if (bar.FillAmount <= 0f)
+        {
+            FuelEmpty();
+        }
     }
 
     private void ShowButton(int n)
@@ -200,10 +201,6 @@ public sealed class FireTruckController : Component
         Nozzle?.WaterParticles?.Stop();
         Sounds?.ShowerSound?.Stop();
         PauseWaterConsumption();
-        if (FuelBar != null)
-        {
-            Engine.Tweens.Pause(FuelBar);
-        }
     }
 
     private void Hose(bool on)
@@ -216,11 +213,6 @@ public sealed class FireTruckController : Component
         if (WaterShower?.GetComponent<BoxCollider>() is { } box)
         {
             box.Enabled = on;
-        }
-
-        if ((on ? ShowerInPosition : ShowerOutPosition) is { } place && WaterShower != null)
-        {
-            WaterShower.Transform.TweenMove(place.Position, NozzleSeconds);
         }
 
         if (on)
@@ -303,4 +295,7 @@ public sealed class FireTruckController : Component
     }
 
     private CarController? Truck => SceneObject.GetComponent<CarController>();
+
+    private bool IsWorking =>
+        Nozzle is { IsSpraying: true } || (Truck is { } truck && (truck.IsAcceleratorPressed || MathF.Abs(truck.Speed) > StandingSpeed));
 }

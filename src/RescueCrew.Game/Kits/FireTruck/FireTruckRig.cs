@@ -26,8 +26,16 @@ public static class FireTruckRig
     private const float Scale = DrivableVehicles.Scale;
     private const float LadderRise = 2.1f;
     private const float LadderSquash = 0.78f;
-    private const float FuelSeconds = 150f;
+    /// <summary>
+    /// Seconds of driving or spraying on a full tank: the kids' street played well takes about a quarter, so a child who
+    /// drives past, backs up and sprays twice as long still has half left; driving the street end to end a dozen
+    /// times empties it.
+    /// </summary>
+    private const float FuelSeconds = 240f;
     private const float WaterSeconds = 45f;
+
+    /// <summary>The nozzle's touch area, in world units each way: 133 px at the widest view of the fire scenes.</summary>
+    private const float NozzleReach = 2.4f;
 
     public sealed record Parts(
         SceneObject Root,
@@ -111,12 +119,12 @@ public static class FireTruckRig
 
     private static ParticleSystem Nozzle(Scene scene, Transform body, SideViewCar look, FireTruckController controller)
     {
-        var front = new Vector2(look.Size.X / 2f, 0f);
-        controller.ShowerOutPosition = Local(scene, "NozzleStowed", body, new Vector2(look.Size.X * 0.1f, -look.Size.Y * 0.05f));
-        controller.ShowerInPosition = Local(scene, "NozzleReady", body, front + new Vector2(0.9f, 0.6f));
-        SpriteRenderer nozzle = WorldKit.AddSprite(scene, "Nozzle", DrivingPictures.WaterNozzle, Vector3.Zero, 1.4f, 20, body);
-        (nozzle.FlipX, nozzle.Transform.Position) = (true, controller.ShowerOutPosition.Position);
-        nozzle.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(DrivingPictures.WaterNozzle.WorldWidth * 1.2f, DrivingPictures.WaterNozzle.WorldHeight * 1.6f, 1f), false));
+        // One seat, in front of the cab, whether the hose is on or off: the child finds the nozzle where it always was.
+        var seat = new Vector2((look.Size.X / 2f) + 0.9f, 0.6f);
+        SpriteRenderer nozzle = WorldKit.AddSprite(scene, "Nozzle", DrivingPictures.WaterNozzle, new Vector3(seat, 0f), 1.4f, 20, body);
+        nozzle.FlipX = true;
+        float reach = NozzleReach / nozzle.Transform.LossyScale.X;
+        nozzle.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(reach, reach, 1f), false));
         ParticleSystem water = scene.CreateObject("Water", nozzle.Transform).AddComponent<ParticleSystem>(p =>
         {
             (p.EmissionRate, p.Looping, p.HitTag, p.Sprite, p.SortingOrder) = (26f, true, FireEffects.FireTag, FireBrigadePictures.Drop, 36);
@@ -168,7 +176,7 @@ public static class FireTruckRig
     {
         SceneObject holder = scene.CreateObject("NozzleHints");
         SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HandCursor, Vector3.Zero, 1.3f, 45, holder.Transform);
-        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (controller.WaterShower!.Transform, controller.ShowerInPosition));
+        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (controller.WaterShower!.Transform, controller.WaterShower.Transform));
         hand.SceneObject.SetActive(false);
         AudioSource line = Voice(scene, content, "NozzleLine", "hint_hold_nozzle", holder.Transform);
         return holder.AddComponent<NozzleHint>(h => (h.Truck, h.Hand, h.Line) = (controller, path, line));

@@ -1,54 +1,91 @@
-using RescueCrew.Game.Interaction;
+using System.Numerics;
+using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Kits.FireTruck;
 
 /// <summary>
-/// The hose nozzle: while the hose is on, holding it sprays water and runs the truck's water gauge, and it follows
-/// the finger; letting go stops both. While the hose is off it takes no press.
+/// The hose nozzle: while the hose is on, holding it sprays water and runs the truck's water gauge, and dragging
+/// the finger away aims the water where the finger is (or at the fire pressed); letting go stops both. The nozzle
+/// itself keeps its seat on the truck, so a small hand always finds it there. While the hose is off it takes no press.
 /// </summary>
-public sealed class NozzleDrag : Drag
+public sealed class NozzleDrag : Component, IWorldPressHandler
 {
+    public bool IsDraggable;
     public FireTruckController? FireTruck;
     public ParticleSystem? WaterParticles;
 
     /// <summary>Whether the child is holding the nozzle down now.</summary>
     public bool IsSpraying { get; private set; }
 
-    public override void OnPress()
+    /// <summary>The fire the child pressed to spray at, for as long as that press lasts; otherwise the water goes to the finger.</summary>
+    public Fire? Target { get; set; }
+
+    public void OnPress()
     {
         if (!IsDraggable)
         {
             return;
         }
 
-        base.OnPress();
         IsSpraying = true;
+        Aim();
         WaterParticles?.Play();
         FireTruck?.ResumeWaterConsumption();
         SoundManager.Instance?.ShowerSound?.Play();
     }
 
-    public override void OnHold()
+    public void OnHold()
     {
-        if (IsDraggable)
+        if (IsDraggable && IsSpraying)
         {
-            base.OnHold();
+            Aim();
         }
     }
 
-    public override void OnRelease()
+    public void OnRelease()
     {
-        IsSpraying = false;
-        if (!IsDraggable)
+        bool wasSpraying = IsSpraying;
+        (IsSpraying, Target) = (false, null);
+        if (!IsDraggable || !wasSpraying)
         {
             return;
         }
 
-        base.OnRelease();
         WaterParticles?.Stop();
         FireTruck?.PauseWaterConsumption();
         SoundManager.Instance?.ShowerSound?.Stop();
+    }
+
+    private void Aim()
+    {
+        if (WaterParticles is not { } water)
+        {
+            return;
+        }
+
+        Vector3 target;
+        if (Target != null)
+        {
+            target = Target.Transform.Position;
+        }
+        else if (Camera.Main(Engine) is { } camera)
+        {
+            target = camera.ScreenToWorld(new Vector3(Engine.Pointer.Position, 0f));
+        }
+        else
+        {
+            return;
+        }
+
+        Vector3 spout = water.Transform.Position;
+        float turned = water.Transform.EulerAngles.Z;
+        float speed = (water.SpeedMin + water.SpeedMax) / 2f;
+        float angle = WaterArc.Angle(new Vector2(target.X - spout.X, target.Y - spout.Y), speed, water.Gravity, water.Direction + turned);
+        water.Direction = angle - turned;
     }
 }

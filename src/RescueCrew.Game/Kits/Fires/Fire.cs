@@ -1,4 +1,6 @@
+using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Particles;
 
 namespace RescueCrew.Game.Kits.Fires;
@@ -7,8 +9,9 @@ namespace RescueCrew.Game.Kits.Fires;
 /// One fire: its flames (the particle system on this object) and their glowing core, with the smoke and embers that go
 /// with them and the steam that puffs up when it goes out. Each hit of water lowers the flames' rate by
 /// <see cref="FlameStep"/> and the core's by <see cref="CoreStep"/>; the fire is out when the core's rate is gone.
+/// A child who presses a burning fire while the hose is on sprays it, as if the nozzle were held and aimed there.
 /// </summary>
-public sealed class Fire : Component, IWaitingSpot
+public sealed class Fire : Component, IWaitingSpot, IWorldPressHandler
 {
     public const float FlameStep = 2.0f;
     public const float CoreStep = 0.099f;
@@ -22,6 +25,9 @@ public sealed class Fire : Component, IWaitingSpot
     public bool IsOut => Inner is not { EmissionRate: > 0f };
 
     public bool IsWaiting => !IsOut;
+
+    /// <summary>The nozzle this press sprays with, from the press to its release.</summary>
+    private NozzleDrag? spraying;
 
     /// <summary>
     /// Rates for a fire that goes out on the given hit, flames and core together: just under that many steps each,
@@ -58,5 +64,25 @@ public sealed class Fire : Component, IWaitingSpot
         Embers?.Stop();
         Steam?.Play();
         return true;
+    }
+
+    public void OnPress()
+    {
+        if (IsOut || Engine.FindObjectOfType<NozzleDrag>() is not { IsDraggable: true, IsSpraying: false } nozzle)
+        {
+            return;
+        }
+
+        spraying = nozzle;
+        nozzle.Target = this;
+        nozzle.OnPress();
+    }
+
+    public void OnHold() => spraying?.OnHold();
+
+    public void OnRelease()
+    {
+        spraying?.OnRelease();
+        spraying = null;
     }
 }

@@ -29,20 +29,19 @@ public class FireTruckTests
         (TestGame game, FireTruckController truck) = AtTheFires();
         NozzleDrag nozzle = truck.WaterShower!.GetComponent<NozzleDrag>()!;
         float waterBefore = truck.WaterBar!.FillAmount;
-        if (hold == Hold.UntilFuelRunsOut)
+        if (hold != Hold.UntilWaterRunsOut)
         {
             truck.FuelAmount = 3f;
-            truck.ConsumeFuel();
         }
 
         if (hold == Hold.Never)
         {
-            game.Driver.RunUntil(() => truck.HasFailed, "the fuel to run out", timeoutSeconds: 200f);
+            game.Driver.HoldUntil("GasPedal", () => truck.HasFailed, "the fuel to run out while driving", timeoutSeconds: 10f);
             Assert.Equal(waterBefore, truck.WaterBar.FillAmount);
         }
         else
         {
-            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.ShowerInPosition!.SceneObject), () => truck.HasFailed, "a gauge to run out", timeoutSeconds: 60f);
+            game.Driver.CarryAndHoldUntil("Nozzle", OnTheNozzle(game, truck), () => truck.HasFailed, "a gauge to run out", timeoutSeconds: 60f);
         }
 
         game.Driver.RunFor(1f);
@@ -70,7 +69,7 @@ public class FireTruckTests
         for (int press = 0; press < 3; press++)
         {
             int frames = 0;
-            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.ShowerInPosition!.SceneObject), () => ++frames > 60, "a second of spraying");
+            game.Driver.CarryAndHoldUntil("Nozzle", OnTheNozzle(game, truck), () => ++frames > 60, "a second of spraying");
             game.Driver.RunFor(3f);
         }
 
@@ -87,35 +86,65 @@ public class FireTruckTests
         if (fuel)
         {
             truck.FuelAmount = 2f;
-            truck.ConsumeFuel();
-            game.Driver.RunUntil(() => truck.HasFailed, "the fuel to run out", timeoutSeconds: 5f);
+            game.Driver.HoldUntil("GasPedal", () => truck.HasFailed, "the fuel to run out", timeoutSeconds: 5f);
         }
         else
         {
             truck.WaterAmount = 1f;
             truck.ConsumeWater();
-            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(truck.ShowerInPosition!.SceneObject), () => truck.HasFailed, "the water to run out", timeoutSeconds: 5f);
+            game.Driver.CarryAndHoldUntil("Nozzle", OnTheNozzle(game, truck), () => truck.HasFailed, "the water to run out", timeoutSeconds: 5f);
         }
 
         game.Driver.RunFor(1f);
+        truck.FuelAmount = 240f;
         game.Driver.Tap(button);
         game.Driver.RunFor(1f);
 
         Assert.False(truck.HasFailed);
         Assert.True(truck.SceneObject.GetComponent<CarController>()!.IsActiveVehicle);
-        if (fuel)
-        {
-            Assert.InRange(truck.FuelBar!.FillAmount, 0.01f, 0.99f);
-        }
-        else
-        {
-            Assert.Equal(1f, truck.WaterBar!.FillAmount);
-        }
+        Assert.InRange(fuel ? truck.FuelBar!.FillAmount : truck.WaterBar!.FillAmount, 0.98f, 1f);
 
         // A second answer of the same video (the fallback's message after its close) fills nothing more.
         float now = truck.FuelBar!.FillAmount;
         game.Engine.Find(button)?.SendMessage("VideoWatches");
         Assert.Equal(now, truck.FuelBar.FillAmount);
+
+        // The refilled fuel runs again as the truck drives on.
+        game.Driver.HoldUntil("GasPedal", () => truck.FuelBar.FillAmount < now, "the refilled fuel to run", timeoutSeconds: 5f);
+    }
+
+    public enum Work
+    {
+        Stand,
+        Drive,
+        Spray,
+    }
+
+    [Theory]
+    [InlineData(Work.Stand, false)]
+    [InlineData(Work.Drive, true)]
+    [InlineData(Work.Spray, true)]
+    public void Fuel_runs_only_while_the_truck_drives_or_sprays(Work work, bool uses)
+    {
+        (TestGame game, FireTruckController truck) = AtTheFires();
+        float before = truck.FuelBar!.FillAmount;
+        int frames = 0;
+        bool Held() => ++frames > 4 * 60;
+        switch (work)
+        {
+            case Work.Stand:
+                game.Driver.RunFor(60f);
+                break;
+            case Work.Drive:
+                game.Driver.HoldUntil("GasPedal", Held, "four seconds of driving");
+                break;
+            case Work.Spray:
+                game.Driver.CarryAndHoldUntil("Nozzle", OnTheNozzle(game, truck), Held, "four seconds of spraying");
+                break;
+        }
+
+        Assert.Equal(uses, truck.FuelBar.FillAmount < before);
+        Assert.False(truck.HasFailed);
     }
 
     [Fact]
@@ -181,6 +210,9 @@ public class FireTruckTests
         game.Driver.RunFor(1f);
         return (game, truck);
     }
+
+    /// <summary>A finger held on the nozzle where it sits.</summary>
+    private static System.Numerics.Vector2 OnTheNozzle(TestGame game, FireTruckController truck) => game.Driver.ScreenPointOf(truck.WaterShower!);
 
     private sealed class Finish : IFireFight
     {

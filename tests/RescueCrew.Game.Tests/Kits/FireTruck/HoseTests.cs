@@ -1,0 +1,155 @@
+using System.Numerics;
+using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Kits.FireTruck;
+using RescueCrew.Game.Kits.Fires;
+using RescueCrew.Game.Missions.BurningStreet;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Input;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Triggers;
+
+namespace RescueCrew.Game.Tests.Kits.FireTruck;
+
+/// <summary>The hose as a child meets it on the street of burning houses: a nozzle that stays put, and water that goes where the finger says.</summary>
+public class HoseTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switching_the_hose_on_leaves_the_nozzle_in_its_seat_on_the_truck_standing_or_driving(bool driving)
+    {
+        (TestGame game, BurningStreetMission mission) = Street(SceneNames.FbBuildingsRescue);
+        Transform body = mission.FireTruck!.Transform;
+        Transform nozzle = game.Driver.FindAny("Nozzle").Transform;
+        Vector3 seat = body.InverseTransformPoint(nozzle.Position);
+        if (driving)
+        {
+            game.Engine.Keys.Report(GameKey.Right, true);
+            game.Driver.RunUntil(() => mission.FireTruck.Speed > 3f, "the truck to drive at speed");
+        }
+
+        game.Driver.Tap("HoseButton");
+        game.Driver.RunFor(1f);
+
+        Assert.True(nozzle.SceneObject.GetComponent<NozzleDrag>()!.IsDraggable);
+        Assert.InRange(Vector3.Distance(body.TransformPoint(seat), nozzle.Position), 0f, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.FbCarAccident)]
+    [InlineData(SceneNames.FbBuildingsRescue)]
+    [InlineData(SceneNames.FbBuildingsKidsRescue)]
+    public void The_nozzle_takes_a_press_anywhere_within_120_pixels(string scene)
+    {
+        (TestGame game, _) = Street(scene);
+        game.Driver.Tap("HoseButton");
+        game.Driver.RunFor(1f);
+        NozzleDrag nozzle = game.Driver.Find("Nozzle").GetComponent<NozzleDrag>()!;
+        Vector2 middle = game.Driver.ScreenPointOf(nozzle.SceneObject);
+
+        foreach (Vector2 off in new Vector2[] { new(-60f, 0f), new(60f, 0f), new(0f, -60f), new(0f, 60f) })
+        {
+            game.Engine.Pointer.Press(middle + off);
+            game.Driver.Frames(3);
+            Assert.True(nozzle.IsSpraying, $"a press {off} from the nozzle's middle in {scene} sprays nothing");
+            game.Engine.Pointer.Release(middle + off);
+            game.Driver.Frame();
+        }
+    }
+
+    [Theory]
+    [InlineData("Fire1")]
+    [InlineData("Fire2")]
+    public void The_fire_under_the_finger_goes_out_and_the_next_house_is_not_touched(string aimed)
+    {
+        (TestGame game, BurningStreetMission mission) = AtTheFirstHouse();
+        Fire fire = mission.FireParticles.Single(f => f.Name == aimed);
+        Fire[] nextHouse = [.. mission.FireParticles.Where(f => f.Name is "Fire3" or "Fire4")];
+        float[] untouched = [.. nextHouse.Select(f => f.Inner!.EmissionRate)];
+
+        game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(fire.SceneObject), () => fire.IsOut, $"{aimed} to go out", timeoutSeconds: 6f);
+
+        Assert.Equal(untouched, nextHouse.Select(f => f.Inner!.EmissionRate));
+    }
+
+    [Theory]
+    [InlineData(3f, 2f)]
+    [InlineData(6f, 0f)]
+    [InlineData(2f, 4f)]
+    [InlineData(-3f, 2f)]
+    public void Water_flies_from_the_nozzle_through_the_point_the_finger_holds(float right, float up)
+    {
+        // Far from the houses, where no fire catches the water on its way.
+        (TestGame game, BurningStreetMission mission) = Street(SceneNames.FbBuildingsRescue);
+        game.Driver.Tap("HoseButton");
+        game.Driver.RunFor(1f);
+        Transform nozzle = game.Driver.Find("Nozzle").Transform;
+        Transform body = mission.FireTruck!.Transform;
+        Vector3 seat = body.InverseTransformPoint(nozzle.Position);
+        Vector3 finger = nozzle.Position + new Vector3(right, up, 0f);
+        float nearest = float.PositiveInfinity;
+        int frames = 0;
+        game.Driver.CarryAndHoldUntil("Nozzle", ScreenPointOf(game, finger), () =>
+        {
+            foreach (var drop in mission.Truck!.WaterShower!.GetComponent<NozzleDrag>()!.WaterParticles!.Particles)
+            {
+                nearest = MathF.Min(nearest, Vector2.Distance(new Vector2(drop.Position.X, drop.Position.Y), new Vector2(finger.X, finger.Y)));
+            }
+
+            return ++frames > 2 * 60;
+        }, "two seconds of spraying");
+
+        Assert.InRange(nearest, 0f, 0.4f);
+        Assert.InRange(Vector3.Distance(body.TransformPoint(seat), nozzle.Position), 0f, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(true, "Fire3", true)]
+    [InlineData(true, "Fire1", true)]
+    [InlineData(false, "Fire1", false)]
+    public void A_press_on_a_burning_fire_sprays_it_while_the_hose_is_on(bool hoseOn, string pressed, bool goesOut)
+    {
+        (TestGame game, BurningStreetMission mission) = AtTheFirstHouse(hoseOn);
+        Fire fire = mission.FireParticles.Single(f => f.Name == pressed);
+        float before = fire.Inner!.EmissionRate;
+        int number = mission.FireParticles.IndexOf(fire) + 1;
+        float held = 0f;
+
+        game.Driver.HoldUntil($"FireCollider{number}", () => fire.IsOut || (held += game.Driver.FrameSeconds) > 6f, $"{pressed} to go out");
+
+        Assert.Equal(goesOut, fire.IsOut);
+        if (!goesOut)
+        {
+            Assert.Equal(before, fire.Inner.EmissionRate);
+        }
+    }
+
+    /// <summary>The scene as the child takes the truck over, standing at its start.</summary>
+    private static (TestGame Game, BurningStreetMission Mission) Street(string scene)
+    {
+        var game = new TestGame();
+        game.StartAt(scene);
+        game.Driver.RunUntil(() => game.Driver.IsShown("HoseButton") && game.Driver.IsShown("GasPedal"), "the fire truck to take over", timeoutSeconds: 15f);
+        game.Driver.RunFor(1.5f);
+        return (game, game.Engine.FindObjectOfType<BurningStreetMission>()!);
+    }
+
+    /// <summary>The truck driven up and stopped a little before the first house's fires.</summary>
+    private static (TestGame Game, BurningStreetMission Mission) AtTheFirstHouse(bool hoseOn = true)
+    {
+        (TestGame game, BurningStreetMission mission) = Street(SceneNames.FbBuildingsRescue);
+        CarController truck = mission.FireTruck!;
+        game.Driver.HoldUntil("GasPedal", () => truck.Transform.Position.X >= 1f, "the truck to come near the first house");
+        game.Driver.HoldUntil("BrakePedal", () => MathF.Abs(truck.Speed) < 0.05f, "the truck to stop");
+        if (hoseOn)
+        {
+            game.Driver.Tap("HoseButton");
+            game.Driver.RunFor(1f);
+        }
+
+        return (game, mission);
+    }
+
+    private static Vector2 ScreenPointOf(TestGame game, Vector3 world) => Camera.Main(game.Engine)!.WorldToDesign(world) * game.Engine.Screen.Scale;
+}
