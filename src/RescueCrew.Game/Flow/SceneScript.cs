@@ -1,5 +1,4 @@
 using System.Collections;
-using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
@@ -20,12 +19,12 @@ public abstract class SceneScript : GenericScene
     /// <summary>The full-screen layer the scene fades with; a scene that fades gives its own.</summary>
     protected virtual Image? FadeLayer => null;
 
-    protected static SoundManager? Sounds => SoundManager.Instance;
+    protected SoundManager? Sounds => Engine.Sounds;
 
     /// <summary>Reports an analytics event when there is a reporter; says whether it was reported.</summary>
-    protected static bool Report(string eventName, string value)
+    protected bool Report(string eventName, string value)
     {
-        if (AmbulanceAnalytics.Inst is not { } analytics)
+        if (Engine.Reporter is not { } analytics)
         {
             return false;
         }

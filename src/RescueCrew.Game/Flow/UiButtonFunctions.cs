@@ -1,7 +1,5 @@
 using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Scenes;
-using RescueCrew.Game.Services;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Flow;
@@ -29,20 +27,20 @@ public sealed class UiButtonFunctions : Component
 
     public void OnClickHome()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         MoveOn(nameof(OnClickHome), adBreak: true, GameScene.To(SceneNames.MainMenu));
     }
 
     /// <summary>Back to the selection of the line being played.</summary>
     public void OnClickBack()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         MoveOn(nameof(OnClickBack), adBreak: true, static state => state.Ambulancelevels ? SceneNames.AmbulanceSelection : SceneNames.FireBrigadeSelection);
     }
 
     public void WatchVideoToSkip()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         VideoWatches();
     }
 
@@ -76,10 +74,10 @@ public sealed class UiButtonFunctions : Component
 
         if (adBreak)
         {
-            AdsManager.Instance?.ShowInterstitial();
+            Engine.Ads?.ShowInterstitial();
         }
 
-        movingTo = destination(GameManager.Instance);
+        movingTo = destination(Engine.GameState);
         if (GameScenes.Named(movingTo) == null)
         {
             movingTo = FirstMissionInstead(movingTo);
@@ -94,7 +92,7 @@ public sealed class UiButtonFunctions : Component
     /// </summary>
     private string FirstMissionInstead(string asked)
     {
-        Mission first = MissionLines.StartOver(GameManager.Instance);
+        Mission first = MissionLines.StartOver(Engine.GameState);
         Engine.Log.Warning($"'{Engine.ActiveScene.Name}' was to go on to '{asked}', which is no scene of the game; the line starts over at its first mission '{first.LevelName}'");
         return first.LevelName;
     }

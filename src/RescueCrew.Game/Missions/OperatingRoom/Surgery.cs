@@ -301,7 +301,7 @@ public sealed class Surgery : MissionScript, ISkipWithinScene
 
     protected override void Start()
     {
-        SurgeryNumber = PatientNumber(GameManager.Instance.SurgeryNumber);
+        SurgeryNumber = PatientNumber(Engine.GameState.SurgeryNumber);
         SurgeryParent = Entry(AllSurgeryParents);
         XrayFrame = Entry(AllXRayFrames);
         if (Entry(AllBoneSetParents) is { } slots)
@@ -398,7 +398,7 @@ public sealed class Surgery : MissionScript, ISkipWithinScene
         }
     }
 
-    private static void StopOxygen()
+    private void StopOxygen()
     {
         Sounds?.OxygenSound?.Stop();
         Sounds?.BreathingSound?.Stop();
