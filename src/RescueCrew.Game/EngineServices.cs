@@ -20,6 +20,9 @@ public static class EngineServices
         /// <summary>The current scene's overlay of dialogs and corner buttons; null in a scene that has none.</summary>
         public UiManager? Overlay => engine.Services.Get<UiManager>();
 
+        /// <summary>The current scene's router, which moves the game on along the chain of scenes.</summary>
+        public UiButtonFunctions? Router => engine.Services.Get<UiButtonFunctions>();
+
         public AdsManager? Ads => engine.Services.Get<AdsManager>();
 
         public AdMob? FallbackAds => engine.Services.Get<AdMob>();
