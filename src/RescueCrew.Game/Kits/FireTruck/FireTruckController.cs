@@ -38,6 +38,9 @@ public sealed class FireTruckController : Component
     public Image? FuelBar;
     public Image? WaterBar;
 
+    /// <summary>The mission that shows its hints when the hose or the ladder is first switched on.</summary>
+    public IFireTruckHints? Hints { get; set; }
+
     /// <summary>Seconds of driving or spraying in which the fuel gauge empties.</summary>
     public float FuelAmount;
     public float WaterAmount;
@@ -50,7 +53,7 @@ public sealed class FireTruckController : Component
 
     private bool standingDown;
 
-    private static SoundManager? Sounds => SoundManager.Instance;
+    private SoundManager? Sounds => Engine.Sounds;
 
     private NozzleDrag? Nozzle => WaterShower?.GetComponent<NozzleDrag>();
 
@@ -217,7 +220,7 @@ public sealed class FireTruckController : Component
 
         if (on)
         {
-            Engine.FindObjectOfType<IFireTruckHints>()?.HoseSwitchedOn();
+            Hints?.HoseSwitchedOn();
         }
     }
 
@@ -249,12 +252,12 @@ public sealed class FireTruckController : Component
                 box.Enabled = true;
             }
         });
-        Engine.FindObjectOfType<IFireTruckHints>()?.LadderRaised();
+        Hints?.LadderRaised();
     }
 
-    private void WaterEmpty() => Fail(UiManager.Instance?.LevelFailedWaterDialogue);
+    private void WaterEmpty() => Fail(Engine.Overlay?.LevelFailedWaterDialogue);
 
-    private void FuelEmpty() => Fail(UiManager.Instance?.LevelFailedFuelDialogue);
+    private void FuelEmpty() => Fail(Engine.Overlay?.LevelFailedFuelDialogue);
 
     /// <summary>Everything that ran stops, once, and one dialog opens: the other gauge waits for the refill.</summary>
     private void Fail(SceneObject? dialog)
@@ -281,7 +284,7 @@ public sealed class FireTruckController : Component
 
         if (dialog != null)
         {
-            UiManager.Instance?.OpenDialogue(dialog);
+            Engine.Overlay?.OpenDialogue(dialog);
         }
     }
 

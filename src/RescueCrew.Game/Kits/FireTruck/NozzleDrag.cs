@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Kits.Fires;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Particles;
@@ -36,7 +35,7 @@ public sealed class NozzleDrag : Component, IWorldPressHandler
         Aim();
         WaterParticles?.Play();
         FireTruck?.ResumeWaterConsumption();
-        SoundManager.Instance?.ShowerSound?.Play();
+        Engine.Sounds?.ShowerSound?.Play();
     }
 
     public void OnHold()
@@ -58,7 +57,7 @@ public sealed class NozzleDrag : Component, IWorldPressHandler
 
         WaterParticles?.Stop();
         FireTruck?.PauseWaterConsumption();
-        SoundManager.Instance?.ShowerSound?.Stop();
+        Engine.Sounds?.ShowerSound?.Stop();
     }
 
     private void Aim()
