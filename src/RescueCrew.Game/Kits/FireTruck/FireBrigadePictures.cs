@@ -15,6 +15,9 @@ public static class FireBrigadePictures
     public static readonly Sprite Flame = new("fb_flame", 64, 64);
     public static readonly Sprite Smoke = new("fb_smoke", 64, 64);
     public static readonly Sprite Drop = new("fb_drop", 32, 32);
+
+    /// <summary>A white rounded piece, tinted and stretched along the water's arc.</summary>
+    public static readonly Sprite JetPiece = new("fb_water_jet", 64, 32);
     public static readonly Sprite Explosion = new("fb_explosion", 128, 128);
     public static readonly Sprite Damage = new("fb_damage", 100, 80);
     public static readonly Sprite RefillFuel = new("fb_button_refill_fuel", 240, 120);
@@ -31,7 +34,7 @@ public static class FireBrigadePictures
 
     public static IReadOnlyList<Sprite> All { get; } =
     [
-        ControlPanel, LadderOn, LadderOff, HoseOn, HoseOff, Ladder, Flame, Smoke, Drop, Explosion, Damage, RefillFuel, RefillWater,
+        ControlPanel, LadderOn, LadderOff, HoseOn, HoseOff, Ladder, Flame, Smoke, Drop, JetPiece, Explosion, Damage, RefillFuel, RefillWater,
         BuildingYellow, BuildingBlue, WindowFrame, KidWaving, KidClimbing, FireMarker,
     ];
 }

@@ -62,6 +62,7 @@ public static class FireTruckRig
 
         Ladder(scene, body, look, controller);
         ParticleSystem water = Nozzle(scene, body, look, controller);
+        Jet(scene, root.Transform, water, at.Y);
         Transform hoseStart = WorldKit.AddPoint(scene, "HoseStart", Vector3.Zero, body);
         Transform hoseSeat = Local(scene, "HoseStartSeat", body, look.FromCentre(kind.Art.WaterInlet ?? Vector2.Zero));
         scene.CreateObject("Hose", root.Transform).AddComponent<VerletRope>(r =>
@@ -136,6 +137,42 @@ public static class FireTruckRig
         nozzle.SceneObject.AddComponent<NozzleDrag>(d => (d.FireTruck, d.WaterParticles, d.IsDraggable) = (controller, water, false));
         controller.WaterShower = nozzle.SceneObject;
         return water;
+    }
+
+    /// <summary>The water's arc, drawn just under its drops, with the spray and steam where it lands.</summary>
+    private static void Jet(Scene scene, Transform root, ParticleSystem water, float ground)
+    {
+        SceneObject holder = scene.CreateObject("WaterJet", root);
+        (string Colour, float Width)[] layers = [("#126782", 0.3f), ("#219EBC", 0.2f), ("#CDEBFA", 0.07f)];
+        var drawn = new List<(List<SpriteRenderer>, float)>();
+        foreach ((string colour, float width) in layers)
+        {
+            var pieces = new List<SpriteRenderer>();
+            for (int i = 0; i < WaterJet.Pieces; i++)
+            {
+                SpriteRenderer piece = WorldKit.AddSprite(scene, "JetPiece", FireBrigadePictures.JetPiece, Vector3.Zero, 1f, 35, holder.Transform);
+                (piece.Color, piece.Enabled) = (Color.FromHex(colour), false);
+                pieces.Add(piece);
+            }
+
+            drawn.Add((pieces, width));
+        }
+
+        ParticleSystem splash = scene.CreateObject("JetSplash", holder.Transform).AddComponent<ParticleSystem>(p =>
+        {
+            (p.EmissionRate, p.Looping, p.Sprite, p.SortingOrder) = (30f, true, FireBrigadePictures.Drop, 37);
+            (p.Direction, p.Spread, p.SpeedMin, p.SpeedMax, p.Gravity) = (90f, 70f, 1.2f, 2.6f, 7f);
+            (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor) = (0.25f, 0.45f, 0.1f, 0.18f, 0.6f);
+            p.Colors = [Color.White, Color.FromHex("#CDEBFA")];
+        });
+        ParticleSystem steam = scene.CreateObject("JetSteam", holder.Transform).AddComponent<ParticleSystem>(p =>
+        {
+            (p.EmissionRate, p.Looping, p.Sprite, p.SortingOrder) = (7f, true, FireBrigadePictures.Smoke, 34);
+            (p.Direction, p.Spread, p.SpeedMin, p.SpeedMax, p.Drag) = (90f, 25f, 0.8f, 1.5f, 0.6f);
+            (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor) = (0.7f, 1.1f, 0.35f, 0.6f, 2.2f);
+            p.Colors = [Color.White.WithAlpha(0.85f), Color.FromHex("#CDEBFA").WithAlpha(0.8f)];
+        });
+        holder.AddComponent<WaterJet>(j => (j.Water, j.Splash, j.Steam, j.Layers, j.Ground) = (water, splash, steam, drawn, ground));
     }
 
     /// <summary>A point on the truck given in the picture's world units at the body's own scale.</summary>

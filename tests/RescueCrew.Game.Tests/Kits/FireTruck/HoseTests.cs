@@ -6,6 +6,7 @@ using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
+using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Triggers;
 
@@ -123,6 +124,53 @@ public class HoseTests
         {
             Assert.Equal(before, fire.Inner.EmissionRate);
         }
+    }
+
+    [Fact]
+    public void While_spraying_one_unbroken_arc_is_drawn_from_the_nozzle_to_the_fire_with_steam_where_it_lands()
+    {
+        (TestGame game, BurningStreetMission mission) = AtTheFirstHouse();
+        Vector2 spout = ScreenPointOf(game, mission.Truck!.WaterShower!.GetComponent<NozzleDrag>()!.WaterParticles!.Transform.Position);
+        BoxCollider box = game.Driver.Find("FireCollider3").GetComponent<BoxCollider>()!;
+        List<DrawCommand> jet = [];
+        bool steaming = false;
+        int frames = 0;
+        game.Driver.HoldUntil("FireCollider3", () =>
+        {
+            if (++frames < 60)
+            {
+                return false;
+            }
+
+            jet = [.. SceneDrawer.Collect(game.Engine).Where(c => c.Name == "fb_water_jet")];
+            steaming = game.Driver.Find("JetSteam").GetComponent<ParticleSystem>()!.IsEmitting;
+            return true;
+        }, "a second of spraying");
+
+        // The outline layer, piece by piece from the nozzle: each one reaches the next, the first leaves the spout, the last is in the fire.
+        DrawCommand[] outline = [.. jet.Take(jet.Count / 3)];
+        Assert.True(outline.Length >= 4, $"the jet is drawn in {outline.Length} pieces");
+        (Vector2 Start, Vector2 End) Ends(DrawCommand c)
+        {
+            float turn = c.Rotation * MathF.PI / 180f;
+            Vector2 half = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * (c.Size.X / 2f);
+            return (c.Center - half, c.Center + half);
+        }
+
+        Assert.InRange(Vector2.Distance(Ends(outline[0]).Start, spout), 0f, 20f);
+        for (int i = 1; i < outline.Length; i++)
+        {
+            Assert.InRange(Vector2.Distance(outline[i - 1].Center, outline[i].Center), 0f, (outline[i - 1].Size.X + outline[i].Size.X) / 2f);
+        }
+
+        Vector3 landing = Camera.Main(game.Engine)!.DesignToWorld(Ends(outline[^1]).End);
+        (Vector2 min, Vector2 max) = box.WorldBounds();
+        Assert.InRange(landing.X, min.X - 0.3f, max.X + 0.3f);
+        Assert.InRange(landing.Y, min.Y - 0.3f, max.Y + 0.3f);
+        Assert.True(steaming);
+
+        game.Driver.RunFor(0.2f);
+        Assert.DoesNotContain(SceneDrawer.Collect(game.Engine), c => c.Name == "fb_water_jet");
     }
 
     /// <summary>The scene as the child takes the truck over, standing at its start.</summary>

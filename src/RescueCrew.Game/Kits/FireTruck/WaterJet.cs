@@ -1,0 +1,173 @@
+using System.Numerics;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Triggers;
+
+namespace RescueCrew.Game.Kits.FireTruck;
+
+/// <summary>
+/// The water as a child can follow it: one unbroken arc from the nozzle along the path its drops fly, ending where
+/// it lands, on a fire's box or on the road, with spray there and steam over a fire. It grows out from the nozzle as
+/// the water starts, and goes when the spraying stops. A few stretched pieces a frame draw it, in three layers
+/// (outline, water, a light streak) so that no piece's edge shows across the next.
+/// </summary>
+public sealed class WaterJet : Component
+{
+    /// <summary>How many pieces make the arc: enough for a smooth curve on screen, few enough to cost nothing.</summary>
+    public const int Pieces = 16;
+
+    private const float Overlap = 0.12f;
+
+    public ParticleSystem? Water;
+    public ParticleSystem? Splash;
+    public ParticleSystem? Steam;
+
+    /// <summary>The pieces of each layer, bottom layer first, each with <see cref="Pieces"/> pieces and its width in world units.</summary>
+    public List<(List<SpriteRenderer> Pieces, float Width)> Layers = [];
+
+    /// <summary>The road's height: water that reaches it lands there.</summary>
+    public float Ground;
+
+    private readonly Vector2[] path = new Vector2[Pieces + 1];
+    private readonly List<BoxCollider> boxes = [];
+    private float sprayingFor;
+
+    /// <summary>Whether the jet is drawn now.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Where the arc ends now, while it is shown.</summary>
+    public Vector2 Landing { get; private set; }
+
+    /// <summary>Whether the arc now ends on a fire that still burns.</summary>
+    public bool IsOnFire { get; private set; }
+
+    protected override void LateUpdate()
+    {
+        if (Water is not { IsEmitting: true } water)
+        {
+            Show(false);
+            sprayingFor = 0f;
+            Splash?.Stop();
+            Steam?.Stop();
+            return;
+        }
+
+        sprayingFor += Engine.Time.DeltaTime;
+        (int ends, bool landed, bool onFire) = Trace(water);
+        Landing = path[ends];
+        Place(ends);
+        Show(true);
+        IsOnFire = onFire;
+        Follow(Splash, landed);
+        Follow(Steam, onFire);
+    }
+
+    /// <summary>The drops' middle path from the spout, point by point, as far as they have flown yet or until they land: the last point's index, whether it landed, and on a fire.</summary>
+    private (int Ends, bool Landed, bool OnFire) Trace(ParticleSystem water)
+    {
+        Engine.FindObjectsOfType(boxes);
+        float angle = (water.Direction + water.Transform.EulerAngles.Z) * MathF.PI / 180f;
+        float speed = (water.SpeedMin + water.SpeedMax) / 2f;
+        float flight = MathF.Min(sprayingFor, (water.LifetimeMin + water.LifetimeMax) / 2f);
+        float step = flight / Pieces;
+        var at = new Vector2(water.Transform.Position.X, water.Transform.Position.Y);
+        var velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
+        path[0] = at;
+        for (int i = 1; i <= Pieces; i++)
+        {
+            at += velocity * step;
+            velocity.Y -= water.Gravity * step;
+            path[i] = at;
+            if (at.Y <= Ground)
+            {
+                path[i] = at with { Y = Ground };
+                return (i, true, false);
+            }
+
+            if (BurningBoxAt(water.HitTag, at))
+            {
+                return (i, true, true);
+            }
+        }
+
+        return (Pieces, false, false);
+    }
+
+    private bool BurningBoxAt(string? tag, Vector2 at)
+    {
+        if (tag == null)
+        {
+            return false;
+        }
+
+        foreach (BoxCollider box in boxes)
+        {
+            if (box.IsActiveAndEnabled && box.SceneObject.CompareTag(tag) && box.ContainsWorldPoint(new Vector3(at, 0f)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Each layer's pieces along the path up to its end, stretched from point to point; the rest hidden.</summary>
+    private void Place(int ends)
+    {
+        foreach ((List<SpriteRenderer> pieces, float width) in Layers)
+        {
+            for (int i = 0; i < pieces.Count; i++)
+            {
+                SpriteRenderer piece = pieces[i];
+                piece.Enabled = i < ends;
+                if (i >= ends || piece.Sprite is not { } picture)
+                {
+                    continue;
+                }
+
+                Vector2 along = path[i + 1] - path[i];
+                Transform t = piece.Transform;
+                t.Position = new Vector3((path[i] + path[i + 1]) / 2f, 0f);
+                t.LocalRotation = Angles.FromZ(MathF.Atan2(along.Y, along.X) * 180f / MathF.PI);
+                t.LocalScale = new Vector3((along.Length() + Overlap + width) / picture.WorldWidth, width / picture.WorldHeight, 1f);
+            }
+        }
+    }
+
+    private void Show(bool shown)
+    {
+        if (IsShown == shown)
+        {
+            return;
+        }
+
+        IsShown = shown;
+        IsOnFire &= shown;
+        if (!shown)
+        {
+            foreach ((List<SpriteRenderer> pieces, _) in Layers)
+            {
+                pieces.ForEach(p => p.Enabled = false);
+            }
+        }
+    }
+
+    private void Follow(ParticleSystem? effect, bool on)
+    {
+        if (effect == null)
+        {
+            return;
+        }
+
+        effect.Transform.Position = new Vector3(Landing, 0f);
+        if (on && !effect.IsEmitting)
+        {
+            effect.Play();
+        }
+        else if (!on && effect.IsEmitting)
+        {
+            effect.Stop();
+        }
+    }
+}
