@@ -113,7 +113,7 @@ public sealed class FireTruckController : Component
     }
 
     /// <summary>
-    /// The last fire is out: the spray stops, the hose goes away, and the gauges stop, so that a mission won cannot
+    /// The last fire is out: the spray stops, the hose is switched off, and the gauges stop, so that a mission won cannot
     /// fail while it celebrates.
     /// </summary>
     public void StandDown()
