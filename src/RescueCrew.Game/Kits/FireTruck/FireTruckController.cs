@@ -21,10 +21,10 @@ public sealed class FireTruckController : Component
 
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.25f;
+    private const float LadderSeconds = 1f;
 
     /// <summary>Slower than this the truck stands, and its engine only ticks over.</summary>
     private const float StandingSpeed = 0.1f;
-    private const float LadderSeconds = 1f;
 
     public List<SceneObject> FireTruckButtons = [];
     public List<Platform.Rendering.Sprite> FireTruckOnButtonSprites = [];
