@@ -126,6 +126,23 @@ public class HoseTests
         }
     }
 
+    [Theory]
+    [InlineData(SceneNames.FbCarAccident)]
+    [InlineData(SceneNames.FbBuildingsRescue)]
+    [InlineData(SceneNames.FbBuildingsKidsRescue)]
+    public void Every_fire_takes_a_press_on_its_flames(string scene)
+    {
+        (TestGame game, _) = Street(scene);
+        Fire[] fires = [.. game.Engine.FindObjectsOfType<Fire>()];
+
+        Assert.NotEmpty(fires);
+        Assert.All(fires, fire =>
+        {
+            SceneObject? touched = game.Engine.Pointer.TopmostAt(game.Driver.ScreenPointOf(fire.SceneObject));
+            Assert.True(touched?.Transform.Parent == fire.Transform, $"a press on {fire.Name}'s flames lands on {touched?.Name ?? "nothing"}");
+        });
+    }
+
     [Fact]
     public void While_spraying_one_unbroken_arc_is_drawn_from_the_nozzle_to_the_fire_with_steam_where_it_lands()
     {
