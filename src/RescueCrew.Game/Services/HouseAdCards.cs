@@ -3,7 +3,7 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Services;
