@@ -4,8 +4,8 @@ using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
-using RescueCrew.Services;
 using RescueCrew.Platform.Storage;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Tests;
 
