@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.Counting;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
@@ -28,8 +29,6 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     /// <summary>The box the fire-fighting helicopter carries, which the place before the first fire awaits.</summary>
     public const string HelicopterBoxName = "ColliderHeli";
 
-    public const int FiresToPutOut = 10;
-    public const int FiresBeforeSkip = 5;
     public const float WoodsEnd = 100f;
     public const float TiltDegrees = 5f;
     public const float FillPerStep = 0.005f;
@@ -58,8 +57,7 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     public SceneObject? ShowerButton;
     public Sprite? ShowerOnSprite;
     public Sprite? ShowerOffSprite;
-    public Text? FireCounter;
-    public ParticleSystem? StarCircularParticles;
+    public GoalCounter? FiresOut;
     public SceneObject? Helicopter2;
     public SceneObject? WaterBagHeli2;
     public Transform? Heli2StartPoint;
@@ -72,9 +70,6 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
 
     /// <summary>The hand on the joystick showing the way down to the lake, with its spoken line.</summary>
     public SceneObject? LakeHint;
-
-    /// <summary>The spoken numbers, one to ten, said as each fire goes out.</summary>
-    public List<AudioSource> CountLines = [];
 
     private HelicopterPilot? lakePilot;
     private HelicopterPilot? woodsPilot;
@@ -179,25 +174,7 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         StartRoutine(ClearMission());
     }
 
-    /// <summary>A fire has gone out: the count shows it, and from the fifth on the skip is offered.</summary>
-    public void FireCounted(int count)
-    {
-        StarCircularParticles?.Play();
-        if (FireCounter != null)
-        {
-            FireCounter.Content = $"{count} / {FiresToPutOut}";
-        }
-
-        if (count >= 1 && count <= CountLines.Count)
-        {
-            CountLines[count - 1].Play();
-        }
-
-        if (count >= FiresBeforeSkip)
-        {
-            ShowRouterSkip();
-        }
-    }
+    public void OfferSkip() => ShowRouterSkip();
 
     private void OpenLake()
     {

@@ -40,7 +40,7 @@ public static class HelicopterFireRescueScene
     private const float TreeSpacing = 3.6f;
 
     /// <summary>Where the fires burn: close enough that the next one is always in sight.</summary>
-    public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, HelicopterFireRescueMission.FiresToPutOut).Select(static i => 8f + (i * 9f))];
+    public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, 10).Select(static i => 8f + (i * 9f))];
 
     public static void Build(Scene scene, GameContent content)
     {
@@ -62,7 +62,8 @@ public static class HelicopterFireRescueScene
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
         Gauge(kit, hud, script);
-        (script.FireCounter, script.StarCircularParticles, script.CountLines) = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, HelicopterFireRescueMission.FiresToPutOut, content);
+        script.FiresOut = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, FireSpots.Count, content);
+        script.FiresOut.SkipOffered = script.OfferSkip;
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
         script.FadingLayer = kit.AddFullScreenImage(kit.AddCanvas("Fade", 90), "FadingLayer", null, SceneKit.Ink);
