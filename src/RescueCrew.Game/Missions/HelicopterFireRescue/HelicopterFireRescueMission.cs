@@ -7,6 +7,7 @@ using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -54,16 +55,14 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     public Sprite? WaterBagEmptySprite;
     public Image? FadingLayer;
     public SceneObject? ReFillButton;
-    public SceneObject? ShowerButton;
-    public Sprite? ShowerOnSprite;
-    public Sprite? ShowerOffSprite;
+    public ToggleButton? ShowerButton;
     public GoalCounter? FiresOut;
     public SceneObject? Helicopter2;
     public SceneObject? WaterBagHeli2;
     public Transform? Heli2StartPoint;
     public Transform? Heli2ScenePoint;
     public bool IsController1 = true;
-    public bool IsShowerOn;
+    public bool IsShowerOn => ShowerButton?.IsOn ?? false;
 
     /// <summary>The bag the fire-view helicopter carries: full while there is water in it.</summary>
     public SpriteRenderer? FireBag;
@@ -129,15 +128,13 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         {
             HelicopterWaterParticles?.Stop();
             Sounds?.ShowerSound?.Stop();
-            IsShowerOn = false;
-            ShowShower(ShowerOffSprite);
+            ShowerButton?.Set(false);
         }
         else if (Fill > 0f)
         {
             HelicopterWaterParticles?.Play();
             Sounds?.ShowerSound?.Play();
-            IsShowerOn = true;
-            ShowShower(ShowerOnSprite);
+            ShowerButton?.Set(true);
             Indicator?.SetActive(false);
         }
     }
@@ -309,14 +306,6 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
             }
 
             ReFillButton?.SetActive(true);
-        }
-    }
-
-    private void ShowShower(Sprite? picture)
-    {
-        if (ShowerButton?.GetComponent<Image>() is { } image)
-        {
-            image.Sprite = picture;
         }
     }
 }

@@ -176,7 +176,7 @@ public static class HelicopterRescueScene
 
         var buttonAt = new Vector2(400f, -190f);
         Button ladder = kit.AddButton(hud, LadderButtonName, HelicopterPictures.ButtonLadderUp, buttonAt, script.TapOnHeliLadder);
-        (script.LadderButton, script.LadderOnSprite, script.LadderOffSprite) = (ladder.SceneObject, HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp);
+        script.LadderButton = ladder.SceneObject.AddComponent<ToggleButton>(t => (t.OnPicture, t.OffPicture) = (HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp));
         script.LadderIndicator = HintKit.Tap(kit, hud, "LadderHint", buttonAt, content.Sounds.Clip(HelicopterLines.LowerTheLadder));
     }
 }
