@@ -20,7 +20,8 @@ public static class CarTransporterScene
 {
     private const float Ground = -3f;
     private const float GarageBack = -5f;
-    private const float GarageDoor = 10.5f;
+    // A jeep driven up to the barrier before the door stands with its middle at 6.5, in the place's 5..7.
+    private const float GarageDoor = 9.3f;
     private const float GarageParkingX = 6f;
     private const float JeepStartX = 0f;
     private const float RoadStart = 18f;
@@ -117,7 +118,12 @@ public static class CarTransporterScene
 
         // The truck's cab is taller than a jeep: its sign stands higher. Once the truck is unloaded its marks go with it.
         SceneObject destination = Place(scene, level, ParkingPlaceTrigger.DestinationPlace, DestinationX, Ground, new Vector2(26f, 5f), signHeight: 4.6f);
-        destination.AddComponent<ActiveLike>(a => (a.Source, a.Follower) = (level.Truck!.SceneObject, destination.Transform.Find(MarksName)!.SceneObject));
+        Transform marks = destination.Transform.Find(MarksName)!;
+        destination.AddComponent<ActiveLike>(a => (a.Source, a.Follower) = (level.Truck!.SceneObject, marks.SceneObject));
+
+        // A barrier at the far end, going with the marks: a truck held on the gas stands with its middle at 227.5, in the place's 220..230.
+        float truckFront = TransporterTrucks.Description.Size.X * TransporterTrucks.Scale / 2f;
+        TransporterGarages.AddBarrier(scene, "DestinationStop", DestinationX + 2.5f + truckFront + (TransporterGarages.BarrierWidth / 2f), Ground, marks);
 
         // The camera stops as a jeep reaches the door, when the whole garage is in view.
         level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, FinalDoorX, Ground, new Vector2(0.6f, 3f), marked: false);
