@@ -83,7 +83,7 @@ public static class CarTransporterScene
         level.CarsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Front", TransporterTrucks.ParkedSpot(parked, byTheRamp: true, jeepLength)));
         level.CarsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Back", TransporterTrucks.ParkedSpot(parked, byTheRamp: false, jeepLength)));
 
-        Places(scene, level, jeepLength, truckY);
+        List<SceneObject> places = Places(scene, level, jeepLength, truckY);
 
         Canvas hud = kit.AddCanvas("Hud");
         MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
@@ -93,6 +93,10 @@ public static class CarTransporterScene
         });
         DrivingHud.Parts parts = DrivingHud.Add(kit, hud, main, content);
         (level.Paddles, level.GearShiftUi, level.Speedometer) = (parts.Pedals, parts.GearShift, parts.Speedometer);
+
+        // A mark ahead comes into view under the pedals: they let it show through.
+        List<SpriteRenderer> marks = [.. places.SelectMany(p => p.Transform.Find(MarksName)?.SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true) ?? [])];
+        main.SceneObject.AddComponent<SeeThroughControls>(s => (s.Controls, s.Sights) = (main.ControlsUi, marks));
         main.ParkingProgObject = ParkingBar(kit, hud);
         level.MainController = main;
 
@@ -104,7 +108,7 @@ public static class CarTransporterScene
         SoundSetup.Add(scene, content.Sounds);
     }
 
-    private static void Places(Scene scene, CarTransporterMission level, float jeepLength, float truckY)
+    private static List<SceneObject> Places(Scene scene, CarTransporterMission level, float jeepLength, float truckY)
     {
         level.ParkingPoints[0] = Place(scene, level, "GarageParking", GarageParkingX, Ground, new Vector2(jeepLength + 2.2f, 3f), garage: true);
 
@@ -127,6 +131,7 @@ public static class CarTransporterScene
 
         // The camera stops as a jeep reaches the door, when the whole garage is in view.
         level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, FinalDoorX, Ground, new Vector2(0.6f, 3f), marked: false);
+        return [.. level.ParkingPoints.OfType<SceneObject>(), destination];
     }
 
     /// <summary>
