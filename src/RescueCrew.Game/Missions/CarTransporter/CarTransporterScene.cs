@@ -97,6 +97,8 @@ public static class CarTransporterScene
         // A mark ahead comes into view under the pedals: they let it show through.
         List<SpriteRenderer> marks = [.. places.SelectMany(p => p.Transform.Find(MarksName)?.SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true) ?? [])];
         main.SceneObject.AddComponent<SeeThroughControls>(s => (s.Controls, s.Sights) = (main.ControlsUi, marks));
+        ParkingPlaceTrigger[] triggers = [.. places.Append(level.FinalParkingExitPoint!).Select(p => p.GetComponent<ParkingPlaceTrigger>()!)];
+        main.SceneObject.GetComponent<PedalHint>()!.IsPlaceBehind = vehicle => ParkingPlaceTrigger.AnyBehind(triggers, vehicle);
         main.ParkingProgObject = ParkingBar(kit, hud);
         level.MainController = main;
 
