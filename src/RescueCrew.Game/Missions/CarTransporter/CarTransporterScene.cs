@@ -127,9 +127,9 @@ public static class CarTransporterScene
         Transform marks = destination.Transform.Find(MarksName)!;
         destination.AddComponent<ActiveLike>(a => (a.Source, a.Follower) = (level.Truck!.SceneObject, marks.SceneObject));
 
-        // A barrier at the far end, going with the marks: a truck held on the gas stands with its middle at 227.5, in the place's 220..230.
+        // A barrier ahead, going with the marks: a truck held on the gas stands over its mark, its middle in the place's 220..230.
         float truckFront = TransporterTrucks.Description.Size.X * TransporterTrucks.Scale / 2f;
-        TransporterGarages.AddBarrier(scene, "DestinationStop", DestinationX + 2.5f + truckFront + (TransporterGarages.BarrierWidth / 2f), Ground, marks);
+        TransporterGarages.AddBarrier(scene, "DestinationStop", DestinationX + truckFront + (TransporterGarages.BarrierWidth / 2f), Ground, marks);
 
         // The camera stops as a jeep reaches the door, when the whole garage is in view.
         level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, FinalDoorX, Ground, new Vector2(0.6f, 3f), marked: false);
