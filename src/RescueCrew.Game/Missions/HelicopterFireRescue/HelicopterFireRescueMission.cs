@@ -23,9 +23,11 @@ namespace RescueCrew.Game.Missions.HelicopterFireRescue;
 /// burning woods drops the water on the fires; an empty bag sends the child back to the lake. Ten fires out
 /// clear the mission; from the fifth on the skip is offered.
 /// </summary>
-public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
+public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
 {
-    public const int MissionNumber = 6;
+    /// <summary>The box the fire-fighting helicopter carries, which the place before the first fire awaits.</summary>
+    public const string HelicopterBoxName = "ColliderHeli";
+
     public const int FiresToPutOut = 10;
     public const int FiresBeforeSkip = 5;
     public const float WoodsEnd = 100f;
@@ -94,7 +96,7 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
         Sounds?.Background4?.Play();
         Sounds?.SirenSound?.Play();
         Sounds?.HelicopterSound?.Play();
-        Report("FBLevel", MissionNumber.ToString(CultureInfo.InvariantCulture));
+        ReportMissionStarted();
     }
 
     /// <summary>Fades to the lake and flies the filling helicopter in with its bag empty.</summary>
@@ -117,6 +119,15 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
     }
 
     /// <summary>The shower button: drops water while the bag has some, or stops it.</summary>
+    /// <summary>The helicopter has come to the first fire: the shower button's hint shows, unless the shower is on.</summary>
+    public void ShowShowerHint()
+    {
+        if (!IsShowerOn)
+        {
+            Indicator?.SetActive(true);
+        }
+    }
+
     public void ShowerBtnPressed()
     {
         Sounds?.PlayClickSound();
@@ -161,20 +172,12 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
 
     public void AllFireExtinguished()
     {
-        Sounds?.PlayAppreciationSound();
-        if (Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared) < MissionNumber)
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, MissionNumber);
-        }
-
         if (IsShowerOn)
         {
             ShowerBtnPressed();
         }
 
-        Sounds?.VictorySound?.Play();
-        Sounds?.PlayConfettiParticles();
-        StartRoutine(MoveOnAfter(1f));
+        StartRoutine(ClearMission());
     }
 
     /// <summary>A fire has gone out: the count shows it, and from the fifth on the skip is offered.</summary>

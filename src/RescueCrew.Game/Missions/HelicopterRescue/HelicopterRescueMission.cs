@@ -18,12 +18,11 @@ namespace RescueCrew.Game.Missions.HelicopterRescue;
 /// with its button, and every child the ladder reaches climbs up. Ten children clear the mission; from the fifth
 /// on the skip is offered.
 /// </summary>
-public sealed class HelicopterRescueMission : SceneScript
+public sealed class HelicopterRescueMission : MissionScript
 {
     public const float FlightEnd = 230f;
     public const int KidsToRescue = 10;
     public const int KidsBeforeSkip = 5;
-    public const int MissionNumber = 5;
     public const float TiltDegrees = 10f;
     public const float LadderSeconds = 0.5f;
     public const float CountDelay = 0.7f;
@@ -56,7 +55,7 @@ public sealed class HelicopterRescueMission : SceneScript
         Sounds?.Background5?.Play();
         Sounds?.AmbulanceSound?.Play();
         Sounds?.HelicopterSound?.Play();
-        Report("FBLevel", MissionNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        ReportMissionStarted();
         float height = Helicopter?.Transform.Position.Y ?? 0f;
         flight = new HelicopterFlight(new Vector2(0f, height), new Vector2(FlightEnd, height));
         ShowCount();
@@ -151,10 +150,16 @@ public sealed class HelicopterRescueMission : SceneScript
 
     private void Complete()
     {
-        int progress = Math.Max(Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared), MissionNumber);
-        Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, progress);
-        Sounds?.PlayConfettiParticles();
-        StartRoutine(MoveOnAfter(1f));
+        StartRoutine(ClearMission());
+    }
+
+    /// <summary>The helicopter has come over the first child: the ladder button's hint shows, unless the ladder is down.</summary>
+    public void ShowLadderHint()
+    {
+        if (!IsLadderOn)
+        {
+            LadderIndicator?.SetActive(true);
+        }
     }
 
     private void SetLadder(bool lowered)

@@ -19,7 +19,7 @@ public class AssemblingTests
     public void A_child_builds_every_vehicle_from_its_tray_in_any_order_and_it_drives_off_to_fueling(int vehicle)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarAssembling);
 
         AssemblingPlay.Play(game.Driver);
@@ -34,7 +34,7 @@ public class AssemblingTests
     public void Every_dot_of_the_seam_lights_up_as_the_welding_torch_runs_along_it(int vehicle)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         CarAssembling assembling = game.Driver.Get<CarAssembling>();
@@ -58,7 +58,7 @@ public class AssemblingTests
     public void A_fitted_part_is_worked_along_its_seam_by_its_machine_while_the_tray_waits(int part, string machine, string sound, int plays, bool waypointsStay)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = MissionLines.Ambulance;
+        game.Engine.GameState.SelectedVehicle = MissionLines.Ambulance;
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         CarAssembling assembling = game.Driver.Get<CarAssembling>();
@@ -90,9 +90,9 @@ public class AssemblingTests
     public void On_a_second_visit_the_skip_button_stands_a_palm_away_from_the_tray_and_every_place(int vehicle)
     {
         // A small child's palm, the size of the smallest button.
-        const float Palm = 96f;
+        const float palm = 96f;
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarAssembling);
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
@@ -100,7 +100,7 @@ public class AssemblingTests
         Camera camera = Camera.Main(game.Engine)!;
 
         ScreenBox skip = ScreenBox.Of(camera, game.Driver.Find("NextButton").GetComponent<RectTransform>()!);
-        var reach = new ScreenBox(skip.Left - Palm, skip.Top - Palm, skip.Right + Palm, skip.Bottom + Palm);
+        var reach = new ScreenBox(skip.Left - palm, skip.Top - palm, skip.Right + palm, skip.Bottom + palm);
         SceneObject tray = assembling.AllGrids.Single(t => t.ActiveInHierarchy);
         Assert.All(assembling.CurrentGridParts.Concat(assembling.CurrentVehicleParts).Append(tray), touched =>
         {

@@ -27,7 +27,7 @@ public class HelicopterFireMissionTests
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 5f);
 
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
-        Assert.Equal(HelicopterFireRescueMission.MissionNumber, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
+        Assert.Equal(6, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
         Assert.Equal(HelicopterFireRescueMission.FiresBeforeSkip, skipShownAt.Min());
         Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey("6"));
         List<string> heard = [.. game.Speakers.AudiblePlays];
