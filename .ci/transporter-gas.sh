@@ -24,6 +24,10 @@ await() {
 }
 
 await "First frame drawn" 20
+# Full screen, the game's 1280x720 picture fills the screen, letterboxed if need be: the gas pedal's middle is at
+# 1185,585 of it. Keys go to the window under the pointer.
+read -r gas_x gas_y < <(xdotool getdisplaygeometry | awk '{ s = ($1 / 1280 < $2 / 720) ? $1 / 1280 : $2 / 720;
+    printf "%d %d\n", ($1 - 1280 * s) / 2 + 1185 * s, ($2 - 720 * s) / 2 + 585 * s }')
 start=$(date +%s)
 # Each hold lasts 6 s: long enough to park and fill the bar against a barrier, and a key held through a change
 # of vehicle is pressed again. The two jeeps, the truck's long drive and the final garage take about 100 s.
@@ -31,11 +35,10 @@ holds=0
 while ! grep -q "LEVEL CLEARED" "$log"; do
     [ $(($(date +%s) - start)) -lt 240 ] || { echo "the level was not cleared in 240 s of holding the gas ($holds holds):"; tail -n 20 "$log"; exit 1; }
     kill -0 "$game" 2>/dev/null || { echo "the game ended early:"; tail -n 20 "$log"; exit 1; }
-    # Full screen, the gas pedal is at the bottom right of the 1280x720 screen; keys go to the window under the pointer.
     if [ $((holds % 2)) -eq 0 ]; then
-        xdotool mousemove 640 200 sleep 0.2 keydown Right
+        xdotool mousemove $((gas_x / 2)) $((gas_y / 3)) sleep 0.2 keydown Right
     else
-        xdotool mousemove 1185 585 sleep 0.2 mousedown 1
+        xdotool mousemove "$gas_x" "$gas_y" sleep 0.2 mousedown 1
     fi
     for _ in $(seq 60); do
         grep -q "LEVEL CLEARED" "$log" && break
