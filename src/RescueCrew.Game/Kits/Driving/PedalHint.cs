@@ -90,7 +90,7 @@ public sealed class PedalHint : Component
 
     /// <summary>
     /// A vehicle held on a pedal that stays where it is (it may shove and bounce a little against what stops it) is
-    /// blocked that way, until it gets away from there.
+    /// blocked that way, until it gets away from there. One the scene holds still itself is not.
     /// </summary>
     private void FollowThePushing(CarController? vehicle)
     {
@@ -99,7 +99,7 @@ public sealed class PedalHint : Component
         {
             (stayedAt, heldFor, blocked) = (x, 0f, 0);
         }
-        else if (ControlsInUse(out _) && vehicle.IsAcceleratorPressed)
+        else if (ControlsInUse(out _) && vehicle is { IsAcceleratorPressed: true, IsActiveVehicle: true })
         {
             heldFor += Time.DeltaTime;
             if (heldFor >= FirstWait)

@@ -132,4 +132,16 @@ public class PedalHintTests
         rig.Run(5f);
         Assert.Equal("GasPedal", rig.HandOn);
     }
+
+    [Fact]
+    public void A_vehicle_the_scene_holds_still_is_not_shown_a_way_out_while_the_child_holds_the_gas()
+    {
+        var rig = new PedalHintRig(placeBehind: false);
+        rig.Car.Car.IsActiveVehicle = false;
+        rig.Main.AcceleratorPressed();
+
+        rig.Run(5f);
+
+        Assert.Null(rig.HandOn);
+    }
 }
