@@ -42,7 +42,7 @@ public class LearnerFuelTests
             bool idle = !spraying && (car.IsBrakePressed || !game.Engine.Pointer.IsDown) && game.Engine.FindObjectsOfType<Fire>().Any(f => !f.IsOut);
             if (idle && ((wasMoving && !moving) || (wasSpraying && !spraying)))
             {
-                for (int frame = 0; frame < ThinkingSeconds * 60f; frame++)
+                for (int frame = 0; frame < ThinkingSeconds / slow!.FrameSeconds; frame++)
                 {
                     game.Engine.Step(slow!.FrameSeconds);
                 }
