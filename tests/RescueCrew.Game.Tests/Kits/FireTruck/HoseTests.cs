@@ -12,7 +12,7 @@ using RescueCrew.Platform.Triggers;
 
 namespace RescueCrew.Game.Tests.Kits.FireTruck;
 
-/// <summary>The hose as a child meets it on the street of burning houses: a nozzle that stays put, and water that goes where the finger says.</summary>
+/// <summary>The hose as a child meets it in the fire scenes, most of all the street of burning houses: a nozzle that stays put, and water that goes where the finger says.</summary>
 public class HoseTests
 {
     [Theory]
@@ -20,7 +20,7 @@ public class HoseTests
     [InlineData(true)]
     public void Switching_the_hose_on_leaves_the_nozzle_in_its_seat_on_the_truck_standing_or_driving(bool driving)
     {
-        (TestGame game, BurningStreetMission mission) = Street(SceneNames.FbBuildingsRescue);
+        (TestGame game, BurningStreetMission mission) = TruckTakenOver(SceneNames.FbBuildingsRescue);
         Transform body = mission.FireTruck!.Transform;
         Transform nozzle = game.Driver.FindAny("Nozzle").Transform;
         Vector3 seat = body.InverseTransformPoint(nozzle.Position);
@@ -32,6 +32,7 @@ public class HoseTests
 
         game.Driver.Tap("HoseButton");
         game.Driver.RunFor(1f);
+        game.Engine.Keys.Report(GameKey.Right, false);
 
         Assert.True(nozzle.SceneObject.GetComponent<NozzleDrag>()!.IsDraggable);
         Assert.InRange(Vector3.Distance(body.TransformPoint(seat), nozzle.Position), 0f, 0.05f);
@@ -43,7 +44,7 @@ public class HoseTests
     [InlineData(SceneNames.FbBuildingsKidsRescue)]
     public void The_nozzle_takes_a_press_anywhere_within_120_pixels(string scene)
     {
-        (TestGame game, _) = Street(scene);
+        (TestGame game, _) = TruckTakenOver(scene);
         game.Driver.Tap("HoseButton");
         game.Driver.RunFor(1f);
         NozzleDrag nozzle = game.Driver.Find("Nozzle").GetComponent<NozzleDrag>()!;
@@ -82,7 +83,7 @@ public class HoseTests
     public void Water_flies_from_the_nozzle_through_the_point_the_finger_holds(float right, float up)
     {
         // Far from the houses, where no fire catches the water on its way.
-        (TestGame game, BurningStreetMission mission) = Street(SceneNames.FbBuildingsRescue);
+        (TestGame game, BurningStreetMission mission) = TruckTakenOver(SceneNames.FbBuildingsRescue);
         game.Driver.Tap("HoseButton");
         game.Driver.RunFor(1f);
         Transform nozzle = game.Driver.Find("Nozzle").Transform;
@@ -132,7 +133,7 @@ public class HoseTests
     [InlineData(SceneNames.FbBuildingsKidsRescue)]
     public void Every_fire_takes_a_press_on_its_flames(string scene)
     {
-        (TestGame game, _) = Street(scene);
+        (TestGame game, _) = TruckTakenOver(scene);
         Fire[] fires = [.. game.Engine.FindObjectsOfType<Fire>()];
 
         Assert.NotEmpty(fires);
@@ -191,7 +192,7 @@ public class HoseTests
     }
 
     /// <summary>The scene as the child takes the truck over, standing at its start.</summary>
-    private static (TestGame Game, BurningStreetMission Mission) Street(string scene)
+    private static (TestGame Game, BurningStreetMission Mission) TruckTakenOver(string scene)
     {
         var game = new TestGame();
         game.StartAt(scene);
@@ -203,7 +204,7 @@ public class HoseTests
     /// <summary>The truck driven up and stopped a little before the first house's fires.</summary>
     private static (TestGame Game, BurningStreetMission Mission) AtTheFirstHouse(bool hoseOn = true)
     {
-        (TestGame game, BurningStreetMission mission) = Street(SceneNames.FbBuildingsRescue);
+        (TestGame game, BurningStreetMission mission) = TruckTakenOver(SceneNames.FbBuildingsRescue);
         CarController truck = mission.FireTruck!;
         game.Driver.HoldUntil("GasPedal", () => truck.Transform.Position.X >= 1f, "the truck to come near the first house");
         game.Driver.HoldUntil("BrakePedal", () => MathF.Abs(truck.Speed) < 0.05f, "the truck to stop");
