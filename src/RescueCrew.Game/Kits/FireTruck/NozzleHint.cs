@@ -1,3 +1,4 @@
+using System.Numerics;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Platform.Audio;
@@ -7,7 +8,8 @@ namespace RescueCrew.Game.Kits.FireTruck;
 
 /// <summary>
 /// The hand that carries the nozzle to the nearest fire still burning, with its spoken line: shown while the hose is
-/// on and the child is not spraying, gone once every fire is out.
+/// on and the child is not spraying, gone once every fire is out. Nearest as the water flies, so that of two fires one
+/// above the other it shows the lower, which the water meets first.
 /// </summary>
 public sealed class NozzleHint : Component
 {
@@ -23,7 +25,7 @@ public sealed class NozzleHint : Component
             return;
         }
 
-        Fire? nearest = NearestBurning(nozzle.Transform.Position.X);
+        Fire? nearest = NearestBurning(nozzle.Transform.Position);
         bool show = nearest != null && nozzle.IsDraggable && !nozzle.IsSpraying && !Truck.HasFailed;
         if (Hand.SceneObject.ActiveSelf != show)
         {
@@ -40,13 +42,13 @@ public sealed class NozzleHint : Component
         }
     }
 
-    private Fire? NearestBurning(float x)
+    private Fire? NearestBurning(Vector3 from)
     {
         Fire? nearest = null;
         float nearestDistance = float.PositiveInfinity;
         foreach (Fire fire in Fires)
         {
-            float distance = Math.Abs(fire.Transform.Position.X - x);
+            float distance = Vector3.Distance(fire.Transform.Position, from);
             if (!fire.IsOut && distance < nearestDistance)
             {
                 nearest = fire;

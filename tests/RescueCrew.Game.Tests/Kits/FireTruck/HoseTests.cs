@@ -3,6 +3,7 @@ using RescueCrew.Game.Flow;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
+using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
@@ -73,6 +74,24 @@ public class HoseTests
         game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(fire.SceneObject), () => fire.IsOut, $"{aimed} to go out", timeoutSeconds: 6f);
 
         Assert.Equal(untouched, nextHouse.Select(f => f.Inner!.EmissionRate));
+    }
+
+    [Fact]
+    public void Following_the_nozzle_hint_puts_out_the_fire_it_shows_and_no_other_on_the_way()
+    {
+        (TestGame game, BurningStreetMission mission) = AtTheFirstHouse();
+        for (int step = 0; step < 2; step++)
+        {
+            game.Driver.RunFor(0.5f);
+            HintPath hand = game.Driver.Find("NozzleHint").GetComponent<HintPath>()!;
+            Fire shown = mission.FireParticles.Single(f => f.Transform == hand.To);
+            Fire[] others = [.. mission.FireParticles.Where(f => f != shown && !f.IsOut)];
+            float[] before = [.. others.Select(f => f.Inner!.EmissionRate)];
+
+            game.Driver.CarryAndHoldUntil("Nozzle", game.Driver.ScreenPointOf(shown.SceneObject), () => shown.IsOut, $"{shown.Name}, the fire the hand shows, to go out", timeoutSeconds: 6f);
+
+            Assert.Equal(before, others.Select(f => f.Inner!.EmissionRate));
+        }
     }
 
     [Theory]
