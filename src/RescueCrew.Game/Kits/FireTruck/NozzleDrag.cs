@@ -4,6 +4,7 @@ using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Triggers;
 
 namespace RescueCrew.Game.Kits.FireTruck;
 
@@ -74,7 +75,12 @@ public sealed class NozzleDrag : Component, IWorldPressHandler
         }
         else if (Camera.Main(Engine) is { } camera)
         {
+            // A finger still on the nozzle says nothing about where to aim: the water goes on as it went.
             target = camera.ScreenToWorld(new Vector3(Engine.Pointer.Position, 0f));
+            if (SceneObject.GetComponent<BoxCollider>()?.ContainsWorldPoint(target) == true)
+            {
+                return;
+            }
         }
         else
         {
@@ -84,7 +90,7 @@ public sealed class NozzleDrag : Component, IWorldPressHandler
         Vector3 spout = water.Transform.Position;
         float turned = water.Transform.EulerAngles.Z;
         float speed = (water.SpeedMin + water.SpeedMax) / 2f;
-        float angle = WaterArc.Angle(new Vector2(target.X - spout.X, target.Y - spout.Y), speed, water.Gravity, water.Direction + turned);
+        float angle = WaterArc.Angle(new Vector2(target.X - spout.X, target.Y - spout.Y), speed, water.Gravity);
         water.Direction = angle - turned;
     }
 }

@@ -5,23 +5,14 @@ namespace RescueCrew.Game.Kits.FireTruck;
 /// <summary>Which way to throw water so that, falling as it flies, it lands on a point.</summary>
 public static class WaterArc
 {
-    /// <summary>Nearer than this to the spout the finger is still on the nozzle, and says nothing about where to aim.</summary>
-    public const float DeadZone = 1f;
-
     private const float FarthestReach = 45f;
 
     /// <summary>
     /// The angle in degrees (0 right, 90 up) of the lower, flatter of the two throws at this speed under this pull
-    /// that pass through <paramref name="toTarget"/>; out of reach, the throw that carries farthest towards it; and
-    /// <paramref name="keep"/> while the target is too close to the spout to tell a way.
+    /// that pass through <paramref name="toTarget"/>; out of reach, the throw that carries farthest towards it.
     /// </summary>
-    public static float Angle(Vector2 toTarget, float speed, float gravity, float keep)
+    public static float Angle(Vector2 toTarget, float speed, float gravity)
     {
-        if (toTarget.Length() < DeadZone)
-        {
-            return keep;
-        }
-
         float dx = MathF.Abs(toTarget.X);
         float dy = toTarget.Y;
         float forward;

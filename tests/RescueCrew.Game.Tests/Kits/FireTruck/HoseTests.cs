@@ -43,7 +43,7 @@ public class HoseTests
     [InlineData(SceneNames.FbCarAccident)]
     [InlineData(SceneNames.FbBuildingsRescue)]
     [InlineData(SceneNames.FbBuildingsKidsRescue)]
-    public void The_nozzle_takes_a_press_anywhere_within_120_pixels(string scene)
+    public void The_nozzle_takes_a_press_anywhere_within_120_pixels_and_the_water_goes_on_forward(string scene)
     {
         (TestGame game, _) = TruckTakenOver(scene);
         game.Driver.Tap("HoseButton");
@@ -56,6 +56,7 @@ public class HoseTests
             game.Engine.Pointer.Press(middle + off);
             game.Driver.Frames(3);
             Assert.True(nozzle.IsSpraying, $"a press {off} from the nozzle's middle in {scene} sprays nothing");
+            Assert.InRange(Angles.ShortestDelta(0f, nozzle.WaterParticles!.Direction + nozzle.WaterParticles.Transform.EulerAngles.Z), 0f, 45f);
             game.Engine.Pointer.Release(middle + off);
             game.Driver.Frame();
         }
