@@ -5,7 +5,8 @@ namespace RescueCrew.Game.Kits.FireTruck;
 /// <summary>Which way to throw water so that, falling as it flies, it lands on a point.</summary>
 public static class WaterArc
 {
-    private const float FarthestReach = 45f;
+    /// <summary>The throw that carries farthest, in degrees above the level.</summary>
+    private const float FarthestThrow = 45f;
 
     /// <summary>
     /// The angle in degrees (0 right, 90 up) of the lower, flatter of the two throws at this speed under this pull
@@ -25,7 +26,7 @@ public static class WaterArc
             float v2 = speed * speed;
             float root = (v2 * v2) - (gravity * ((gravity * dx * dx) + (2f * dy * v2)));
             forward = root < 0f
-                ? FarthestReach
+                ? FarthestThrow
                 : MathF.Atan2(v2 - MathF.Sqrt(root), gravity * dx) * 180f / MathF.PI;
         }
 
