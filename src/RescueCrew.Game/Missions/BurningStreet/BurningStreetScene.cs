@@ -130,8 +130,10 @@ public static class BurningStreetScene
         SpriteRenderer place = WorldKit.AddSprite(scene, "StopHere", TransporterPictures.ParkingMarker, below, 0.5f, 4);
         place.Transform.LocalScale = new Vector3(0.5f, 0.3f, 1f);
         ParticleSystem slot = Sparkles(scene, "StopHereSparkles", place.Transform, looping: true);
-        point.AddComponent<KidRescuePoint>(k =>
+        KidRescuePoint rescue = point.AddComponent<KidRescuePoint>(k =>
             (k.Script, k.Kid, k.Mask, k.MagicAuraParticles, k.HitParticles, k.ParkingSlot, k.Indicator) = (script, kid, frame, aura, hit, slot, place.SceneObject));
+        frame.AddComponent<InSight>(s => s.While = () => !rescue.IsRescued);
+        place.SceneObject.AddComponent<InSight>();
     }
 
     private static ParticleSystem Sparkles(Scene scene, string name, Transform parent, bool looping)
