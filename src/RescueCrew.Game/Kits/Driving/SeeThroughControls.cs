@@ -10,7 +10,7 @@ namespace RescueCrew.Game.Kits.Driving;
 /// </summary>
 public sealed class SeeThroughControls : Component
 {
-    private const float Faded = 0.3f;
+    private const float Faded = 0.4f;
     private const float ReturnSeconds = 0.4f;
 
     private readonly List<Piece> pieces = [];
