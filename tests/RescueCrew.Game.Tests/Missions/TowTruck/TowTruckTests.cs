@@ -13,15 +13,15 @@ namespace RescueCrew.Game.Tests.Missions.TowTruck;
 public class TowTruckTests
 {
     [Theory]
-    [InlineData(0, TowTruckMission.MissionCleared)]
-    [InlineData(3, TowTruckMission.MissionCleared)]
+    [InlineData(0, 4)]
+    [InlineData(3, 4)]
     [InlineData(5, 5)]
     public void A_child_tows_both_cars_away_and_goes_on_to_the_car_wash_after_one_ad_break(int storedBefore, int storedAfter)
     {
         var game = new TestGame(saved: [(PreferenceKeys.FireBrigadeLevelCleared, storedBefore)]);
         game.StartAt(SceneNames.FbTowTruck);
         int adsBefore = game.AdsReported.Count;
-        Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey(TowTruckMission.MissionNumber));
+        Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey("4"));
 
         TowTruckPlay.Play(game.Driver);
         game.Driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 10f);
