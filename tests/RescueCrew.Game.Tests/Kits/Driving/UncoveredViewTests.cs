@@ -22,7 +22,7 @@ public class UncoveredViewTests
     public void No_control_covers_a_fire_a_window_a_mark_or_a_goal(string scene, int vehicle)
     {
         var game = new TestGame();
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.SelectedVehicle, state.SelectedLevelName, state.Ambulancelevels) = (vehicle, scene, vehicle == MissionLines.Ambulance);
         game.StartAt(scene);
         var play = new WatchedPlay(game, [(Look, ThingsToSee.NothingUnderTheControls)]);
@@ -36,7 +36,7 @@ public class UncoveredViewTests
     public void The_fires_of_a_house_passed_by_show_beside_the_gear_panel()
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = MissionLines.FireTruck;
+        game.Engine.GameState.SelectedVehicle = MissionLines.FireTruck;
         game.StartAt(SceneNames.FbBuildingsRescue);
         var play = new WatchedPlay(game, [(Look, ThingsToSee.NothingUnderTheControls)]);
         GameDriver driver = play.Driver;
