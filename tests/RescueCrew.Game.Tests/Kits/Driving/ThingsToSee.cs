@@ -3,6 +3,7 @@ using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.UI;
@@ -15,8 +16,8 @@ namespace RescueCrew.Game.Tests.Kits.Driving;
 /// </summary>
 internal static class ThingsToSee
 {
-    /// <summary>The marks on the road and the signs over them that say where to stop, and the patient to fetch.</summary>
-    private static readonly string[] MarkNames = ["StopHere", "Band", "Sign", "Marker", "Patient"];
+    /// <summary>The marks on the road and the signs over them that say where to stop, the patient to fetch, the pump and the hydrant.</summary>
+    private static readonly string[] MarkNames = ["StopHere", "Band", "Sign", "Marker", "Patient", "Pump", "Hydrant"];
 
     /// <summary>Slower than this, in world units a second, the vehicle stands.</summary>
     private const float Standing = 0.05f;
@@ -24,7 +25,7 @@ internal static class ThingsToSee
     /// <summary>A control drawn fainter than this lets the child see what lies under it.</summary>
     private const float SeeThrough = 0.5f;
 
-    /// <summary>A widget as big as half the screen is a card or a shade over the whole scene, not a control in it.</summary>
+    /// <summary>A widget as big as half the screen is a card or a shade over the whole scene, not a control in it; the dialogs have a canvas of their own.</summary>
     private const float CardSize = 0.5f;
 
     /// <summary>
@@ -62,7 +63,7 @@ internal static class ThingsToSee
     private static List<(string Name, ScreenBox Box)> Covers(Engine engine, Camera camera)
     {
         List<(string, ScreenBox)> covers = [.. engine.FindObjectsOfType<Graphic>()
-            .Where(g => g is { Enabled: true, RaycastTarget: true, Color.A: >= SeeThrough } && g.SceneObject.ActiveInHierarchy)
+            .Where(g => g is { Enabled: true, RaycastTarget: true, Color.A: >= SeeThrough } && g.SceneObject.ActiveInHierarchy && g.SceneObject.GetComponentInParent<Canvas>()?.Name == "Hud")
             .Select(g => (g.Name, Box: ScreenBox.Of(camera, g.SceneObject.GetComponent<RectTransform>()!)))
             .Where(c => c.Box.Right - c.Box.Left < ViewScreen.DesignWidth * CardSize && c.Box.Bottom - c.Box.Top < ViewScreen.DesignHeight * CardSize)];
         if (engine.Find("Speedometer")?.GetComponent<Image>() is { Color.A: >= SeeThrough } dial)
@@ -89,6 +90,12 @@ internal static class ThingsToSee
         foreach (SpriteRenderer mark in engine.FindObjectsOfType<SpriteRenderer>().Where(r => r.Enabled && MarkNames.Contains(r.Name)))
         {
             yield return (mark.Name, ScreenBox.Of(camera, mark));
+        }
+
+        // A car to tow has green arrows sliding down onto it.
+        foreach (ParticleSystem arrows in engine.FindObjectsOfType<ParticleSystem>().Where(p => p.IsEmitting && p.Name.StartsWith("GreenZone", StringComparison.Ordinal)))
+        {
+            yield return ($"the car to tow under {arrows.Name}", ScreenBox.Of(camera, arrows.Transform.Parent!.SceneObject.GetComponent<SpriteRenderer>()!));
         }
 
         if (engine.Find("Hospital")?.GetComponent<SpriteRenderer>() is { } hospital)
