@@ -25,7 +25,7 @@ public static class DrivingHud
         Image brake = Pedal(kit, pedals, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BrakePressed, main.BreakUp);
         Image reverse = Pedal(kit, pedals, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
         main.SceneObject.AddComponent<KeyboardDriving>(k => (k.Controller, k.Pedals) = (main, pedals.SceneObject));
-        HintAt(kit, main, gas, content);
+        HintAt(kit, main, gas, reverse, content);
 
         RectTransform gearShift = kit.AddGroup(controls, "GearShift");
         Image gate = kit.AddImage(gearShift, "GearPanel", DrivingPictures.GearPanel, new Vector2(-560f, 20f), new Vector2(120f, 240f));
@@ -74,11 +74,11 @@ public static class DrivingHud
         return image;
     }
 
-    /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits.</summary>
-    private static void HintAt(SceneKit kit, MainController main, Image gas, GameContent content)
+    /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits; or the reverse pedal, silently.</summary>
+    private static void HintAt(SceneKit kit, MainController main, Image gas, Image reverse, GameContent content)
     {
         SceneObject hint = HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
-        main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.Hint) = (main, gas.Transform, hint));
+        main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.ReversePedal, h.Hint) = (main, gas.Transform, reverse.Transform, hint));
     }
 
     /// <summary>The camera keeps the driven vehicle between the controls on the left and the pedal on the right, with a little room.</summary>

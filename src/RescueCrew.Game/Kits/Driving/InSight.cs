@@ -18,7 +18,7 @@ public sealed class InSight : Component
     /// <summary>A box of its own about its middle, in world units, for a part of a bigger picture.</summary>
     public Vector2? Size;
 
-    public bool IsWaiting => While?.Invoke() ?? true;
+    public bool IsWaiting => SceneObject.GetComponent<SpriteRenderer>() is not { Enabled: false } && (While?.Invoke() ?? true);
 
     /// <summary>Its box in the world, lower left and upper right.</summary>
     public (Vector2 Min, Vector2 Max) Bounds()
