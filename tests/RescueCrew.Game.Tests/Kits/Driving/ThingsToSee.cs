@@ -1,5 +1,4 @@
 using System.Numerics;
-using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Platform.Core;
@@ -19,9 +18,6 @@ internal static class ThingsToSee
     /// <summary>The marks on the road and the signs over them that say where to stop, the patient to fetch, the pump and the hydrant.</summary>
     private static readonly string[] MarkNames = ["StopHere", "Band", "Sign", "Marker", "Patient", "Pump", "Hydrant"];
 
-    /// <summary>Slower than this, in world units a second, the vehicle stands.</summary>
-    private const float Standing = 0.05f;
-
     /// <summary>A control drawn fainter than this lets the child see what lies under it.</summary>
     private const float SeeThrough = 0.5f;
 
@@ -29,17 +25,11 @@ internal static class ThingsToSee
     private const float CardSize = 0.5f;
 
     /// <summary>
-    /// While the driven vehicle stands (the child stops to look, to spray, to fetch), no control's touch area drawn
-    /// solid, nor the speedometer, lies over a burning fire, a waiting child's window, a parking mark or a goal on the screen. On the
-    /// move, what comes into view from the right passes under the pedals.
+    /// No control's touch area drawn solid, nor the speedometer, lies over a burning fire, a waiting child's window, a
+    /// parking mark or a goal on the screen: what comes into view under a control shows through it.
     /// </summary>
     public static Func<Camera, string?> NothingUnderTheControls(Engine engine) => camera =>
     {
-        if (engine.FindObjectOfType<MainController>()?.Vehicle is { } vehicle && MathF.Abs(vehicle.Speed) > Standing)
-        {
-            return null;
-        }
-
         List<(string Name, ScreenBox Box)> covers = Covers(engine, camera);
         foreach ((string thing, ScreenBox box) in Seen(engine, camera))
         {
