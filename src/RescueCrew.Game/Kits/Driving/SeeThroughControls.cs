@@ -20,9 +20,11 @@ public sealed class SeeThroughControls : Component
     public void Add(RectTransform area, params Graphic[] drawn) =>
         pieces.Add(new Piece(area, [.. drawn.Select(g => (g, g.Color.A))]));
 
+    /// <summary>Everything to keep in sight is built with the scene, shown or not.</summary>
+    protected override void Start() => Engine.FindObjectsOfType(things, includeInactive: true);
+
     protected override void LateUpdate()
     {
-        Engine.FindObjectsOfType(things);
         // Where the widgets are this frame, after the camera has moved.
         SceneObject.GetComponent<Canvas>()?.FollowCamera();
         float back = Engine.Time.DeltaTime / ReturnSeconds;
@@ -48,7 +50,7 @@ public sealed class SeeThroughControls : Component
         (Vector2 min, Vector2 max) = (new Vector2(middle.X, middle.Y) - half, new Vector2(middle.X, middle.Y) + half);
         foreach (InSight thing in things)
         {
-            if (thing.IsWaiting && thing.Bounds() is var (low, high) && low.X < max.X && min.X < high.X && low.Y < max.Y && min.Y < high.Y)
+            if (thing.SceneObject.ActiveInHierarchy && thing.IsWaiting && thing.Bounds() is var (low, high) && low.X < max.X && min.X < high.X && low.Y < max.Y && min.Y < high.Y)
             {
                 return true;
             }
