@@ -6,9 +6,9 @@ using RescueCrew.Platform.Triggers;
 namespace RescueCrew.Game.Kits.Driving;
 
 /// <summary>
-/// Something on the road the child must see while it waits for them (a fire, a child's window, a place to stop):
-/// the driving display fades wherever it lies over it. Its box is the size given, or else its picture's, or else
-/// its own or its children's water box.
+/// Something the child must see while it waits for them (a fire, a child's window, a place to stop, the pump): the
+/// driving display fades wherever it lies over it. Its box is the size given, or else its picture's, or else that of
+/// a box collider on it or under it (a fire's, which the water aims at).
 /// </summary>
 public sealed class InSight : Component
 {
