@@ -41,6 +41,13 @@ public static class DrivingHud
         }
 
         Image handle = kit.AddImage(gate, "GearHandle", DrivingPictures.GearHandle, new Vector2(20f, 0f), new Vector2(72f, 72f));
+        SeeThroughControls seeThrough = hud.SceneObject.AddComponent<SeeThroughControls>();
+        foreach (Image pedal in new[] { gas, brake, reverse })
+        {
+            seeThrough.Add(pedal.SceneObject.GetComponent<RectTransform>()!, pedal);
+        }
+
+        seeThrough.Add(gate.SceneObject.GetComponent<RectTransform>()!, [gate, handle, .. main.GearLights.Select(l => l!.GetComponent<Image>()!)]);
         main.GearHandle = handle.SceneObject;
         gate.SceneObject.AddComponent<GearLever>(l => (l.Knob, l.Slots, l.Shift) = (handle.Transform, main.GearHandlePosition, main.GearShift));
         KeepClear(main.CameraController, leftOf: brake, rightOf: [gate, reverse]);
@@ -56,6 +63,7 @@ public static class DrivingHud
         needle.RaycastTarget = false;
         main.SpeedometerNeedle = pivot.SceneObject;
         main.SpeedometerText = kit.AddText(dial, "SpeedReadout", "0", new Vector2(0f, -30f), new Vector2(120f, 40f), 30f).Outline(Color.White, 2f);
+        seeThrough.Add(dial.SceneObject.GetComponent<RectTransform>()!, dial, needle, main.SpeedometerText);
         return new Parts(pedals.SceneObject, gearShift.SceneObject, dial.SceneObject);
     }
 
