@@ -192,7 +192,7 @@ public static class TowTruckScene
 
         Image yard = kit.AddImage(card, "InstructionYard", TowTruckPictures.Scrapyard, new Vector2(250f, 10f), new Vector2(228f, 132f));
         Image car = kit.AddImage(card, "InstructionCar", TowTruckPictures.CrashedCarBlue, new Vector2(-265f, -10f), new Vector2(180f, 90f));
-        Image truck = kit.AddImage(card, "InstructionTruck", Truck.Picture, new Vector2(-50f, 5f), new Vector2(261f, 144f));
+        Image truck = kit.AddImage(card, "InstructionTruck", VehicleKinds.TowTruck.Art.Whole, new Vector2(-50f, 5f), new Vector2(261f, 144f));
         foreach (Image picture in (Image[])[yard, car, truck])
         {
             picture.RaycastTarget = false;
