@@ -19,8 +19,8 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Missions.HelicopterFireRescue;
 
 /// <summary>
-/// The helicopter fire fight: the lake under green hills where the bag is filled, and the woods 100 units wide with
-/// ten fires among the trees; one joystick for each view at the bottom left, the shower and refill buttons at the
+/// The helicopter fire fight under the smiling sun and the hills of the road: the lake where the bag is filled, and
+/// the woods 100 units wide with ten fires among the trees; one joystick for each view at the bottom left, the shower and refill buttons at the
 /// bottom right, the water gauge at the left and the fires' counter at the top.
 /// </summary>
 public static class HelicopterFireRescueScene
@@ -37,7 +37,6 @@ public static class HelicopterFireRescueScene
     private const float HelicopterScale = 0.5f;
     private const float BagScale = 0.6f;
     private const int FireHits = 30;
-    private const float TreeSpacing = 3.6f;
 
     /// <summary>Where the fires burn: close enough that the next one is always in sight.</summary>
     public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, 10).Select(static i => 8f + (i * 9f))];
@@ -47,7 +46,10 @@ public static class HelicopterFireRescueScene
         var kit = new SceneKit(scene);
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = ViewSize;
-        WorldKit.AddSprite(scene, "Sky", HelicopterFirePictures.LakeSky, new Vector3(0f, 0f, 10f), 1280f / 720f * 2f * ViewSize / HelicopterFirePictures.LakeSky.WorldWidth, -100, camera.Transform);
+        // The sun on the left, clear of the shower button high on the right.
+        SpriteRenderer sky = WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1280f / 720f * 2f * ViewSize / DrivingPictures.RoadSky.WorldWidth, -100, camera.Transform);
+        sky.FlipX = true;
+        RoadScenery.AddMountains(scene, camera.Transform);
 
         HelicopterFireRescueMission script = scene.CreateObject("HelicopterFireRescue").AddComponent<HelicopterFireRescueMission>();
         (script.WaterBagFullSprite, script.WaterBagEmptySprite) = (HelicopterFirePictures.WaterBagFull, HelicopterFirePictures.WaterBagEmpty);
@@ -99,16 +101,11 @@ public static class HelicopterFireRescueScene
     {
         SceneObject view = scene.CreateObject("WoodsView");
         script.FireExtinguishingMain = view;
-        for (float x = -12f; x < HelicopterFireRescueMission.WoodsEnd + 12f; x += HelicopterFirePictures.WoodsGround.WorldWidth - 0.1f)
+        // One long strip of ground and trees, repeated: a few large pictures rather than a picture for every tree.
+        Sprite woods = HelicopterFirePictures.WoodsStrip;
+        for (float x = -12f; x < HelicopterFireRescueMission.WoodsEnd + 12f + woods.WorldWidth; x += woods.WorldWidth - 0.05f)
         {
-            WorldKit.AddSprite(scene, "Ground", HelicopterFirePictures.WoodsGround, new Vector3(x, -ViewSize + (HelicopterFirePictures.WoodsGround.WorldHeight / 2f) - 0.3f, 0f), 1f, -20, view.Transform);
-        }
-
-        // Low trees, far enough apart that the hills still show above and between them.
-        for (float x = -10f; x < HelicopterFireRescueMission.WoodsEnd + 10f; x += TreeSpacing)
-        {
-            float scale = (int)(x / TreeSpacing) % 3 == 0 ? 0.5f : 0.62f;
-            WorldKit.AddSprite(scene, "Tree", HelicopterFirePictures.WoodsTree, new Vector3(x, Ground + (HelicopterFirePictures.WoodsTree.WorldHeight * scale / 2f) - 0.3f, 0f), scale, -10, view.Transform);
+            WorldKit.AddSprite(scene, "Woods", woods, new Vector3(x, -ViewSize + (woods.WorldHeight / 2f) - 0.3f, 0f), 1f, -20, view.Transform);
         }
 
         for (int i = 0; i < FireSpots.Count; i++)
@@ -181,9 +178,10 @@ public static class HelicopterFireRescueScene
 
     private static void Gauge(SceneKit kit, Canvas hud, HelicopterFireRescueMission script)
     {
-        Image frame = kit.AddImage(hud, "WaterGauge", HelicopterFirePictures.WaterGauge, new Vector2(-570f, 40f));
+        // The tube under its water-drop badge, between the home button and the joystick.
+        Image frame = kit.AddImage(hud, "WaterGauge", HelicopterFirePictures.WaterGauge, new Vector2(-570f, 65f));
         frame.RaycastTarget = false;
-        Image fill = kit.AddImage(frame, "WaterFill", HelicopterFirePictures.WaterGaugeFill, new Vector2(-4f, -4f));
+        Image fill = kit.AddImage(frame, "WaterFill", HelicopterFirePictures.WaterGaugeFill, new Vector2(-4f, -37f));
         (fill.FillMethod, fill.FillAmount, fill.RaycastTarget) = (FillMethod.Vertical, 0f, false);
         script.WaterFillBar = fill;
     }
