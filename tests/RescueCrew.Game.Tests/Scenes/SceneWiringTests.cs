@@ -39,8 +39,6 @@ public class SceneWiringTests
         new(typeof(CarController), ["GearLights"], "the accident car gets the gear lights when it drives off, half a second in", c => SceneOf(c) is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2),
         new(typeof(CarController), ["GearLights"], "the tow truck's gear lights come with the hand-over after the intro", c => SceneOf(c) == SceneNames.FbTowTruck),
         new(typeof(MainController), ["ParkingProgObject"], "only the car transporter has a parking bar", c => SceneOf(c) != SceneNames.CarTransporter),
-        new(typeof(UiManager), ["ButtonInitialPosition", "AndroidRateUs", "IosRateUs", "CallBackTarget"], "the overlay keeps them but no operation uses them"),
-        new(typeof(UiManager), ["WatchVideoAd", "LeaveDialogue"], "named among the dialogs, but nothing opens them"),
         new(typeof(UiManager), ["ActiveDialogue"], "the dialog shown last, and none is shown yet"),
         new(typeof(SoundManager), ["VehicleSound"], "the engine of the vehicle being driven, and nothing drives here", c => c.Engine.FindObjectOfType<MainController>() == null),
         new(typeof(SoundManager), ["VehicleSound"], "the accident car's engine is heard once it drives off, half a second in", c => SceneOf(c) is SceneNames.AmCarAccident1 or SceneNames.AmCarAccident2),
