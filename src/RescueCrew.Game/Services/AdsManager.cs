@@ -34,8 +34,6 @@ public sealed class AdsManager : Component
 
     public bool BannerShowing { get => Shared.BannerShowing; set => Shared.BannerShowing = value; }
 
-    public bool IsVideoLoaded => IsMaxInitialized && Mediation.IsRewardedReady(RewardedAdUnitId);
-
     private AdsManagerShared Shared => Engine.Services.GetOrCreate(static () => new AdsManagerShared());
 
     private IAdMediationService Mediation => Engine.OutsideServices.Mediation;
@@ -102,24 +100,6 @@ public sealed class AdsManager : Component
         Report("Admob_rew");
     }
 
-    public void RequestInter()
-    {
-        if (!IsMaxInitialized)
-        {
-            return;
-        }
-
-        if (!BannerShowing)
-        {
-            RequestBanner();
-        }
-
-        if (!Mediation.IsInterstitialReady(InterstitialAdUnitId))
-        {
-            LoadInterstitial();
-        }
-    }
-
     public void RequestBanner()
     {
         if (!IsMaxInitialized)
@@ -144,32 +124,11 @@ public sealed class AdsManager : Component
         BannerShowing = true;
     }
 
-    public void HideBanner()
-    {
-        if (!IsMaxInitialized)
-        {
-            return;
-        }
-
-        Engine.Log.Info("Hide Banner");
-        Mediation.HideBanner(BannerAdUnitId);
-        BannerShowing = false;
-    }
-
     public void RequestVideo()
     {
         if (IsMaxInitialized && !Mediation.IsRewardedReady(RewardedAdUnitId))
         {
             LoadRewarded();
-        }
-    }
-
-    public void ShowMaxInterstitial()
-    {
-        if (Mediation.IsInterstitialReady(InterstitialAdUnitId))
-        {
-            Engine.Log.Info("Showing interstitial");
-            Mediation.ShowInterstitial(InterstitialAdUnitId);
         }
     }
 
@@ -182,12 +141,6 @@ public sealed class AdsManager : Component
 
         Engine.Log.Info($"Ads are switched off by a parent: no {what}");
         return true;
-    }
-
-    public void SelfDestroy()
-    {
-        Engine.Services.Set<AdsManager>(null);
-        SceneObject.Destroy();
     }
 
     protected override void Awake()
