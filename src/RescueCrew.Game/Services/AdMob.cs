@@ -94,7 +94,6 @@ public sealed class AdMob : Component
 
     protected override void Start()
     {
-        Network.SetPauseAppDuringFullScreenAd(true);
         Network.Initialize(static () => { });
         Engine.DontDestroyOnLoad(SceneObject);
         RequestRewardBasedVideo();

@@ -4,7 +4,6 @@ using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.Settings;
-using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Routines;

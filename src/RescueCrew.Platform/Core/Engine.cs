@@ -111,8 +111,6 @@ public sealed class Engine
 
     public bool QuitRequested { get; private set; }
 
-    public IReadOnlyList<EngineSystem> Systems => systems;
-
     internal ComponentLifecycle Lifecycle { get; }
 
     /// <summary>How the systems tell handlers on an object what happened.</summary>

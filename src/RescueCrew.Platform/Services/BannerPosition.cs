@@ -3,5 +3,4 @@ namespace RescueCrew.Platform.Services;
 public enum BannerPosition
 {
     TopCenter,
-    BottomCenter,
 }

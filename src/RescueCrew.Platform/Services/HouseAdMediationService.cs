@@ -49,16 +49,12 @@ public sealed class HouseAdMediationService : IAdMediationService
 
     public event Action<string>? RewardReceived;
 
-    public string? SdkKey { get; private set; }
-
     public bool IsInitialized { get; private set; }
 
     public bool IsMuted { get; private set; }
 
     public void SetSdkKey(string key)
     {
-        SdkKey = key;
-
         // The key itself stays out of the log: log files get shared.
         log.Info("House ad mediation: SDK key set");
     }

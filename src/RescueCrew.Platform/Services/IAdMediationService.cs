@@ -1,5 +1,3 @@
-using RescueCrew.Platform.Core;
-
 namespace RescueCrew.Platform.Services;
 
 /// <summary>
