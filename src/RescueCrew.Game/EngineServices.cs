@@ -3,6 +3,7 @@ using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game;
 
@@ -20,6 +21,9 @@ public static class EngineServices
         /// <summary>The current scene's overlay of dialogs and corner buttons; null in a scene that has none.</summary>
         public UiManager? Overlay => engine.Services.Get<UiManager>();
 
+        /// <summary>The current scene's router, which moves the game on along the chain of scenes.</summary>
+        public UiButtonFunctions? Router => engine.Services.Get<UiButtonFunctions>();
+
         public AdsManager? Ads => engine.Services.Get<AdsManager>();
 
         public AdMob? FallbackAds => engine.Services.Get<AdMob>();
@@ -34,6 +38,12 @@ public static class EngineServices
 
         /// <summary>The loaded settings, or the built-in ones when none were loaded.</summary>
         public GameSettings Settings => engine.Services.Get<GameSettings>() ?? new GameSettings();
+
+        /// <summary>Opens the parents' web pages in the system's browser, behind the parental gate.</summary>
+        public WebPages WebPages => engine.Services.GetOrCreate(() => new WebPages(engine.Log));
+
+        /// <summary>Where analytics events go: a file on the desktop, a recorder in tests, nowhere until one is set.</summary>
+        public IAnalyticsService Analytics => engine.Services.GetOrCreate<IAnalyticsService>(static () => new RecordingAnalyticsService());
 
         /// <summary>The outside services the game talks to; the game cannot run its service objects without them.</summary>
         public GameServices OutsideServices => engine.Services.Get<GameServices>()

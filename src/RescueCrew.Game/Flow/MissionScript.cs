@@ -28,6 +28,9 @@ public abstract class MissionScript : SceneScript
         }
     }
 
+    /// <summary>Whether the mission was cleared; a cleared mission ignores every later success.</summary>
+    protected bool IsCleared => cleared;
+
     /// <summary>Stores the progress, praises the child and moves on a second later; only the first call counts.</summary>
     protected IEnumerator ClearMission()
     {

@@ -58,14 +58,8 @@ public abstract class SceneScript : GenericScene
         }
     }
 
-    /// <summary>Shows the router's skip, its third button, which a scene offers once the child has done enough.</summary>
-    protected void ShowRouterSkip()
-    {
-        if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > 2)
-        {
-            router.Transform.GetChild(2).SceneObject.SetActive(true);
-        }
-    }
+    /// <summary>Shows the router's skip button, which a scene offers once the child has done enough.</summary>
+    protected void ShowRouterSkip() => Engine.Router?.SkipButton?.SetActive(true);
 
     /// <summary>Starts fading the screen to the given opacity and goes on at once.</summary>
     protected Tween? StartFade(float alpha, float seconds) => FadeLayer?.TweenFade(alpha, seconds);
@@ -80,7 +74,7 @@ public abstract class SceneScript : GenericScene
     /// <summary>Leaves the scene for the one the chain of scenes goes on to; the script never names it.</summary>
     protected void MoveOn()
     {
-        if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router)
+        if (Engine.Router is { } router)
         {
             router.OnClickNextSkip();
         }

@@ -7,11 +7,15 @@ namespace RescueCrew.Game.Flow;
 /// <summary>
 /// Knows the chain of scenes: every scene of the mission loop holds one, its navigation buttons call it,
 /// and each scene script calls <see cref="OnClickNextSkip"/> when it is done, so no script names its successor.
-/// The moves themselves are the scene table's. Its third child is the skip button that some missions show and hide.
+/// The moves themselves are the scene table's.
 /// </summary>
 public sealed class UiButtonFunctions : Component
 {
-    public const int SkipButtonIndex = 2;
+    /// <summary>The skip (Next) button, which some missions show and hide.</summary>
+    public SceneObject? SkipButton;
+
+    /// <summary>The script whose skip jumps ahead within its own scene; only a scene whose row has no skip has one.</summary>
+    public ISkipWithinScene? SkipsWithinScene { get; set; }
 
     /// <summary>Where this scene is going, once one request has moved it on.</summary>
     private string? movingTo;
@@ -53,9 +57,11 @@ public sealed class UiButtonFunctions : Component
         }
         else
         {
-            Engine.FindObjectOfType<ISkipWithinScene>()?.Skipped();
+            SkipsWithinScene?.Skipped();
         }
     }
+
+    protected override void Awake() => Engine.Services.Set(this);
 
     private GameScene? ActiveRow() => GameScenes.Named(Engine.ActiveScene.Name);
 

@@ -24,12 +24,8 @@ public sealed class UiManager : Component
     public List<SceneObject> Buttons = [];
     public List<Transform> ButtonPositions = [];
     public SceneObject? DefaultButtonPosition;
-    public SceneObject? MusicButton;
-    public SceneObject? SoundButton;
-    public Sprite? MusicOnSprite;
-    public Sprite? MusicOffSprite;
-    public Sprite? SoundOnSprite;
-    public Sprite? SoundOffSprite;
+    public ToggleButton? MusicButton;
+    public ToggleButton? SoundButton;
     public SceneObject? Dialogues;
     public SceneObject? RateUsDialogue;
     public SceneObject? ExitDialogue;
@@ -43,8 +39,6 @@ public sealed class UiManager : Component
     public Transform? DialogueStartPosition;
     public Transform? DialogueEndPosition;
     public bool IsOpen;
-    public bool IsMusicOn = true;
-    public bool IsSoundOn = true;
 
     private Routine? autoClose;
 
@@ -130,17 +124,17 @@ public sealed class UiManager : Component
     /// <summary>Switches the music on or off; off also stops the music that is playing, as a parent expects.</summary>
     public void ClickMusicOnOff()
     {
-        IsMusicOn = !IsMusicOn;
-        AudioSwitches.SetMusic(Engine, IsMusicOn);
-        SetPicture(MusicButton, IsMusicOn ? MusicOnSprite : MusicOffSprite);
+        bool on = !AudioSwitches.IsMusicOn(Engine);
+        AudioSwitches.SetMusic(Engine, on);
+        MusicButton?.Set(on);
         CloseMenuItems();
     }
 
     public void SoundOnOff()
     {
-        IsSoundOn = !IsSoundOn;
-        AudioSwitches.SetSound(Engine, IsSoundOn);
-        SetPicture(SoundButton, IsSoundOn ? SoundOnSprite : SoundOffSprite);
+        bool on = !AudioSwitches.IsSoundOn(Engine);
+        AudioSwitches.SetSound(Engine, on);
+        SoundButton?.Set(on);
         CloseMenuItems();
     }
 
@@ -183,18 +177,10 @@ public sealed class UiManager : Component
 
     protected override void Start()
     {
-        if (!AudioSwitches.IsMusicOn(Engine))
-        {
-            SetPicture(MusicButton, MusicOffSprite);
-            IsMusicOn = false;
-        }
+        MusicButton?.Set(AudioSwitches.IsMusicOn(Engine));
 
         // The sound manager has already silenced the game; the button only shows it.
-        if (!AudioSwitches.IsSoundOn(Engine))
-        {
-            SetPicture(SoundButton, SoundOffSprite);
-            IsSoundOn = false;
-        }
+        SoundButton?.Set(AudioSwitches.IsSoundOn(Engine));
     }
 
     private float EndHeight => DialogueEndPosition?.Position.Y ?? 0f;
@@ -257,14 +243,6 @@ public sealed class UiManager : Component
         if (InstructionText?.GetComponent<Text>() is { } label)
         {
             label.Content = text;
-        }
-    }
-
-    private static void SetPicture(SceneObject? button, Sprite? sprite)
-    {
-        if (button?.GetComponent<Image>() is { } image && sprite != null)
-        {
-            image.Sprite = sprite;
         }
     }
 }

@@ -341,10 +341,7 @@ public sealed class Surgery : MissionScript, ISkipWithinScene
         }
 
         IsSkipped = true;
-        if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > UiButtonFunctions.SkipButtonIndex)
-        {
-            router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject.SetActive(false);
-        }
+        Engine.Router?.SkipButton?.SetActive(false);
     }
 
     /// <summary>A tool jumps to where it waits; once it lands it can be picked up, and its hint shows unless the steps were skipped.</summary>

@@ -1,6 +1,0 @@
-namespace RescueCrew.Platform.Services;
-
-public enum BannerPosition
-{
-    TopCenter,
-}

@@ -1,8 +1,0 @@
-namespace RescueCrew.Platform.Services;
-
-public interface IFallbackBanner
-{
-    void Load();
-
-    void Destroy();
-}

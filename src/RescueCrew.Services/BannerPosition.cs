@@ -1,0 +1,6 @@
+namespace RescueCrew.Services;
+
+public enum BannerPosition
+{
+    TopCenter,
+}

@@ -1,0 +1,8 @@
+namespace RescueCrew.Services;
+
+public interface IFallbackBanner
+{
+    void Load();
+
+    void Destroy();
+}
