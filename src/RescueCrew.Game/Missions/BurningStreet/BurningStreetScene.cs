@@ -79,10 +79,10 @@ public static class BurningStreetScene
                 script.Indicators.Add(Marker(scene, fire));
             }
 
-            SceneObject frame = Frame(scene, building.Transform, picture, kidWindow);
+            Frame(scene, building.Transform, picture, kidWindow);
             if (withKids)
             {
-                RescuePoint(scene, script, building.Transform, picture, kidWindow, frame);
+                RescuePoint(scene, script, building.Transform, picture, kidWindow);
             }
         }
 
@@ -114,7 +114,7 @@ public static class BurningStreetScene
     }
 
     /// <summary>A child in the window, waving, with a sparkle round it and a place marked on the road where the ladder reaches it.</summary>
-    private static void RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame)
+    private static void RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window)
     {
         Vector3 at = house.TransformPoint(WindowAt(picture, Windows[window]));
         SceneObject point = WorldKit.AddPoint(scene, "KidRescuePoint", at).SceneObject;
@@ -132,7 +132,7 @@ public static class BurningStreetScene
         place.Transform.LocalScale = new Vector3(0.5f, 0.3f, 1f);
         ParticleSystem slot = Sparkles(scene, "StopHereSparkles", place.Transform, looping: true);
         point.AddComponent<KidRescuePoint>(k =>
-            (k.Script, k.Kid, k.Mask, k.MagicAuraParticles, k.HitParticles, k.ParkingSlot, k.Indicator) = (script, kid, frame, aura, hit, slot, place.SceneObject));
+            (k.Script, k.Kid, k.MagicAuraParticles, k.HitParticles, k.ParkingSlot, k.Indicator) = (script, kid, aura, hit, slot, place.SceneObject));
     }
 
     private static ParticleSystem Sparkles(Scene scene, string name, Transform parent, bool looping)

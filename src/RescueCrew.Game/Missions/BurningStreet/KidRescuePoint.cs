@@ -28,8 +28,6 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
     /// <summary>The child: the waiting figure at child 0, the climbing one at child 1.</summary>
     public SceneObject? Kid;
 
-    /// <summary>The window frame in front of the waiting child.</summary>
-    public SceneObject? Mask;
     public ParticleSystem? MagicAuraParticles;
     public ParticleSystem? HitParticles;
     public ParticleSystem? ParkingSlot;
