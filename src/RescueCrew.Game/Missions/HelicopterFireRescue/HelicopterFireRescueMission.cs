@@ -121,10 +121,7 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         Sounds?.PlayClickSound();
         if (IsShowerOn)
         {
-            HelicopterWaterParticles?.Stop();
-            Sounds?.ShowerSound?.Stop();
-            IsShowerOn = false;
-            ShowShower(ShowerOffSprite);
+            StopShower();
         }
         else if (Fill > 0f)
         {
@@ -168,9 +165,17 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         StartRoutine(ClearMission());
     }
 
-    /// <summary>A fire has gone out: the count shows it, and from the fifth on the skip is offered.</summary>
+    /// <summary>
+    /// A fire has gone out: the water stops, kept for the next fire (the fires stand too far apart for one drop to
+    /// reach two), the count shows it, and from the fifth on the skip is offered.
+    /// </summary>
     public void FireCounted(int count)
     {
+        if (IsShowerOn)
+        {
+            StopShower();
+        }
+
         StarCircularParticles?.Play();
         if (FireCounter != null)
         {
@@ -350,6 +355,14 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
 
             ReFillButton?.SetActive(true);
         }
+    }
+
+    private void StopShower()
+    {
+        HelicopterWaterParticles?.Stop();
+        Sounds?.ShowerSound?.Stop();
+        IsShowerOn = false;
+        ShowShower(ShowerOffSprite);
     }
 
     private void ShowShower(Sprite? picture)

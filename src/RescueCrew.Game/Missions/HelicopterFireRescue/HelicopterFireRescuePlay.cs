@@ -36,10 +36,6 @@ public static class HelicopterFireRescuePlay
                 }
 
                 driver.RunUntil(() => fire.IsOut || fight.Fill <= 0f, $"the fire '{fire.Name}' to go out", timeoutSeconds: 20f);
-                if (fight.IsShowerOn && i + 1 < fight.FireParticles.Count)
-                {
-                    driver.Tap(HelicopterFireRescueScene.ShowerButtonName);
-                }
             }
         }
     }
