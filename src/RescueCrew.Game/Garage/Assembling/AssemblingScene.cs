@@ -78,7 +78,7 @@ public static class AssemblingScene
 
         // The tray fills the right-hand side and the parts travel over the middle to the lift: the skip waits
         // in the bottom left corner, on the bare floor.
-        assembling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-560f, -280f);
+        RouterSetup.PlaceSkip(assembling.NextButton, RouterSetup.SkipBottomLeft);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }

@@ -63,7 +63,8 @@ public static class HelicopterFireRescueScene
         Controls(kit, hud, content, script);
         Gauge(kit, hud, script);
         (script.FireCounter, script.StarCircularParticles, script.CountLines) = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, HelicopterFireRescueMission.FiresToPutOut, content);
-        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+        // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
+        RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipTopMiddle);
         OverlaySetup.Add(kit);
         script.FadingLayer = kit.AddFullScreenImage(kit.AddCanvas("Fade", 90), "FadingLayer", null, SceneKit.Ink);
         script.FadingLayer.RaycastTarget = false;

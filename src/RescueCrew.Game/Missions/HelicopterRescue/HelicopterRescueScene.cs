@@ -65,7 +65,8 @@ public static class HelicopterRescueScene
         Controls(kit, hud, content, script);
         (script.KidsCounterText, script.StarCircularParticles, script.CountLines) = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, HelicopterRescueMission.KidsToRescue, content);
         HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting);
-        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+        // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
+        RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipTopMiddle);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
