@@ -7,8 +7,8 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Scenes;
 
 /// <summary>
-/// Gives a scene its router with the navigation buttons as its children, always in the same order:
-/// Home, Back, and the skip (Next) button third, where mission scripts look for it. A scene with a skip of
+/// Gives a scene its router with the navigation buttons as its children: Home, Back, and the skip (Next)
+/// button, which the router holds for the mission scripts that show and hide it. A scene with a skip of
 /// its own (the garage scenes end with a dialog first) binds the Next button to it.
 /// The skip is the smallest button a finger takes, flush against the screen's edge where the scene's own play
 /// never comes near, and it rests a moment after it shows: a scene puts it in one of the places below.
@@ -21,8 +21,8 @@ public static class RouterSetup
     /// <summary>At the top edge, between Back and the middle.</summary>
     public static readonly Vector2 SkipTopLeftOfMiddle = new(-312f, 312f);
 
-    /// <summary>At the top edge, just left of the middle.</summary>
-    public static readonly Vector2 SkipTopMiddle = new(-96f, 312f);
+    /// <summary>Where Back stands, in a scene that has none.</summary>
+    public static readonly Vector2 SkipInPlaceOfBack = new(-420f, 280f);
 
     private const float SkipSize = 96f;
 
@@ -36,9 +36,14 @@ public static class RouterSetup
     public static void PlaceSkip(SceneObject nextButton, Vector2 at) =>
         nextButton.GetComponent<RectTransform>()!.AnchoredPosition = at;
 
-    /// <summary>The router's own skip, its third button, put in its place.</summary>
-    public static void PlaceSkip(UiButtonFunctions router, Vector2 at) =>
-        PlaceSkip(router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject, at);
+    /// <summary>The router's own skip put in its place.</summary>
+    public static void PlaceSkip(UiButtonFunctions router, Vector2 at)
+    {
+        if (router.SkipButton != null)
+        {
+            PlaceSkip(router.SkipButton, at);
+        }
+    }
 
     private static (UiButtonFunctions Router, SceneObject NextButton) AddButtons(SceneKit kit, Canvas canvas, bool home, bool back, bool next, Func<UiButtonFunctions, Action>? onNext)
     {
@@ -51,6 +56,7 @@ public static class RouterSetup
         homeButton.SceneObject.SetActive(home);
         backButton.SceneObject.SetActive(back);
         nextButton.SceneObject.SetActive(next);
+        router.SkipButton = nextButton.SceneObject;
         return (router, nextButton.SceneObject);
     }
 }

@@ -103,7 +103,7 @@ public class SkipButtonTests
     private static TestGame Open(string scene, int vehicle)
     {
         var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1), (PreferenceKeys.HasPlayedFueling, 1), (PreferenceKeys.HasPlayedCarWash, 1)]);
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         bool ambulance = vehicle == MissionLines.Ambulance;
         (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (vehicle, ambulance, ambulance ? SceneNames.AmCarAccident1 : SceneNames.FbCarAccident);
         game.StartAt(scene);

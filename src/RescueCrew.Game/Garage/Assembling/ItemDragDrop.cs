@@ -42,7 +42,7 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
             SetHint(place, true);
         }
 
-        SoundManager.Instance?.PlayPickupSound();
+        Engine.Sounds?.PlayPickupSound();
     }
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -95,7 +95,7 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
 
         if (!landedOnPlace)
         {
-            SoundManager.Instance?.ErrorSound?.Play();
+            Engine.Sounds?.ErrorSound?.Play();
             return;
         }
 
@@ -108,7 +108,7 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
             }
         }
 
-        SoundManager.Instance?.PlayApplySound();
+        Engine.Sounds?.PlayApplySound();
         IsDraggable = false;
         Parent?.GetComponent<Popup>()?.StopAnimation();
         Transform.Parent?.SceneObject.SetActive(false);

@@ -105,6 +105,7 @@ public static class FuelingScene
         // Turned to face the road behind it, so the nozzle hangs on the side the vehicle comes from.
         SpriteRenderer pump = WorldKit.AddSprite(scene, "Pump", DrivingPictures.FuelPump, new Vector3(PumpX, Ground + 1.65f, 0f), 0.7f, 5);
         pump.FlipX = true;
+        pump.SceneObject.AddComponent<InSight>();
         pump.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
         pump.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
         fueling.FuelPump = pump.SceneObject;
@@ -127,6 +128,7 @@ public static class FuelingScene
         fueling.WaterObject = water;
         SpriteRenderer hydrant = WorldKit.AddSprite(scene, "Hydrant", DrivingPictures.WaterHydrant, new Vector3(HydrantX, Ground + 1.07f, 0f), 0.7f, 5, water.Transform);
         hydrant.Transform.Position = new Vector3(HydrantX, Ground + 1.07f, 0f);
+        hydrant.SceneObject.AddComponent<InSight>();
         hydrant.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
         hydrant.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
         fueling.WaterHydrant = hydrant.SceneObject;

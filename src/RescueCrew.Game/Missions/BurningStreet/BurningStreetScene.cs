@@ -4,6 +4,7 @@ using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
+using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Shell;
@@ -52,13 +53,18 @@ public static class BurningStreetScene
         var kit = new SceneKit(scene);
         (MainController main, Canvas hud) = FireStreet.Add(kit, content, RoadFrom, RoadTo, TruckX, CameraHeight, ViewSize, zooms: false);
         BurningStreetMission script = scene.CreateObject("FB_BuildingsKidsRescue").AddComponent<BurningStreetMission>();
-        FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f));
+        FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f), script);
         truck.Root.SetActive(true);
         truck.Panel.SetActive(true);
         (main.Vehicle, script.MainController, script.FireTruck) = (truck.Car, main, truck.Car);
         (script.Indicator1, script.Indicator2) = (truck.LadderHint, truck.HoseHint);
         script.LadderLine = FireTruckRig.Voice(scene, content, "LadderLine", "hint_raise_ladder");
         script.HoseLine = FireTruckRig.Voice(scene, content, "HoseLine", "hint_hose_on");
+        SceneObject ladder = truck.Controller.LadderArm!;
+        ladder.AddComponent<LeaningLadder>();
+
+        // The truck stands on a window's mark when its ladder, at its back, is under the window.
+        var stand = new TruckStand(ladder.Transform.Position.X - truck.Car.Transform.Position.X, truck.Car.Length);
 
         for (int house = 0; house < Houses; house++)
         {
@@ -81,7 +87,7 @@ public static class BurningStreetScene
             SceneObject frame = Frame(scene, building.Transform, picture, kidWindow);
             if (withKids)
             {
-                RescuePoint(scene, script, building.Transform, picture, kidWindow, frame);
+                RescuePoint(scene, script, building.Transform, picture, kidWindow, frame, stand);
             }
         }
 
@@ -89,10 +95,10 @@ public static class BurningStreetScene
         truck.NozzleHint.Fires.AddRange(script.FireParticles);
         SceneObject hintLine = WorldKit.AddPoint(scene, "HintTrigger", new Vector3(HintLineX, Ground + 2f, 0f)).SceneObject;
         hintLine.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(1f, 4f), true));
-        hintLine.AddComponent<IndicatorTrigger>();
+        hintLine.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (FireTruckRig.BodyName, script.ShowHints));
 
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
-        RefillButtons.Add(kit, OverlaySetup.Add(kit));
+        RefillButtons.Add(kit, OverlaySetup.Add(kit), truck.Controller);
         SoundSetup.Add(scene, content.Sounds);
     }
 
@@ -112,8 +118,11 @@ public static class BurningStreetScene
         return arrow.SceneObject;
     }
 
-    /// <summary>A child in the window, waving, with a sparkle round it and a place marked on the road where the ladder reaches it.</summary>
-    private static void RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame)
+    /// <summary>Where the ladder stands on the truck, from the body's middle, and how long the truck is (world units).</summary>
+    private readonly record struct TruckStand(float LadderX, float Length);
+
+    /// <summary>A child in the window, waving, with a sparkle round it and a place marked on the road where the truck stands for its ladder to reach it.</summary>
+    private static void RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame, TruckStand stand)
     {
         Vector3 at = house.TransformPoint(WindowAt(picture, Windows[window]));
         SceneObject point = WorldKit.AddPoint(scene, "KidRescuePoint", at).SceneObject;
@@ -126,12 +135,14 @@ public static class BurningStreetScene
 
         ParticleSystem aura = Sparkles(scene, "MagicAura", point.Transform, looping: true);
         ParticleSystem hit = Sparkles(scene, "RescueSparkles", point.Transform, looping: false);
-        var below = new Vector3(at.X, Ground - 0.2f, 0f);
-        SpriteRenderer place = WorldKit.AddSprite(scene, "StopHere", TransporterPictures.ParkingMarker, below, 0.5f, 4);
-        place.Transform.LocalScale = new Vector3(0.5f, 0.3f, 1f);
+        var under = new Vector3(at.X - stand.LadderX, Ground - 0.2f, 0f);
+        SpriteRenderer place = WorldKit.AddSprite(scene, "StopHere", TransporterPictures.ParkingMarker, under, 1f, 4);
+        place.Transform.LocalScale = new Vector3(stand.Length / TransporterPictures.ParkingMarker.WorldWidth, 0.3f, 1f);
         ParticleSystem slot = Sparkles(scene, "StopHereSparkles", place.Transform, looping: true);
-        point.AddComponent<KidRescuePoint>(k =>
+        KidRescuePoint rescue = point.AddComponent<KidRescuePoint>(k =>
             (k.Script, k.Kid, k.Mask, k.MagicAuraParticles, k.HitParticles, k.ParkingSlot, k.Indicator) = (script, kid, frame, aura, hit, slot, place.SceneObject));
+        frame.AddComponent<InSight>(s => s.While = () => !rescue.IsRescued);
+        place.SceneObject.AddComponent<InSight>();
     }
 
     private static ParticleSystem Sparkles(Scene scene, string name, Transform parent, bool looping)

@@ -57,6 +57,7 @@ public static class SurgeryScene
 
         // The trolley stands in the bottom right corner, the close-up pops in under the lamp: the skip waits under the oxygen bottle.
         RouterSetup.PlaceSkip(router, RouterSetup.SkipBottomLeft);
+        router.SkipsWithinScene = surgery;
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
