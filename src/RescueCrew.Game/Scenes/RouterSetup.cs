@@ -10,8 +10,8 @@ namespace RescueCrew.Game.Scenes;
 /// Gives a scene its router with the navigation buttons as its children: Home, Back, and the skip (Next)
 /// button, which the router holds for the mission scripts that show and hide it. A scene with a skip of
 /// its own (the garage scenes end with a dialog first) binds the Next button to it.
-/// The skip is the smallest button a finger takes, flush against the screen's edge where the scene's own play
-/// never comes near, and it rests a moment after it shows: a scene puts it in one of the places below.
+/// The skip is the smallest button a finger takes, and it rests a moment after it shows; a scene puts it in one of
+/// the places below, the one its own play never comes near.
 /// </summary>
 public static class RouterSetup
 {
