@@ -13,8 +13,8 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Shell;
 
 /// <summary>
-/// The overlay of the mission and garage scenes: dialogs that spring in and out, the typewriter for
-/// instructions, and the fold-out menu with the music and sound settings that folds itself back after 5 s.
+/// The overlay of the mission and garage scenes: dialogs that spring in and out, the instruction card, and the
+/// fold-out menu with the music and sound settings that folds itself back after 5 s.
 /// </summary>
 public sealed class UiManager : Component
 {
