@@ -19,7 +19,7 @@ namespace RescueCrew.Game.Missions.HelicopterRescue;
 
 /// <summary>
 /// The children's rescue by helicopter: a flooded city street 230 units long with a child waving on each of ten low
-/// roofs between tall towers, the water up to the first floor the reason they wait up there, the hills of the road
+/// roofs between tall towers, the water up to the first floor the reason they wait up there, the road's far mountains
 /// behind, the orange helicopter with its rope ladder flying above them, the joystick and the
 /// ladder button at the bottom corners and the children's counter at the top.
 /// </summary>
@@ -89,7 +89,7 @@ public static class HelicopterRescueScene
     {
         SceneObject city = scene.CreateObject("City");
 
-        // Towers stand further back, paler, in the gaps between the children's roofs, below the sun.
+        // Towers stand further back, hazy with distance, in the gaps between the children's roofs, below the sun.
         for (int i = -1; i < KidSpots.Count; i++)
         {
             float left = i < 0 ? SceneryStart : KidSpots[i];
