@@ -38,6 +38,7 @@ public class VehicleWheelsTests
     [InlineData(SceneNames.CarTransporter, MissionLines.FireTruck)]
     [InlineData(SceneNames.CarWash, MissionLines.TowTruck)]
     [InlineData(SceneNames.Fueling, MissionLines.FireTruck)]
+    [InlineData(SceneNames.CarAssembling, MissionLines.Ambulance)]
     public void No_vehicle_is_drawn_without_its_wheels(string scene, int vehicle)
     {
         var game = new TestGame();
