@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
@@ -15,6 +16,9 @@ public sealed class NextSpotPointer : Component
     private const float InSightMargin = 1.5f;
 
     public RectTransform? Arrow;
+
+    /// <summary>What the arrow asks, kept pointing the way it points.</summary>
+    public Hint? Shape;
     public List<IWaitingSpot> Waiting = [];
 
     protected override void LateUpdate()
@@ -34,7 +38,9 @@ public sealed class NextSpotPointer : Component
             return;
         }
 
-        float side = MathF.Sign(nearest!.Transform.Position.X - cameraX);
+        Vector3 way = nearest!.Transform.Position - camera.Transform.Position;
+        float side = MathF.Sign(way.X);
+        Shape?.Direction = Vector2.Normalize(new Vector2(way.X, way.Y));
         float nudge = 18f * MathF.Abs(MathF.Sin((float)Engine.Time.FrameTime * 4f));
         Arrow.AnchoredPosition = new Vector2(side * (EdgeX - 18f + nudge), Arrow.AnchoredPosition.Y);
         Arrow.Transform.LocalRotation = Angles.FromZ(side > 0f ? 0f : 180f);

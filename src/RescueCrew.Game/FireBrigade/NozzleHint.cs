@@ -1,19 +1,35 @@
+using System.Numerics;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 
 namespace RescueCrew.Game.FireBrigade;
 
 /// <summary>
 /// The hand that carries the nozzle to the nearest fire still burning, with its spoken line: shown while the hose is
-/// on and the child is not spraying, gone once every fire is out.
+/// on and the child is not spraying, gone once every fire is out. It ends a little short of the fire and under it,
+/// where a held nozzle's water arcs into the flames.
 /// </summary>
 public sealed class NozzleHint : Component
 {
+    /// <summary>Where the nozzle is held for the water to reach the fire, from the fire.</summary>
+    public static readonly Vector3 ShortOfTheFire = new(-2.2f, 0.2f, 0f);
+
     public FireTruckController? Truck;
     public HintPath? Hand;
+
+    /// <summary>What the hand asks: carry the nozzle to that fire, and keep it there while the fire burns.</summary>
+    public Hint? Shape;
     public AudioSource? Line;
     public List<Fire> Fires = [];
+
+    /// <summary>The point the hand carries the nozzle to, kept short of the fire aimed at.</summary>
+    public Transform? AimSpot;
+
+    private Fire? aimed;
+
+    protected override void Start() => Shape?.HoldWhile = () => aimed is { IsOut: false } && Truck is { HasFailed: false };
 
     protected override void Update()
     {
@@ -35,7 +51,15 @@ public sealed class NozzleHint : Component
 
         if (show)
         {
-            (Hand.From, Hand.To) = (nozzle.Transform, nearest!.Transform);
+            aimed = nearest;
+        }
+
+        if (aimed != null && AimSpot != null)
+        {
+            AimSpot.Position = aimed.Transform.Position + ShortOfTheFire;
+            (Hand.From, Hand.To) = (nozzle.Transform, AimSpot);
+            Shape?.Touch = nozzle.Transform;
+            Shape?.Goal = AimSpot;
         }
     }
 

@@ -12,6 +12,9 @@ namespace RescueCrew.Game.Flow;
 public abstract class MissionSelection : SceneScript
 {
     public List<SceneObject> Buttons = [];
+
+    /// <summary>A tapping hand on each card; the next mission's shows.</summary>
+    public List<SceneObject> CardHints = [];
     public SceneObject? Boy;
 
     protected abstract string ProgressKey { get; }
@@ -60,6 +63,8 @@ public abstract class MissionSelection : SceneScript
             {
                 pulse.Enabled = true;
             }
+
+            CardHints.ElementAtOrDefault(next)?.SetActive(true);
         }
 
         ReportFirstVisit(FirstVisitKey, FirstVisitEvent);

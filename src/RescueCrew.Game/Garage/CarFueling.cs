@@ -4,6 +4,7 @@ using RescueCrew.Game.Driving;
 using RescueCrew.Game.Flow;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Effects;
 using RescueCrew.Platform.Routines;
 using RescueCrew.Platform.Triggers;
@@ -225,6 +226,7 @@ public sealed class CarFueling : SceneScript
     private void OfferNozzle(SceneObject? nozzle, SceneObject? hint, SceneObject? inlet)
     {
         SetDraggable(nozzle, true);
+        hint?.GetComponent<Hint>()?.Goal = inlet?.Transform;
         StartRoutine(Hint(hint, inlet));
     }
 

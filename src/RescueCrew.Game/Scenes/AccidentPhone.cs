@@ -5,6 +5,7 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
@@ -61,6 +62,7 @@ public static class AccidentPhone
         button.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.4f));
         Image hand = kit.AddImage(button, "Hand", Pictures.HandCursor, new Vector2(picture.PixelWidth * 0.32f, -picture.PixelHeight * 0.42f), new Vector2(80f, 80f));
         hand.RaycastTarget = false;
+        HintKit.Publish(hand.SceneObject, HintKind.Tap, button.Transform);
         button.SceneObject.SetActive(false);
         return button;
     }

@@ -7,6 +7,7 @@ using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Triggers;
@@ -36,7 +37,6 @@ public static class AccidentRoad
     private const float ZonePastPatient = 6f;
 
     /// <summary>The hint starts just left of the patient and slides on to the stretcher.</summary>
-    private const float HintBeforePatient = 0.3f;
 
     /// <summary>How far a vehicle held on its hand brake slides on before it stands: a place's trigger lies that much short.</summary>
     private const float BrakingSlide = 0.7f;
@@ -226,7 +226,11 @@ public static class AccidentRoad
         patient.SceneObject.SetActive(false);
         script.Patient = patient.SceneObject;
 
-        SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HandCursor, new Vector3(layout.PatientX - HintBeforePatient, VergeY + 0.4f, 0f), 1.3f, 40);
+        // The patient is what the child carries: the hand goes from the patient to the stretcher standing outside.
+        SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HandCursor, at, 1.3f, 40);
+        Transform bed = script.StretcherOutPosition!;
+        hint.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (patient.Transform, bed));
+        HintKit.Publish(hint.SceneObject, HintKind.Drag, patient.Transform, bed);
         hint.SceneObject.SetActive(false);
         script.Indicator = hint.SceneObject;
     }

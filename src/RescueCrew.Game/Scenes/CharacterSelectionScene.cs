@@ -5,6 +5,7 @@ using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
@@ -58,7 +59,7 @@ public static class CharacterSelectionScene
         selection.CenterPosition = Marker(kit, canvas, "CenterPos", CentreStage, CentreScale);
         selection.OutPosition = Marker(kit, canvas, "OutPos", Exit, CentreScale);
 
-        selection.ChooseCharacterText = AddPickPrompt(kit, canvas, content);
+        selection.ChooseCharacterText = AddPickPrompt(kit, canvas, content, selection.BoyFigure.Transform, selection.GirlFigure.Transform);
         selection.ClickToApplyText = AddDressPrompt(kit, canvas, content);
         selection.DummyDressButton = AddUniformButton(kit, canvas, selection);
 
@@ -129,7 +130,7 @@ public static class CharacterSelectionScene
     }
 
     /// <summary>An arrow bobbing over each child's head, and the voice asking who goes today.</summary>
-    private static SceneObject AddPickPrompt(SceneKit kit, Canvas canvas, GameContent content)
+    private static SceneObject AddPickPrompt(SceneKit kit, Canvas canvas, GameContent content, Transform boy, Transform girl)
     {
         RectTransform prompt = kit.AddGroup(canvas, "ChoosePrompt");
         float overHeads = FloorY + FigureSize.Y * StartScale + 80f;
@@ -137,6 +138,8 @@ public static class CharacterSelectionScene
         Image overGirl = kit.AddImage(prompt, "ArrowOverGirl", CharacterPictures.PointerArrow, new Vector2(GirlStart.X, overHeads));
         overBoy.RaycastTarget = false;
         overGirl.RaycastTarget = false;
+        HintKit.Publish(overBoy.SceneObject, HintKind.Tap, boy);
+        HintKit.Publish(overGirl.SceneObject, HintKind.Tap, girl);
         prompt.SceneObject.AddComponent<Animator>(a =>
         {
             a.AddState(new AnimationClip("bob", 0.9f, Loop: true, (_, t) =>
@@ -183,6 +186,8 @@ public static class CharacterSelectionScene
         {
             hint.RaycastTarget = false;
         }
+
+        HintKit.Publish(hand.SceneObject, HintKind.Tap, button.Transform);
 
         hints.SceneObject.AddComponent<Animator>(a =>
         {

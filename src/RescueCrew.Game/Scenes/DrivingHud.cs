@@ -26,6 +26,7 @@ public static class DrivingHud
         Image reverse = Pedal(kit, pedals, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
         main.SceneObject.AddComponent<KeyboardDriving>(k => (k.Controller, k.Pedals) = (main, pedals.SceneObject));
         HintAt(kit, main, gas, content);
+        BrakeHintAt(kit, main, brake);
 
         RectTransform gearShift = kit.AddGroup(controls, "GearShift");
         Image gate = kit.AddImage(gearShift, "GearPanel", DrivingPictures.GearPanel, new Vector2(-560f, 20f), new Vector2(120f, 240f));
@@ -69,8 +70,15 @@ public static class DrivingHud
     /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits.</summary>
     private static void HintAt(SceneKit kit, MainController main, Image gas, GameContent content)
     {
-        SceneObject hint = HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
+        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal")), "gas", gas.Transform);
         main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.Hint) = (main, gas.Transform, hint));
+    }
+
+    /// <summary>A hand that taps the brake when the vehicle should stand for what comes next.</summary>
+    private static void BrakeHintAt(SceneKit kit, MainController main, Image brake)
+    {
+        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, brake, "BrakeHint", Vector2.Zero, line: null), "brake", brake.Transform);
+        main.SceneObject.AddComponent<BrakeHint>(h => (h.Main, h.Hint) = (main, hint));
     }
 
     /// <summary>The camera keeps the driven vehicle between the controls on the left and the pedal on the right, with a little room.</summary>

@@ -6,6 +6,7 @@ using RescueCrew.Game.Garage;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Ropes;
@@ -168,9 +169,11 @@ public static class FireTruckRig
         SceneObject holder = scene.CreateObject("NozzleHints");
         SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HandCursor, Vector3.Zero, 1.3f, 45, holder.Transform);
         HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (controller.WaterShower!.Transform, controller.ShowerInPosition));
+        Hint shape = HintKit.Publish(hand.SceneObject, HintKind.Drag, controller.WaterShower!.Transform, controller.ShowerInPosition);
         hand.SceneObject.SetActive(false);
         AudioSource line = Voice(scene, content, "NozzleLine", "hint_hold_nozzle", holder.Transform);
-        return holder.AddComponent<NozzleHint>(h => (h.Truck, h.Hand, h.Line) = (controller, path, line));
+        Transform aim = scene.CreateObject("NozzleAim", holder.Transform).Transform;
+        return holder.AddComponent<NozzleHint>(h => (h.Truck, h.Hand, h.Shape, h.Line, h.AimSpot) = (controller, path, shape, line, aim));
     }
 
     /// <summary>A hand that glides onto the button from below and presses it, over and over.</summary>
@@ -181,6 +184,7 @@ public static class FireTruckRig
         RectTransform start = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}Start", new Vector2(90f, -80f), Vector2.Zero);
         RectTransform end = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}End", new Vector2(20f, -20f), Vector2.Zero);
         hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (start.Transform, end.Transform));
+        HintKit.Publish(hand.SceneObject, HintKind.Tap, button.Transform);
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;
     }

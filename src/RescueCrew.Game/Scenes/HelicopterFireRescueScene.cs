@@ -148,7 +148,9 @@ public static class HelicopterFireRescueScene
         RectTransform lake = kit.AddGroup(hud, "LakeControls");
         script.Controller1 = lake.SceneObject;
         script.FillingJoystick = Stick(kit, lake, LakeJoystickName, stickAt);
-        script.LakeHint = HintKit.Drag(kit, lake, "LakeHint", stickAt, stickAt + new Vector2(80f, -80f), content.Sounds.Clip(HelicopterFireLines.FlyToTheLake));
+        var toLake = new Vector2(80f, -80f);
+        SceneObject lakeHint = HintKit.Drag(kit, lake, "LakeHint", stickAt, stickAt + toLake, content.Sounds.Clip(HelicopterFireLines.FlyToTheLake));
+        script.LakeHint = HintKit.Steer(lakeHint, "stick", script.FillingJoystick.Transform, Vector2.Normalize(toLake * new Vector2(1f, -1f)));
         script.Controller1.SetActive(false);
 
         RectTransform woods = kit.AddGroup(hud, "WoodsControls");
@@ -163,7 +165,7 @@ public static class HelicopterFireRescueScene
         HintKit.Tap(kit, refill, "RefillHint", Vector2.Zero, content.Sounds.Clip(HelicopterFireLines.FetchMoreWater)).SetActive(true);
         script.ReFillButton = refill.SceneObject;
         refill.SceneObject.SetActive(false);
-        HintKit.PointToNextSpot(kit, woods, NextFireArrowName, script.FireParticles);
+        HintKit.PointToNextSpot(kit, woods, NextFireArrowName, script.FireParticles, script.FireJoystick.Transform);
         script.Controller2.SetActive(false);
     }
 

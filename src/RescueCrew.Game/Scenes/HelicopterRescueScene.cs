@@ -62,7 +62,7 @@ public static class HelicopterRescueScene
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
         (script.KidsCounterText, script.StarCircularParticles, script.CountLines) = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, HelicopterRescue.KidsToRescue, content);
-        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting);
+        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting, script.Joystick!.Transform);
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
@@ -168,7 +168,8 @@ public static class HelicopterRescueScene
         Image stickBase = kit.AddImage(hud, JoystickName, HelicopterPictures.JoystickBase, stickAt);
         Image knob = kit.AddImage(stickBase, "Knob", HelicopterPictures.JoystickKnob, Vector2.Zero);
         script.Joystick = stickBase.SceneObject.AddComponent<Joystick>(j => j.Knob = knob.SceneObject.GetComponent<RectTransform>());
-        SceneObject flyHint = HintKit.Drag(kit, hud, FlyHintName, stickAt, stickAt + new Vector2(110f, 0f), content.Sounds.Clip(HelicopterLines.FlyToTheChildren));
+        SceneObject flyHint = HintKit.Steer(
+            HintKit.Drag(kit, hud, FlyHintName, stickAt, stickAt + new Vector2(110f, 0f), content.Sounds.Clip(HelicopterLines.FlyToTheChildren)), "stick", stickBase.Transform, Vector2.UnitX);
         hud.SceneObject.AddComponent<FlyHint>(h => (h.Hint, h.Helicopter) = (flyHint, script.Helicopter));
 
         var buttonAt = new Vector2(400f, -190f);

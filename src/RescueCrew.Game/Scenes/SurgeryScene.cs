@@ -2,6 +2,7 @@ using System.Numerics;
 using RescueCrew.Game.Ambulance;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Shell;
 using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
@@ -91,7 +92,7 @@ public static class SurgeryScene
 
         // The pulse around the bulb while a squeeze is awaited comes first, where the script looks for it.
         var bulbAt = new Vector2(50f, -65f);
-        kit.AddHolder(apparatus, "SqueezeHint", bulbAt, Vector2.Zero).SceneObject.AddComponent<ParticleSystem>(SqueezeRings);
+        ParticleSystem pulse = kit.AddHolder(apparatus, "SqueezeHint", bulbAt, Vector2.Zero).SceneObject.AddComponent<ParticleSystem>(SqueezeRings);
 
         // The pumping moves the bulb and the needle only: reset to its pose, the apparatus itself stays on the wall.
         RectTransform pump = kit.AddHolder(apparatus, "Pump", Vector2.Zero, Vector2.Zero);
@@ -112,6 +113,10 @@ public static class SurgeryScene
             a.Enabled = false;
         });
         surgery.BloodPressureApparatus = apparatus.SceneObject;
+
+        // A tapping hand on the bulb goes with its pulse; it stands on the canvas, off the apparatus the script searches.
+        SceneObject squeeze = HintKit.Tap(kit, canvas, "BulbHint", GaugeOnWall + bulbAt, line: null, touch: bulb.Transform);
+        canvas.SceneObject.AddComponent<ShownWhileEmitting>(w => (w.Pulse, w.Hint) = (pulse, squeeze));
 
         Image monitor = Decoration(kit, canvas, "BpMonitor", SurgeryPictures.BpMonitor, new Vector2(330f, 140f));
         surgery.SystolicText = Reading(kit, monitor, "SysText", 77f, "#FFD166");
