@@ -82,7 +82,7 @@ public sealed class PedalHint : Component
         Engine.FindObjectsOfType(pictures);
         foreach (SpriteRenderer picture in pictures)
         {
-            if (picture.Sprite == Pictures.HandCursor)
+            if (picture.Sprite == Pictures.HintHand)
             {
                 return true;
             }
@@ -91,7 +91,7 @@ public sealed class PedalHint : Component
         Engine.FindObjectsOfType(images);
         foreach (Image image in images)
         {
-            if (image.Sprite == Pictures.HandCursor && (Hint == null || !image.Transform.IsChildOf(Hint.Transform)))
+            if (image.Sprite == Pictures.HintHand && (Hint == null || !image.Transform.IsChildOf(Hint.Transform)))
             {
                 return true;
             }

@@ -227,7 +227,8 @@ public static class AccidentRoad
         script.Patient = patient.SceneObject;
 
         // The patient is what the child carries: the hand goes from the patient to the stretcher standing outside.
-        SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HandCursor, at, 1.3f, 40);
+        SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HintHand, at, 1.3f, 40);
+        HintKit.Ripple(scene, hint);
         Transform bed = script.StretcherOutPosition!;
         hint.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (patient.Transform, bed));
         HintKit.Publish(hint.SceneObject, HintKind.Drag, patient.Transform, bed);

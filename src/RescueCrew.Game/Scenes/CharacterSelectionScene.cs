@@ -180,7 +180,7 @@ public static class CharacterSelectionScene
         button.AddListener(() => button.Transform.TweenScale(0f, 0.4f).SetEase(Ease.InBack).OnComplete(() => button.SceneObject.SetActive(false)));
         RectTransform hints = kit.AddGroup(button, "Hints");
         Image glow = kit.AddImage(hints, "HintGlow", CharacterPictures.GlowRing, Vector2.Zero);
-        Image hand = kit.AddImage(hints, "HintHand", Pictures.HandCursor, Vector2.Zero, new Vector2(110f, 110f));
+        Image hand = kit.AddImage(hints, "HintHand", Pictures.HintHand, Vector2.Zero, new Vector2(110f, 110f));
         Image arrow = kit.AddImage(hints, "HintArrow", CharacterPictures.PointerArrow, Vector2.Zero);
         foreach (Image hint in (Image[])[glow, hand, arrow])
         {

@@ -167,7 +167,8 @@ public static class FireTruckRig
     private static NozzleHint NozzleHand(Scene scene, GameContent content, FireTruckController controller)
     {
         SceneObject holder = scene.CreateObject("NozzleHints");
-        SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HandCursor, Vector3.Zero, 1.3f, 45, holder.Transform);
+        SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HintHand, Vector3.Zero, 1.3f, 45, holder.Transform);
+        HintKit.Ripple(scene, hand);
         HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (controller.WaterShower!.Transform, controller.ShowerInPosition));
         Hint shape = HintKit.Publish(hand.SceneObject, HintKind.Drag, controller.WaterShower!.Transform, controller.ShowerInPosition);
         hand.SceneObject.SetActive(false);
@@ -179,8 +180,9 @@ public static class FireTruckRig
     /// <summary>A hand that glides onto the button from below and presses it, over and over.</summary>
     private static SceneObject ButtonHint(SceneKit kit, SceneObject button, string name)
     {
-        Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, name, Pictures.HandCursor, Vector2.Zero, new Vector2(96f, 96f));
+        Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, name, Pictures.HintHand, Vector2.Zero, new Vector2(96f, 96f));
         hand.RaycastTarget = false;
+        HintKit.Ripple(kit, hand);
         RectTransform start = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}Start", new Vector2(90f, -80f), Vector2.Zero);
         RectTransform end = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}End", new Vector2(20f, -20f), Vector2.Zero);
         hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (start.Transform, end.Transform));

@@ -182,8 +182,9 @@ public static class FuelingScene
     /// <summary>A hand on <paramref name="touched"/>; a drag's goal, the vehicle's inlet, is known once the vehicle stops.</summary>
     private static SceneObject Hint(Scene scene, string name, SceneObject touched, HintKind kind, Vector3 at, AudioClip line, Transform? parent = null)
     {
-        SpriteRenderer hand = WorldKit.AddSprite(scene, name, Pictures.HandCursor, at, 1.2f, 30, parent);
+        SpriteRenderer hand = WorldKit.AddSprite(scene, name, Pictures.HintHand, at, 1.2f, 30, parent);
         hand.Transform.Position = at;
+        HintKit.Ripple(scene, hand);
         HintKit.Publish(hand.SceneObject, kind, touched.Transform);
         hand.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds, p.ConsiderOwnScale) = (true, 0.4f, true));
         HintKit.Speak(hand.SceneObject, line);

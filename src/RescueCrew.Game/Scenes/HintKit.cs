@@ -6,6 +6,7 @@ using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Hints;
+using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Scenes;
@@ -24,6 +25,9 @@ public static class HintKit
     // The glove points with its fingertip at the top left of its picture: the hand sits this far from the point it shows.
     private static readonly Vector2 HandFromFingertip = new(38f, -38f);
 
+    // The fingertip in the hand's picture, from its middle, as a share of its size (y up).
+    private static readonly Vector2 Fingertip = new(-0.36f, 0.4f);
+
     /// <summary>A hand that slides from <paramref name="from"/> to <paramref name="to"/> again and again, under a fat arrow.</summary>
     public static SceneObject Drag(SceneKit kit, Component parent, string name, Vector2 from, Vector2 to, AudioClip? line)
     {
@@ -33,6 +37,7 @@ public static class HintKit
         arrow.RaycastTarget = false;
         arrow.Transform.LocalRotation = Angles.FromZ(MathF.Atan2(way.Y, way.X) * 180f / MathF.PI);
         Image hand = AddHand(kit, hint, name);
+        Ripple(kit, hand);
         RectTransform end = kit.AddHolder(hint, $"{name}End", way, Vector2.Zero);
         Publish(hint.SceneObject, HintKind.Drag, hint.Transform, end.Transform);
         hint.SceneObject.AddComponent<Animator>(a =>
@@ -78,8 +83,9 @@ public static class HintKit
     /// <summary>A hand on the canvas that carries one thing to another as they move; hidden until its owner shows it.</summary>
     public static HintPath Carry(SceneKit kit, Component parent, string name, Transform from, Transform to)
     {
-        Image hand = kit.AddImage(parent, name, Pictures.HandCursor, Vector2.Zero, HandSize);
+        Image hand = kit.AddImage(parent, name, Pictures.HintHand, Vector2.Zero, HandSize);
         hand.RaycastTarget = false;
+        Ripple(kit, hand);
         HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (from, to));
         Publish(hand.SceneObject, HintKind.Drag, from, to);
         hand.SceneObject.SetActive(false);
@@ -136,9 +142,27 @@ public static class HintKit
         Speak(scene.CreateObject("SpokenPrompt"), line, firstDelaySeconds, repeatSeconds);
     }
 
+    /// <summary>A ring rippling from the fingertip of a hand on the canvas, as a finger's tap would.</summary>
+    public static void Ripple(SceneKit kit, Image hand)
+    {
+        Vector2 size = hand.SceneObject.GetComponent<RectTransform>()!.SizeDelta;
+        Image ring = kit.AddImage(hand, $"{hand.SceneObject.Name}Ripple", SurgeryPictures.TapRing, size * Fingertip, size * 0.9f);
+        ring.RaycastTarget = false;
+        ring.SceneObject.AddComponent<HintRipple>();
+    }
+
+    /// <summary>A ring rippling from the fingertip of a hand in the world.</summary>
+    public static void Ripple(Scene scene, SpriteRenderer hand)
+    {
+        Sprite picture = Pictures.HintHand;
+        var at = new Vector3(new Vector2(picture.WorldWidth, picture.WorldHeight) * Fingertip, 0f);
+        SpriteRenderer ring = WorldKit.AddSprite(scene, $"{hand.SceneObject.Name}Ripple", SurgeryPictures.TapRing, at, 1f, hand.SortingOrder - 1, hand.Transform);
+        ring.SceneObject.AddComponent<HintRipple>(r => r.Size = picture.WorldWidth / SurgeryPictures.TapRing.WorldWidth * 0.9f);
+    }
+
     private static Image AddHand(SceneKit kit, RectTransform hint, string name)
     {
-        Image hand = kit.AddImage(hint, $"{name}Hand", Pictures.HandCursor, HandFromFingertip, HandSize);
+        Image hand = kit.AddImage(hint, $"{name}Hand", Pictures.HintHand, HandFromFingertip, HandSize);
         hand.RaycastTarget = false;
         return hand;
     }
