@@ -1,7 +1,9 @@
 using RescueCrew.Driver;
 using RescueCrew.Game;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;

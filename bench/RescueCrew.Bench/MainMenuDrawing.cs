@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using RescueCrew.Game;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 
 namespace RescueCrew.Bench;
 

@@ -2,6 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Bench;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 
 namespace RescueCrew.Bench;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
-using RescueCrew.Game.Art;
+using RescueCrew.Game.Parents;
 using RescueCrew.Platform.Input;
 using RescueCrew.Platform.Rendering;
 

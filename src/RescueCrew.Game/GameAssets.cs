@@ -1,3 +1,5 @@
+using RescueCrew.Game.Settings;
+
 namespace RescueCrew.Game;
 
 /// <summary>Where the game's pictures, sounds and shipped settings are: the assets folder beside the program.</summary>

@@ -1,5 +1,8 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.PlayThroughs;
 
 namespace RescueCrew.Game.Tests;

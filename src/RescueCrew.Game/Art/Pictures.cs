@@ -1,3 +1,16 @@
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Kits.FireTruck;
+using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Missions.CarTransporter;
+using RescueCrew.Game.Missions.HelicopterFireRescue;
+using RescueCrew.Game.Missions.OperatingRoom;
+using RescueCrew.Game.Missions.RoadAccidents;
+using RescueCrew.Game.Missions.TowTruck;
+using RescueCrew.Game.Parents;
+using RescueCrew.Game.PlayTime;
+using RescueCrew.Game.Services;
 using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Art;

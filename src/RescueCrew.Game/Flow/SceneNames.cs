@@ -1,3 +1,9 @@
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.PlayTime;
+
 namespace RescueCrew.Game.Flow;
 
 /// <summary>The names of the scenes the game loads. The first three also have fixed build positions.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using RescueCrew.Game.Art;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;

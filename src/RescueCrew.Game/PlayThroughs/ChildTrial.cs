@@ -1,9 +1,8 @@
 using RescueCrew.Driver;
 using RescueCrew.Driver.Child;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
+using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Scenes;
-using RescueCrew.Game.Services;
 
 namespace RescueCrew.Game.PlayThroughs;
 
@@ -35,8 +34,8 @@ public sealed record ChildTrial(string Scene, Mission Playing)
     public void Enter(GameDriver driver)
     {
         driver.Engine.Scenes.LoadScene(SceneNames.Splash);
-        driver.RunUntil(() => AdsManager.Instance is { IsMaxInitialized: true }, "the ad manager to be ready", timeoutSeconds: 1.9f);
-        GameManager state = GameManager.Instance;
+        driver.RunUntil(() => driver.Engine.Ads is { IsMaxInitialized: true }, "the ad manager to be ready", timeoutSeconds: 1.9f);
+        GameManager state = driver.Engine.GameState;
         (state.Ambulancelevels, state.SelectedLevelName, state.SurgeryNumber, state.SelectedVehicle) = (IsAmbulance, Playing.LevelName, Playing.SurgeryNumber, Playing.Vehicle);
         driver.Engine.Scenes.LoadScene(Scene);
         driver.Frame();

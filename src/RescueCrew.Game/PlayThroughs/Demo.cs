@@ -1,5 +1,8 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.PlayThroughs;
@@ -52,7 +55,7 @@ public static class Demo
         AdBreaks.CloseAnyAd(driver);
         while (driver.ActiveSceneName != SceneNames.MainMenu)
         {
-            Say(driver, round, GameManager.Instance.SelectedLevelName);
+            Say(driver, round, driver.Engine.GameState.SelectedLevelName);
             ScenePlay.PlayThrough(driver);
         }
 

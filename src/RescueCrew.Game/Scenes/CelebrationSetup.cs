@@ -1,4 +1,5 @@
 using System.Numerics;
+using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;

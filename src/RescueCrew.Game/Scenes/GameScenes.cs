@@ -1,5 +1,20 @@
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.PlayThroughs;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.Fueling;
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.BurningCar;
+using RescueCrew.Game.Missions.BurningStreet;
+using RescueCrew.Game.Missions.CarCrash;
+using RescueCrew.Game.Missions.CarTransporter;
+using RescueCrew.Game.Missions.Crossing;
+using RescueCrew.Game.Missions.HelicopterFireRescue;
+using RescueCrew.Game.Missions.HelicopterRescue;
+using RescueCrew.Game.Missions.OperatingRoom;
+using RescueCrew.Game.Missions.RoadAccidents;
+using RescueCrew.Game.Missions.TowTruck;
+using RescueCrew.Game.PlayTime;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Scenes;
@@ -26,12 +41,12 @@ public static class GameScenes
         new(SceneNames.AmCarAccident1, CarCrashScene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
         new(SceneNames.AmCarAccident2, CrossingScene.Build) { Next = GameScene.To(SceneNames.Surgery1), AdBreakOnNext = true, Skip = GameScene.To(SceneNames.Surgery1), Play = RoadAccidentPlay.Play },
         new(SceneNames.Surgery1, SurgeryScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = SurgeryPlay.Play },
-        new(SceneNames.FbCarAccident, BurningCarScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = FbCarAccidentPlay.Play },
-        new(SceneNames.FbBuildingsRescue, BurningStreetScene.BuildRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
-        new(SceneNames.FbBuildingsKidsRescue, BurningStreetScene.BuildKidsRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = FbBuildingsPlay.Play },
+        new(SceneNames.FbCarAccident, BurningCarScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = BurningCarPlay.Play },
+        new(SceneNames.FbBuildingsRescue, BurningStreetScene.BuildRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = BurningStreetPlay.Play },
+        new(SceneNames.FbBuildingsKidsRescue, BurningStreetScene.BuildKidsRescue) { Next = ToCarWash, AdBreakOnNext = true, Play = BurningStreetPlay.Play },
         new(SceneNames.FbTowTruck, TowTruckScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Play = TowTruckPlay.Play },
-        new(SceneNames.FbHelicopterKids, HelicopterRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterKidsPlay.Play },
-        new(SceneNames.FbHelicopterFireRescue, HelicopterFireRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterFirePlay.Play },
+        new(SceneNames.FbHelicopterKids, HelicopterRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterRescuePlay.Play },
+        new(SceneNames.FbHelicopterFireRescue, HelicopterFireRescueScene.Build) { Next = ToCarWash, AdBreakOnNext = true, Skip = ToCarWash, Play = HelicopterFireRescuePlay.Play },
         new(SceneNames.CarWash, CarWashScene.Build) { Next = NextMissionOrHome, AdBreakOnNext = true, Skip = LineSelection, Play = CarWashPlay.Play },
         new(SceneNames.CarTransporter, CarTransporterScene.Build) { Next = GameScene.To(SceneNames.MainMenu), Play = CarTransporterPlay.Play },
         new(SceneNames.GoodNight, GoodNightScene.Build),

@@ -1,3 +1,4 @@
+using RescueCrew.Game.Kits.Hints;
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Shell;

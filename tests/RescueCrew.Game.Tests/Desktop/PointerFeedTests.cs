@@ -1,6 +1,7 @@
 using System.Numerics;
 using RescueCrew.Desktop.Taps;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Parents;
 using RescueCrew.Platform.Rendering;
 

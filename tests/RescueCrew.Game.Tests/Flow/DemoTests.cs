@@ -1,5 +1,10 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Storage;
@@ -61,7 +66,7 @@ public class DemoTests
         Demo.Play(game.Driver);
         game.Driver.WaitForScene(SceneNames.MainMenu, timeoutSeconds: 15f);
 
-        Assert.True(game.LogLines.Contains(Game.Transporter.CarTransporter.ClearedMessage));
+        Assert.True(game.LogLines.Contains(CarTransporterMission.ClearedMessage));
         Assert.Equal(0, game.Engine.ErrorCount);
     }
 }

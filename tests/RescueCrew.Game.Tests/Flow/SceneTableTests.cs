@@ -1,4 +1,5 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.Tests.Flow;

@@ -1,4 +1,8 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Services;
 
 namespace RescueCrew.Game.Tests.Garage;
 
@@ -12,7 +16,7 @@ public class GarageVisitTests
         string scene, string playedKey, string finishedKey, string next)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedLevelName = SceneNames.FbCarAccident;
+        game.Engine.GameState.SelectedLevelName = SceneNames.FbCarAccident;
         game.StartAt(scene);
         game.Driver.RunFor(0.5f);
         Assert.False(game.Driver.IsShown("NextButton"));
@@ -23,7 +27,7 @@ public class GarageVisitTests
         game.Driver.Tap("NextButton");
         game.Driver.WaitForScene(next, timeoutSeconds: 3f);
 
-        Assert.Equal(0, game.Preferences.GetInt(finishedKey + GameManager.Instance.SelectedVehicle));
+        Assert.Equal(0, game.Preferences.GetInt(finishedKey + game.Engine.GameState.SelectedVehicle));
     }
 
     [Theory]

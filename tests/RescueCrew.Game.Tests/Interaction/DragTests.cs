@@ -1,6 +1,6 @@
 using System.Numerics;
 using RescueCrew.Driver;
-using RescueCrew.Game.Garage;
+using RescueCrew.Game.Garage.Fueling;
 using RescueCrew.Game.Interaction;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
-using RescueCrew.Game.Interaction;
+using RescueCrew.Game.Garage.Assembling;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 
@@ -14,7 +13,7 @@ public class ItemDragDropTests
 
     public ItemDragDropTests()
     {
-        GameManager.Instance.SelectedVehicle = MissionLines.Ambulance;
+        game.Engine.GameState.SelectedVehicle = MissionLines.Ambulance;
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         assembling = game.Driver.Get<CarAssembling>();

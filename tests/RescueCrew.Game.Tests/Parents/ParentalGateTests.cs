@@ -1,8 +1,8 @@
 using System.Numerics;
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.UI;
 
@@ -14,7 +14,7 @@ public class ParentalGateTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
-        return (game, UiManager.Instance!);
+        return (game, game.Engine.Overlay!);
     }
 
     public static TheoryData<string> GuardedActions => ["privacy", "more games", "rate", "quit"];

@@ -1,5 +1,5 @@
-using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Parents;
 using RescueCrew.Platform.Input;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Fueling;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.PlayTime;
@@ -29,7 +31,7 @@ public class GoodNightTests
 
             sceneWhenTimeRanOut ??= clock.TimeIsUp ? game.Scene : null;
         });
-        GameManager.Instance.SelectedVehicle = MissionLines.FireTruck;
+        driver.Engine.GameState.SelectedVehicle = MissionLines.FireTruck;
         game.StartAt(SceneNames.Fueling);
         clock.Ledger.Count((Limit * 60) - clock.Ledger.SecondsToday - 2);
         scenes.Clear();

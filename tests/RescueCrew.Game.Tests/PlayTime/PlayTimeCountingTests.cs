@@ -1,4 +1,5 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.PlayTime;
 
 namespace RescueCrew.Game.Tests.PlayTime;

@@ -1,10 +1,13 @@
 using System.Collections;
 using System.Reflection;
-using RescueCrew.Game.Driving;
-using RescueCrew.Game.FireBrigade;
 using RescueCrew.Game.Flow;
-using RescueCrew.Game.Garage;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.Fueling;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Interaction;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Missions.TowTruck;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 

@@ -1,5 +1,7 @@
-using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.FrontScreens;
+using RescueCrew.Game.Garage.Assembling;
+using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Platform.Audio;
 
 namespace RescueCrew.Game.Tests.Shell;

@@ -1,7 +1,0 @@
-namespace RescueCrew.Game.FireBrigade;
-
-/// <summary>The scene script of a fire-fighting scene, told once when its last fire is out.</summary>
-public interface IFireFight
-{
-    void AllFireExtinguished();
-}

@@ -1,0 +1,8 @@
+using RescueCrew.Game.Flow;
+
+namespace RescueCrew.Game.FrontScreens;
+
+public sealed class AmbulanceLevelUnlock : LevelUnlock
+{
+    protected override string ProgressKey => PreferenceKeys.AmbulanceLevelCleared;
+}

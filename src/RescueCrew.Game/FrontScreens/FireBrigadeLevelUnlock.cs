@@ -1,0 +1,8 @@
+using RescueCrew.Game.Flow;
+
+namespace RescueCrew.Game.FrontScreens;
+
+public sealed class FireBrigadeLevelUnlock : LevelUnlock
+{
+    protected override string ProgressKey => PreferenceKeys.FireBrigadeLevelCleared;
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using RescueCrew.Game.Kits.Fires;
+using RescueCrew.Game.Kits.Hints;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
+
+namespace RescueCrew.Game.Kits.FireTruck;
+
+/// <summary>
+/// The hand that carries the nozzle to the nearest fire still burning, with its spoken line: shown while the hose is
+/// on and the child is not spraying, gone once every fire is out. It ends a little short of the fire and under it,
+/// where a held nozzle's water arcs into the flames.
+/// </summary>
+public sealed class NozzleHint : Component
+{
+    /// <summary>Where the nozzle is held for the water to reach the fire, from the fire.</summary>
+    public static readonly Vector3 ShortOfTheFire = new(-2.2f, 0.2f, 0f);
+
+    public FireTruckController? Truck;
+    public HintPath? Hand;
+
+    /// <summary>What the hand asks: carry the nozzle to that fire, and keep it there while the fire burns.</summary>
+    public Hint? Shape;
+    public AudioSource? Line;
+    public List<Fire> Fires = [];
+
+    /// <summary>The point the hand carries the nozzle to, kept short of the fire aimed at.</summary>
+    public Transform? AimSpot;
+
+    private Fire? aimed;
+
+    protected override void Start() => Shape?.HoldWhile = () => aimed is { IsOut: false } && Truck is { HasFailed: false };
+
+    protected override void Update()
+    {
+        if (Hand == null || Truck?.WaterShower?.GetComponent<NozzleDrag>() is not { } nozzle)
+        {
+            return;
+        }
+
+        Fire? nearest = NearestBurning(nozzle.Transform.Position.X);
+        bool show = nearest != null && nozzle.IsDraggable && !nozzle.IsSpraying && !Truck.HasFailed;
+        if (Hand.SceneObject.ActiveSelf != show)
+        {
+            Hand.SceneObject.SetActive(show);
+            if (show)
+            {
+                Line?.Play();
+            }
+        }
+
+        if (show)
+        {
+            aimed = nearest;
+        }
+
+        if (aimed != null && AimSpot != null)
+        {
+            AimSpot.Position = aimed.Transform.Position + ShortOfTheFire;
+            (Hand.From, Hand.To) = (nozzle.Transform, AimSpot);
+            Shape?.Touch = nozzle.Transform;
+            Shape?.Goal = AimSpot;
+        }
+    }
+
+    private Fire? NearestBurning(float x)
+    {
+        Fire? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
+        foreach (Fire fire in Fires)
+        {
+            float distance = Math.Abs(fire.Transform.Position.X - x);
+            if (!fire.IsOut && distance < nearestDistance)
+            {
+                nearest = fire;
+                nearestDistance = distance;
+            }
+        }
+
+        return nearest;
+    }
+}

@@ -1,0 +1,183 @@
+using System.Numerics;
+using RescueCrew.Game.Garage.Vehicles;
+using RescueCrew.Game.Interaction;
+using RescueCrew.Game.Kits.Counting;
+using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Kits.Hints;
+using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Animation;
+using RescueCrew.Platform.Audio;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Particles;
+using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.Triggers;
+using RescueCrew.Platform.UI;
+
+namespace RescueCrew.Game.Missions.HelicopterRescue;
+
+/// <summary>
+/// The children's rescue by helicopter: a city street 230 units long with a child waving on each of ten low roofs
+/// between tall towers, the orange helicopter with its rope ladder flying above them, the joystick and the
+/// ladder button at the bottom corners and the children's counter at the top.
+/// </summary>
+public static class HelicopterRescueScene
+{
+    public const string JoystickName = "Joystick";
+    public const string LadderButtonName = "LadderButton";
+    public const string FlyHintName = "FlyHint";
+    public const string NextChildArrowName = "NextChildArrow";
+
+    private const float Ground = -4f;
+    private const float FlightHeight = 2f;
+    private const float HelicopterScale = 0.55f;
+    private const float RoofTop = Ground + (220f / Sprite.PixelsPerUnit) - 0.3f;
+    private const float SceneryStart = -14f;
+    private const float SceneryEnd = HelicopterRescueMission.FlightEnd + 14f;
+
+    // Where the ladder hangs from, under the door, and how far it comes down.
+    private static readonly Vector3 LadderUp = new(0.3f, -0.85f, 0f);
+    private static readonly Vector3 LadderDown = new(0.3f, -2.85f, 0f);
+    private const float KidScale = 0.75f;
+
+    /// <summary>The roofs the children wait on, spread over the flight: as many as the mission has to rescue.</summary>
+    public static IReadOnlyList<float> KidSpots { get; } = [.. Enumerable.Range(0, 10).Select(static i => 16f + (i * 22.5f))];
+
+    public static void Build(Scene scene, GameContent content)
+    {
+        var kit = new SceneKit(scene);
+        Camera camera = kit.AddCamera(SceneKit.Sky);
+        camera.OrthographicSize = 5f;
+        WorldKit.AddSprite(scene, "Sky", HelicopterPictures.CitySky, new Vector3(0f, 0f, 10f), 1f, -100, camera.Transform);
+        City(scene);
+
+        HelicopterRescueMission script = scene.CreateObject("HelicopterRescue").AddComponent<HelicopterRescueMission>();
+        Helicopter(scene, script);
+        camera.SceneObject.AddComponent<CameraController>(c =>
+        {
+            (c.Target, c.IsFixedFollowing, c.IsFollowing, c.IsAllowedToZoom) = (script.Helicopter!.Transform, true, false, false);
+            (c.Offset, c.BaseRestSize) = (new Vector3(0f, 0f, -10f), 5f);
+        });
+        List<HelicopterKidRescuePoint> waiting = Kids(scene, script);
+
+        Canvas hud = kit.AddCanvas("Hud");
+        Controls(kit, hud, content, script);
+        script.Kids = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, KidSpots.Count, content);
+        (script.Kids.SkipOffered, script.Kids.Reached) = (script.OfferSkip, script.Complete);
+        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting, script.Joystick!.Transform);
+        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+        OverlaySetup.Add(kit);
+        SoundSetup.Add(scene, content.Sounds);
+    }
+
+    private static void City(Scene scene)
+    {
+        SceneObject city = scene.CreateObject("City");
+        for (float x = SceneryStart; x < SceneryEnd; x += HelicopterPictures.CityStreet.WorldWidth)
+        {
+            WorldKit.AddSprite(scene, "Street", HelicopterPictures.CityStreet, new Vector3(x, Ground - (HelicopterPictures.CityStreet.WorldHeight / 2f) + 0.15f, 0f), 1f, -20, city.Transform);
+        }
+
+        // Tall towers stand further back, paler, in the gaps between the children's roofs.
+        for (int i = -1; i < KidSpots.Count; i++)
+        {
+            float left = i < 0 ? SceneryStart : KidSpots[i];
+            float right = i + 1 < KidSpots.Count ? KidSpots[i + 1] : SceneryEnd;
+            for (float x = left + 5.5f; x < right - 4f; x += 4.6f)
+            {
+                Sprite tower = (int)(x / 4.6f) % 2 == 0 ? HelicopterPictures.CityTowerBlue : HelicopterPictures.CityTowerSand;
+                float scale = (int)(x / 4.6f) % 3 == 0 ? 0.7f : 0.85f;
+                SpriteRenderer back = WorldKit.AddSprite(scene, "Tower", tower, new Vector3(x, Ground + (tower.WorldHeight * scale / 2f), 0f), scale, -40, city.Transform);
+                back.Color = Color.White.WithAlpha(0.6f);
+            }
+        }
+
+        foreach (float x in KidSpots)
+        {
+            WorldKit.AddSprite(scene, "Rooftop", HelicopterPictures.RooftopBuilding, new Vector3(x, Ground + (HelicopterPictures.RooftopBuilding.WorldHeight / 2f), 0f), 1f, -10, city.Transform);
+        }
+    }
+
+    private static void Helicopter(Scene scene, HelicopterRescueMission script)
+    {
+        SceneObject helicopter = scene.CreateObject(VehicleKinds.Helicopter.Name);
+        helicopter.Transform.Position = new Vector3(0f, FlightHeight, 0f);
+        FlyingHelicopter.AddBody(scene, helicopter.Transform, HelicopterScale, 20);
+
+        // The ladder's end carries its catch and the children's footholds; the rope hangs from the belly down to it.
+        Transform ladder = WorldKit.AddPoint(scene, HelicopterKidRescuePoint.LadderName, LadderUp, helicopter.Transform);
+        ladder.SceneObject.AddComponent<BoxCollider>(b => (b.Center, b.Size) = (new Vector3(0f, 0.2f, 0f), new Vector3(1f, 0.8f, 1f)));
+        WorldKit.AddPoint(scene, "StepOn", new Vector3(0f, 0.55f, 0f), ladder);
+        WorldKit.AddPoint(scene, "ClimbTo", new Vector3(0f, 2.25f, 0f), ladder);
+        WorldKit.AddPoint(scene, "StepOff", new Vector3(0f, 2.4f, 0f), ladder);
+        Transform belly = WorldKit.AddPoint(scene, "Belly", LadderUp + new Vector3(0f, 0.25f, 0f), helicopter.Transform);
+        SpriteRenderer rope = WorldKit.AddSprite(scene, "RopeLadder", HelicopterPictures.RopeLadder, LadderUp, 1f, 15, helicopter.Transform);
+        rope.SceneObject.AddComponent<RopeLadderLook>(l => (l.Top, l.End) = (belly, ladder));
+
+        script.Helicopter = helicopter;
+        script.HelicopterLadder = ladder.SceneObject;
+        script.LadderUpPosition = WorldKit.AddPoint(scene, "LadderUp", LadderUp, helicopter.Transform);
+        script.LadderDownPosition = WorldKit.AddPoint(scene, "LadderDown", LadderDown, helicopter.Transform);
+    }
+
+    private static List<HelicopterKidRescuePoint> Kids(Scene scene, HelicopterRescueMission script)
+    {
+        List<HelicopterKidRescuePoint> points = [];
+        for (int i = 0; i < KidSpots.Count; i++)
+        {
+            bool girl = i % 2 == 1;
+            float x = KidSpots[i];
+            SceneObject point = scene.CreateObject($"RescuePoint{i + 1}");
+            point.Transform.Position = new Vector3(x, RoofTop + (HelicopterPictures.KidWavingBoy.WorldHeight * KidScale / 2f), 0f);
+            // Wider than the child: a small hand on the joystick stops near enough, not exactly over it.
+            point.AddComponent<BoxCollider>(b => b.Size = new Vector3(2.4f, 1.4f, 1f));
+
+            SceneObject kid = scene.CreateObject($"Kid{i + 1}");
+            kid.Transform.Position = point.Transform.Position;
+            SpriteRenderer waiting = WorldKit.AddSprite(scene, "Waiting", girl ? HelicopterPictures.KidWavingGirl : HelicopterPictures.KidWavingBoy, Vector3.Zero, KidScale, 30, kid.Transform);
+            Wave(waiting.SceneObject, phase: i * 0.37f);
+            SpriteRenderer climbing = WorldKit.AddSprite(scene, "Climbing", girl ? HelicopterPictures.KidClimbingGirl : HelicopterPictures.KidClimbingBoy, Vector3.Zero, KidScale, 30, kid.Transform);
+            climbing.SceneObject.SetActive(false);
+
+            ParticleSystem hit = point.AddComponent<ParticleSystem>(ToolEffects.Sparkles);
+            points.Add(point.AddComponent<HelicopterKidRescuePoint>(p => (p.Script, p.Kid, p.HitParticles) = (script, kid, hit)));
+        }
+
+        // Over the first child, from the roof up to the flight: the raised ladder passes through it too.
+        SceneObject hintZone = scene.CreateObject("LadderHintZone");
+        hintZone.Transform.Position = new Vector3(KidSpots[0], FlightHeight - 2f, 0f);
+        hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1.5f, 6f, 1f));
+        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterKidRescuePoint.LadderName, script.ShowLadderHint));
+        return points;
+    }
+
+    /// <summary>A waiting child jumps and sways, arms up, to be seen from the helicopter.</summary>
+    private static void Wave(SceneObject figure, float phase) =>
+        figure.AddComponent<Animator>(a =>
+        {
+            a.AddState(new AnimationClip("wave", 0.9f, Loop: true, (o, t) =>
+            {
+                float beat = ((t / 0.9f) + phase) * MathF.Tau;
+                o.Transform.LocalPosition = new Vector3(0f, 0.12f * MathF.Abs(MathF.Sin(beat)), 0f);
+                o.Transform.LocalRotation = Angles.FromZ(7f * MathF.Sin(beat));
+            }));
+            a.DefaultState = "wave";
+        });
+
+    private static void Controls(SceneKit kit, Canvas hud, GameContent content, HelicopterRescueMission script)
+    {
+        var stickAt = new Vector2(-440f, -190f);
+        Image stickBase = kit.AddImage(hud, JoystickName, HelicopterPictures.JoystickBase, stickAt);
+        Image knob = kit.AddImage(stickBase, "Knob", HelicopterPictures.JoystickKnob, Vector2.Zero);
+        script.Joystick = stickBase.SceneObject.AddComponent<Joystick>(j => j.Knob = knob.SceneObject.GetComponent<RectTransform>());
+        SceneObject flyHint = HintKit.Steer(
+            HintKit.Drag(kit, hud, FlyHintName, stickAt, stickAt + new Vector2(110f, 0f), content.Sounds.Clip(HelicopterLines.FlyToTheChildren)), "stick", stickBase.Transform, Vector2.UnitX);
+        hud.SceneObject.AddComponent<FlyHint>(h => (h.Hint, h.Helicopter) = (flyHint, script.Helicopter));
+
+        var buttonAt = new Vector2(400f, -190f);
+        Button ladder = kit.AddButton(hud, LadderButtonName, HelicopterPictures.ButtonLadderUp, buttonAt, script.TapOnHeliLadder);
+        (script.LadderButton, script.LadderOnSprite, script.LadderOffSprite) = (ladder.SceneObject, HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp);
+        script.LadderIndicator = HintKit.Tap(kit, hud, "LadderHint", buttonAt, content.Sounds.Clip(HelicopterLines.LowerTheLadder));
+    }
+}
