@@ -82,6 +82,9 @@ public static class TowTruckScene
             (m.Mountains, m.BackMountains, m.Vehicle) = (near.SceneObject, far.SceneObject, script.TowTruck);
         });
         DrivingHud.Parts driving = DrivingHud.Add(kit, hud, main, content);
+
+        // The mission says itself which pedal comes next (first the reverse): the general gas hint would talk over it.
+        main.SceneObject.GetComponent<PedalHint>()!.Enabled = false;
         (script.MainController, script.ControlsUi) = (main, main.ControlsUi);
         main.ControlsUi?.SetActive(false);
 
