@@ -4,6 +4,7 @@ using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Hints;
+using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Kits.FireTruck;
 
@@ -40,7 +41,7 @@ public sealed class NozzleHint : Component
         }
 
         Fire? nearest = NearestBurning(nozzle.Transform.Position.X);
-        bool show = nearest != null && nozzle.IsDraggable && !nozzle.IsSpraying && !Truck.HasFailed;
+        bool show = nearest != null && InView(nearest) && nozzle.IsDraggable && !nozzle.IsSpraying && !Truck.HasFailed;
         if (Hand.SceneObject.ActiveSelf != show)
         {
             Hand.SceneObject.SetActive(show);
@@ -62,6 +63,18 @@ public sealed class NozzleHint : Component
             Shape?.Touch = nozzle.Transform;
             Shape?.Goal = AimSpot;
         }
+    }
+
+    /// <summary>The hand points only at a fire the child can see: one still out of sight is a house with no fire on the screen.</summary>
+    private bool InView(Fire fire)
+    {
+        if (Camera.Main(Engine) is not { } camera)
+        {
+            return true;
+        }
+
+        float halfView = camera.OrthographicSize * ViewScreen.DesignWidth / ViewScreen.DesignHeight;
+        return MathF.Abs(fire.Transform.Position.X - camera.Transform.Position.X) < halfView - 0.5f;
     }
 
     private Fire? NearestBurning(float x)

@@ -33,6 +33,9 @@ public static class SurgeryScene
     private static readonly Vector2 ThermometerRest = new(540f, -5f);
     private static readonly Vector2 ThermometerInMouth = new(-300f, -134f);
 
+    // The patient's mouth, in the middle of the face that takes the tools: the thermometer's hint ends here, not on the blanket beside it.
+    private static readonly Vector2 Mouth = new(-380f, -120f);
+
     /// <summary>The gauge's needle rests low on the dial, at the start of the green.</summary>
     private const float NeedleAtRest = 120f;
 
@@ -140,7 +143,7 @@ public static class SurgeryScene
         surgery.TemperatureText = kit.AddText(display, "TemperatureText", "0", new Vector2(22f, 12f), new Vector2(100f, 56f), 50f, SceneKit.Ink);
         display.SceneObject.SetActive(false);
         surgery.Thermometer = thermometer.SceneObject;
-        surgery.ThermometerIndicator = HintKit.Drag(kit, canvas, "ThermometerHint", ThermometerRest, ThermometerInMouth, sounds.Clip(SurgeryLines.Thermometer));
+        surgery.ThermometerIndicator = HintKit.Drag(kit, canvas, "ThermometerHint", ThermometerRest, Mouth, sounds.Clip(SurgeryLines.Thermometer));
     }
 
     /// <summary>A tool the child carries: its box catches the finger, switched on when the tool is brought in.</summary>
