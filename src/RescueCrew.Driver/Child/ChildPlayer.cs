@@ -19,6 +19,9 @@ public sealed class ChildPlayer
     /// <summary>The longest a child holds a pedal or a stick in one go.</summary>
     private const float MostSteerSeconds = 15f;
 
+    /// <summary>How long a child keeps pushing a stick that does not move before letting go.</summary>
+    private const float UnansweredSeconds = 0.5f;
+
     /// <summary>How long the child waits, looking, when no hint shows.</summary>
     private const float LookAgainSeconds = 0.25f;
 
@@ -236,7 +239,10 @@ public sealed class ChildPlayer
         Frame();
     }
 
-    /// <summary>Puts a finger on the stick, pushes it the way the hint points, follows the hint as it turns, and lets go once it is gone.</summary>
+    /// <summary>
+    /// Puts a finger on the stick, pushes it the way the hint points, follows the hint as it turns, and lets go once it
+    /// is gone or the stick stops answering.
+    /// </summary>
     private void Push(Hint hint, Joystick stick)
     {
         Vector2 centre = hint.From;
@@ -251,10 +257,13 @@ public sealed class ChildPlayer
             Frame();
         }
 
-        for (float t = 0f; t < MostSteerSeconds && hint.IsShown && !AnotherHintShows(hint); t += driver.FrameSeconds)
+        // A stick that does not move under the finger (the game took it back) is let go, to be taken again.
+        float unanswered = 0f;
+        for (float t = 0f; t < MostSteerSeconds && hint.IsShown && !AnotherHintShows(hint) && unanswered < UnansweredSeconds; t += driver.FrameSeconds)
         {
             Engine.Pointer.Move(Pushed());
             Frame();
+            unanswered = stick.Direction == Vector2.Zero ? unanswered + driver.FrameSeconds : 0f;
         }
 
         Wait(hands.LateSeconds());

@@ -40,6 +40,8 @@ public class ChildByHintsTests
             ("FB_CarAccident", ["CarWash"]),
             ("FB_BuildingsRescue", ["CarWash"]),
             ("FB_TowTruck", ["CarWash"]),
+            ("FB_HelicopterKids", ["CarWash"]),
+            ("FB_HelicopterFireRescue", ["CarWash"]),
             ("CarWash (Ambulance)", ["CarAssembling"]),
             ("CarWash (FireTruck)", ["CarAssembling"]),
             ("CarWash (TowTruck)", ["CarAssembling"]),

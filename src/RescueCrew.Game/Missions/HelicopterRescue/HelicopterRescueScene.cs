@@ -66,6 +66,10 @@ public static class HelicopterRescueScene
         script.Kids = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, KidSpots.Count, content);
         (script.Kids.SkipOffered, script.Kids.Reached) = (script.OfferSkip, script.Complete);
         HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting, script.Joystick!.Transform);
+
+        // The ladder button's hand shows over every child still waiting while the ladder is up, not only over the first.
+        hud.SceneObject.AddComponent<OverSpotHint>(h =>
+            (h.Over, h.Reach, h.Waiting, h.Hint, h.Wanted) = (script.HelicopterLadder!.Transform, 1.2f, [.. waiting], script.LadderIndicator, () => !script.IsLadderOn));
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
@@ -144,11 +148,6 @@ public static class HelicopterRescueScene
             points.Add(point.AddComponent<HelicopterKidRescuePoint>(p => (p.Script, p.Kid, p.HitParticles) = (script, kid, hit)));
         }
 
-        // Over the first child, from the roof up to the flight: the raised ladder passes through it too.
-        SceneObject hintZone = scene.CreateObject("LadderHintZone");
-        hintZone.Transform.Position = new Vector3(KidSpots[0], FlightHeight - 2f, 0f);
-        hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1.5f, 6f, 1f));
-        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterKidRescuePoint.LadderName, script.ShowLadderHint));
         return points;
     }
 
