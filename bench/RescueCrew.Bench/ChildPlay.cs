@@ -1,3 +1,4 @@
+using System.Globalization;
 using RescueCrew.Driver;
 using RescueCrew.Driver.Child;
 using RescueCrew.Game;
@@ -41,8 +42,13 @@ internal static class ChildPlay
                 }
             }
 
-            string stuck = failing.Count == 0 ? string.Empty : $" (stuck: seeds {string.Join(", ", failing.Take(5))}{(failing.Count > 5 ? ", ..." : string.Empty)})";
-            Console.WriteLine($"child {trial.Label}: finished {finished}/{Seeds} seeds, slowest {slowest / scripted:0.00}x the driver{stuck}");
+            string ratio = finished == 0 ? "-" : (slowest / scripted).ToString("0.00x", CultureInfo.InvariantCulture);
+            Console.WriteLine($"child {trial.Label}: finished {finished}/{Seeds} seeds, slowest {ratio} the driver");
+            if (failing.Count > 0)
+            {
+                // The seeds to replay where the child got stuck: the hint there is missing or wrong.
+                Console.WriteLine($"  stuck with seeds {string.Join(", ", failing)}");
+            }
         }
     }
 

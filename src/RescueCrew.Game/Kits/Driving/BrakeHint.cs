@@ -5,8 +5,8 @@ namespace RescueCrew.Game.Kits.Driving;
 
 /// <summary>
 /// Shows the child when to stop: while the scene asks for something that is done standing (a hose to switch on, a
-/// ladder to raise) and the vehicle still rolls with no pedal held, a hand taps the brake, and it asks to be held until
-/// the vehicle stands.
+/// ladder to raise) or the vehicle is where the scene wants it, and it still rolls with no pedal held, a hand taps the
+/// brake, and it asks to be held until the vehicle stands.
 /// </summary>
 public sealed class BrakeHint : Component
 {
@@ -16,6 +16,9 @@ public sealed class BrakeHint : Component
 
     /// <summary>The hand on the brake pedal.</summary>
     public SceneObject? Hint;
+
+    /// <summary>Whether the vehicle is where the scene wants it to stop (a fire in sight); null when only other hints say so.</summary>
+    public Func<bool>? StopWanted;
 
     // Kept from frame to frame, so that looking for other hints leaves no garbage.
     private readonly List<Hint> shown = [];
@@ -27,7 +30,7 @@ public sealed class BrakeHint : Component
         bool show = Main is { Vehicle: { IsAcceleratorPressed: false, IsBrakePressed: false } }
             && Main.ControlsUi is { ActiveInHierarchy: true }
             && Rolling()
-            && SomethingToDoStanding();
+            && (SomethingToDoStanding() || StopWanted?.Invoke() == true);
         if (Hint != null && Hint.ActiveSelf != show)
         {
             Hint.SetActive(show);

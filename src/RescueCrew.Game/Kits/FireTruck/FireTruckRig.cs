@@ -75,6 +75,15 @@ public static class FireTruckRig
         return new Parts(root, car, controller, water, controls.SceneObject, fuel, hoseStart, hoseSeat, ladderHint, hoseHint, nozzleHint);
     }
 
+    /// <summary>The brake's hand once a fire is in sight, and a hand on the reverse pedal for a truck that drove past the fires.</summary>
+    public static void StopAtTheFires(SceneKit kit, MainController main, NozzleHint nozzle)
+    {
+        main.SceneObject.GetComponent<BrakeHint>()!.StopWanted = nozzle.AnyFireInView;
+        RectTransform reverse = main.ControlsUi!.Transform.Find("Pedals")!.Find("ReversePedal")!.SceneObject.GetComponent<RectTransform>()!;
+        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, reverse, "BackToTheFireHint", Vector2.Zero, line: null), "reverse", reverse.Transform);
+        main.SceneObject.AddComponent<BackToTheFireHint>(h => (h.Main, h.Nozzle, h.Hint) = (main, nozzle, hint));
+    }
+
     /// <summary>A short spoken line of the fire scenes' hints.</summary>
     public static AudioSource Voice(Scene scene, GameContent content, string name, string clip, Transform? parent = null) =>
         scene.CreateObject(name, parent).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(clip));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Platform.Audio;
@@ -17,6 +18,9 @@ public sealed class NozzleHint : Component
 {
     /// <summary>Where the nozzle is held for the water to reach the fire, from the fire.</summary>
     public static readonly Vector3 ShortOfTheFire = new(-2.2f, 0.2f, 0f);
+
+    /// <summary>The truck stands still enough for the hose: below this speed, in world units a second.</summary>
+    private const float Standing = 0.3f;
 
     public FireTruckController? Truck;
     public HintPath? Hand;
@@ -41,7 +45,8 @@ public sealed class NozzleHint : Component
         }
 
         Fire? nearest = NearestBurning(nozzle.Transform.Position.X);
-        bool show = nearest != null && InView(nearest) && nozzle.IsDraggable && !nozzle.IsSpraying && !Truck.HasFailed;
+        bool standing = Truck.SceneObject.GetComponent<CarController>() is not { } car || MathF.Abs(car.Speed) < Standing;
+        bool show = nearest != null && standing && InView(nearest) && nozzle.IsDraggable && !nozzle.IsSpraying && !Truck.HasFailed;
         if (Hand.SceneObject.ActiveSelf != show)
         {
             Hand.SceneObject.SetActive(show);
@@ -66,7 +71,21 @@ public sealed class NozzleHint : Component
     }
 
     /// <summary>The hand points only at a fire the child can see: one still out of sight is a house with no fire on the screen.</summary>
-    private bool InView(Fire fire)
+    /// <summary>Whether a fire still burns where the child can see it: the truck should stand there.</summary>
+    public bool AnyFireInView()
+    {
+        foreach (Fire fire in Fires)
+        {
+            if (!fire.IsOut && InView(fire))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public bool InView(Fire fire)
     {
         if (Camera.Main(Engine) is not { } camera)
         {

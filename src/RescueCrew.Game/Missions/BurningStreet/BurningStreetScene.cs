@@ -88,6 +88,7 @@ public static class BurningStreetScene
 
         truck.Water.SceneObject.AddComponent<BurningStreetFireCounter>(t => t.FireFight = script);
         truck.NozzleHint.Fires.AddRange(script.FireParticles);
+        FireTruckRig.StopAtTheFires(kit, main, truck.NozzleHint);
         SceneObject hintLine = WorldKit.AddPoint(scene, "HintTrigger", new Vector3(HintLineX, Ground + 2f, 0f)).SceneObject;
         hintLine.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(1f, 4f), true));
         hintLine.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (FireTruckRig.BodyName, script.ShowHints));
