@@ -129,4 +129,6 @@ Console.WriteLine();
 SceneDrawingPasses.Print();
 Console.WriteLine();
 DemoPlayGarbage.Print();
+Console.WriteLine();
+ChildPlay.Print();
 return exitCode;

@@ -74,6 +74,18 @@ public static class DrivingHud
         main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.Hint) = (main, gas.Transform, hint));
     }
 
+    /// <summary>
+    /// A hand on the pedal (<paramref name="control"/> "gas" or "reverse") while the vehicle stands and the place it is
+    /// wanted lies <paramref name="thatWay"/>, held until it is <paramref name="reached"/>.
+    /// </summary>
+    public static void ToThePlace(SceneKit kit, MainController main, string name, string control, Func<bool> thatWay, Func<bool> reached)
+    {
+        string pedalName = control == "reverse" ? "ReversePedal" : "GasPedal";
+        RectTransform pedal = main.ControlsUi!.Transform.Find("Pedals")!.Find(pedalName)!.SceneObject.GetComponent<RectTransform>()!;
+        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, pedal, name, Vector2.Zero, line: null), control, pedal.Transform);
+        main.SceneObject.AddComponent<ToThePlaceHint>(h => (h.Main, h.Hint, h.ThatWay, h.Reached) = (main, hint, thatWay, reached));
+    }
+
     /// <summary>A hand that taps the brake when the vehicle should stand for what comes next.</summary>
     private static void BrakeHintAt(SceneKit kit, MainController main, Image brake)
     {

@@ -79,9 +79,7 @@ public static class FireTruckRig
     public static void StopAtTheFires(SceneKit kit, MainController main, NozzleHint nozzle)
     {
         main.SceneObject.GetComponent<BrakeHint>()!.StopWanted = nozzle.AnyFireInView;
-        RectTransform reverse = main.ControlsUi!.Transform.Find("Pedals")!.Find("ReversePedal")!.SceneObject.GetComponent<RectTransform>()!;
-        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, reverse, "BackToTheFireHint", Vector2.Zero, line: null), "reverse", reverse.Transform);
-        main.SceneObject.AddComponent<BackToTheFireHint>(h => (h.Main, h.Nozzle, h.Hint) = (main, nozzle, hint));
+        DrivingHud.ToThePlace(kit, main, "BackToTheFireHint", "reverse", () => main.Vehicle != null && nozzle.AllBehind(main.Vehicle.Transform.Position.X), nozzle.AnyFireInView);
     }
 
     /// <summary>A short spoken line of the fire scenes' hints.</summary>
@@ -188,7 +186,7 @@ public static class FireTruckRig
     }
 
     /// <summary>A hand that glides onto the button from below and presses it, over and over.</summary>
-    private static SceneObject ButtonHint(SceneKit kit, SceneObject button, string name)
+    public static SceneObject ButtonHint(SceneKit kit, SceneObject button, string name)
     {
         Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, name, Pictures.HintHand, Vector2.Zero, new Vector2(96f, 96f));
         hand.RaycastTarget = false;

@@ -71,6 +71,28 @@ public sealed class NozzleHint : Component
     }
 
     /// <summary>The hand points only at a fire the child can see: one still out of sight is a house with no fire on the screen.</summary>
+    /// <summary>Fires still burn, all of them behind <paramref name="x"/> and none in sight.</summary>
+    public bool AllBehind(float x)
+    {
+        bool any = false;
+        foreach (Fire fire in Fires)
+        {
+            if (fire.IsOut)
+            {
+                continue;
+            }
+
+            if (fire.Transform.Position.X > x || InView(fire))
+            {
+                return false;
+            }
+
+            any = true;
+        }
+
+        return any;
+    }
+
     /// <summary>Whether a fire still burns where the child can see it: the truck should stand there.</summary>
     public bool AnyFireInView()
     {

@@ -61,6 +61,7 @@ public static class BurningStreetScene
         script.LadderLine = FireTruckRig.Voice(scene, content, "LadderLine", "hint_raise_ladder");
         script.HoseLine = FireTruckRig.Voice(scene, content, "HoseLine", "hint_hose_on");
 
+        var windows = new List<KidRescuePoint>();
         for (int house = 0; house < Houses; house++)
         {
             float x = FirstHouseX + (house * HouseSpacing);
@@ -82,13 +83,17 @@ public static class BurningStreetScene
             SceneObject frame = Frame(scene, building.Transform, picture, kidWindow);
             if (withKids)
             {
-                RescuePoint(scene, script, building.Transform, picture, kidWindow, frame);
+                windows.Add(RescuePoint(scene, script, building.Transform, picture, kidWindow, frame));
             }
         }
 
         truck.Water.SceneObject.AddComponent<BurningStreetFireCounter>(t => t.FireFight = script);
         truck.NozzleHint.Fires.AddRange(script.FireParticles);
         FireTruckRig.StopAtTheFires(kit, main, truck.NozzleHint);
+        if (withKids)
+        {
+            LadderSpots(kit, main, truck.Controller, windows);
+        }
         SceneObject hintLine = WorldKit.AddPoint(scene, "HintTrigger", new Vector3(HintLineX, Ground + 2f, 0f)).SceneObject;
         hintLine.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(1f, 4f), true));
         hintLine.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (FireTruckRig.BodyName, script.ShowHints));
@@ -114,8 +119,23 @@ public static class BurningStreetScene
         return arrow.SceneObject;
     }
 
+    /// <summary>
+    /// The hints that lead the truck's ladder to each waiting child: stop near a window, edge on or back up until the
+    /// ladder is under it, and raise the ladder there.
+    /// </summary>
+    private static void LadderSpots(SceneKit kit, MainController main, FireTruckController truck, List<KidRescuePoint> windows)
+    {
+        SceneObject hand = FireTruckRig.ButtonHint(kit, truck.FireTruckButtons[FireTruckController.LadderButton], "LadderHereHint");
+        LadderSpotHint spots = main.SceneObject.AddComponent<LadderSpotHint>(h => (h.Truck, h.Main, h.Windows, h.Hint) = (truck, main, windows, hand));
+        BrakeHint brake = main.SceneObject.GetComponent<BrakeHint>()!;
+        Func<bool>? atAFire = brake.StopWanted;
+        brake.StopWanted = () => atAFire?.Invoke() == true || spots.NearAWindow();
+        DrivingHud.ToThePlace(kit, main, "BackToTheWindowHint", "reverse", spots.PastAWindow, () => !spots.OnTheWay());
+        DrivingHud.ToThePlace(kit, main, "OnToTheWindowHint", "gas", spots.ShortOfAWindow, () => !spots.OnTheWay());
+    }
+
     /// <summary>A child in the window, waving, with a sparkle round it and a place marked on the road where the ladder reaches it.</summary>
-    private static void RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame)
+    private static KidRescuePoint RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame)
     {
         Vector3 at = house.TransformPoint(WindowAt(picture, Windows[window]));
         SceneObject point = WorldKit.AddPoint(scene, "KidRescuePoint", at).SceneObject;
@@ -132,7 +152,7 @@ public static class BurningStreetScene
         SpriteRenderer place = WorldKit.AddSprite(scene, "StopHere", TransporterPictures.ParkingMarker, below, 0.5f, 4);
         place.Transform.LocalScale = new Vector3(0.5f, 0.3f, 1f);
         ParticleSystem slot = Sparkles(scene, "StopHereSparkles", place.Transform, looping: true);
-        point.AddComponent<KidRescuePoint>(k =>
+        return point.AddComponent<KidRescuePoint>(k =>
             (k.Script, k.Kid, k.Mask, k.MagicAuraParticles, k.HitParticles, k.ParkingSlot, k.Indicator) = (script, kid, frame, aura, hit, slot, place.SceneObject));
     }
 
