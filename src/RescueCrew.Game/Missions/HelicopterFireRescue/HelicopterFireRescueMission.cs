@@ -7,6 +7,7 @@ using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -54,16 +55,14 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     public Sprite? WaterBagEmptySprite;
     public Image? FadingLayer;
     public SceneObject? ReFillButton;
-    public SceneObject? ShowerButton;
-    public Sprite? ShowerOnSprite;
-    public Sprite? ShowerOffSprite;
+    public ToggleButton? ShowerButton;
     public GoalCounter? FiresOut;
     public SceneObject? Helicopter2;
     public SceneObject? WaterBagHeli2;
     public Transform? Heli2StartPoint;
     public Transform? Heli2ScenePoint;
     public bool IsController1 = true;
-    public bool IsShowerOn;
+    public bool IsShowerOn => ShowerButton?.IsOn ?? false;
 
     /// <summary>The bag the fire-view helicopter carries: full while there is water in it.</summary>
     public SpriteRenderer? FireBag;
@@ -118,17 +117,13 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         Sounds?.PlayClickSound();
         if (IsShowerOn)
         {
-            HelicopterWaterParticles?.Stop();
-            Sounds?.ShowerSound?.Stop();
-            IsShowerOn = false;
-            ShowShower(ShowerOffSprite);
+            StopShower();
         }
         else if (Fill > 0f)
         {
             HelicopterWaterParticles?.Play();
             Sounds?.ShowerSound?.Play();
-            IsShowerOn = true;
-            ShowShower(ShowerOnSprite);
+            ShowerButton?.Set(true);
             Indicator?.SetActive(false);
         }
     }
@@ -166,6 +161,17 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     }
 
     public void OfferSkip() => ShowRouterSkip();
+
+    /// <summary>A fire has gone out: the water stops, kept for the next fire (they stand too far apart for one drop to reach two), and it is counted.</summary>
+    public void FireOut()
+    {
+        if (IsShowerOn)
+        {
+            StopShower();
+        }
+
+        FiresOut?.CountOne();
+    }
 
     private void OpenLake()
     {
@@ -303,11 +309,10 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         }
     }
 
-    private void ShowShower(Sprite? picture)
+    private void StopShower()
     {
-        if (ShowerButton?.GetComponent<Image>() is { } image)
-        {
-            image.Sprite = picture;
-        }
+        HelicopterWaterParticles?.Stop();
+        Sounds?.ShowerSound?.Stop();
+        ShowerButton?.Set(false);
     }
 }

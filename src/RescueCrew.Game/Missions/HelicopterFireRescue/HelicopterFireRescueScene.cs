@@ -64,7 +64,9 @@ public static class HelicopterFireRescueScene
         Gauge(kit, hud, script);
         script.FiresOut = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, FireSpots.Count, content);
         script.FiresOut.SkipOffered = script.OfferSkip;
-        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+
+        // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
+        RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipInPlaceOfBack);
         OverlaySetup.Add(kit);
         script.FadingLayer = kit.AddFullScreenImage(kit.AddCanvas("Fade", 90), "FadingLayer", null, SceneKit.Ink);
         script.FadingLayer.RaycastTarget = false;
@@ -160,7 +162,7 @@ public static class HelicopterFireRescueScene
         // High on the right, clear of the fires ahead on the ground and of the arrow at the edge.
         var buttonAt = new Vector2(500f, 140f);
         Button shower = kit.AddButton(woods, ShowerButtonName, HelicopterFirePictures.ButtonShowerOff, buttonAt, script.ShowerBtnPressed);
-        (script.ShowerButton, script.ShowerOnSprite, script.ShowerOffSprite) = (shower.SceneObject, HelicopterFirePictures.ButtonShowerOn, HelicopterFirePictures.ButtonShowerOff);
+        script.ShowerButton = shower.SceneObject.AddComponent<ToggleButton>(t => (t.OnPicture, t.OffPicture) = (HelicopterFirePictures.ButtonShowerOn, HelicopterFirePictures.ButtonShowerOff));
         script.Indicator = HintKit.Tap(kit, woods, "ShowerHint", buttonAt, content.Sounds.Clip(HelicopterFireLines.DropTheWater));
         Button refill = kit.AddButton(woods, RefillButtonName, FireBrigadePictures.RefillWater, new Vector2(170f, -230f), script.LoadWaterFillingView);
         HintKit.Tap(kit, refill, "RefillHint", Vector2.Zero, content.Sounds.Clip(HelicopterFireLines.FetchMoreWater)).SetActive(true);

@@ -3,6 +3,7 @@ using System.Numerics;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Kits.Counting;
 using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -30,16 +31,15 @@ public sealed class HelicopterRescueMission : MissionScript
     public Joystick? Joystick;
     public SceneObject? Helicopter;
     public SceneObject? HelicopterLadder;
-    public SceneObject? LadderButton;
-    public Sprite? LadderOnSprite;
-    public Sprite? LadderOffSprite;
-    public bool IsLadderOn;
+    public ToggleButton? LadderButton;
     public Transform? LadderUpPosition;
     public Transform? LadderDownPosition;
     public GoalCounter? Kids;
     public SceneObject? LadderIndicator;
 
     private HelicopterPilot? pilot;
+
+    public bool IsLadderOn => LadderButton?.IsOn ?? false;
     private int pickUpsUnderWay;
 
     protected override void Start()
@@ -102,11 +102,7 @@ public sealed class HelicopterRescueMission : MissionScript
 
     private void SetLadder(bool lowered)
     {
-        IsLadderOn = lowered;
-        if (LadderButton?.GetComponent<Image>() is { } picture)
-        {
-            picture.Sprite = lowered ? LadderOnSprite : LadderOffSprite;
-        }
+        LadderButton?.Set(lowered);
 
         if (lowered)
         {

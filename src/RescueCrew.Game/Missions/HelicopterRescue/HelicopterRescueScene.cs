@@ -70,7 +70,9 @@ public static class HelicopterRescueScene
         // The ladder button's hand shows over every child still waiting while the ladder is up, not only over the first.
         hud.SceneObject.AddComponent<OverSpotHint>(h =>
             (h.Over, h.Reach, h.Waiting, h.Hint, h.Wanted) = (script.HelicopterLadder!.Transform, 1.2f, [.. waiting], script.LadderIndicator, () => !script.IsLadderOn));
-        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+
+        // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
+        RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipInPlaceOfBack);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -176,7 +178,7 @@ public static class HelicopterRescueScene
 
         var buttonAt = new Vector2(400f, -190f);
         Button ladder = kit.AddButton(hud, LadderButtonName, HelicopterPictures.ButtonLadderUp, buttonAt, script.TapOnHeliLadder);
-        (script.LadderButton, script.LadderOnSprite, script.LadderOffSprite) = (ladder.SceneObject, HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp);
+        script.LadderButton = ladder.SceneObject.AddComponent<ToggleButton>(t => (t.OnPicture, t.OffPicture) = (HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp));
         script.LadderIndicator = HintKit.Tap(kit, hud, "LadderHint", buttonAt, content.Sounds.Clip(HelicopterLines.LowerTheLadder));
     }
 }

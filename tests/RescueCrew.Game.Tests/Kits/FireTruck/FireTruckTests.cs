@@ -3,7 +3,6 @@ using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Missions.BurningCar;
-using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 

@@ -127,7 +127,7 @@ public class HelicopterRescueTests
 
         Assert.False(rescue.IsLadderOn);
         Assert.Equal(rescue.LadderUpPosition!.Position.Y, rescue.HelicopterLadder!.Transform.Position.Y, 3);
-        Assert.Same(rescue.LadderOffSprite, rescue.LadderButton!.GetComponent<Image>()!.Sprite);
+        Assert.Same(rescue.LadderButton!.OffPicture, rescue.LadderButton.SceneObject.GetComponent<Image>()!.Sprite);
     }
 
     [Fact]
