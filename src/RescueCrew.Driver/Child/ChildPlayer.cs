@@ -157,7 +157,8 @@ public sealed class ChildPlayer
             return;
         }
 
-        Vector2 missAtGoal = hands.Miss() * Scale;
+        // The child puts the thing itself on the goal, as it sees it: the finger keeps where it took hold, and misses a little.
+        Vector2 missAtGoal = (from - hint.From) + (hands.Miss() * Scale);
         Vector2 Goal() => Clamp(hint.To + missAtGoal);
 
         Press(from, hint);

@@ -69,16 +69,20 @@ public sealed class ChildPlayerTests
 
     [Theory]
     [MemberData(nameof(SomeSeeds))]
-    public void The_child_carries_the_thing_to_where_the_hand_goes_and_lets_go_there(int seed)
+    public void The_child_carries_the_thing_to_where_the_hand_goes_and_sets_it_down_there(int seed)
     {
         var stage = new UiStage();
         Touches soap = Touchable(stage, "Soap", new Vector2(-300f, 0f), new Vector2(120f, 120f));
         Transform car = stage.Widget("Car", stage.Canvas, new Vector2(300f, -100f), new Vector2(300f, 200f)).Transform;
         Hint hint = HintOn(stage, "SoapHint", HintKind.Drag, soap.Transform, car);
 
+        Vector2 soapMiddle = hint.From;
+
         new ChildPlayer(new GameDriver(stage.Engine), seed).PlayUntil(() => soap.Presses.Count > 0 && !stage.Engine.Pointer.IsDown, 10f);
 
-        Assert.InRange(Vector2.Distance(soap.LetGoAt, hint.To), 0f, 30f);
+        // Where the soap would land: the finger lets go holding it where it took hold of it.
+        Vector2 heldAt = soap.Presses[0].At - soapMiddle;
+        Assert.InRange(Vector2.Distance(soap.LetGoAt - heldAt, hint.To), 0f, 30f);
         Assert.True(soap.Moves > 20, $"the soap was carried in {soap.Moves} moves");
     }
 
