@@ -58,9 +58,23 @@ public sealed class LadderSpotHint : Component
     /// <summary>How far the nearest waiting child's window lies ahead of the ladder (behind when less than 0); null when none waits.</summary>
     private float? Offset() => Nearest(LadderX) is { } window ? window.Transform.Position.X - LadderX : null;
 
-    private bool AnyWaitingAhead() => Windows.Exists(w => !w.IsRescued && w.Transform.Position.X > LadderX);
+    private bool AnyWaitingAhead() => AnyWaiting(ahead: true);
 
-    private bool AnyWaitingBehind() => Windows.Exists(w => !w.IsRescued && w.Transform.Position.X < LadderX);
+    private bool AnyWaitingBehind() => AnyWaiting(ahead: false);
+
+    private bool AnyWaiting(bool ahead)
+    {
+        float x = LadderX;
+        foreach (KidRescuePoint window in Windows)
+        {
+            if (!window.IsRescued && (window.Transform.Position.X > x) == ahead)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private KidRescuePoint? Nearest(float x)
     {
