@@ -77,6 +77,7 @@ public static class BurningCarScene
         script.HoseHint = truck.HoseHint;
         truck.LadderHint.SetActive(false);
         truck.NozzleHint.Fires.AddRange(fires);
+        FireTruckRig.StopAtTheFires(kit, main, truck.NozzleHint);
         truck.Water.SceneObject.AddComponent<BurningCarFireCounter>(t =>
         {
             t.FireFight = script;

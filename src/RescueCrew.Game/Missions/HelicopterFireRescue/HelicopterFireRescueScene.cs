@@ -138,11 +138,6 @@ public static class HelicopterFireRescueScene
         heliBox.AddComponent<BoxCollider>(b => b.Size = new Vector3(2f, 1f, 1f));
         script.Helicopter = helicopter;
 
-        // Just before the first fire: from there the water reaches it.
-        SceneObject hintZone = scene.CreateObject("ShowerHintZone", view.Transform);
-        hintZone.Transform.Position = new Vector3(FireSpots[0] - 2f, FlightHeight, 0f);
-        hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 3f, 1f));
-        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterFireRescueMission.HelicopterBoxName, script.ShowShowerHint));
         view.SetActive(false);
     }
 
@@ -152,7 +147,10 @@ public static class HelicopterFireRescueScene
         RectTransform lake = kit.AddGroup(hud, "LakeControls");
         script.Controller1 = lake.SceneObject;
         script.FillingJoystick = Stick(kit, lake, LakeJoystickName, stickAt);
-        script.LakeHint = HintKit.Drag(kit, lake, "LakeHint", stickAt, stickAt + new Vector2(80f, -80f), content.Sounds.Clip(HelicopterFireLines.FlyToTheLake));
+        // Down to the water and a little on: the lake lies under the helicopter and just ahead.
+        var toLake = new Vector2(25f, -85f);
+        SceneObject lakeHint = HintKit.Drag(kit, lake, "LakeHint", stickAt, stickAt + toLake, content.Sounds.Clip(HelicopterFireLines.FlyToTheLake));
+        script.LakeHint = HintKit.Steer(lakeHint, "stick", script.FillingJoystick.Transform, Vector2.Normalize(toLake));
         script.Controller1.SetActive(false);
 
         RectTransform woods = kit.AddGroup(hud, "WoodsControls");
@@ -167,7 +165,11 @@ public static class HelicopterFireRescueScene
         HintKit.Tap(kit, refill, "RefillHint", Vector2.Zero, content.Sounds.Clip(HelicopterFireLines.FetchMoreWater)).SetActive(true);
         script.ReFillButton = refill.SceneObject;
         refill.SceneObject.SetActive(false);
-        HintKit.PointToNextSpot(kit, woods, NextFireArrowName, script.FireParticles);
+        HintKit.PointToNextSpot(kit, woods, NextFireArrowName, script.FireParticles, script.FireJoystick.Transform);
+
+        // Over every fire still burning, with water in the bag and the shower off, a hand taps the shower button.
+        woods.SceneObject.AddComponent<OverSpotHint>(h =>
+            (h.Over, h.Reach, h.Waiting, h.Hint, h.Wanted) = (script.Helicopter!.Transform, 1.5f, [.. script.FireParticles], script.Indicator, () => script.Fill > 0f && !script.IsShowerOn));
         script.Controller2.SetActive(false);
     }
 

@@ -70,7 +70,12 @@ public static class HelicopterRescueScene
         Controls(kit, hud, content, script);
         script.Kids = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, KidSpots.Count, content);
         (script.Kids.SkipOffered, script.Kids.Reached) = (script.OfferSkip, script.Complete);
-        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting);
+        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting, script.Joystick!.Transform);
+
+        // The ladder button's hand shows over every child still waiting while the ladder is up, not only over the first.
+        hud.SceneObject.AddComponent<OverSpotHint>(h =>
+            (h.Over, h.Reach, h.Waiting, h.Hint, h.Wanted) = (script.HelicopterLadder!.Transform, 1.2f, [.. waiting], script.LadderIndicator, () => !script.IsLadderOn));
+
         // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
         RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipInPlaceOfBack);
         OverlaySetup.Add(kit);
@@ -175,11 +180,6 @@ public static class HelicopterRescueScene
             points.Add(point.AddComponent<HelicopterKidRescuePoint>(p => (p.Script, p.Kid, p.HitParticles) = (script, kid, hit)));
         }
 
-        // Over the first child, from the roof up to the flight: the raised ladder passes through it too.
-        SceneObject hintZone = scene.CreateObject("LadderHintZone");
-        hintZone.Transform.Position = new Vector3(KidSpots[0], FlightHeight - 2f, 0f);
-        hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1.5f, 6f, 1f));
-        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterKidRescuePoint.LadderName, script.ShowLadderHint));
         return points;
     }
 
@@ -202,7 +202,8 @@ public static class HelicopterRescueScene
         Image stickBase = kit.AddImage(hud, JoystickName, HelicopterPictures.JoystickBase, stickAt);
         Image knob = kit.AddImage(stickBase, "Knob", HelicopterPictures.JoystickKnob, Vector2.Zero);
         script.Joystick = stickBase.SceneObject.AddComponent<Joystick>(j => j.Knob = knob.SceneObject.GetComponent<RectTransform>());
-        SceneObject flyHint = HintKit.Drag(kit, hud, FlyHintName, stickAt, stickAt + new Vector2(110f, 0f), content.Sounds.Clip(HelicopterLines.FlyToTheChildren));
+        SceneObject flyHint = HintKit.Steer(
+            HintKit.Drag(kit, hud, FlyHintName, stickAt, stickAt + new Vector2(110f, 0f), content.Sounds.Clip(HelicopterLines.FlyToTheChildren)), "stick", stickBase.Transform, Vector2.UnitX);
         hud.SceneObject.AddComponent<FlyHint>(h => (h.Hint, h.Helicopter) = (flyHint, script.Helicopter));
 
         var buttonAt = new Vector2(400f, -190f);
