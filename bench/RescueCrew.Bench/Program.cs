@@ -13,10 +13,17 @@ if (args.Contains("--physics"))
 }
 
 // With --scenes only the headless lines of each built scene run, with --garbage only the garbage of the demo's play,
-// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window.
+// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window, with --child only
+// the child player on every scene.
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
+    return 0;
+}
+
+if (args.Contains("--child"))
+{
+    ChildPlay.Print();
     return 0;
 }
 
@@ -124,4 +131,6 @@ Console.WriteLine();
 SceneDrawingPasses.Print();
 Console.WriteLine();
 DemoPlayGarbage.Print();
+Console.WriteLine();
+ChildPlay.Print();
 return exitCode;

@@ -79,7 +79,6 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         using var windowOpen = window;
         Engine engine = settingUp.GetAwaiter().GetResult();
-        engine.MakeCurrent();
         var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
 
         using var audio = new RaylibAudioBackend(GameAssets.Sound, log);
@@ -284,7 +283,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         long frameEnd = Stopwatch.GetTimestamp();
         if (lastFrameEnd != 0)
         {
-            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening, opening.Waiting);
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening, opening.Waiting, FrameLoad.Of(commands));
         }
 
         lastFrameEnd = frameEnd;

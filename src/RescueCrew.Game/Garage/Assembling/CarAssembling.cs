@@ -5,7 +5,6 @@ using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
-using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
 
@@ -78,6 +77,30 @@ public sealed class CarAssembling : SceneScript
         StartRoutine(Proceed());
     }
 
+    /// <summary>The first part lying free in its slot and its place, or null while a part is held or the tray is locked.</summary>
+    public (Transform Part, Transform Place)? NextPartToFit()
+    {
+        (Transform, Transform)? first = null;
+        for (int i = 0; i < CurrentGridParts.Count && i < CurrentVehicleParts.Count; i++)
+        {
+            Transform slot = CurrentGridParts[i].Transform;
+            if (!slot.SceneObject.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            // A slot without its part has lent it to the child's hand; a part that cannot be picked up waits for a machine.
+            if (slot.ChildCount == 0 || slot.GetChild(0).SceneObject.GetComponent<ItemDragDrop>() is not { IsDraggable: true })
+            {
+                return null;
+            }
+
+            first ??= (slot.GetChild(0), CurrentVehicleParts[i].Transform);
+        }
+
+        return first;
+    }
+
     protected override void Start()
     {
         SelectedVehicleNumber = Engine.GameState.SelectedVehicle;
@@ -113,11 +136,6 @@ public sealed class CarAssembling : SceneScript
             Identify(CurrentGridParts[i].Transform.GetChild(0).SceneObject, i);
         }
 
-        for (int j = 0; j < CurrentVehicleParts.Count; j++)
-        {
-            Identify(CurrentVehicleParts[j], j);
-        }
-
         ActivateNextPart(-1);
     }
 
@@ -133,11 +151,6 @@ public sealed class CarAssembling : SceneScript
         foreach (SceneObject slot in CurrentGridParts)
         {
             SceneObject item = slot.Transform.GetChild(0).SceneObject;
-            if (item.GetComponent<BoxCollider>() is { } box)
-            {
-                box.Enabled = !locked;
-            }
-
             if (item.GetComponent<ItemDragDrop>() is { } drag)
             {
                 drag.IsDraggable = !locked;

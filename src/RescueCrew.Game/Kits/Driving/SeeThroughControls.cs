@@ -1,76 +1,56 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Kits.Driving;
 
 /// <summary>
-/// Keeps what the child must see in sight under the driving controls: a control drawn over one of the sights turns
-/// see-through at once while it lies there, and comes back slowly once the way is clear. It still answers a press,
-/// so a child holding the pedal as a mark passes under it keeps driving.
+/// Fades a piece of the driving display at once while something the child must see lies under it, and brings it
+/// back slowly when it is clear: a pedal keeps working faded, so the child can drive on to what shows through it.
 /// </summary>
 public sealed class SeeThroughControls : Component
 {
-    public const float SeeThroughAlpha = 0.35f;
-    private const float ComeBackPerSecond = 2f;
+    private const float Faded = 0.4f;
+    private const float ReturnSeconds = 0.4f;
 
-    /// <summary>The group of the controls: every widget in it that takes a press is one of them.</summary>
-    public SceneObject? Controls;
+    private readonly List<Piece> pieces = [];
+    private readonly List<InSight> things = [];
 
-    /// <summary>What must stay in sight while it is shown.</summary>
-    public List<SpriteRenderer> Sights = [];
+    /// <summary>A piece of the display: its area, and what of it is drawn, each with its own full colour.</summary>
+    public void Add(RectTransform area, params Graphic[] drawn) =>
+        pieces.Add(new Piece(area, [.. drawn.Select(g => (g, g.Color.A))]));
 
-    private readonly List<Graphic> controls = [];
-
-    protected override void Start()
-    {
-        if (Controls != null)
-        {
-            controls.AddRange(Controls.GetComponentsInChildren<Graphic>(includeInactive: true).Where(g => g.RaycastTarget));
-        }
-    }
+    /// <summary>Everything to keep in sight is built with the scene, shown or not.</summary>
+    protected override void Start() => Engine.FindObjectsOfType(things, includeInactive: true);
 
     protected override void LateUpdate()
     {
-        if (Camera.Main(Engine) is not { } camera || Controls is not { ActiveInHierarchy: true } || Controls.GetComponentInParent<Canvas>() is not { } canvas)
+        // Where the widgets are this frame, after the camera has moved.
+        SceneObject.GetComponent<Canvas>()?.FollowCamera();
+        float back = Engine.Time.DeltaTime / ReturnSeconds;
+        foreach (Piece piece in pieces)
         {
-            return;
-        }
-
-        foreach (Graphic control in controls)
-        {
-            if (!control.SceneObject.ActiveInHierarchy)
+            piece.Alpha = Covers(piece.Area) ? Faded : MathF.Min(1f, piece.Alpha + back);
+            foreach ((Graphic graphic, float full) in piece.Drawn)
             {
-                continue;
-            }
-
-            float alpha = CoversASight(canvas, camera, control)
-                ? SeeThroughAlpha
-                : MathF.Min(1f, control.Color.A + (ComeBackPerSecond * Time.DeltaTime));
-            if (alpha != control.Color.A)
-            {
-                control.Color = control.Color.WithAlpha(alpha);
+                graphic.Color = graphic.Color.WithAlpha(full * piece.Alpha);
             }
         }
     }
 
-    private bool CoversASight(Canvas canvas, Camera camera, Graphic control)
+    private bool Covers(RectTransform area)
     {
-        (Vector2 middle, Vector2 size) = DesignRect(canvas, control.SceneObject.GetComponent<RectTransform>()!);
-        foreach (SpriteRenderer sight in Sights)
+        if (!area.SceneObject.ActiveInHierarchy)
         {
-            if (sight is not { Enabled: true, Sprite: { } picture } || !sight.SceneObject.ActiveInHierarchy)
-            {
-                continue;
-            }
+            return false;
+        }
 
-            Vector3 scale = sight.Transform.LossyScale;
-            Vector2 sightSize = new Vector2(picture.WorldWidth * MathF.Abs(scale.X), picture.WorldHeight * MathF.Abs(scale.Y)) * camera.PixelsPerUnit;
-            Vector2 screen = camera.WorldToDesign(sight.Transform.Position);
-            var sightMiddle = new Vector2(screen.X - (ViewScreen.DesignWidth / 2f), (ViewScreen.DesignHeight / 2f) - screen.Y);
-            Vector2 apart = Vector2.Abs(sightMiddle - middle) * 2f;
-            if (apart.X < size.X + sightSize.X && apart.Y < size.Y + sightSize.Y)
+        Vector3 middle = area.WorldCenter, scale = area.Transform.LossyScale;
+        Vector2 half = area.Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) / 2f;
+        (Vector2 min, Vector2 max) = (new Vector2(middle.X, middle.Y) - half, new Vector2(middle.X, middle.Y) + half);
+        foreach (InSight thing in things)
+        {
+            if (thing.SceneObject.ActiveInHierarchy && thing.IsWaiting && thing.Bounds() is var (low, high) && low.X < max.X && min.X < high.X && low.Y < max.Y && min.Y < high.Y)
             {
                 return true;
             }
@@ -79,11 +59,12 @@ public sealed class SeeThroughControls : Component
         return false;
     }
 
-    /// <summary>A widget's middle and size in design pixels from the screen's middle, y up, measured on the canvas wherever it stands.</summary>
-    private static (Vector2 Middle, Vector2 Size) DesignRect(Canvas canvas, RectTransform widget)
+    private sealed class Piece(RectTransform area, List<(Graphic Graphic, float Full)> drawn)
     {
-        Vector3 middle = canvas.Transform.InverseTransformPoint(widget.WorldCenter);
-        Vector3 scale = widget.Transform.LossyScale / canvas.Transform.LossyScale.X;
-        return (new Vector2(middle.X, middle.Y), widget.Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
+        public RectTransform Area { get; } = area;
+
+        public List<(Graphic Graphic, float Full)> Drawn { get; } = drawn;
+
+        public float Alpha { get; set; } = 1f;
     }
 }

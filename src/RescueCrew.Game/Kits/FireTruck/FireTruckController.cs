@@ -22,6 +22,8 @@ public sealed class FireTruckController : Component
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.25f;
     private const float LadderSeconds = 1f;
+    private const float LockedShakeSeconds = 0.4f;
+    private const float LockedShakeDegrees = 12f;
 
     /// <summary>Slower than this the truck stands, and its engine only ticks over.</summary>
     private const float StandingSpeed = 0.1f;
@@ -153,6 +155,7 @@ public sealed class FireTruckController : Component
 
         if (n == LadderButton && LadderLocked)
         {
+            AnswerLocked(FireTruckButtons[n]);
             return;
         }
 
@@ -189,6 +192,14 @@ public sealed class FireTruckController : Component
         {
             FuelEmpty();
         }
+    }
+
+    /// <summary>A locked button still answers the press, a click and a shake, so the child knows it was heard.</summary>
+    private void AnswerLocked(SceneObject button)
+    {
+        Sounds?.PlayClickSound();
+        Engine.Tweens.Kill(button.Transform, complete: true);
+        button.Transform.TweenShakeRotation(LockedShakeSeconds, new Vector3(0f, 0f, LockedShakeDegrees));
     }
 
     private void ShowButton(int n)

@@ -7,6 +7,7 @@ using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Ropes;
@@ -83,6 +84,13 @@ public static class FireTruckRig
         return new Parts(root, car, controller, water, controls.SceneObject, fuel, hoseStart, hoseSeat, ladderHint, hoseHint, nozzleHint);
     }
 
+    /// <summary>The brake's hand once a fire is in sight, and a hand on the reverse pedal for a truck that drove past the fires.</summary>
+    public static void StopAtTheFires(SceneKit kit, MainController main, NozzleHint nozzle)
+    {
+        main.SceneObject.GetComponent<BrakeHint>()!.StopWanted = nozzle.AnyFireInView;
+        DrivingHud.ToThePlace(kit, main, "BackToTheFireHint", "reverse", () => main.Vehicle != null && nozzle.AllBehind(main.Vehicle.Transform.Position.X), nozzle.AnyFireInView);
+    }
+
     /// <summary>A short spoken line of the fire scenes' hints.</summary>
     public static AudioSource Voice(Scene scene, GameContent content, string name, string clip, Transform? parent = null) =>
         scene.CreateObject(name, parent).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(clip));
@@ -129,8 +137,9 @@ public static class FireTruckRig
         ParticleSystem water = scene.CreateObject("Water", nozzle.Transform).AddComponent<ParticleSystem>(p =>
         {
             (p.EmissionRate, p.Looping, p.HitTag, p.Sprite, p.SortingOrder) = (26f, true, FireEffects.FireTag, FireBrigadePictures.Drop, 36);
-            (p.Direction, p.Spread, p.SpeedMin, p.SpeedMax, p.Gravity) = (12f, 5f, 8f, 9.5f, 6f);
-            (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor) = (0.9f, 1.1f, 0.22f, 0.3f, 1.4f);
+            // Fast enough and long-lived enough to reach any fire in view, the upper windows at the far edge too.
+            (p.Direction, p.Spread, p.SpeedMin, p.SpeedMax, p.Gravity) = (12f, 5f, 10f, 11f, 6f);
+            (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor) = (1.6f, 1.8f, 0.22f, 0.3f, 1.4f);
             p.Colors = [Color.White, Color.FromHex("#CDEBFA")];
         });
         water.Transform.LocalPosition = new Vector3(DrivingPictures.WaterNozzle.WorldWidth / 2f, 0.1f, 0f);
@@ -212,21 +221,26 @@ public static class FireTruckRig
     private static NozzleHint NozzleHand(Scene scene, GameContent content, FireTruckController controller)
     {
         SceneObject holder = scene.CreateObject("NozzleHints");
-        SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HandCursor, Vector3.Zero, 1.3f, 45, holder.Transform);
-        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (controller.WaterShower!.Transform, controller.WaterShower.Transform));
+        SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HintHand, Vector3.Zero, 1.3f, 45, holder.Transform);
+        HintKit.Ripple(scene, hand);
+        Transform nozzle = controller.WaterShower!.Transform;
+        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (nozzle, nozzle));
+        Hint shape = HintKit.Publish(hand.SceneObject, HintKind.Drag, nozzle, nozzle);
         hand.SceneObject.SetActive(false);
         AudioSource line = Voice(scene, content, "NozzleLine", "hint_hold_nozzle", holder.Transform);
-        return holder.AddComponent<NozzleHint>(h => (h.Truck, h.Hand, h.Line) = (controller, path, line));
+        return holder.AddComponent<NozzleHint>(h => (h.Truck, h.Hand, h.Shape, h.Line) = (controller, path, shape, line));
     }
 
     /// <summary>A hand that glides onto the button from below and presses it, over and over.</summary>
-    private static SceneObject ButtonHint(SceneKit kit, SceneObject button, string name)
+    public static SceneObject ButtonHint(SceneKit kit, SceneObject button, string name)
     {
-        Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, name, Pictures.HandCursor, Vector2.Zero, new Vector2(96f, 96f));
+        Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, name, Pictures.HintHand, Vector2.Zero, new Vector2(96f, 96f));
         hand.RaycastTarget = false;
+        HintKit.Ripple(kit, hand);
         RectTransform start = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}Start", new Vector2(90f, -80f), Vector2.Zero);
         RectTransform end = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}End", new Vector2(20f, -20f), Vector2.Zero);
         hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (start.Transform, end.Transform));
+        HintKit.Publish(hand.SceneObject, HintKind.Tap, button.Transform);
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;
     }

@@ -10,11 +10,18 @@ namespace RescueCrew.Game.Kits.FireTruck;
 
 /// <summary>
 /// The hose nozzle: while the hose is on, holding it sprays water and runs the truck's water gauge, and dragging
-/// the finger away aims the water where the finger is (or at the fire pressed); letting go stops both. The nozzle
-/// itself keeps its seat on the truck, so a small hand always finds it there. While the hose is off it takes no press.
+/// the finger away aims the water where the finger is (or at the fire pressed); letting go stops both. A finger
+/// that is near a burning fire aims at the fire's middle, so a small hand that misses a little still hits it. The
+/// nozzle itself keeps its seat on the truck, so a small hand always finds it there. While the hose is off it takes
+/// no press.
 /// </summary>
 public sealed class NozzleDrag : Component, IWorldPressHandler
 {
+    /// <summary>How near a burning fire's middle, in world units, the finger aims at the fire (about 80 px).</summary>
+    private const float FireReach = 1.5f;
+
+    private readonly List<Fire> fires = [];
+
     public bool IsDraggable;
     public FireTruckController? FireTruck;
     public ParticleSystem? WaterParticles;
@@ -71,7 +78,7 @@ public sealed class NozzleDrag : Component, IWorldPressHandler
         Vector3 target;
         if (Target != null)
         {
-            target = Target.Transform.Position;
+            target = Middle(Target);
         }
         else if (Camera.Main(Engine) is { } camera)
         {
@@ -81,6 +88,8 @@ public sealed class NozzleDrag : Component, IWorldPressHandler
             {
                 return;
             }
+
+            target = BurningNear(target) is { } fire ? Middle(fire) : target;
         }
         else
         {
@@ -92,5 +101,27 @@ public sealed class NozzleDrag : Component, IWorldPressHandler
         float speed = (water.SpeedMin + water.SpeedMax) / 2f;
         float angle = WaterArc.Angle(new Vector2(target.X - spout.X, target.Y - spout.Y), speed, water.Gravity);
         water.Direction = angle - turned;
+    }
+
+    /// <summary>The middle of the box the water puts the fire out through.</summary>
+    private static Vector3 Middle(Fire fire) => fire.SceneObject.GetComponentInChildren<BoxCollider>() is { } box
+        ? box.Transform.TransformPoint(box.Center)
+        : fire.Transform.Position;
+
+    private Fire? BurningNear(Vector3 finger)
+    {
+        Engine.FindObjectsOfType(fires);
+        Fire? nearest = null;
+        float nearestDistance = FireReach;
+        foreach (Fire fire in fires)
+        {
+            float distance = Vector2.Distance(new Vector2(Middle(fire).X, Middle(fire).Y), new Vector2(finger.X, finger.Y));
+            if (!fire.IsOut && distance < nearestDistance)
+            {
+                (nearest, nearestDistance) = (fire, distance);
+            }
+        }
+
+        return nearest;
     }
 }

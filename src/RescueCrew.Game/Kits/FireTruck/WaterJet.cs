@@ -19,6 +19,9 @@ public sealed class WaterJet : Component
 
     private const float Overlap = 0.12f;
 
+    /// <summary>How finely the flight is searched for the first burning fire it meets.</summary>
+    private const int Search = 64;
+
     public ParticleSystem? Water;
     public ParticleSystem? Splash;
     public ParticleSystem? Steam;
@@ -54,44 +57,54 @@ public sealed class WaterJet : Component
         }
 
         sprayingFor += Engine.Time.DeltaTime;
-        (int ends, bool landed, bool onFire) = Trace(water);
-        Landing = path[ends];
-        Place(ends);
+        (bool landed, bool onFire) = Trace(water);
+        Landing = path[Pieces];
+        Place();
         Show(true);
         IsOnFire = onFire;
         Follow(Splash, landed);
         Follow(Steam, onFire);
     }
 
-    /// <summary>The drops' middle path from the spout, point by point, as far as they have flown yet or until they land: the last point's index, whether it landed, and on a fire.</summary>
-    private (int Ends, bool Landed, bool OnFire) Trace(ParticleSystem water)
+    /// <summary>
+    /// The drops' middle path from the spout, as far as they have flown yet or until they land, in even steps of
+    /// flight time: whether it landed, and on a burning fire.
+    /// </summary>
+    private (bool Landed, bool OnFire) Trace(ParticleSystem water)
     {
-        Engine.FindObjectsOfType(boxes);
         float angle = (water.Direction + water.Transform.EulerAngles.Z) * MathF.PI / 180f;
         float speed = (water.SpeedMin + water.SpeedMax) / 2f;
-        float flight = MathF.Min(sprayingFor, (water.LifetimeMin + water.LifetimeMax) / 2f);
-        float step = flight / Pieces;
-        var at = new Vector2(water.Transform.Position.X, water.Transform.Position.Y);
+        var from = new Vector2(water.Transform.Position.X, water.Transform.Position.Y);
         var velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
-        path[0] = at;
-        for (int i = 1; i <= Pieces; i++)
-        {
-            at += velocity * step;
-            velocity.Y -= water.Gravity * step;
-            path[i] = at;
-            if (at.Y <= Ground)
-            {
-                path[i] = at with { Y = Ground };
-                return (i, true, false);
-            }
+        float gravity = water.Gravity;
+        Vector2 At(float t) => from + (velocity * t) - new Vector2(0f, gravity * t * t / 2f);
 
-            if (BurningBoxAt(water.HitTag, at))
+        float flight = MathF.Min(sprayingFor, (water.LifetimeMin + water.LifetimeMax) / 2f);
+        bool landed = false;
+        if (gravity > 0f && from.Y > Ground)
+        {
+            float toGround = (velocity.Y + MathF.Sqrt((velocity.Y * velocity.Y) + (2f * gravity * (from.Y - Ground)))) / gravity;
+            (flight, landed) = toGround <= flight ? (toGround, true) : (flight, false);
+        }
+
+        bool onFire = false;
+        Engine.FindObjectsOfType(boxes);
+        for (int i = 1; i <= Search; i++)
+        {
+            float t = flight * i / Search;
+            if (BurningBoxAt(water.HitTag, At(t)))
             {
-                return (i, true, true);
+                (flight, landed, onFire) = (t, true, true);
+                break;
             }
         }
 
-        return (Pieces, false, false);
+        for (int i = 0; i <= Pieces; i++)
+        {
+            path[i] = At(flight * i / Pieces);
+        }
+
+        return (landed, onFire);
     }
 
     private bool BurningBoxAt(string? tag, Vector2 at)
@@ -112,16 +125,16 @@ public sealed class WaterJet : Component
         return false;
     }
 
-    /// <summary>Each layer's pieces along the path up to its end, stretched from point to point; the rest hidden.</summary>
-    private void Place(int ends)
+    /// <summary>Each layer's pieces along the path, stretched from point to point.</summary>
+    private void Place()
     {
         foreach ((List<SpriteRenderer> pieces, float width) in Layers)
         {
             for (int i = 0; i < pieces.Count; i++)
             {
                 SpriteRenderer piece = pieces[i];
-                piece.Enabled = i < ends;
-                if (i >= ends || piece.Sprite is not { } picture)
+                piece.Enabled = true;
+                if (piece.Sprite is not { } picture)
                 {
                     continue;
                 }

@@ -95,8 +95,11 @@ public static class CarTransporterScene
         (level.Paddles, level.GearShiftUi, level.Speedometer) = (parts.Pedals, parts.GearShift, parts.Speedometer);
 
         // A mark ahead comes into view under the pedals: they let it show through.
-        List<SpriteRenderer> marks = [.. places.SelectMany(p => p.Transform.Find(MarksName)?.SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true) ?? [])];
-        main.SceneObject.AddComponent<SeeThroughControls>(s => (s.Controls, s.Sights) = (main.ControlsUi, marks));
+        foreach (SpriteRenderer mark in places.SelectMany(p => p.Transform.Find(MarksName)?.SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true) ?? []))
+        {
+            mark.SceneObject.AddComponent<InSight>();
+        }
+
         ParkingPlaceTrigger[] triggers = [.. places.Append(level.FinalParkingExitPoint!).Select(p => p.GetComponent<ParkingPlaceTrigger>()!)];
         main.SceneObject.GetComponent<PedalHint>()!.IsPlaceBehind = vehicle => ParkingPlaceTrigger.AnyBehind(triggers, vehicle);
         main.ParkingProgObject = ParkingBar(kit, hud);

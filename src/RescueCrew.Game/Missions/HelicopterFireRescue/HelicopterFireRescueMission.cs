@@ -112,23 +112,12 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     }
 
     /// <summary>The shower button: drops water while the bag has some, or stops it.</summary>
-    /// <summary>The helicopter has come to the first fire: the shower button's hint shows, unless the shower is on.</summary>
-    public void ShowShowerHint()
-    {
-        if (!IsShowerOn)
-        {
-            Indicator?.SetActive(true);
-        }
-    }
-
     public void ShowerBtnPressed()
     {
         Sounds?.PlayClickSound();
         if (IsShowerOn)
         {
-            HelicopterWaterParticles?.Stop();
-            Sounds?.ShowerSound?.Stop();
-            ShowerButton?.Set(false);
+            StopShower();
         }
         else if (Fill > 0f)
         {
@@ -172,6 +161,17 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     }
 
     public void OfferSkip() => ShowRouterSkip();
+
+    /// <summary>A fire has gone out: the water stops, kept for the next fire (they stand too far apart for one drop to reach two), and it is counted.</summary>
+    public void FireOut()
+    {
+        if (IsShowerOn)
+        {
+            StopShower();
+        }
+
+        FiresOut?.CountOne();
+    }
 
     private void OpenLake()
     {
@@ -307,5 +307,12 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
 
             ReFillButton?.SetActive(true);
         }
+    }
+
+    private void StopShower()
+    {
+        HelicopterWaterParticles?.Stop();
+        Sounds?.ShowerSound?.Stop();
+        ShowerButton?.Set(false);
     }
 }

@@ -1,3 +1,4 @@
+using RescueCrew.Game.Kits.Hints;
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage.Vehicles;
@@ -8,6 +9,7 @@ using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Triggers;
@@ -37,7 +39,6 @@ public static class AccidentRoad
     private const float ZonePastPatient = 6f;
 
     /// <summary>The hint starts just left of the patient and slides on to the stretcher.</summary>
-    private const float HintBeforePatient = 0.3f;
 
     /// <summary>How far a vehicle held on its hand brake slides on before it stands: a place's trigger lies that much short.</summary>
     private const float BrakingSlide = 0.7f;
@@ -224,10 +225,16 @@ public static class AccidentRoad
         SpriteRenderer patient = WorldKit.AddSprite(scene, "Patient", picture, at, layout.PatientScale, 9);
         patient.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(picture.WorldWidth, picture.WorldHeight, 1f), false));
         patient.SceneObject.AddComponent<TDrag>(d => d.Script = script);
+        patient.SceneObject.AddComponent<InSight>();
         patient.SceneObject.SetActive(false);
         script.Patient = patient.SceneObject;
 
-        SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HandCursor, new Vector3(layout.PatientX - HintBeforePatient, VergeY + 0.4f, 0f), 1.3f, 40);
+        // The patient is what the child carries: the hand goes from the patient to the stretcher standing outside.
+        SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HintHand, at, 1.3f, 40);
+        HintKit.Ripple(scene, hint);
+        Transform bed = script.StretcherOutPosition!;
+        hint.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (patient.Transform, bed));
+        HintKit.Publish(hint.SceneObject, HintKind.Drag, patient.Transform, bed);
         hint.SceneObject.SetActive(false);
         script.Indicator = hint.SceneObject;
     }
@@ -237,7 +244,12 @@ public static class AccidentRoad
         where TPlace : AccidentParkingPoint<TScript>, new()
     {
         Sprite hospital = AmbulancePictures.Hospital;
-        WorldKit.AddSprite(scene, "Hospital", hospital, new Vector3(x, Ground + 0.55f + (hospital.WorldHeight / 2f), 0f), 1f, 2);
+        SpriteRenderer building = WorldKit.AddSprite(scene, "Hospital", hospital, new Vector3(x, Ground + 0.55f + (hospital.WorldHeight / 2f), 0f), 1f, 2);
+
+        // The red cross on the roof, in the middle of the picture's top (424..536 of 960 px across, 8..104 of 640 down).
+        var cross = new Vector2(112f, 96f) / Sprite.PixelsPerUnit;
+        Transform sign = WorldKit.AddPoint(scene, "RoofSign", new Vector3(0f, (hospital.WorldHeight / 2f) - ((8f / Sprite.PixelsPerUnit) + (cross.Y / 2f)), 0f), building.Transform);
+        sign.SceneObject.AddComponent<InSight>(s => s.Size = cross);
         Zone(scene, "HospitalZone", x);
         AddPlace<TScript, TPlace>(scene, script, AccidentParkingPoint<TScript>.AtHospital, StopTriggerX(x), 0.4f);
     }
@@ -246,8 +258,9 @@ public static class AccidentRoad
     private static SceneObject Zone(Scene scene, string name, float x)
     {
         Transform zone = WorldKit.AddPoint(scene, name, new Vector3(x, Ground, 0f));
-        WorldKit.AddSprite(scene, "Band", AmbulancePictures.GreenZone, new Vector3(0f, 0.05f, 0f), 1f, 3, zone);
+        WorldKit.AddSprite(scene, "Band", AmbulancePictures.GreenZone, new Vector3(0f, 0.05f, 0f), 1f, 3, zone).SceneObject.AddComponent<InSight>();
         SpriteRenderer sign = WorldKit.AddSprite(scene, "Sign", AmbulancePictures.ZoneSign, new Vector3(0f, 3.7f, 0f), 0.9f, 40, zone);
+        sign.SceneObject.AddComponent<InSight>();
         sign.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel3 = true);
         return zone.SceneObject;
     }

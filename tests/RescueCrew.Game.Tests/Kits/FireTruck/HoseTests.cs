@@ -169,11 +169,11 @@ public class HoseTests
     {
         (TestGame game, BurningStreetMission mission) = AtTheFirstHouse();
         Vector2 spout = ScreenPointOf(game, mission.Truck!.WaterShower!.GetComponent<NozzleDrag>()!.WaterParticles!.Transform.Position);
-        BoxCollider box = game.Driver.Find("FireCollider3").GetComponent<BoxCollider>()!;
+        BoxCollider box = game.Driver.Find("FireCollider2").GetComponent<BoxCollider>()!;
         List<DrawCommand> jet = [];
         bool steaming = false;
         int frames = 0;
-        game.Driver.HoldUntil("FireCollider3", () =>
+        game.Driver.HoldUntil("FireCollider2", () =>
         {
             if (++frames < 60)
             {
