@@ -17,6 +17,7 @@ if (args.Contains("--physics"))
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
+    SceneLoads.Print();
     return 0;
 }
 
@@ -122,6 +123,7 @@ Console.WriteLine();
 MainMenuDrawing.Print();
 Console.WriteLine();
 SceneDrawingPasses.Print();
+SceneLoads.Print();
 Console.WriteLine();
 DemoPlayGarbage.Print();
 return exitCode;
