@@ -16,7 +16,7 @@ namespace RescueCrew.Bench;
 /// </summary>
 internal static class SceneLoads
 {
-    private const int Runs = 5, IdleFrames = 600, MostFrames = 60 * 240;
+    private const int IdleFrames = 600, MostFrames = 60 * 240;
     private const int ThingsAim = 250;
     private const float ScreensAim = 1.5f;
     private const double CostAim = 1.3;
@@ -24,26 +24,23 @@ internal static class SceneLoads
     public static void Print()
     {
         GameScene[] scenes = [.. GameScenes.All.Where(static s => s.Build != PlaceholderScene.Build)];
-        Console.WriteLine($"Busiest frame and frame cost per built scene, headless, as the demo plays it (a scene it does not play runs {IdleFrames} frames): step and drawing pass, medians of {Runs} runs in turn");
-        var costs = scenes.ToDictionary(static s => s.Name, static _ => new List<double>());
+        Console.WriteLine($"Busiest frame and frame cost per built scene, headless, as the demo plays it (a scene it does not play runs {IdleFrames} frames): step and drawing pass, medians of {InTurn.Runs} runs in turn");
         var busiest = new Dictionary<string, FrameLoad>();
-        for (int run = 0; run < Runs; run++)
+        double[] costs = InTurn.Medians([.. scenes.Select(scene => (Func<double>)(() =>
         {
-            foreach (GameScene scene in scenes)
-            {
-                (FrameLoad most, double micros) = Play(scene);
-                costs[scene.Name].Add(micros);
-                busiest[scene.Name] = most;
-            }
-        }
+            (FrameLoad most, double micros) = Play(scene);
+            busiest[scene.Name] = most;
+            return micros;
+        }))]);
 
-        double menu = Median.Of(costs[SceneNames.MainMenu]);
+        double menu = costs[Array.FindIndex(scenes, static s => s.Name == SceneNames.MainMenu)];
         var missed = new List<string>();
-        foreach (GameScene scene in scenes)
+        for (int i = 0; i < scenes.Length; i++)
         {
+            GameScene scene = scenes[i];
             FrameLoad most = busiest[scene.Name];
-            double ratio = Median.Of(costs[scene.Name]) / menu;
-            Console.WriteLine($"  {scene.Name,-24} busiest frame {most.Things,4} things (target at most {ThingsAim}), {most.ScreensCovered,4:0.0} screens covered (target at most {ScreensAim:0.0});   frame {Median.Of(costs[scene.Name]),7:0} us = {ratio,5:0.00}x MainMenu's (target at most {CostAim:0.0}x)");
+            double ratio = costs[i] / menu;
+            Console.WriteLine($"  {scene.Name,-24} busiest frame {most.Things,4} things (target at most {ThingsAim}), {most.ScreensCovered,4:0.0} screens covered (target at most {ScreensAim:0.0});   frame {costs[i],7:0} us = {ratio,5:0.00}x MainMenu's (target at most {CostAim:0.0}x)");
             if (most.Things > ThingsAim || most.ScreensCovered > ScreensAim || ratio > CostAim)
             {
                 missed.Add(scene.Name);
