@@ -20,7 +20,7 @@ namespace RescueCrew.Bench;
 internal static partial class SceneEntries
 {
     private const int Frames = 180;
-    private const int Runs = 3;
+    private const int Runs = InTurn.Runs;
     private const double ColdAim = 50, WarmAim = 33;
     private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(90);
 
