@@ -17,5 +17,8 @@ public sealed class GameManager
     public Vector3 IsOldPosition;
     public bool IsWaterableVehicle;
 
+    /// <summary>A copy to look ahead with: where the game would go next, without moving this one on.</summary>
+    public GameManager Copy() => (GameManager)MemberwiseClone();
+
 
 }
