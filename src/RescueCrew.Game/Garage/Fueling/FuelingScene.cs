@@ -72,8 +72,8 @@ public static class FuelingScene
         fueling.FadingLayer = fade;
         fueling.NextButton = RouterSetup.AddWithHiddenSkip(kit, hud, r => r.WatchVideoToSkip);
 
-        // The pedals own the bottom corners here; the skip button waits beside Back.
-        RouterSetup.PutSkipBesideBack(fueling.NextButton);
+        // The pedals own the bottom corners here, the valves stand below the middle of the top.
+        RouterSetup.PlaceSkip(fueling.NextButton, RouterSetup.SkipTopLeftOfMiddle);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -132,7 +132,8 @@ public static class FuelingScene
         hydrant.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
         hydrant.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
         fueling.WaterHydrant = hydrant.SceneObject;
-        fueling.WaterValve = Valve(scene, fueling, "WaterValve", new Vector3(HydrantX + 0.2f, Ground + 2.6f, 0f), nameof(CarFueling.TapOnWaterValve), water.Transform);
+        // Set down into the hydrant's cap, low enough to keep a skip's distance from the top of the screen.
+        fueling.WaterValve = Valve(scene, fueling, "WaterValve", new Vector3(HydrantX + 0.2f, Ground + 2.4f, 0f), nameof(CarFueling.TapOnWaterValve), water.Transform);
         fueling.WaterPipeHydrantPoint = WorldKit.AddPoint(scene, "WaterPipePoint", new Vector3(HydrantX - 0.5f, Ground + 1f, 0f));
         fueling.WaterPipeCube = scene.CreateObject("WaterPipeEnd", water.Transform);
         // The nozzle waits on the ground by the hydrant, standing on its grip, and comes back there after use.

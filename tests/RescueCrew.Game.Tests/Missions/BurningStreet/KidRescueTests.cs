@@ -56,6 +56,30 @@ public class KidRescueTests
     }
 
     [Fact]
+    public void The_ladder_button_pressed_while_a_child_climbs_clicks_and_shakes_and_the_ladder_stays_up()
+    {
+        (TestGame game, BurningStreetMission mission, BoxCollider ladder) = KidsStreet();
+        FireTruckController truck = mission.Truck!;
+        game.Driver.Tap("LadderButton");
+        game.Driver.RunFor(1.2f);
+        Windows(game)[0].OnTriggerStay(ladder);
+        game.Driver.RunFor(0.5f);
+        game.Speakers.Clear();
+
+        Transform button = game.Driver.Find("LadderButton").Transform;
+        float widest = 0f;
+        GameDriver watching = game.DriverWatching(() => widest = MathF.Max(widest, MathF.Abs(Angles.ShortestDelta(0f, button.LocalEulerAngles.Z))));
+        watching.Tap("LadderButton");
+        watching.RunFor(0.5f);
+
+        Assert.Contains(game.Speakers.AudiblePlays, clip => clip.StartsWith("click", StringComparison.Ordinal));
+        Assert.True(widest > 4f, $"the button turned at most {widest} degrees");
+        Assert.Equal(0f, Angles.ShortestDelta(0f, button.LocalEulerAngles.Z), 1);
+        Assert.True(truck.FireTruckButtonState[FireTruckController.LadderButton]);
+        Assert.True(mission.IsSomeoneClimbing);
+    }
+
+    [Fact]
     public void The_ladder_clicked_twice_within_a_second_goes_down_with_its_top_still_unseen()
     {
         (TestGame game, BurningStreetMission mission, BoxCollider ladder) = KidsStreet();
