@@ -45,6 +45,8 @@ public sealed class NextSceneAhead(FrameRenderer renderer)
         if (building is { IsCompleted: true } built)
         {
             building = null;
+
+            // A side build that failed asks for nothing: the next scene then opens as it would have without looking ahead.
             foreach (Sprite sprite in built.IsCompletedSuccessfully ? built.Result : [])
             {
                 waiting.Enqueue(sprite);
