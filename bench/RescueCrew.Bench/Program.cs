@@ -11,11 +11,18 @@ if (args.Contains("--physics"))
 }
 
 // With --scenes only the headless lines of each built scene run, with --garbage only the garbage of the demo's play,
-// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window.
+// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window, with --child only
+// the child player on every scene.
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
     SceneLoads.Print();
+    return 0;
+}
+
+if (args.Contains("--child"))
+{
+    ChildPlay.Print();
     return 0;
 }
 
@@ -68,4 +75,6 @@ SceneDrawingPasses.Print();
 SceneLoads.Print();
 Console.WriteLine();
 DemoPlayGarbage.Print();
+Console.WriteLine();
+ChildPlay.Print();
 return exitCode;
