@@ -1,6 +1,7 @@
 using RescueCrew.Game.Garage.LockerRoom;
 using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Helicopters;
 using RescueCrew.Game.Missions.CarTransporter;
@@ -130,6 +131,7 @@ public static class Pictures
         .. ParentsPictures.All,
         .. GoodNightPictures.All,
         .. FireBrigadePictures.All,
+        .. FirePictures.All,
         .. AmbulancePictures.All,
         .. CharacterPictures.All,
         .. SurgeryPictures.All,
