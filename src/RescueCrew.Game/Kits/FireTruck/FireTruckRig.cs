@@ -169,7 +169,7 @@ public static class FireTruckRig
 
         ParticleSystem splash = scene.CreateObject("JetSplash", holder.Transform).AddComponent<ParticleSystem>(p =>
         {
-            (p.EmissionRate, p.Looping, p.Sprite, p.SortingOrder) = (30f, true, FireBrigadePictures.Drop, 37);
+            (p.EmissionRate, p.Looping, p.Sprite, p.SortingOrder) = (18f, true, FireBrigadePictures.Drop, 37);
             (p.Direction, p.Spread, p.SpeedMin, p.SpeedMax, p.Gravity) = (90f, 70f, 1.2f, 2.6f, 7f);
             (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor) = (0.25f, 0.45f, 0.1f, 0.18f, 0.6f);
             p.Colors = [Color.White, Color.FromHex("#CDEBFA")];

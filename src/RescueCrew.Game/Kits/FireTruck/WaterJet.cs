@@ -15,7 +15,7 @@ namespace RescueCrew.Game.Kits.FireTruck;
 public sealed class WaterJet : Component
 {
     /// <summary>How many pieces make the arc: enough for a smooth curve on screen, few enough to cost nothing.</summary>
-    public const int Pieces = 16;
+    public const int Pieces = 12;
 
     private const float Overlap = 0.12f;
 
