@@ -35,21 +35,13 @@ public sealed class WaterJet : Component
     private readonly Vector2[] path = new Vector2[Pieces + 1];
     private readonly List<BoxCollider> boxes = [];
     private float sprayingFor;
-
-    /// <summary>Whether the jet is drawn now.</summary>
-    public bool IsShown { get; private set; }
-
-    /// <summary>Where the arc ends now, while it is shown.</summary>
-    public Vector2 Landing { get; private set; }
-
-    /// <summary>Whether the arc now ends on a fire that still burns.</summary>
-    public bool IsOnFire { get; private set; }
+    private bool shown;
 
     protected override void LateUpdate()
     {
         if (Water is not { IsEmitting: true } water)
         {
-            Show(false);
+            Hide();
             sprayingFor = 0f;
             Splash?.Stop();
             Steam?.Stop();
@@ -58,10 +50,7 @@ public sealed class WaterJet : Component
 
         sprayingFor += Engine.Time.DeltaTime;
         (bool landed, bool onFire) = Trace(water);
-        Landing = path[Pieces];
         Place();
-        Show(true);
-        IsOnFire = onFire;
         Follow(Splash, landed);
         Follow(Steam, onFire);
     }
@@ -128,6 +117,7 @@ public sealed class WaterJet : Component
     /// <summary>Each layer's pieces along the path, stretched from point to point.</summary>
     private void Place()
     {
+        shown = true;
         foreach ((List<SpriteRenderer> pieces, float width) in Layers)
         {
             for (int i = 0; i < pieces.Count; i++)
@@ -148,21 +138,17 @@ public sealed class WaterJet : Component
         }
     }
 
-    private void Show(bool shown)
+    private void Hide()
     {
-        if (IsShown == shown)
+        if (!shown)
         {
             return;
         }
 
-        IsShown = shown;
-        IsOnFire &= shown;
-        if (!shown)
+        shown = false;
+        foreach ((List<SpriteRenderer> pieces, _) in Layers)
         {
-            foreach ((List<SpriteRenderer> pieces, _) in Layers)
-            {
-                pieces.ForEach(p => p.Enabled = false);
-            }
+            pieces.ForEach(p => p.Enabled = false);
         }
     }
 
@@ -173,7 +159,7 @@ public sealed class WaterJet : Component
             return;
         }
 
-        effect.Transform.Position = new Vector3(Landing, 0f);
+        effect.Transform.Position = new Vector3(path[Pieces], 0f);
         if (on && !effect.IsEmitting)
         {
             effect.Play();
