@@ -39,7 +39,7 @@ public static class CarTransporterPlay
     private static void ParkInGarage(GameDriver driver, CarController jeep)
     {
         WaitForControls(driver, $"{jeep.Name} in the garage");
-        driver.HoldUntil(Gas, () => jeep.Transform.Position.X > 4f, $"{jeep.Name} to reach the garage mark", timeoutSeconds: 10f);
+        driver.HoldUntil(Gas, () => jeep.Transform.Position.X > 4.6f, $"{jeep.Name} to reach the garage mark", timeoutSeconds: 10f);
         driver.HoldUntil(Brake, () => !driver.IsShown(Gas), $"{jeep.Name} to be parked in the garage", timeoutSeconds: 10f);
     }
 
