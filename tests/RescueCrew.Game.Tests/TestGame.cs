@@ -69,7 +69,7 @@ public sealed class TestGame
     public void StartAt(string scene)
     {
         Engine.Scenes.LoadScene(SceneNames.Splash);
-        Driver.RunUntil(() => AdsManager.Instance is { IsMaxInitialized: true }, "the ad manager to be ready", timeoutSeconds: 1.9f);
+        Driver.RunUntil(() => Engine.Ads is { IsMaxInitialized: true }, "the ad manager to be ready", timeoutSeconds: 1.9f);
         Engine.Scenes.LoadScene(scene);
         Driver.Frame();
     }

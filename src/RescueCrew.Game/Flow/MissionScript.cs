@@ -15,7 +15,7 @@ public abstract class MissionScript : SceneScript
     private bool cleared;
 
     /// <summary>The surgery variant being played; only the surgery's patient tells it apart from the game state.</summary>
-    protected virtual int Patient => GameManager.Instance.SurgeryNumber;
+    protected virtual int Patient => Engine.GameState.SurgeryNumber;
 
     private (int Number, string ProgressKey)? Place => MissionLines.PlaceOf(Engine.ActiveScene.Name, Patient);
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Scenes;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 
@@ -61,11 +60,11 @@ public sealed class ParentalGate : Component
                 onPassed?.Invoke();
                 break;
             case GateOutcome.Failed:
-                SoundManager.Instance?.PlayWrongDragSound();
+                Engine.Sounds?.PlayWrongDragSound();
                 Close("a wrong key was pressed");
                 break;
             default:
-                SoundManager.Instance?.PlayClickSound();
+                Engine.Sounds?.PlayClickSound();
                 slots[challenge.Pressed - 1].Color = Done;
                 break;
         }

@@ -1,7 +1,6 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 
@@ -51,7 +50,7 @@ public sealed class RewardedVideoAdCaller : Component
             return;
         }
 
-        UiManager.Instance?.CloseDialogue();
+        Engine.Overlay?.CloseDialogue();
         if (Engine.FindObjectOfType<FireTruckController>() is not { } truck)
         {
             return;
@@ -82,7 +81,7 @@ public sealed class RewardedVideoAdCaller : Component
     {
         // Shown only where a press can bring a reward: a parent's ads off grants it at once.
         bool canReward = ParentsSettings.HouseAdsOff(Engine.Preferences)
-            || (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) == 0 && AdsManager.Instance != null);
+            || (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) == 0 && Engine.Ads != null);
         if (!canReward && !IsUnlock)
         {
             Engine.Log.Info($"No rewarded video can come: '{Name}' is hidden");

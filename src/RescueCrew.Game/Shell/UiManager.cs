@@ -60,11 +60,6 @@ public sealed class UiManager : Component
 
     private Routine? autoClose;
 
-    public static UiManager? Instance
-    {
-        get => Engine.Current.Statics.Get<UiManager>();
-        set => Engine.Current.Statics.Set(value);
-    }
 
     public void OpenDialogue(SceneObject dialog)
     {
@@ -183,14 +178,14 @@ public sealed class UiManager : Component
     }
 
     // The pages open in the browser, outside the game: only for a grown-up, through the gate.
-    public void ClickPrivacyPolicy() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.PrivacyDocumentAddress));
+    public void ClickPrivacyPolicy() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(Engine.Settings.PrivacyDocumentAddress));
 
-    public void ClickMoreGames() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.DeveloperPageAddress));
+    public void ClickMoreGames() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(Engine.Settings.DeveloperPageAddress));
 
     public void RateGame() => ParentalGate.Ask(Engine, () =>
     {
         Engine.Preferences.SetInt(PreferenceKeys.HasRated, 1);
-        GameSettings settings = GameSettings.Current;
+        GameSettings settings = Engine.Settings;
         Engine.WebPages.Open(settings.StoreDetailsAddress + Uri.EscapeDataString(Engine.Device.ApplicationIdentifier));
     });
 
@@ -211,19 +206,19 @@ public sealed class UiManager : Component
 
     public void OnClickRetry()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Scenes.LoadScene(Engine.ActiveScene.Name);
     }
 
     public void OnClickNext()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.CarWash);
     }
 
     public void OnClickHome()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.FireBrigadeSelection);
     }
 
@@ -235,7 +230,7 @@ public sealed class UiManager : Component
     {
     }
 
-    protected override void Awake() => Engine.Statics.ClaimOrDestroy(this);
+    protected override void Awake() => Engine.Services.ClaimOrDestroy(this);
 
     protected override void Start()
     {

@@ -59,7 +59,7 @@ public sealed class Engine
 
     public SharedRandom Random { get; }
 
-    public EngineStatics Statics { get; } = new();
+    public ServiceTable Services { get; } = new();
 
     public SceneManager Scenes { get; }
 

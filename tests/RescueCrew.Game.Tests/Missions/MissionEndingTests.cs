@@ -1,5 +1,7 @@
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Scenes;
+using RescueCrew.Game.Services;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Tests.Missions;
@@ -34,7 +36,7 @@ public class MissionEndingTests
         string scene, int surgery, string progressKey, string next, int storedBefore, int storedAfter, string? reported)
     {
         var game = new TestGame(saved: [(progressKey, storedBefore)]);
-        Choose(scene, surgery);
+        Choose(game.Engine, scene, surgery);
         game.StartAt(scene);
         int adsBefore = game.AdsReported.Count;
 
@@ -52,9 +54,9 @@ public class MissionEndingTests
     }
 
     /// <summary>The mission a selection would have chosen: its line, vehicle and surgery, as the garage hands it on.</summary>
-    private static void Choose(string scene, int surgery)
+    private static void Choose(Engine engine, string scene, int surgery)
     {
-        GameManager state = GameManager.Instance;
+        GameManager state = engine.GameState;
         bool ambulance = scene.StartsWith("AM_", StringComparison.Ordinal) || scene == "Surgery1";
         Mission mission = ambulance
             ? MissionLines.AmbulanceLine.First(m => m.SurgeryNumber == surgery)

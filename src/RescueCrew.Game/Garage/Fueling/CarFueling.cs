@@ -95,7 +95,7 @@ public sealed class CarFueling : SceneScript
 
     protected override void Start()
     {
-        CurrentVehicle = GameManager.Instance.SelectedVehicle;
+        CurrentVehicle = Engine.GameState.SelectedVehicle;
         Place(FuelPipeCube, FuelPipeMachinePoint);
         Place(WaterPipeCube, WaterPipeHydrantPoint);
         AllVehicles.Show(CurrentVehicle, Engine.Log);

@@ -165,7 +165,7 @@ public sealed class CarController : Component
 
         HoldWheels(IsAcceleratorPressed ? 0f : IsBrakePressed ? BrakeSeconds : CoastSeconds);
         float v = Speed;
-        SoundManager? sounds = SoundManager.Instance;
+        SoundManager? sounds = Engine.Sounds;
         if (IsAcceleratorPressed)
         {
             PlayIfSilent(sounds?.VehicleSound);

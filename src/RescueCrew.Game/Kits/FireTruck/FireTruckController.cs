@@ -47,7 +47,7 @@ public sealed class FireTruckController : Component
 
     private bool standingDown;
 
-    private static SoundManager? Sounds => SoundManager.Instance;
+    private SoundManager? Sounds => Engine.Sounds;
 
     private NozzleDrag? Nozzle => WaterShower?.GetComponent<NozzleDrag>();
 
@@ -260,9 +260,9 @@ public sealed class FireTruckController : Component
         Engine.FindObjectOfType<IFireTruckHints>()?.LadderRaised();
     }
 
-    private void WaterEmpty() => Fail(UiManager.Instance?.LevelFailedWaterDialogue);
+    private void WaterEmpty() => Fail(Engine.Overlay?.LevelFailedWaterDialogue);
 
-    private void FuelEmpty() => Fail(UiManager.Instance?.LevelFailedFuelDialogue);
+    private void FuelEmpty() => Fail(Engine.Overlay?.LevelFailedFuelDialogue);
 
     /// <summary>Everything that ran stops, once, and one dialog opens: the other gauge waits for the refill.</summary>
     private void Fail(SceneObject? dialog)
@@ -289,7 +289,7 @@ public sealed class FireTruckController : Component
 
         if (dialog != null)
         {
-            UiManager.Instance?.OpenDialogue(dialog);
+            Engine.Overlay?.OpenDialogue(dialog);
         }
     }
 

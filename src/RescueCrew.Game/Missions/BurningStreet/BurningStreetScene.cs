@@ -4,6 +4,7 @@ using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
+using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Shell;
@@ -89,7 +90,7 @@ public static class BurningStreetScene
         truck.NozzleHint.Fires.AddRange(script.FireParticles);
         SceneObject hintLine = WorldKit.AddPoint(scene, "HintTrigger", new Vector3(HintLineX, Ground + 2f, 0f)).SceneObject;
         hintLine.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(1f, 4f), true));
-        hintLine.AddComponent<IndicatorTrigger>();
+        hintLine.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (FireTruckRig.BodyName, script.ShowHints));
 
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         RefillButtons.Add(kit, OverlaySetup.Add(kit));

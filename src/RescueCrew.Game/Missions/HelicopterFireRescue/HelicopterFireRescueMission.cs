@@ -25,6 +25,9 @@ namespace RescueCrew.Game.Missions.HelicopterFireRescue;
 /// </summary>
 public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
 {
+    /// <summary>The box the fire-fighting helicopter carries, which the place before the first fire awaits.</summary>
+    public const string HelicopterBoxName = "ColliderHeli";
+
     public const int FiresToPutOut = 10;
     public const int FiresBeforeSkip = 5;
     public const float WoodsEnd = 100f;
@@ -116,6 +119,15 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     }
 
     /// <summary>The shower button: drops water while the bag has some, or stops it.</summary>
+    /// <summary>The helicopter has come to the first fire: the shower button's hint shows, unless the shower is on.</summary>
+    public void ShowShowerHint()
+    {
+        if (!IsShowerOn)
+        {
+            Indicator?.SetActive(true);
+        }
+    }
+
     public void ShowerBtnPressed()
     {
         Sounds?.PlayClickSound();

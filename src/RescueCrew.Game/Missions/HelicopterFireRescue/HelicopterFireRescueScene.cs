@@ -134,7 +134,7 @@ public static class HelicopterFireRescueScene
         });
         script.HelicopterWaterParticles.Transform.LocalPosition = new Vector3(0f, -1.3f, 0f);
         script.HelicopterWaterParticles.SceneObject.AddComponent<HelicopterFireCounter>(t => t.FireFight = script);
-        SceneObject heliBox = scene.CreateObject(HelicopterIndicatorTrigger.FireHelicopterName, helicopter.Transform);
+        SceneObject heliBox = scene.CreateObject(HelicopterFireRescueMission.HelicopterBoxName, helicopter.Transform);
         heliBox.AddComponent<BoxCollider>(b => b.Size = new Vector3(2f, 1f, 1f));
         script.Helicopter = helicopter;
 
@@ -142,7 +142,7 @@ public static class HelicopterFireRescueScene
         SceneObject hintZone = scene.CreateObject("ShowerHintZone", view.Transform);
         hintZone.Transform.Position = new Vector3(FireSpots[0] - 2f, FlightHeight, 0f);
         hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 3f, 1f));
-        hintZone.AddComponent<HelicopterIndicatorTrigger>();
+        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterFireRescueMission.HelicopterBoxName, script.ShowShowerHint));
         view.SetActive(false);
     }
 

@@ -153,6 +153,15 @@ public sealed class HelicopterRescueMission : MissionScript
         StartRoutine(ClearMission());
     }
 
+    /// <summary>The helicopter has come over the first child: the ladder button's hint shows, unless the ladder is down.</summary>
+    public void ShowLadderHint()
+    {
+        if (!IsLadderOn)
+        {
+            LadderIndicator?.SetActive(true);
+        }
+    }
+
     private void SetLadder(bool lowered)
     {
         IsLadderOn = lowered;

@@ -147,7 +147,7 @@ public static class HelicopterRescueScene
         SceneObject hintZone = scene.CreateObject("LadderHintZone");
         hintZone.Transform.Position = new Vector3(KidSpots[0], FlightHeight - 2f, 0f);
         hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1.5f, 6f, 1f));
-        hintZone.AddComponent<HelicopterIndicatorTrigger>();
+        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterKidRescuePoint.LadderName, script.ShowLadderHint));
         return points;
     }
 

@@ -301,7 +301,7 @@ public sealed class Surgery : MissionScript, ISkipWithinScene
 
     protected override void Start()
     {
-        SurgeryNumber = PatientNumber(GameManager.Instance.SurgeryNumber);
+        SurgeryNumber = PatientNumber(Engine.GameState.SurgeryNumber);
         SurgeryParent = Entry(AllSurgeryParents);
         XrayFrame = Entry(AllXRayFrames);
         if (Entry(AllBoneSetParents) is { } slots)
@@ -345,10 +345,7 @@ public sealed class Surgery : MissionScript, ISkipWithinScene
         }
 
         IsSkipped = true;
-        if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > UiButtonFunctions.SkipButtonIndex)
-        {
-            router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject.SetActive(false);
-        }
+        Engine.Router?.SkipButton?.SetActive(false);
     }
 
     /// <summary>A tool jumps to where it waits; once it lands it can be picked up, and its hint shows unless the steps were skipped.</summary>
@@ -398,7 +395,7 @@ public sealed class Surgery : MissionScript, ISkipWithinScene
         }
     }
 
-    private static void StopOxygen()
+    private void StopOxygen()
     {
         Sounds?.OxygenSound?.Stop();
         Sounds?.BreathingSound?.Stop();

@@ -2,7 +2,6 @@ using System.Collections;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Driving;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;
@@ -184,7 +183,7 @@ public sealed class TowTruckMission : MissionScript
         Look(LookBehind);
 
         // The card shows what to do in a picture, and the line says it.
-        UiManager.Instance?.OpenInstructionDialogue(string.Empty);
+        Engine.Overlay?.OpenInstructionDialogue(string.Empty);
         InstructionLine?.Play();
         GreenZone1?.Play();
         ControlsUi?.SetActive(true);

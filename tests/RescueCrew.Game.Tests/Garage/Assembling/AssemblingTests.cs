@@ -19,7 +19,7 @@ public class AssemblingTests
     public void A_child_builds_every_vehicle_from_its_tray_in_any_order_and_it_drives_off_to_fueling(int vehicle)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarAssembling);
 
         AssemblingPlay.Play(game.Driver);
@@ -34,7 +34,7 @@ public class AssemblingTests
     public void Every_dot_of_the_seam_lights_up_as_the_welding_torch_runs_along_it(int vehicle)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         CarAssembling assembling = game.Driver.Get<CarAssembling>();
@@ -58,7 +58,7 @@ public class AssemblingTests
     public void A_fitted_part_is_worked_along_its_seam_by_its_machine_while_the_tray_waits(int part, string machine, string sound, int plays, bool waypointsStay)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = MissionLines.Ambulance;
+        game.Engine.GameState.SelectedVehicle = MissionLines.Ambulance;
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         CarAssembling assembling = game.Driver.Get<CarAssembling>();
@@ -92,7 +92,7 @@ public class AssemblingTests
         // A small child's palm, the size of the smallest button.
         const float palm = 96f;
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarAssembling);
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);

@@ -44,7 +44,7 @@ public class FuelNozzleTests
 
     private Vector3 Start(int vehicle)
     {
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.Fueling);
         return Nozzle.Transform.Position;
     }

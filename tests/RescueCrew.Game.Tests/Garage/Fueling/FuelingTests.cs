@@ -17,7 +17,7 @@ public class FuelingTests
     public void A_child_fuels_every_vehicle_and_the_loop_goes_on_to_its_mission(int vehicle, bool ambulance, string next)
     {
         var game = new TestGame();
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (vehicle, ambulance, SceneNames.AmCarAccident1);
         game.StartAt(SceneNames.Fueling);
 
@@ -31,7 +31,7 @@ public class FuelingTests
     public void Each_tap_pumps_a_third_the_needle_falls_only_for_fuel_and_after_the_third_tap_no_tap_is_asked_for()
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = MissionLines.FireTruck;
+        game.Engine.GameState.SelectedVehicle = MissionLines.FireTruck;
         game.StartAt(SceneNames.Fueling);
         CarFueling fueling = game.Driver.Get<CarFueling>();
         AudioSource pumping = game.Engine.Find("vaccumSound")!.GetComponent<AudioSource>()!;

@@ -95,7 +95,7 @@ public class FuelingViewTests(FuelingViewTests.WatchedVisit visit) : IClassFixtu
         public WatchedVisit()
         {
             var game = new TestGame();
-            GameManager.Instance.SelectedVehicle = MissionLines.FireTruck;
+            game.Engine.GameState.SelectedVehicle = MissionLines.FireTruck;
             game.StartAt(SceneNames.Fueling);
             Play = new WatchedPlay(game, All);
             FuelingPlay.Play(Play.Driver);

@@ -136,8 +136,8 @@ public class CharacterSelectionTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CharacterSelection);
-        GameManager.Instance.SelectedLevelName = Mission;
-        GameManager.Instance.SelectedVehicle = MissionLines.TowTruck;
+        game.Engine.GameState.SelectedLevelName = Mission;
+        game.Engine.GameState.SelectedVehicle = MissionLines.TowTruck;
         game.Driver.RunFor(0.2f);
         return (game, game.Driver.Get<CharacterSelection>());
     }

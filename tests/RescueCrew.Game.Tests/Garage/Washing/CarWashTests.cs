@@ -14,7 +14,7 @@ public class CarWashTests
     public void A_child_washes_every_vehicle_in_five_steps_and_the_loop_goes_on_to_the_next_mission(int vehicle, bool ambulance, string level)
     {
         var game = new TestGame();
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName, state.SurgeryNumber) = (vehicle, ambulance, level, 0);
         game.StartAt(SceneNames.CarWash);
 

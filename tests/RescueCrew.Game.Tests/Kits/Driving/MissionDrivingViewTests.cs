@@ -39,7 +39,7 @@ public class MissionDrivingViewTests
     public void Nothing_looks_wrong_while_the_child_drives_the_mission(string scene, int vehicle, string look)
     {
         var game = new TestGame();
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.SelectedVehicle, state.SelectedLevelName, state.Ambulancelevels) = (vehicle, scene, vehicle == MissionLines.Ambulance);
         game.StartAt(scene);
         var play = new WatchedPlay(game, Looks.Where(l => l.Name == look));

@@ -21,7 +21,7 @@ public class VehicleSmokeTests
     public void Every_vehicle_a_child_can_drive_has_its_exhaust_and_skid_puffs(string scene, int selected)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = selected;
+        game.Engine.GameState.SelectedVehicle = selected;
         game.StartAt(scene);
 
         CarController[] drivable = [.. game.Engine.FindObjectsOfType<CarController>(includeInactive: true).Where(c => c.Body != null)];

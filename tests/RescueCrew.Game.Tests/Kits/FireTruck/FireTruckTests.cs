@@ -4,7 +4,6 @@ using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Missions.BurningCar;
 using RescueCrew.Game.Missions.BurningStreet;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 
@@ -49,7 +48,7 @@ public class FireTruckTests
         Assert.True(game.Driver.IsShown(dialog));
         Assert.False(game.Driver.IsShown(dialog == "LevelFailedFuelDialogue" ? "LevelFailedWaterDialogue" : "LevelFailedFuelDialogue"));
         Assert.False(nozzle.WaterParticles!.IsEmitting);
-        Assert.False(SoundManager.Instance!.ShowerSound!.IsPlaying);
+        Assert.False(game.Engine.Sounds!.ShowerSound!.IsPlaying);
         Assert.False(nozzle.IsDraggable);
         Assert.False(truck.SceneObject.GetComponent<CarController>()!.IsActiveVehicle);
 

@@ -13,7 +13,7 @@ public class FbCarAccidentTests
     public void A_child_puts_the_car_fire_out_and_the_loop_goes_on_to_the_car_wash_with_one_ad_break(int clearedBefore, int clearedAfter)
     {
         var game = new TestGame(saved: [(PreferenceKeys.FireBrigadeLevelCleared, clearedBefore)]);
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (MissionLines.FireTruck, false, SceneNames.FbCarAccident);
         game.StartAt(SceneNames.FbCarAccident);
 

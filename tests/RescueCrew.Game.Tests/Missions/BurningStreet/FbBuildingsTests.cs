@@ -14,7 +14,7 @@ public class FbBuildingsTests
     public void A_child_puts_out_every_fire_and_brings_every_child_down_and_the_loop_goes_on_to_the_car_wash(string scene, int clearedBefore, int clearedAfter, string mission)
     {
         var game = new TestGame(saved: [(PreferenceKeys.FireBrigadeLevelCleared, clearedBefore)]);
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (MissionLines.FireTruck, false, scene);
         game.StartAt(scene);
 

@@ -95,7 +95,7 @@ public class KidRescueTests
     private static (TestGame Game, BurningStreetMission Mission, BoxCollider Ladder) KidsStreet()
     {
         var game = new TestGame();
-        (GameManager.Instance.SelectedVehicle, GameManager.Instance.Ambulancelevels) = (MissionLines.FireTruck, false);
+        (game.Engine.GameState.SelectedVehicle, game.Engine.GameState.Ambulancelevels) = (MissionLines.FireTruck, false);
         game.StartAt(SceneNames.FbBuildingsKidsRescue);
         game.Driver.RunFor(0.5f);
         BurningStreetMission mission = game.Driver.Get<BurningStreetMission>();

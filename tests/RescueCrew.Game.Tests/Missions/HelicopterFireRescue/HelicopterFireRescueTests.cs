@@ -5,7 +5,6 @@ using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.Helicopters;
 using RescueCrew.Game.Missions.HelicopterFireRescue;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.UI;
 
@@ -68,7 +67,7 @@ public class HelicopterFireRescueTests
         Assert.InRange(lifted, 0.3f, 0.9f);
         Assert.Equal(lifted, fight.Fill);
         Assert.True(driver.IsShown(LakeJoystick));
-        Assert.False(SoundManager.Instance!.VacuumSound!.IsPlaying, "the filling sound goes on out of the water");
+        Assert.False(driver.Engine.Sounds!.VacuumSound!.IsPlaying, "the filling sound goes on out of the water");
 
         int rising = 0;
         float last = fight.Fill;

@@ -2,7 +2,6 @@ using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Missions.OperatingRoom;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Missions.OperatingRoom;
@@ -29,7 +28,7 @@ public class SurgerySkipTests
 
         driver.Tap("NextButton");
 
-        Assert.False(game.Engine.Audio.IsPlaying(SoundManager.Instance!.OxygenSound!));
+        Assert.False(game.Engine.Audio.IsPlaying(driver.Engine.Sounds!.OxygenSound!));
         var cameBack = new HashSet<string>();
         for (int frame = 0; frame < 360; frame++)
         {
@@ -122,7 +121,7 @@ public class SurgerySkipTests
     private static TestGame StartSurgery()
     {
         var game = new TestGame();
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.Ambulancelevels, state.SelectedLevelName, state.SurgeryNumber) = (true, SceneNames.AmCarAccident1, 0);
         game.StartAt(SceneNames.Surgery1);
         return game;

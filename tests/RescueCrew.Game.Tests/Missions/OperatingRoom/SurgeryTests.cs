@@ -146,7 +146,7 @@ public class SurgeryTests
     private static TestGame StartSurgery(int surgeryNumber, params (string Key, int Value)[] saved)
     {
         var game = new TestGame(saved: saved);
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.Ambulancelevels, state.SelectedVehicle, state.SelectedLevelName, state.SurgeryNumber) = (true, MissionLines.Ambulance, SceneNames.AmCarAccident1, surgeryNumber);
         game.StartAt(SceneNames.Surgery1);
         return game;

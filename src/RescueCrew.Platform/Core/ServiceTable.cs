@@ -5,7 +5,7 @@ namespace RescueCrew.Platform.Core;
 /// held by the running engine so that engines side by side never see each other's.
 /// A reference to a component whose object was destroyed reads as null.
 /// </summary>
-public sealed class EngineStatics
+public sealed class ServiceTable
 {
     private readonly Dictionary<Type, object> values = [];
 

@@ -2,7 +2,7 @@ using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Platform.Tests.Core;
 
-public sealed class EngineStaticsTests
+public sealed class ServiceTableTests
 {
     private readonly Engine engine = TestEngine.Create();
 
@@ -12,21 +12,21 @@ public sealed class EngineStaticsTests
         Engine other = TestEngine.Create();
         var record = new List<string> { "stars" };
 
-        engine.Statics.Set(record);
+        engine.Services.Set(record);
 
-        Assert.Same(record, engine.Statics.Get<List<string>>());
-        Assert.Null(other.Statics.Get<List<string>>());
+        Assert.Same(record, engine.Services.Get<List<string>>());
+        Assert.Null(other.Services.Get<List<string>>());
     }
 
     [Fact]
     public void A_component_reads_back_as_null_once_its_object_is_destroyed()
     {
         SoundService sound = engine.CreateObject("Sound").AddComponent<SoundService>();
-        engine.Statics.Set(sound);
+        engine.Services.Set(sound);
 
         sound.SceneObject.Destroy();
 
-        Assert.Null(engine.Statics.Get<SoundService>());
+        Assert.Null(engine.Services.Get<SoundService>());
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class EngineStaticsTests
         Assert.True(first.Claimed);
         Assert.False(second!.Claimed);
         Assert.True(second.SceneObject.IsDestroyed);
-        Assert.Same(first, engine.Statics.Get<SoundService>());
+        Assert.Same(first, engine.Services.Get<SoundService>());
     }
 
     [Fact]
@@ -59,10 +59,10 @@ public sealed class EngineStaticsTests
         engine.Catalogue.Register("Beach", scene => scene.CreateObject("Sound").AddComponent<SoundService>());
         engine.Catalogue.Register("Forest", scene => scene.CreateObject("Sound").AddComponent<SoundService>());
         engine.Scenes.LoadScene("Beach");
-        SoundService beach = engine.Statics.Get<SoundService>()!;
+        SoundService beach = engine.Services.Get<SoundService>()!;
 
         engine.Scenes.LoadScene("Forest");
-        SoundService? forest = engine.Statics.Get<SoundService>();
+        SoundService? forest = engine.Services.Get<SoundService>();
 
         Assert.NotNull(forest);
         Assert.NotSame(beach, forest);
@@ -75,12 +75,12 @@ public sealed class EngineStaticsTests
     {
         engine.Catalogue.Register("Beach", scene => scene.CreateObject("Sound").AddComponent<SoundService>());
         engine.Scenes.LoadScene("Beach");
-        SoundService kept = engine.Statics.Get<SoundService>()!;
+        SoundService kept = engine.Services.Get<SoundService>()!;
         engine.DontDestroyOnLoad(kept.SceneObject);
 
         engine.Scenes.LoadScene("Beach");
 
-        Assert.Same(kept, engine.Statics.Get<SoundService>());
+        Assert.Same(kept, engine.Services.Get<SoundService>());
         Assert.Single(engine.FindObjectsOfType<SoundService>());
     }
 
@@ -94,8 +94,8 @@ public sealed class EngineStaticsTests
             return [];
         }
 
-        List<string> first = engine.Statics.GetOrCreate(Make);
-        List<string> second = engine.Statics.GetOrCreate(Make);
+        List<string> first = engine.Services.GetOrCreate(Make);
+        List<string> second = engine.Services.GetOrCreate(Make);
 
         Assert.Same(first, second);
         Assert.Equal(1, made);
