@@ -91,7 +91,7 @@ public sealed class TowTruckMission : MissionScript
         hookButtonGoing = Invoke(() => ShowHookButton(false), HookButtonGraceSeconds);
     }
 
-    /// <summary>Shown while the hook touches the tow point that is due; meanwhile the reverse pedal's hint rests.</summary>
+    /// <summary>Shows or hides the hook button at once; while it shows, the reverse pedal's hint rests.</summary>
     public void ShowHookButton(bool show)
     {
         StopRoutine(hookButtonGoing);
@@ -106,6 +106,8 @@ public sealed class TowTruckMission : MissionScript
         Sounds?.PlayEnterSound();
         backingUp = false;
         ShowHookButton(false);
+
+        // The brake the truck stopped at the car with lets go, for the tow.
         MainController?.BreakUp();
         SetBox(HookPoint, false);
         SetBox(CarTow1Collider, false);
