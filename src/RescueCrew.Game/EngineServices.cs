@@ -3,6 +3,7 @@ using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game;
 
@@ -41,6 +42,12 @@ public static class EngineServices
 
         /// <summary>The loaded settings, or the built-in ones when none were loaded.</summary>
         public GameSettings Settings => engine.Services.Get<GameSettings>() ?? new GameSettings();
+
+        /// <summary>Opens the parents' web pages in the system's browser, behind the parental gate.</summary>
+        public WebPages WebPages => engine.Services.GetOrCreate(() => new WebPages(engine.Log));
+
+        /// <summary>Where analytics events go: a file on the desktop, a recorder in tests, nowhere until one is set.</summary>
+        public IAnalyticsService Analytics => engine.Services.GetOrCreate<IAnalyticsService>(static () => new RecordingAnalyticsService());
 
         /// <summary>The outside services the game talks to; the game cannot run its service objects without them.</summary>
         public GameServices OutsideServices => engine.Services.Get<GameServices>()

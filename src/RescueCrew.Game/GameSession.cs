@@ -4,7 +4,7 @@ using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game;
 

@@ -4,8 +4,8 @@ using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
 using RescueCrew.Platform.Storage;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Tests;
 
@@ -34,7 +34,7 @@ public sealed class TestGame
         Engine.Device.MemoryMegabytes = memoryMegabytes;
         Driver = new GameDriver(Engine);
         GameSession.Start(Engine, firstScene, dataFolder, adjust: adjust, calendar: calendar);
-        Engine.Analytics = Analytics;
+        Engine.Services.Set<IAnalyticsService>(Analytics);
     }
 
     public Engine Engine { get; }

@@ -1,3 +1,4 @@
+using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage.Vehicles;
 
 namespace RescueCrew.Game.Flow;
@@ -13,20 +14,20 @@ public static class MissionLines
     /// <summary>The same two accident scenes are played twice, each time with another patient and surgery.</summary>
     public static readonly IReadOnlyList<Mission> AmbulanceLine =
     [
-        new(SceneNames.AmCarAccident1, Ambulance, 0),
-        new(SceneNames.AmCarAccident2, Ambulance, 1),
-        new(SceneNames.AmCarAccident1, Ambulance, 2),
-        new(SceneNames.AmCarAccident2, Ambulance, 3),
+        new(SceneNames.AmCarAccident1, Ambulance, Pictures.MissionAm1, 0),
+        new(SceneNames.AmCarAccident2, Ambulance, Pictures.MissionAm2, 1),
+        new(SceneNames.AmCarAccident1, Ambulance, Pictures.MissionAm3, 2),
+        new(SceneNames.AmCarAccident2, Ambulance, Pictures.MissionAm4, 3),
     ];
 
     public static readonly IReadOnlyList<Mission> FireBrigadeLine =
     [
-        new(SceneNames.FbCarAccident, FireTruck),
-        new(SceneNames.FbBuildingsRescue, FireTruck),
-        new(SceneNames.FbBuildingsKidsRescue, FireTruck),
-        new(SceneNames.FbTowTruck, TowTruck),
-        new(SceneNames.FbHelicopterKids, Helicopter),
-        new(SceneNames.FbHelicopterFireRescue, Helicopter),
+        new(SceneNames.FbCarAccident, FireTruck, Pictures.MissionFbCarAccident),
+        new(SceneNames.FbBuildingsRescue, FireTruck, Pictures.MissionFbBuildingsRescue),
+        new(SceneNames.FbBuildingsKidsRescue, FireTruck, Pictures.MissionFbBuildingsKidsRescue),
+        new(SceneNames.FbTowTruck, TowTruck, Pictures.MissionFbTowTruck),
+        new(SceneNames.FbHelicopterKids, Helicopter, Pictures.MissionFbHelicopterKids),
+        new(SceneNames.FbHelicopterFireRescue, Helicopter, Pictures.MissionFbHelicopterFire),
     ];
 
     /// <summary>

@@ -1,7 +1,7 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Services;
 

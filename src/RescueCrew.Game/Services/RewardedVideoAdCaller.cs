@@ -17,6 +17,9 @@ public sealed class RewardedVideoAdCaller : Component
     public bool AddFuel;
     public bool AddWater;
 
+    /// <summary>The truck whose gauge a refill fills; only the refill buttons have one.</summary>
+    public FireTruckController? Truck;
+
     // A fallback video answers twice (its message, then its close): one video, one reward.
     private bool rewarded;
 
@@ -51,7 +54,7 @@ public sealed class RewardedVideoAdCaller : Component
         }
 
         Engine.Overlay?.CloseDialogue();
-        if (Engine.FindObjectOfType<FireTruckController>() is not { } truck)
+        if (Truck is not { } truck)
         {
             return;
         }

@@ -1,6 +1,6 @@
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Settings;
 

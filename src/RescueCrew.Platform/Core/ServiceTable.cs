@@ -1,8 +1,9 @@
 namespace RescueCrew.Platform.Core;
 
 /// <summary>
-/// The game's static references (a scene's sound manager, the ad manager, the shared game record),
-/// held by the running engine so that engines side by side never see each other's.
+/// The services the running engine holds for its game, one per type: a scene's service objects claim their
+/// place when they wake, and records the game carries from scene to scene are made on first use. Engines side
+/// by side never see each other's.
 /// A reference to a component whose object was destroyed reads as null.
 /// </summary>
 public sealed class ServiceTable

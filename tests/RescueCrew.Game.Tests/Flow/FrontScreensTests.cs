@@ -5,7 +5,7 @@ using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Services;
 using RescueCrew.Game.Sound;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Tests.Flow;
 

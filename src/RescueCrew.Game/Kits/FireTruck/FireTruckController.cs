@@ -36,6 +36,9 @@ public sealed class FireTruckController : Component
     public SceneObject? WaterBarObject;
     public Image? FuelBar;
     public Image? WaterBar;
+    /// <summary>The mission that shows its hints when the hose or the ladder is first switched on.</summary>
+    public IFireTruckHints? Hints { get; set; }
+
     public float FuelAmount;
     public float WaterAmount;
 
@@ -225,7 +228,7 @@ public sealed class FireTruckController : Component
 
         if (on)
         {
-            Engine.FindObjectOfType<IFireTruckHints>()?.HoseSwitchedOn();
+            Hints?.HoseSwitchedOn();
         }
     }
 
@@ -257,7 +260,7 @@ public sealed class FireTruckController : Component
                 box.Enabled = true;
             }
         });
-        Engine.FindObjectOfType<IFireTruckHints>()?.LadderRaised();
+        Hints?.LadderRaised();
     }
 
     private void WaterEmpty() => Fail(Engine.Overlay?.LevelFailedWaterDialogue);

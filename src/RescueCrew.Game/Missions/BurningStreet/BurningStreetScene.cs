@@ -53,7 +53,7 @@ public static class BurningStreetScene
         var kit = new SceneKit(scene);
         (MainController main, Canvas hud) = FireStreet.Add(kit, content, RoadFrom, RoadTo, TruckX, CameraHeight, ViewSize, zooms: false);
         BurningStreetMission script = scene.CreateObject("FB_BuildingsKidsRescue").AddComponent<BurningStreetMission>();
-        FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f));
+        FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f), script);
         truck.Root.SetActive(true);
         truck.Panel.SetActive(true);
         (main.Vehicle, script.MainController, script.FireTruck) = (truck.Car, main, truck.Car);
@@ -93,7 +93,7 @@ public static class BurningStreetScene
         hintLine.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (FireTruckRig.BodyName, script.ShowHints));
 
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
-        RefillButtons.Add(kit, OverlaySetup.Add(kit));
+        RefillButtons.Add(kit, OverlaySetup.Add(kit), truck.Controller);
         SoundSetup.Add(scene, content.Sounds);
     }
 

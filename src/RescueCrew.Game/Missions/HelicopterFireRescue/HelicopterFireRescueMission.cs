@@ -76,9 +76,8 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     /// <summary>The spoken numbers, one to ten, said as each fire goes out.</summary>
     public List<AudioSource> CountLines = [];
 
-    private readonly HelicopterFlight lakeFlight = new(LakeMin, LakeMax);
-    private readonly HelicopterTilt tilt = new(TiltDegrees);
-    private HelicopterFlight? woodsFlight;
+    private HelicopterPilot? lakePilot;
+    private HelicopterPilot? woodsPilot;
 
     protected override Image? FadeLayer => FadingLayer;
 
@@ -89,7 +88,7 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         if (Helicopter != null)
         {
             float height = Helicopter.Transform.Position.Y;
-            woodsFlight = new HelicopterFlight(new Vector2(0f, height), new Vector2(WoodsEnd, height));
+            woodsPilot = new HelicopterPilot(Helicopter.Transform, new HelicopterFlight(new Vector2(0f, height), new Vector2(WoodsEnd, height)), new HelicopterTilt(TiltDegrees));
         }
 
         LoadWaterFillingView();
@@ -292,50 +291,22 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
             return;
         }
 
-        Vector2 push = FillingJoystick?.Direction ?? Vector2.Zero;
-        Fly(Helicopter2, lakeFlight, push);
+        lakePilot ??= new HelicopterPilot(Helicopter2.Transform, new HelicopterFlight(LakeMin, LakeMax));
+        lakePilot.Step(FillingJoystick?.Direction ?? Vector2.Zero, Engine.Time.DeltaTime);
     }
 
     private void FlyOverWoods()
     {
-        if (Helicopter == null || woodsFlight == null)
+        if (woodsPilot == null)
         {
             return;
         }
 
         // Only the sideways push flies over the woods: the helicopter keeps its height above the trees.
-        float push = FireJoystick?.Direction.X ?? 0f;
-        Fly(Helicopter, woodsFlight, new Vector2(push, 0f));
-        Helicopter.Transform.GetChild(0).LocalEulerAngles = new Vector3(0f, 0f, tilt.Step(push, Engine.Time.DeltaTime));
+        woodsPilot.Step(new Vector2(FireJoystick?.Direction.X ?? 0f, 0f), Engine.Time.DeltaTime);
         if (IsShowerOn)
         {
             Drain();
-        }
-    }
-
-    /// <summary>Glides the helicopter with the stick; the body bobs on its idle motion while the stick rests.</summary>
-    private void Fly(SceneObject heli, HelicopterFlight flight, Vector2 push)
-    {
-        Animator? idle = heli.Transform.GetChild(0).SceneObject.GetComponent<Animator>();
-        if (push == Vector2.Zero)
-        {
-            if (idle != null)
-            {
-                idle.Enabled = true;
-            }
-
-            return;
-        }
-
-        Vector3 from = heli.Transform.Position;
-        Vector3 to = flight.Step(from, push, Engine.Time.DeltaTime);
-        if (to != from)
-        {
-            heli.Transform.Position = to;
-            if (idle != null)
-            {
-                idle.Enabled = false;
-            }
         }
     }
 

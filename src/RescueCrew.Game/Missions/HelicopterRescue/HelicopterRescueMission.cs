@@ -45,8 +45,7 @@ public sealed class HelicopterRescueMission : MissionScript
     /// <summary>The spoken numbers, one to ten, said as each child is counted.</summary>
     public List<AudioSource> CountLines = [];
 
-    private HelicopterFlight? flight;
-    private readonly HelicopterTilt tilt = new(TiltDegrees);
+    private HelicopterPilot? pilot;
     private int pickUpsUnderWay;
     private bool completionCalled;
 
@@ -56,45 +55,17 @@ public sealed class HelicopterRescueMission : MissionScript
         Sounds?.AmbulanceSound?.Play();
         Sounds?.HelicopterSound?.Play();
         ReportMissionStarted();
-        float height = Helicopter?.Transform.Position.Y ?? 0f;
-        flight = new HelicopterFlight(new Vector2(0f, height), new Vector2(FlightEnd, height));
+        if (Helicopter != null)
+        {
+            float height = Helicopter.Transform.Position.Y;
+            pilot = new HelicopterPilot(Helicopter.Transform, new HelicopterFlight(new Vector2(0f, height), new Vector2(FlightEnd, height)), new HelicopterTilt(TiltDegrees));
+        }
+
         ShowCount();
     }
 
-    protected override void Update()
-    {
-        if (Helicopter == null || flight == null)
-        {
-            return;
-        }
-
-        // Only the sideways push flies this helicopter: it keeps its height over the roofs.
-        float push = Joystick?.Direction.X ?? 0f;
-        Transform body = Helicopter.Transform.GetChild(0);
-        Animator? idle = body.SceneObject.GetComponent<Animator>();
-        if (push == 0f)
-        {
-            if (idle != null)
-            {
-                idle.Enabled = true;
-            }
-        }
-        else
-        {
-            Vector3 from = Helicopter.Transform.Position;
-            Vector3 to = flight.Step(from, new Vector2(push, 0f), Engine.Time.DeltaTime);
-            if (to != from)
-            {
-                Helicopter.Transform.Position = to;
-                if (idle != null)
-                {
-                    idle.Enabled = false;
-                }
-            }
-        }
-
-        body.LocalEulerAngles = new Vector3(0f, 0f, tilt.Step(push, Engine.Time.DeltaTime));
-    }
+    // Only the sideways push flies this helicopter: it keeps its height over the roofs.
+    protected override void Update() => pilot?.Step(new Vector2(Joystick?.Direction.X ?? 0f, 0f), Engine.Time.DeltaTime);
 
     /// <summary>The ladder button: lowers the ladder, or raises it.</summary>
     public void TapOnHeliLadder()
