@@ -10,9 +10,9 @@ namespace RescueCrew.Game.Tests.Kits.Driving;
 public class StoppingTests
 {
     [Theory]
-    [InlineData(null, 0f, 2f, 6f)]
-    [InlineData("BrakePedal", 0.5f, 0.2f, 1.5f)]
-    public void From_full_speed_the_truck_comes_to_a_stop_once_the_gas_is_let_go(string? pedal, float heldSeconds, float leastRoll, float mostRoll)
+    [InlineData(null, 0f, true, 2f, 6f)]
+    [InlineData("BrakePedal", 0.5f, false, 0.2f, 1.5f)]
+    public void From_full_speed_the_truck_comes_to_a_stop_once_the_gas_is_let_go(string? pedal, float heldSeconds, bool rollingAfterASecond, float leastRoll, float mostRoll)
     {
         (TestGame game, CarController truck, _) = OnTheStreet();
         AtFullSpeed(game.Driver, truck);
@@ -24,7 +24,7 @@ public class StoppingTests
         }
 
         game.Driver.RunFor(1f);
-        Assert.True(pedal != null || truck.Speed > 0.5f, $"let go, the truck rolls on a while, not stopping dead ({truck.Speed:F2} units/s after 1 s)");
+        Assert.True(rollingAfterASecond == truck.Speed > 0.5f, $"{truck.Speed:F2} units/s a second later");
         game.Driver.RunFor(2f);
 
         float rolled = truck.Transform.Position.X - from;
