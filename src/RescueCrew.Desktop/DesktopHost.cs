@@ -284,7 +284,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         long frameEnd = Stopwatch.GetTimestamp();
         if (lastFrameEnd != 0)
         {
-            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening, opening.Waiting);
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening, opening.Waiting, FrameLoad.Of(commands));
         }
 
         lastFrameEnd = frameEnd;

@@ -113,19 +113,25 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
                 return Want(name, designWidth, designHeight, viewScale);
             }
 
-            int width = Math.Max(1, (int)MathF.Round(designWidth * scale));
-            int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
-            string path = pathOf(name);
-            entry.DrawingScale = scale;
-            entry.Drawing = new Task<Drawn>(() => Draw(path, width, height));
-
-            // With its smaller copies a picture takes a third more than its own pixels.
-            entry.DrawingBytes = (long)width * height * 4 * 4 / 3;
-            waitingToDraw.Enqueue(entry);
-            StartDrawings();
+            StartDrawing(entry, name, designWidth, designHeight, scale);
         }
 
         return entry;
+    }
+
+    // Apart from the look-up that every drawn picture makes each frame, so the drawing's closure is made only when a drawing starts.
+    private void StartDrawing(Entry entry, string name, float designWidth, float designHeight, float scale)
+    {
+        int width = Math.Max(1, (int)MathF.Round(designWidth * scale));
+        int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
+        string path = pathOf(name);
+        entry.DrawingScale = scale;
+        entry.Drawing = new Task<Drawn>(() => Draw(path, width, height));
+
+        // With its smaller copies a picture takes a third more than its own pixels.
+        entry.DrawingBytes = (long)width * height * 4 * 4 / 3;
+        waitingToDraw.Enqueue(entry);
+        StartDrawings();
     }
 
     /// <summary>Whether the picture on the card has no see-through pixel (unknown until it is there).</summary>

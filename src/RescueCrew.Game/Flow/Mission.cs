@@ -1,3 +1,4 @@
+using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Flow;

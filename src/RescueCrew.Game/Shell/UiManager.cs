@@ -27,12 +27,8 @@ public sealed class UiManager : Component
     public List<Transform> ButtonPositions = [];
     public List<Transform> ButtonInitialPosition = [];
     public SceneObject? DefaultButtonPosition;
-    public SceneObject? MusicButton;
-    public SceneObject? SoundButton;
-    public Sprite? MusicOnSprite;
-    public Sprite? MusicOffSprite;
-    public Sprite? SoundOnSprite;
-    public Sprite? SoundOffSprite;
+    public ToggleButton? MusicButton;
+    public ToggleButton? SoundButton;
     public SceneObject? Dialogues;
     public SceneObject? WatchVideoAd;
     public SceneObject? RateUsDialogue;
@@ -51,8 +47,6 @@ public sealed class UiManager : Component
     public SceneObject? AndroidRateUs;
     public SceneObject? IosRateUs;
     public bool IsOpen;
-    public bool IsMusicOn = true;
-    public bool IsSoundOn = true;
     public bool IsExitDialogueOpen;
     public string Stat = string.Empty;
     public string TempString = string.Empty;
@@ -163,17 +157,17 @@ public sealed class UiManager : Component
     /// <summary>Switches the music on or off; off also stops the music that is playing, as a parent expects.</summary>
     public void ClickMusicOnOff()
     {
-        IsMusicOn = !IsMusicOn;
-        AudioSwitches.SetMusic(Engine, IsMusicOn);
-        SetPicture(MusicButton, IsMusicOn ? MusicOnSprite : MusicOffSprite);
+        bool on = !AudioSwitches.IsMusicOn(Engine);
+        AudioSwitches.SetMusic(Engine, on);
+        MusicButton?.Set(on);
         CloseMenuItems();
     }
 
     public void SoundOnOff()
     {
-        IsSoundOn = !IsSoundOn;
-        AudioSwitches.SetSound(Engine, IsSoundOn);
-        SetPicture(SoundButton, IsSoundOn ? SoundOnSprite : SoundOffSprite);
+        bool on = !AudioSwitches.IsSoundOn(Engine);
+        AudioSwitches.SetSound(Engine, on);
+        SoundButton?.Set(on);
         CloseMenuItems();
     }
 
@@ -234,18 +228,10 @@ public sealed class UiManager : Component
 
     protected override void Start()
     {
-        if (!AudioSwitches.IsMusicOn(Engine))
-        {
-            SetPicture(MusicButton, MusicOffSprite);
-            IsMusicOn = false;
-        }
+        MusicButton?.Set(AudioSwitches.IsMusicOn(Engine));
 
         // The sound manager has already silenced the game; the button only shows it.
-        if (!AudioSwitches.IsSoundOn(Engine))
-        {
-            SetPicture(SoundButton, SoundOffSprite);
-            IsSoundOn = false;
-        }
+        SoundButton?.Set(AudioSwitches.IsSoundOn(Engine));
     }
 
     private float EndHeight => DialogueEndPosition?.Position.Y ?? 0f;
@@ -328,14 +314,6 @@ public sealed class UiManager : Component
         if (InstructionText?.GetComponent<Text>() is { } label)
         {
             label.Content = text;
-        }
-    }
-
-    private static void SetPicture(SceneObject? button, Sprite? sprite)
-    {
-        if (button?.GetComponent<Image>() is { } image && sprite != null)
-        {
-            image.Sprite = sprite;
         }
     }
 }

@@ -87,7 +87,7 @@ public class UiManagerTests
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         Assert.Equal(0f, game.Engine.Audio.ListenerVolume);
-        Assert.False(game.Engine.Overlay!.IsSoundOn);
+        Assert.False(game.Engine.Overlay!.SoundButton!.IsOn);
 
         game.Engine.Overlay!.SoundOnOff();
         Assert.Equal(1f, game.Engine.Audio.ListenerVolume);

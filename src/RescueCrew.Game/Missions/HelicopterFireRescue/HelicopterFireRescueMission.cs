@@ -2,10 +2,12 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.Counting;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -28,8 +30,6 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     /// <summary>The box the fire-fighting helicopter carries, which the place before the first fire awaits.</summary>
     public const string HelicopterBoxName = "ColliderHeli";
 
-    public const int FiresToPutOut = 10;
-    public const int FiresBeforeSkip = 5;
     public const float WoodsEnd = 100f;
     public const float TiltDegrees = 5f;
     public const float FillPerStep = 0.005f;
@@ -55,26 +55,20 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     public Sprite? WaterBagEmptySprite;
     public Image? FadingLayer;
     public SceneObject? ReFillButton;
-    public SceneObject? ShowerButton;
-    public Sprite? ShowerOnSprite;
-    public Sprite? ShowerOffSprite;
-    public Text? FireCounter;
-    public ParticleSystem? StarCircularParticles;
+    public ToggleButton? ShowerButton;
+    public GoalCounter? FiresOut;
     public SceneObject? Helicopter2;
     public SceneObject? WaterBagHeli2;
     public Transform? Heli2StartPoint;
     public Transform? Heli2ScenePoint;
     public bool IsController1 = true;
-    public bool IsShowerOn;
+    public bool IsShowerOn => ShowerButton?.IsOn ?? false;
 
     /// <summary>The bag the fire-view helicopter carries: full while there is water in it.</summary>
     public SpriteRenderer? FireBag;
 
     /// <summary>The hand on the joystick showing the way down to the lake, with its spoken line.</summary>
     public SceneObject? LakeHint;
-
-    /// <summary>The spoken numbers, one to ten, said as each fire goes out.</summary>
-    public List<AudioSource> CountLines = [];
 
     private HelicopterPilot? lakePilot;
     private HelicopterPilot? woodsPilot;
@@ -132,17 +126,13 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         Sounds?.PlayClickSound();
         if (IsShowerOn)
         {
-            HelicopterWaterParticles?.Stop();
-            Sounds?.ShowerSound?.Stop();
-            IsShowerOn = false;
-            ShowShower(ShowerOffSprite);
+            StopShower();
         }
         else if (Fill > 0f)
         {
             HelicopterWaterParticles?.Play();
             Sounds?.ShowerSound?.Play();
-            IsShowerOn = true;
-            ShowShower(ShowerOnSprite);
+            ShowerButton?.Set(true);
             Indicator?.SetActive(false);
         }
     }
@@ -179,24 +169,17 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         StartRoutine(ClearMission());
     }
 
-    /// <summary>A fire has gone out: the count shows it, and from the fifth on the skip is offered.</summary>
-    public void FireCounted(int count)
+    public void OfferSkip() => ShowRouterSkip();
+
+    /// <summary>A fire has gone out: the water stops, kept for the next fire (they stand too far apart for one drop to reach two), and it is counted.</summary>
+    public void FireOut()
     {
-        StarCircularParticles?.Play();
-        if (FireCounter != null)
+        if (IsShowerOn)
         {
-            FireCounter.Content = $"{count} / {FiresToPutOut}";
+            StopShower();
         }
 
-        if (count >= 1 && count <= CountLines.Count)
-        {
-            CountLines[count - 1].Play();
-        }
-
-        if (count >= FiresBeforeSkip)
-        {
-            ShowRouterSkip();
-        }
+        FiresOut?.CountOne();
     }
 
     private void OpenLake()
@@ -335,11 +318,10 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         }
     }
 
-    private void ShowShower(Sprite? picture)
+    private void StopShower()
     {
-        if (ShowerButton?.GetComponent<Image>() is { } image)
-        {
-            image.Sprite = picture;
-        }
+        HelicopterWaterParticles?.Stop();
+        Sounds?.ShowerSound?.Stop();
+        ShowerButton?.Set(false);
     }
 }

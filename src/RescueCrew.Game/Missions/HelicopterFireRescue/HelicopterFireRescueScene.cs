@@ -40,7 +40,7 @@ public static class HelicopterFireRescueScene
     private const float TreeSpacing = 3.6f;
 
     /// <summary>Where the fires burn: close enough that the next one is always in sight.</summary>
-    public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, HelicopterFireRescueMission.FiresToPutOut).Select(static i => 8f + (i * 9f))];
+    public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, 10).Select(static i => 8f + (i * 9f))];
 
     public static void Build(Scene scene, GameContent content)
     {
@@ -62,8 +62,11 @@ public static class HelicopterFireRescueScene
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
         Gauge(kit, hud, script);
-        (script.FireCounter, script.StarCircularParticles, script.CountLines) = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, HelicopterFireRescueMission.FiresToPutOut, content);
-        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+        script.FiresOut = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, FireSpots.Count, content);
+        script.FiresOut.SkipOffered = script.OfferSkip;
+
+        // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
+        RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipInPlaceOfBack);
         OverlaySetup.Add(kit);
         script.FadingLayer = kit.AddFullScreenImage(kit.AddCanvas("Fade", 90), "FadingLayer", null, SceneKit.Ink);
         script.FadingLayer.RaycastTarget = false;
@@ -161,7 +164,7 @@ public static class HelicopterFireRescueScene
         // High on the right, clear of the fires ahead on the ground and of the arrow at the edge.
         var buttonAt = new Vector2(500f, 140f);
         Button shower = kit.AddButton(woods, ShowerButtonName, HelicopterFirePictures.ButtonShowerOff, buttonAt, script.ShowerBtnPressed);
-        (script.ShowerButton, script.ShowerOnSprite, script.ShowerOffSprite) = (shower.SceneObject, HelicopterFirePictures.ButtonShowerOn, HelicopterFirePictures.ButtonShowerOff);
+        script.ShowerButton = shower.SceneObject.AddComponent<ToggleButton>(t => (t.OnPicture, t.OffPicture) = (HelicopterFirePictures.ButtonShowerOn, HelicopterFirePictures.ButtonShowerOff));
         script.Indicator = HintKit.Tap(kit, woods, "ShowerHint", buttonAt, content.Sounds.Clip(HelicopterFireLines.DropTheWater));
         Button refill = kit.AddButton(woods, RefillButtonName, FireBrigadePictures.RefillWater, new Vector2(170f, -230f), script.LoadWaterFillingView);
         HintKit.Tap(kit, refill, "RefillHint", Vector2.Zero, content.Sounds.Clip(HelicopterFireLines.FetchMoreWater)).SetActive(true);

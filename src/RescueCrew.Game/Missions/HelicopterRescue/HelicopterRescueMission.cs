@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.Counting;
 using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -15,14 +17,12 @@ namespace RescueCrew.Game.Missions.HelicopterRescue;
 
 /// <summary>
 /// The children's rescue by helicopter: the child flies left and right over the rooftops, lowers the rope ladder
-/// with its button, and every child the ladder reaches climbs up. Ten children clear the mission; from the fifth
-/// on the skip is offered.
+/// with its button, and every child the ladder reaches climbs up. All the children on the roofs clear the mission;
+/// from the fifth on the skip is offered.
 /// </summary>
 public sealed class HelicopterRescueMission : MissionScript
 {
     public const float FlightEnd = 230f;
-    public const int KidsToRescue = 10;
-    public const int KidsBeforeSkip = 5;
     public const float TiltDegrees = 10f;
     public const float LadderSeconds = 0.5f;
     public const float CountDelay = 0.7f;
@@ -31,23 +31,16 @@ public sealed class HelicopterRescueMission : MissionScript
     public Joystick? Joystick;
     public SceneObject? Helicopter;
     public SceneObject? HelicopterLadder;
-    public SceneObject? LadderButton;
-    public Sprite? LadderOnSprite;
-    public Sprite? LadderOffSprite;
-    public bool IsLadderOn;
+    public ToggleButton? LadderButton;
     public Transform? LadderUpPosition;
     public Transform? LadderDownPosition;
-    public Text? KidsCounterText;
-    public ParticleSystem? StarCircularParticles;
-    public int KidsCounter;
+    public GoalCounter? Kids;
     public SceneObject? LadderIndicator;
 
-    /// <summary>The spoken numbers, one to ten, said as each child is counted.</summary>
-    public List<AudioSource> CountLines = [];
-
     private HelicopterPilot? pilot;
+
+    public bool IsLadderOn => LadderButton?.IsOn ?? false;
     private int pickUpsUnderWay;
-    private bool completionCalled;
 
     protected override void Start()
     {
@@ -60,8 +53,6 @@ public sealed class HelicopterRescueMission : MissionScript
             float height = Helicopter.Transform.Position.Y;
             pilot = new HelicopterPilot(Helicopter.Transform, new HelicopterFlight(new Vector2(0f, height), new Vector2(FlightEnd, height)), new HelicopterTilt(TiltDegrees));
         }
-
-        ShowCount();
     }
 
     // Only the sideways push flies this helicopter: it keeps its height over the roofs.
@@ -92,37 +83,22 @@ public sealed class HelicopterRescueMission : MissionScript
         Joystick?.SceneObject.SetActive(false);
         yield return new WaitForSeconds(CountDelay);
 
-        KidsCounter++;
-        StarCircularParticles?.Play();
-        ShowCount();
-        SayCount();
-        if (KidsCounter >= KidsBeforeSkip)
+        Kids?.CountOne();
+        if (IsCleared)
         {
-            ShowRouterSkip();
-        }
-
-        if (KidsCounter >= KidsToRescue)
-        {
-            if (!completionCalled)
-            {
-                completionCalled = true;
-                Complete();
-            }
-
             yield break;
         }
 
         yield return new WaitForSeconds(JoystickBackDelay);
-        if (--pickUpsUnderWay == 0 && !completionCalled)
+        if (--pickUpsUnderWay == 0 && !IsCleared)
         {
             Joystick?.SceneObject.SetActive(true);
         }
     }
 
-    private void Complete()
-    {
-        StartRoutine(ClearMission());
-    }
+    public void OfferSkip() => ShowRouterSkip();
+
+    public void Complete() => StartRoutine(ClearMission());
 
     /// <summary>The helicopter has come over the first child: the ladder button's hint shows, unless the ladder is down.</summary>
     public void ShowLadderHint()
@@ -135,11 +111,7 @@ public sealed class HelicopterRescueMission : MissionScript
 
     private void SetLadder(bool lowered)
     {
-        IsLadderOn = lowered;
-        if (LadderButton?.GetComponent<Image>() is { } picture)
-        {
-            picture.Sprite = lowered ? LadderOnSprite : LadderOffSprite;
-        }
+        LadderButton?.Set(lowered);
 
         if (lowered)
         {
@@ -155,19 +127,4 @@ public sealed class HelicopterRescueMission : MissionScript
         HelicopterLadder.Transform.TweenMoveY(end.Position.Y, LadderSeconds);
     }
 
-    private void ShowCount()
-    {
-        if (KidsCounterText != null)
-        {
-            KidsCounterText.Content = $"{KidsCounter} / {KidsToRescue}";
-        }
-    }
-
-    private void SayCount()
-    {
-        if (KidsCounter >= 1 && KidsCounter <= CountLines.Count)
-        {
-            CountLines[KidsCounter - 1].Play();
-        }
-    }
 }

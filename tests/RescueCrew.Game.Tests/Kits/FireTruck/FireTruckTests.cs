@@ -3,7 +3,6 @@ using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Missions.BurningCar;
-using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 
@@ -139,14 +138,14 @@ public class FireTruckTests
             Assert.False(box.Enabled);
         }
 
-        Assert.Equal(3, counter.Counter1);
+        Assert.Equal(3, counter.Count);
         Assert.Equal(1, finished.Calls);
     }
 
     [Theory]
     [InlineData(SceneNames.FbCarAccident, 3)]
-    [InlineData(SceneNames.FbBuildingsRescue, BurningStreetFireCounter.FireCount)]
-    [InlineData(SceneNames.FbBuildingsKidsRescue, BurningStreetFireCounter.FireCount)]
+    [InlineData(SceneNames.FbBuildingsRescue, 10)]
+    [InlineData(SceneNames.FbBuildingsKidsRescue, 10)]
     public void Every_fire_of_a_scene_shows_flames_until_the_hit_that_puts_it_out(string scene, int count)
     {
         var game = new TestGame(firstScene: scene);

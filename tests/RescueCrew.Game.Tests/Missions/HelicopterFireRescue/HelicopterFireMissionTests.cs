@@ -19,7 +19,7 @@ public class HelicopterFireMissionTests
         {
             if (game.Scene == SceneNames.FbHelicopterFireRescue && game.Engine.Find("NextButton") != null)
             {
-                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterFireCounter>(includeInactive: true)!.Counter1);
+                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterFireCounter>(includeInactive: true)!.Count);
             }
         });
 
@@ -28,7 +28,7 @@ public class HelicopterFireMissionTests
 
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.Equal(6, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
-        Assert.Equal(HelicopterFireRescueMission.FiresBeforeSkip, skipShownAt.Min());
+        Assert.Equal(5, skipShownAt.Min());
         Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey("6"));
         List<string> heard = [.. game.Speakers.AudiblePlays];
         Assert.Equal(HelicopterLines.Counting, heard.Where(HelicopterLines.Counting.Contains));

@@ -115,18 +115,37 @@ public class HelicopterFireRescueTests
     }
 
     [Fact]
-    public void The_fifth_fire_brings_the_skip_which_stays_while_the_sixth_goes_out()
+    public void The_water_stops_when_the_fire_under_it_is_out_and_what_is_left_in_the_bag_stays_for_the_next_fire()
     {
-        Counter.Counter1 = HelicopterFireRescueMission.FiresBeforeSkip - 1;
         FillAndFlyToTheWoods();
-        Assert.False(driver.IsShown("NextButton"));
 
         PutOut(fight.FireParticles[0]);
-        Assert.Equal("5 / 10", fight.FireCounter!.Content);
+        float left = fight.Fill;
+        driver.RunFor(3f);
+
+        Assert.False(fight.IsShowerOn);
+        Assert.Same(fight.ShowerButton!.OffPicture, driver.Find(Shower).GetComponent<Image>()!.Sprite);
+        Assert.False(driver.Engine.Sounds!.ShowerSound!.IsPlaying, "the water is still heard");
+        Assert.InRange(left, 0.3f, 0.99f);
+        Assert.Equal(left, fight.Fill);
+
+        driver.Tap(Shower);
+        Assert.True(fight.IsShowerOn);
+    }
+
+    [Fact]
+    public void The_fifth_fire_brings_the_skip_which_stays_while_the_sixth_goes_out()
+    {
+        FillAndFlyToTheWoods();
+        HelicopterFireRescuePlay.PutOutFires(driver, fight, 4);
+        Assert.False(driver.IsShown("NextButton"));
+
+        HelicopterFireRescuePlay.PutOutFires(driver, fight, 5);
+        Assert.Equal("5 / 10", fight.FiresOut!.Plate!.Content);
         Assert.True(driver.IsShown("NextButton"));
 
-        PutOut(fight.FireParticles[1]);
-        Assert.Equal("6 / 10", fight.FireCounter!.Content);
+        HelicopterFireRescuePlay.PutOutFires(driver, fight, 6);
+        Assert.Equal("6 / 10", fight.FiresOut.Plate.Content);
         Assert.True(driver.IsShown("NextButton"));
     }
 
@@ -138,25 +157,24 @@ public class HelicopterFireRescueTests
     public void The_tenth_fire_stores_the_mission_as_cleared_unless_more_was(int stored, int expected)
     {
         var test = new HelicopterFireRescueTests([(PreferenceKeys.FireBrigadeLevelCleared, stored)]);
-        test.Counter.Counter1 = HelicopterFireRescueMission.FiresToPutOut - 1;
         test.FillAndFlyToTheWoods();
 
-        test.PutOut(test.fight.FireParticles[0]);
+        HelicopterFireRescuePlay.PutOutFires(test.driver, test.fight, 10);
 
-        Assert.Equal("10 / 10", test.fight.FireCounter!.Content);
+        Assert.Equal("10 / 10", test.fight.FiresOut!.Plate!.Content);
         Assert.Equal(expected, test.game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
         Assert.False(test.fight.IsShowerOn);
         test.driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 3f);
     }
 
     [Fact]
-    public void Two_fires_going_out_past_the_tenth_clear_the_mission_once()
+    public void The_last_two_fires_going_out_in_one_frame_clear_the_mission_once()
     {
-        Counter.Counter1 = HelicopterFireRescueMission.FiresToPutOut - 1;
         FillAndFlyToTheWoods();
+        HelicopterFireRescuePlay.PutOutFires(driver, fight, 8);
         int adsBefore = game.AdsReported.Count;
 
-        foreach (int fire in new[] { 0, 1 })
+        foreach (int fire in new[] { 8, 9 })
         {
             BoxCollider box = driver.Find($"FireBox{fire + 1}").GetComponent<BoxCollider>()!;
             while (!fight.FireParticles[fire].IsOut)
@@ -165,7 +183,7 @@ public class HelicopterFireRescueTests
             }
         }
 
-        Assert.Equal(HelicopterFireRescueMission.FiresToPutOut + 1, Counter.Counter1);
+        Assert.Equal("10 / 10", fight.FiresOut!.Plate!.Content);
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 3f);
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.False(game.LogLines.Contains("already moves on"), "the mission asked twice to move on");

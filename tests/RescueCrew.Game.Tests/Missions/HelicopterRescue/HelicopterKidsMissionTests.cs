@@ -19,7 +19,7 @@ public class HelicopterKidsMissionTests
         {
             if (game.Scene == SceneNames.FbHelicopterKids && game.Engine.Find("NextButton") != null)
             {
-                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterRescueMission>()!.KidsCounter);
+                skipShownAt.Add(game.Engine.FindObjectOfType<HelicopterRescueMission>()!.Kids!.Count);
             }
         });
 
@@ -28,7 +28,7 @@ public class HelicopterKidsMissionTests
 
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.Equal(5, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
-        Assert.Equal(HelicopterRescueMission.KidsBeforeSkip, skipShownAt.Min());
+        Assert.Equal(5, skipShownAt.Min());
         Assert.Contains(game.Analytics.Events, e => e.Name == "FBLevel" && e.Parameters.ContainsKey("5"));
         List<string> heard = [.. game.Speakers.AudiblePlays];
         Assert.Equal(HelicopterLines.Counting, heard.Where(HelicopterLines.Counting.Contains));

@@ -41,28 +41,27 @@ public class HelicopterRescueTests
     public void The_tenth_child_stores_the_mission_as_cleared_unless_more_was_and_the_joystick_stays_away(int stored, int expected)
     {
         var test = new HelicopterRescueTests([(PreferenceKeys.FireBrigadeLevelCleared, stored)]);
-        test.rescue.KidsCounter = HelicopterRescueMission.KidsToRescue - 1;
 
-        test.RescueFirstChild();
-        test.driver.RunFor(0.9f);
+        HelicopterRescuePlay.RescueChildren(test.driver, test.rescue, 10);
+        test.driver.RunFor(0.2f);
 
-        Assert.Equal("10 / 10", test.rescue.KidsCounterText!.Content);
+        Assert.Equal("10 / 10", test.rescue.Kids!.Plate!.Content);
         Assert.Equal(expected, test.game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
         Assert.False(test.driver.IsShown(Joystick));
         test.driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 1f);
     }
 
     [Fact]
-    public void Two_children_reached_together_are_counted_one_each_and_the_mission_moves_on_once()
+    public void The_last_two_children_reached_together_are_counted_one_each_and_the_mission_moves_on_once()
     {
-        rescue.KidsCounter = HelicopterRescueMission.KidsToRescue - 2;
+        HelicopterRescuePlay.RescueChildren(driver, rescue, 8);
         int adsBefore = game.AdsReported.Count;
 
         rescue.StartRoutine(rescue.KidSaved());
         rescue.StartRoutine(rescue.KidSaved());
         driver.RunFor(0.8f);
 
-        Assert.Equal(HelicopterRescueMission.KidsToRescue, rescue.KidsCounter);
+        Assert.Equal("10 / 10", rescue.Kids!.Plate!.Content);
         driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 2f);
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
         Assert.False(game.LogLines.Contains("already moves on"), "the mission asked twice to move on");
@@ -71,16 +70,14 @@ public class HelicopterRescueTests
     [Fact]
     public void The_fifth_child_brings_the_skip_which_stays_while_the_sixth_is_picked_up()
     {
-        rescue.KidsCounter = HelicopterRescueMission.KidsBeforeSkip - 1;
+        HelicopterRescuePlay.RescueChildren(driver, rescue, 4);
         Assert.False(driver.IsShown("NextButton"));
 
-        RescueFirstChild();
-        Assert.Equal("5 / 10", rescue.KidsCounterText!.Content);
+        HelicopterRescuePlay.RescueChildren(driver, rescue, 5);
+        Assert.Equal("5 / 10", rescue.Kids!.Plate!.Content);
         Assert.True(driver.IsShown("NextButton"));
 
-        HelicopterRescuePlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
-        driver.Tap(LadderButton);
-        driver.RunUntil(() => rescue.KidsCounter == 6, "the sixth child", timeoutSeconds: 3f);
+        HelicopterRescuePlay.RescueChildren(driver, rescue, 6);
         Assert.True(driver.IsShown("NextButton"));
     }
 
@@ -108,7 +105,7 @@ public class HelicopterRescueTests
             return pickedUpAt != null && flownSince.Count > 200;
         }, "the pick-up and the joystick back", timeoutSeconds: 15f);
 
-        Assert.Equal(1, rescue.KidsCounter);
+        Assert.Equal(1, rescue.Kids!.Count);
         Assert.All(flownSince, d => Assert.Equal(0f, d));
         Assert.True(driver.IsShown(Joystick));
     }
@@ -130,7 +127,7 @@ public class HelicopterRescueTests
 
         Assert.False(rescue.IsLadderOn);
         Assert.Equal(rescue.LadderUpPosition!.Position.Y, rescue.HelicopterLadder!.Transform.Position.Y, 3);
-        Assert.Same(rescue.LadderOffSprite, rescue.LadderButton!.GetComponent<Image>()!.Sprite);
+        Assert.Same(rescue.LadderButton!.OffPicture, rescue.LadderButton.SceneObject.GetComponent<Image>()!.Sprite);
     }
 
     [Fact]
@@ -144,7 +141,7 @@ public class HelicopterRescueTests
         driver.Tap(LadderButton);
         Assert.False(driver.IsShown("LadderHint"));
 
-        driver.RunUntil(() => rescue.KidsCounter == 1, "the first child", timeoutSeconds: 3f);
+        driver.RunUntil(() => rescue.Kids!.Count == 1, "the first child", timeoutSeconds: 3f);
         SceneObjectGone("Kid1");
         HelicopterRescuePlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
         Assert.False(driver.IsShown("LadderHint"));
@@ -172,7 +169,7 @@ public class HelicopterRescueTests
         HelicopterRescuePlay.FlyOver(driver, rescue, FirstChild);
         driver.RunFor(2f);
 
-        Assert.Equal(0, rescue.KidsCounter);
+        Assert.Equal(0, rescue.Kids!.Count);
         Assert.True(driver.IsShown("Kid1"));
     }
 
@@ -200,10 +197,10 @@ public class HelicopterRescueTests
 
     private void RescueFirstChild()
     {
-        int before = rescue.KidsCounter;
+        int before = rescue.Kids!.Count;
         HelicopterRescuePlay.FlyOver(driver, rescue, FirstChild);
         driver.Tap(LadderButton);
-        driver.RunUntil(() => rescue.KidsCounter > before, "the first child to be counted", timeoutSeconds: 3f);
+        driver.RunUntil(() => rescue.Kids!.Count > before, "the first child to be counted", timeoutSeconds: 3f);
     }
 
     private void SceneObjectGone(string name) => driver.RunUntil(() => !driver.IsShown(name), $"'{name}' to climb aboard", timeoutSeconds: 4f);
