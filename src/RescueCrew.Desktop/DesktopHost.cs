@@ -79,7 +79,6 @@ public sealed class DesktopHost(CommandLineOptions options)
 
         using var windowOpen = window;
         Engine engine = settingUp.GetAwaiter().GetResult();
-        engine.MakeCurrent();
         var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
 
         using var audio = new RaylibAudioBackend(GameAssets.Sound, log);

@@ -34,21 +34,6 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     private Texture2D? placeholder;
     private int generation;
 
-    /// <summary>Textures on the graphics card now, placeholders left out: what a scene change should bring down.</summary>
-    public int TextureCount
-    {
-        get
-        {
-            int count = 0;
-            foreach (Entry entry in entries.Values)
-            {
-                count += entry.Texture is { } t && !IsPlaceholder(t) ? 1 : 0;
-            }
-
-            return count;
-        }
-    }
-
     /// <summary>The picture's texture, drawn now if it is not ready (the pause that asking ahead avoids).</summary>
     /// <param name="designWidth">The picture's size in design pixels.</param>
     /// <param name="viewScale">Real pixels per design pixel as the picture is drawn now.</param>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using RescueCrew.Platform.Core;
-
 namespace RescueCrew.Game.Flow;
 
 /// <summary>
@@ -14,8 +11,7 @@ public sealed class GameManager
     public int SurgeryNumber;
     public int SelectedVehicle;
     public int ManagerAdCounter = 3;
-    public Vector3 IsOldPosition;
-    public bool IsWaterableVehicle;
 
-
+    /// <summary>A copy to look ahead with: where the game would go next, without moving this one on.</summary>
+    public GameManager Copy() => (GameManager)MemberwiseClone();
 }

@@ -106,8 +106,6 @@ public sealed class ParticleSystem : Component
 
     public void Stop() => IsEmitting = false;
 
-    public void Clear() => particles.Clear();
-
     /// <summary>Removes the particles inside any of the boxes, and adds each box that one hit to <paramref name="hit"/> once.</summary>
     internal void Collide(BoxGrid boxes, List<BoxCollider> hit)
     {

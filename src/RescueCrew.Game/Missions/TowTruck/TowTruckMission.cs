@@ -278,10 +278,15 @@ public sealed class TowTruckMission : MissionScript
         }
     }
 
-    /// <summary>Shows the child the reverse pedal once what is being said first is over.</summary>
+    /// <summary>Shows the child the reverse pedal once what is being said first is over and the picture card is put away.</summary>
     private IEnumerator BackUpAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
+        while (Engine.Overlay?.InstructionsDialogue is { ActiveInHierarchy: true })
+        {
+            yield return null;
+        }
+
         backingUp = true;
         ReverseHint?.SetActive(HookButton is not { ActiveSelf: true });
     }
