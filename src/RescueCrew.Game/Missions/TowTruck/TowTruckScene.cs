@@ -146,7 +146,10 @@ public static class TowTruckScene
         return strap.SceneObject.AddComponent<TowStrap>(t => t.From = tip);
     }
 
-    /// <summary>A crashed car that slides when towed (it does not turn, so it cannot tip), with its tow point at its ring.</summary>
+    /// <summary>
+    /// A crashed car that stands where it crashed, however the truck backs into it, and slides once towed (it does not
+    /// turn, so it cannot tip), with its tow point at its ring.
+    /// </summary>
     private static (SceneObject Car, SceneObject TowPoint) CrashedCar(Scene scene, string name, Sprite picture, float x, string towPoint)
     {
         SceneObject car = scene.CreateObject(name);
@@ -155,7 +158,7 @@ public static class TowTruckScene
         car.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (picture, 9));
         (Vector2 topLeft, Vector2 extent) = TowTruckPictures.CarBody;
         car.AddComponent<BoxCollider2D>(b => (b.Size, b.Offset, b.Friction) = (extent / Sprite.PixelsPerUnit, FromCentre(picture, topLeft + (extent / 2f)), 0.2f));
-        car.AddComponent<Rigidbody2D>(r => (r.Mass, r.FreezeRotation) = (1.5f, true));
+        car.AddComponent<Rigidbody2D>(r => (r.Mass, r.FreezeRotation, r.BodyType) = (1.5f, true, BodyType2D.Kinematic));
 
         // Wider than the ring, so the hook finds it a little before the truck's back touches the bumper.
         SceneObject point = scene.CreateObject(towPoint, car.Transform);
