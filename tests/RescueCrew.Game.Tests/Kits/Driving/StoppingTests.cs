@@ -37,7 +37,6 @@ public class StoppingTests
     {
         (TestGame game, CarController truck, FireTruckController controls) = OnTheStreet();
         controls.FuelAmount = 5f;
-        controls.ConsumeFuel();
         game.Driver.HoldUntil("GasPedal", () => controls.HasFailed, "the fuel to run out", timeoutSeconds: 10f);
         Assert.True(truck.Speed > 3.8f, $"the fuel ran out at {truck.Speed:F2} units/s");
         float from = truck.Transform.Position.X;
