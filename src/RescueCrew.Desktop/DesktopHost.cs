@@ -55,7 +55,17 @@ public sealed class DesktopHost(CommandLineOptions options)
     public int Run()
     {
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDirectory);
-        bool writable = DataFolder.TryPrepare(dataFolder, out string? problem);
+
+        // Taken before anything is written, the log included: a second copy leaves every file to the first.
+        using DataFolderLock folderLock = DataFolderLock.Take(dataFolder);
+        if (folderLock.State == FolderLockState.HeldByAnotherCopy)
+        {
+            Console.WriteLine($"RescueCrew is already open on the data folder {dataFolder}; this copy closes and leaves the game to the one that is open.");
+            return 0;
+        }
+
+        string? problem = folderLock.Problem;
+        bool writable = folderLock.State == FolderLockState.Held && DataFolder.TryPrepare(dataFolder, out problem);
         EngineLog log = OpenLog(dataFolder, writable);
         NativeAllocator.GiveBigBlocksBack(log);
         if (!writable)
