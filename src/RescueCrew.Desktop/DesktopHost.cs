@@ -5,6 +5,7 @@ using RescueCrew.Desktop.Placement;
 using RescueCrew.Driver;
 using RescueCrew.Game;
 using RescueCrew.Game.Art;
+using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.PlayTime;
@@ -140,7 +141,9 @@ public sealed class DesktopHost(CommandLineOptions options)
     /// <summary>The engine with the saved progress and the first scene loaded; it touches no window or sound.</summary>
     private Engine SetUpGame(string dataFolder, bool writable, EngineLog log)
     {
-        var saved = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log, readOnly: !writable);
+        // Progress is every key the parents' reset erases: on disk it only ever grows, except by that reset.
+        var saved = new FilePreferenceStore(
+            Path.Combine(dataFolder, DataFolder.PreferenceFileName), log, readOnly: !writable, onlyGrows: static key => !PreferenceKeys.KeptOnReset.Contains(key));
         var engine = new Engine(new EngineOptions
         {
             Log = log,

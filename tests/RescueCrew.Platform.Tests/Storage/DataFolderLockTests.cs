@@ -30,15 +30,15 @@ public sealed class DataFolderLockTests : IDisposable
     {
         string data = folder.Combine("data");
         Directory.CreateDirectory(data);
-        using Process holder = Process.Start("flock", [Path.Combine(data, DataFolderLock.FileName), "sleep", "60"]);
+        using Process holder = Process.Start("flock", ["--no-fork", Path.Combine(data, DataFolderLock.FileName), "sleep", "60"]);
         try
         {
             Assert.True(WaitUntilHeldElsewhere(data), "the other process never took the lock");
         }
         finally
         {
-            // The sleeping child holds the lock too, as a game's own child processes would.
-            holder.Kill(entireProcessTree: true);
+            // Without a fork the holder is the one process, as the game is.
+            holder.Kill();
             holder.WaitForExit();
         }
 
