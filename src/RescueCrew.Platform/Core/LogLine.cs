@@ -1,0 +1,11 @@
+namespace RescueCrew.Platform.Core;
+
+/// <summary>Keeps a log line short enough to read, whatever text a caller put in it: a file's spoiled value, a long path.</summary>
+public static class LogLine
+{
+    /// <summary>The longest message kept whole; with its time and level a line stays under 1 KB.</summary>
+    public const int LongestMessage = 960;
+
+    public static string Cut(string message) =>
+        message.Length <= LongestMessage ? message : $"{message[..(LongestMessage - 40)]}… ({message.Length} characters, cut)";
+}
