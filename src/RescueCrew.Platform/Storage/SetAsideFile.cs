@@ -24,6 +24,27 @@ public static class SetAsideFile
         return aside;
     }
 
+    /// <summary>
+    /// Moves a damaged file aside when <paramref name="mayMove"/>, and never fails: returns, for the log, what became of it.
+    /// For a file whose next save would write over it.
+    /// </summary>
+    public static string Keep(string path, DateTime now, bool mayMove)
+    {
+        if (!mayMove)
+        {
+            return "left it as it is";
+        }
+
+        try
+        {
+            return $"kept it as {Move(path, now)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"it could not be kept aside ({e.Message})";
+        }
+    }
+
     private static string FreeName(string path, DateTime now)
     {
         string stem = $"{path}.corrupt-{now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
