@@ -80,7 +80,7 @@ public sealed class CarAssembling : SceneScript
 
     protected override void Start()
     {
-        SelectedVehicleNumber = GameManager.Instance.SelectedVehicle;
+        SelectedVehicleNumber = VehicleToPrepare.Number(Engine.Log);
         LoadVehicle(SelectedVehicleNumber);
         OfferSkipFromSecondVisit(NextButton, PreferenceKeys.HasPlayedAssembling);
         Sounds?.Background3?.Play();

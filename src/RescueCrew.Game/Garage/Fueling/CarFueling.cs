@@ -95,7 +95,7 @@ public sealed class CarFueling : SceneScript
 
     protected override void Start()
     {
-        CurrentVehicle = GameManager.Instance.SelectedVehicle;
+        CurrentVehicle = VehicleToPrepare.Number(Engine.Log);
         Place(FuelPipeCube, FuelPipeMachinePoint);
         Place(WaterPipeCube, WaterPipeHydrantPoint);
         AllVehicles.Show(CurrentVehicle, Engine.Log);
