@@ -12,10 +12,17 @@ if (args.Contains("--physics"))
 }
 
 // With --scenes only the headless lines of each built scene run, with --garbage only the garbage of the demo's play,
-// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window.
+// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window, with --gate only
+// a child banging on the parental gate.
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
+    return 0;
+}
+
+if (args.Contains("--gate"))
+{
+    GateBanging.Print();
     return 0;
 }
 
@@ -122,4 +129,6 @@ Console.WriteLine();
 SceneDrawingPasses.Print();
 Console.WriteLine();
 DemoPlayGarbage.Print();
+Console.WriteLine();
+GateBanging.Print();
 return exitCode;
