@@ -146,12 +146,14 @@ internal sealed class PreferenceScanner
         try
         {
             // The raw bytes are the name as written, escapes and all; the JSON reader decodes them and checks they are UTF-8.
-            string key = JsonSerializer.Deserialize<string>(raw)!;
+            var reader = new Utf8JsonReader(raw);
+            reader.Read();
+            string key = reader.GetString()!;
             return key.Length > LongestKey ? (key[..ShownCharacters], false) : (key, true);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            throw Broken("a name is not valid JSON text");
+            throw Broken("a name is not valid JSON text in UTF-8");
         }
     }
 
