@@ -12,8 +12,8 @@ if (args.Contains("--physics"))
 }
 
 // With --scenes only the headless lines of each built scene run, with --garbage only the garbage of the demo's play,
-// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window, with --gate only
-// a child banging on the parental gate.
+// with --desktop only the figures of the window, with --rounds only the demo's rounds in the window, with --spoiled only
+// the peak memory with a huge data file, with --gate only a child banging on the parental gate.
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
@@ -32,11 +32,11 @@ if (args.Contains("--garbage"))
     return 0;
 }
 
-if (args.Contains("--desktop") || args.Contains("--rounds"))
+if (args.Contains("--desktop") || args.Contains("--rounds") || args.Contains("--spoiled"))
 {
     try
     {
-        DesktopFigures.Print(demoRoundsOnly: args.Contains("--rounds"));
+        DesktopFigures.Print(demoRoundsOnly: args.Contains("--rounds"), spoiledFilesOnly: args.Contains("--spoiled"));
         return 0;
     }
     catch (BenchFailure failure)
