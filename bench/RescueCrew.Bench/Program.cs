@@ -46,19 +46,19 @@ if (args.Contains("--desktop") || args.Contains("--rounds") || args.Contains("--
     }
 }
 
-const int Behaviours = 2000, Tweens = 500, Routines = 200, Frames = 10_000, Warmup = 600;
-const float FrameSeconds = 1f / 60f;
+const int behaviours = 2000, tweens = 500, routines = 200, frames = 10_000, warmup = 600;
+const float frameSeconds = 1f / 60f;
 
-Console.WriteLine($"Engine throughput: {Behaviours} behaviours, {Tweens} endless tweens, {Routines} timed routines, {Frames} frames of 1/60 s, one core");
+Console.WriteLine($"Engine throughput: {behaviours} behaviours, {tweens} endless tweens, {routines} timed routines, {frames} frames of 1/60 s, one core");
 
-Engine engine = EngineScene.Build(Behaviours, Tweens, Routines);
-for (int i = 0; i < Warmup; i++)
+Engine engine = EngineScene.Build(behaviours, tweens, routines);
+for (int i = 0; i < warmup; i++)
 {
-    engine.Step(FrameSeconds);
+    engine.Step(frameSeconds);
 }
 
 // The figure is taken once the JIT has settled: runs are repeated until two in a row agree within 5%.
-const int MostRuns = 10;
+const int mostRuns = 10;
 double engineSeconds = double.MaxValue, previousSeconds;
 long allocated = 0;
 int engineRuns = 0;
@@ -67,40 +67,40 @@ do
     previousSeconds = engineSeconds;
     long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     var run = Stopwatch.StartNew();
-    for (int i = 0; i < Frames; i++)
+    for (int i = 0; i < frames; i++)
     {
-        engine.Step(FrameSeconds);
+        engine.Step(frameSeconds);
     }
 
     engineSeconds = run.Elapsed.TotalSeconds;
     allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
     engineRuns++;
 }
-while (Math.Abs(engineSeconds - previousSeconds) > 0.05 * engineSeconds && engineRuns < MostRuns);
+while (Math.Abs(engineSeconds - previousSeconds) > 0.05 * engineSeconds && engineRuns < mostRuns);
 
-var bare = new BareLoop(Behaviours, Tweens, Routines);
-for (int i = 0; i < Warmup; i++)
+var bare = new BareLoop(behaviours, tweens, routines);
+for (int i = 0; i < warmup; i++)
 {
-    bare.Step(FrameSeconds);
+    bare.Step(frameSeconds);
 }
 
 var clock = Stopwatch.StartNew();
-for (int i = 0; i < Frames; i++)
+for (int i = 0; i < frames; i++)
 {
-    bare.Step(FrameSeconds);
+    bare.Step(frameSeconds);
 }
 
 double bareSeconds = clock.Elapsed.TotalSeconds;
 
-double fps = Frames / engineSeconds;
-double engineMicros = engineSeconds / Frames * 1e6;
-double bareMicros = bareSeconds / Frames * 1e6;
+double fps = frames / engineSeconds;
+double engineMicros = engineSeconds / frames * 1e6;
+double bareMicros = bareSeconds / frames * 1e6;
 Console.WriteLine($"  engine runs until settled    {engineRuns,12}");
 Console.WriteLine($"  engine frames per second     {fps,12:0}    (target at least 5000)");
 Console.WriteLine($"  engine cost per frame        {engineMicros,12:0.0} us");
 Console.WriteLine($"  bare loop cost per frame     {bareMicros,12:0.0} us  (checksum {bare.Checksum:0.00})");
 Console.WriteLine($"  engine / bare loop           {engineMicros / bareMicros,12:0.00}x   (target at most 3)");
-Console.WriteLine($"  allocated per frame          {(double)allocated / Frames,12:0.0} bytes (target 0 once tweens and routines run)");
+Console.WriteLine($"  allocated per frame          {(double)allocated / frames,12:0.0} bytes (target 0 once tweens and routines run)");
 Console.WriteLine($"  tweens running               {engine.Tweens.ActiveCount,12}");
 Console.WriteLine($"  routines running             {engine.Routines.RunningCount,12}");
 

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Desktop;
 

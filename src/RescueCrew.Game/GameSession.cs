@@ -4,7 +4,7 @@ using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game;
 
@@ -26,10 +26,10 @@ public static class GameSession
     {
         GameSettings settings = GameSettings.Load(GameAssets.Settings, dataFolder == null ? null : Path.Combine(dataFolder, GameSettings.FileName), engine.Log);
         settings = adjust?.Invoke(settings) ?? settings;
-        engine.Statics.Set(settings);
+        engine.Services.Set(settings);
         engine.Device.ApplicationIdentifier = settings.ApplicationIdentifier;
         presenter ??= (clock, s) => new AutoClosingHouseAdPresenter(clock, s.HouseAds);
-        engine.Statics.Set(StandInServices.Create(engine, settings, dataFolder, clock => presenter(clock, settings), dataFolderReadOnly));
+        engine.Services.Set(StandInServices.Create(engine, settings, dataFolder, clock => presenter(clock, settings), dataFolderReadOnly));
         GameScenes.Register(engine, new GameContent(new SoundLibrary(engine.Log)));
         string? playTimeFile = dataFolder == null ? null : Path.Combine(dataFolder, PlayTimeLedger.FileName);
         PlayTimeClock.Start(engine, new PlayTimeLedger(playTimeFile, engine.Log, calendar ?? (() => DateTime.Now), dataFolderReadOnly));

@@ -4,8 +4,8 @@ using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
 using RescueCrew.Platform.Storage;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Tests;
 
@@ -34,7 +34,7 @@ public sealed class TestGame
         Engine.Device.MemoryMegabytes = memoryMegabytes;
         Driver = new GameDriver(Engine);
         GameSession.Start(Engine, firstScene, dataFolder, adjust: adjust, calendar: calendar);
-        Engine.Analytics = Analytics;
+        Engine.Services.Set<IAnalyticsService>(Analytics);
     }
 
     public Engine Engine { get; }
@@ -69,7 +69,7 @@ public sealed class TestGame
     public void StartAt(string scene)
     {
         Engine.Scenes.LoadScene(SceneNames.Splash);
-        Driver.RunUntil(() => AdsManager.Instance is { IsMaxInitialized: true }, "the ad manager to be ready", timeoutSeconds: 1.9f);
+        Driver.RunUntil(() => Engine.Ads is { IsMaxInitialized: true }, "the ad manager to be ready", timeoutSeconds: 1.9f);
         Engine.Scenes.LoadScene(scene);
         Driver.Frame();
     }

@@ -17,7 +17,5 @@ public sealed class GameManager
     public Vector3 IsOldPosition;
     public bool IsWaterableVehicle;
 
-    /// <summary>The one record of the running game, made on first access.</summary>
-    public static GameManager Instance => Engine.Current.Statics.GetOrCreate(static () => new GameManager());
 
 }

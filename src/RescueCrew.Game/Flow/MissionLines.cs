@@ -1,3 +1,4 @@
+using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage.Vehicles;
 
 namespace RescueCrew.Game.Flow;
@@ -13,21 +14,37 @@ public static class MissionLines
     /// <summary>The same two accident scenes are played twice, each time with another patient and surgery.</summary>
     public static readonly IReadOnlyList<Mission> AmbulanceLine =
     [
-        new(SceneNames.AmCarAccident1, Ambulance, 0),
-        new(SceneNames.AmCarAccident2, Ambulance, 1),
-        new(SceneNames.AmCarAccident1, Ambulance, 2),
-        new(SceneNames.AmCarAccident2, Ambulance, 3),
+        new(SceneNames.AmCarAccident1, Ambulance, Pictures.MissionAm1, 0),
+        new(SceneNames.AmCarAccident2, Ambulance, Pictures.MissionAm2, 1),
+        new(SceneNames.AmCarAccident1, Ambulance, Pictures.MissionAm3, 2),
+        new(SceneNames.AmCarAccident2, Ambulance, Pictures.MissionAm4, 3),
     ];
 
     public static readonly IReadOnlyList<Mission> FireBrigadeLine =
     [
-        new(SceneNames.FbCarAccident, FireTruck),
-        new(SceneNames.FbBuildingsRescue, FireTruck),
-        new(SceneNames.FbBuildingsKidsRescue, FireTruck),
-        new(SceneNames.FbTowTruck, TowTruck),
-        new(SceneNames.FbHelicopterKids, Helicopter),
-        new(SceneNames.FbHelicopterFireRescue, Helicopter),
+        new(SceneNames.FbCarAccident, FireTruck, Pictures.MissionFbCarAccident),
+        new(SceneNames.FbBuildingsRescue, FireTruck, Pictures.MissionFbBuildingsRescue),
+        new(SceneNames.FbBuildingsKidsRescue, FireTruck, Pictures.MissionFbBuildingsKidsRescue),
+        new(SceneNames.FbTowTruck, TowTruck, Pictures.MissionFbTowTruck),
+        new(SceneNames.FbHelicopterKids, Helicopter, Pictures.MissionFbHelicopterKids),
+        new(SceneNames.FbHelicopterFireRescue, Helicopter, Pictures.MissionFbHelicopterFire),
     ];
+
+    /// <summary>
+    /// The place, counted from 1, of the mission a scene plays in its line, and the key its line's progress is kept
+    /// under; null for a scene no line plays. The surgery belongs to the ambulance mission of its patient.
+    /// </summary>
+    public static (int Number, string ProgressKey)? PlaceOf(string sceneName, int surgeryNumber)
+    {
+        if (sceneName == SceneNames.Surgery1)
+        {
+            int slot = IndexOf(AmbulanceLine, m => m.SurgeryNumber == surgeryNumber);
+            return slot >= 0 ? (slot + 1, PreferenceKeys.AmbulanceLevelCleared) : null;
+        }
+
+        int mission = IndexOf(FireBrigadeLine, m => m.LevelName == sceneName);
+        return mission >= 0 ? (mission + 1, PreferenceKeys.FireBrigadeLevelCleared) : null;
+    }
 
     /// <summary>The mission after the one being played, or null after the last of its line.</summary>
     public static Mission? After(GameManager state)

@@ -1,5 +1,4 @@
 using System.Collections;
-using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
@@ -20,12 +19,12 @@ public abstract class SceneScript : GenericScene
     /// <summary>The full-screen layer the scene fades with; a scene that fades gives its own.</summary>
     protected virtual Image? FadeLayer => null;
 
-    protected static SoundManager? Sounds => SoundManager.Instance;
+    protected SoundManager? Sounds => Engine.Sounds;
 
     /// <summary>Reports an analytics event when there is a reporter; says whether it was reported.</summary>
-    protected static bool Report(string eventName, string value)
+    protected bool Report(string eventName, string value)
     {
-        if (AmbulanceAnalytics.Inst is not { } analytics)
+        if (Engine.Reporter is not { } analytics)
         {
             return false;
         }
@@ -59,14 +58,8 @@ public abstract class SceneScript : GenericScene
         }
     }
 
-    /// <summary>Shows the router's skip, its third button, which a scene offers once the child has done enough.</summary>
-    protected void ShowRouterSkip()
-    {
-        if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > 2)
-        {
-            router.Transform.GetChild(2).SceneObject.SetActive(true);
-        }
-    }
+    /// <summary>Shows the router's skip button, which a scene offers once the child has done enough.</summary>
+    protected void ShowRouterSkip() => Engine.Router?.SkipButton?.SetActive(true);
 
     /// <summary>Starts fading the screen to the given opacity and goes on at once.</summary>
     protected Tween? StartFade(float alpha, float seconds) => FadeLayer?.TweenFade(alpha, seconds);
@@ -81,7 +74,7 @@ public abstract class SceneScript : GenericScene
     /// <summary>Leaves the scene for the one the chain of scenes goes on to; the script never names it.</summary>
     protected void MoveOn()
     {
-        if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router)
+        if (Engine.Router is { } router)
         {
             router.OnClickNextSkip();
         }

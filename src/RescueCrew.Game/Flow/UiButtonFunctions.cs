@@ -1,7 +1,5 @@
 using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Scenes;
-using RescueCrew.Game.Services;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Flow;
@@ -9,11 +7,15 @@ namespace RescueCrew.Game.Flow;
 /// <summary>
 /// Knows the chain of scenes: every scene of the mission loop holds one, its navigation buttons call it,
 /// and each scene script calls <see cref="OnClickNextSkip"/> when it is done, so no script names its successor.
-/// The moves themselves are the scene table's. Its third child is the skip button that some missions show and hide.
+/// The moves themselves are the scene table's.
 /// </summary>
 public sealed class UiButtonFunctions : Component
 {
-    public const int SkipButtonIndex = 2;
+    /// <summary>The skip (Next) button, which some missions show and hide.</summary>
+    public SceneObject? SkipButton;
+
+    /// <summary>The script whose skip jumps ahead within its own scene; only a scene whose row has no skip has one.</summary>
+    public ISkipWithinScene? SkipsWithinScene { get; set; }
 
     /// <summary>Where this scene is going, once one request has moved it on.</summary>
     private string? movingTo;
@@ -29,20 +31,20 @@ public sealed class UiButtonFunctions : Component
 
     public void OnClickHome()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         MoveOn(nameof(OnClickHome), adBreak: true, GameScene.To(SceneNames.MainMenu));
     }
 
     /// <summary>Back to the selection of the line being played.</summary>
     public void OnClickBack()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         MoveOn(nameof(OnClickBack), adBreak: true, static state => state.Ambulancelevels ? SceneNames.AmbulanceSelection : SceneNames.FireBrigadeSelection);
     }
 
     public void WatchVideoToSkip()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         VideoWatches();
     }
 
@@ -55,9 +57,11 @@ public sealed class UiButtonFunctions : Component
         }
         else
         {
-            Engine.FindObjectOfType<ISkipWithinScene>()?.Skipped();
+            SkipsWithinScene?.Skipped();
         }
     }
+
+    protected override void Awake() => Engine.Services.Set(this);
 
     private GameScene? ActiveRow() => GameScenes.Named(Engine.ActiveScene.Name);
 
@@ -76,10 +80,10 @@ public sealed class UiButtonFunctions : Component
 
         if (adBreak)
         {
-            AdsManager.Instance?.ShowInterstitial();
+            Engine.Ads?.ShowInterstitial();
         }
 
-        movingTo = destination(GameManager.Instance);
+        movingTo = destination(Engine.GameState);
         if (GameScenes.Named(movingTo) == null)
         {
             movingTo = FirstMissionInstead(movingTo);
@@ -94,7 +98,7 @@ public sealed class UiButtonFunctions : Component
     /// </summary>
     private string FirstMissionInstead(string asked)
     {
-        Mission first = MissionLines.StartOver(GameManager.Instance);
+        Mission first = MissionLines.StartOver(Engine.GameState);
         Engine.Log.Warning($"'{Engine.ActiveScene.Name}' was to go on to '{asked}', which is no scene of the game; the line starts over at its first mission '{first.LevelName}'");
         return first.LevelName;
     }

@@ -1,6 +1,5 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.Settings;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
@@ -14,36 +13,36 @@ public sealed class MainMenu : SceneScript
 
     public void OnClickPlay()
     {
-        SoundManager.Instance?.PlayClickSound();
-        GameManager.Instance.Ambulancelevels = false;
+        Engine.Sounds?.PlayClickSound();
+        Engine.GameState.Ambulancelevels = false;
         Engine.Scenes.LoadScene(SceneNames.FireBrigadeSelection);
     }
 
     public void OnClickAmbulance()
     {
-        SoundManager.Instance?.PlayClickSound();
-        GameManager.Instance.Ambulancelevels = true;
+        Engine.Sounds?.PlayClickSound();
+        Engine.GameState.Ambulancelevels = true;
         Engine.Scenes.LoadScene(SceneNames.AmbulanceSelection);
     }
 
     /// <summary>The bonus level, the car transporter, which no mission leads to.</summary>
     public void OnClickBonusLevel()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.CarTransporter);
     }
 
     /// <summary>The grown-ups' settings, behind the parental gate.</summary>
     public void OnClickParents()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         ParentsPanel.AskAndOpen(Engine);
     }
 
     public void OnClickPrivacyPolicy()
     {
-        SoundManager.Instance?.PlayClickSound();
-        ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.PrivacyPolicyAddress));
+        Engine.Sounds?.PlayClickSound();
+        ParentalGate.Ask(Engine, () => Engine.WebPages.Open(Engine.Settings.PrivacyPolicyAddress));
     }
 
     protected override void Awake() => FadingLayer?.TweenFade(1f, 0.001f);
@@ -51,7 +50,7 @@ public sealed class MainMenu : SceneScript
     protected override void Start()
     {
         FadingLayer?.TweenFade(0f, 1f);
-        SoundManager? sounds = SoundManager.Instance;
+        SoundManager? sounds = Engine.Sounds;
         sounds?.Background1?.Play();
         sounds?.AmbulanceSound?.Play();
         sounds?.ShowerSound?.Play();

@@ -1,7 +1,6 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Assembling;
 using RescueCrew.Game.Garage.Vehicles;
-using RescueCrew.Game.Services;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
@@ -29,9 +28,9 @@ public abstract class MissionSelection : SceneScript
 
     public void SelectLevel(int n)
     {
-        SoundManager.Instance?.PlayClickSound();
-        AdsManager.Instance?.ShowInterstitial();
-        GameManager state = GameManager.Instance;
+        Engine.Sounds?.PlayClickSound();
+        Engine.Ads?.ShowInterstitial();
+        GameManager state = Engine.GameState;
         state.Ambulancelevels = IsAmbulanceLine;
         if (IsAmbulanceLine)
         {
@@ -50,7 +49,7 @@ public abstract class MissionSelection : SceneScript
 
     protected override void Start()
     {
-        SoundManager? sounds = SoundManager.Instance;
+        SoundManager? sounds = Engine.Sounds;
         sounds?.Background2?.Play();
         sounds?.SirenSound?.Play();
         Boy?.GetComponent<Animator>()?.Play("boyFrontpose");

@@ -1,6 +1,5 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.FrontScreens;
@@ -9,7 +8,7 @@ namespace RescueCrew.Game.FrontScreens;
 public sealed class PrivacyVisit : Component
 {
     /// <summary>Opens the privacy policy page in the browser (the popup's link), for a grown-up through the gate.</summary>
-    public void VisitLink() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.PrivacyPolicyAddress));
+    public void VisitLink() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(Engine.Settings.PrivacyPolicyAddress));
 
     /// <summary>Remembers the consent and moves on to the splash (the popup's accept button).</summary>
     public void PrivacyAccept()

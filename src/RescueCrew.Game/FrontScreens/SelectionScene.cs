@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
+using RescueCrew.Game.Flow;
 using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Shell;
@@ -18,17 +19,12 @@ public static class SelectionScene
     private static readonly Vector2 CardSize = new(300f, 220f);
 
     public static void BuildFireBrigade(Scene scene, GameContent content) => Build<FireBrigadeMissionSelection, FireBrigadeLevelUnlock>(
-        scene, content, Pictures.BgSelectionFire, (Pictures.BoyBody, Pictures.BoyArm), "FB_Lock_",
-        [Pictures.MissionFbCarAccident, Pictures.MissionFbBuildingsRescue, Pictures.MissionFbBuildingsKidsRescue,
-         Pictures.MissionFbTowTruck, Pictures.MissionFbHelicopterKids, Pictures.MissionFbHelicopterFire],
-        columns: 3);
+        scene, content, Pictures.BgSelectionFire, (Pictures.BoyBody, Pictures.BoyArm), "FB_Lock_", MissionLines.FireBrigadeLine, columns: 3);
 
     public static void BuildAmbulance(Scene scene, GameContent content) => Build<AmbulanceMissionSelection, AmbulanceLevelUnlock>(
-        scene, content, Pictures.BgSelectionAmbulance, (Pictures.ParamedicBody, Pictures.ParamedicArm), "AM_Lock_",
-        [Pictures.MissionAm1, Pictures.MissionAm2, Pictures.MissionAm3, Pictures.MissionAm4],
-        columns: 2);
+        scene, content, Pictures.BgSelectionAmbulance, (Pictures.ParamedicBody, Pictures.ParamedicArm), "AM_Lock_", MissionLines.AmbulanceLine, columns: 2);
 
-    private static void Build<TSelection, TLock>(Scene scene, GameContent content, Sprite background, (Sprite Body, Sprite Arm) crew, string lockPrefix, Sprite[] missions, int columns)
+    private static void Build<TSelection, TLock>(Scene scene, GameContent content, Sprite background, (Sprite Body, Sprite Arm) crew, string lockPrefix, IReadOnlyList<Mission> missions, int columns)
         where TSelection : MissionSelection, new()
         where TLock : LevelUnlock, new()
     {
@@ -38,11 +34,11 @@ public static class SelectionScene
         selection.Boy = WavingCrewMember.Add(kit, canvas, new Vector2(-520f, -175f), crew.Body, crew.Arm);
 
         RectTransform cards = kit.AddGroup(canvas, "Missions");
-        for (int n = 0; n < missions.Length; n++)
+        for (int n = 0; n < missions.Count; n++)
         {
             int mission = n;
             Vector2 at = CardPosition(n, columns);
-            Button card = kit.AddButton(cards, $"Mission{n + 1}", missions[n], at, () => selection.SelectLevel(mission), CardSize);
+            Button card = kit.AddButton(cards, $"Mission{n + 1}", missions[n].Card, at, () => selection.SelectLevel(mission), CardSize);
             card.SceneObject.AddComponent<Popup>(p =>
             {
                 p.AutoAnimate = true;

@@ -1,4 +1,3 @@
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
@@ -34,7 +33,7 @@ public abstract class CanvasTool<TScript> : CanvasDrag<TScript>, IPointerDownHan
 
         Particles?.Play();
         IsPointerDown = true;
-        SoundManager.Instance?.PlayPickupSound();
+        Engine.Sounds?.PlayPickupSound();
         HeldSound?.Play();
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Scenes;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 
@@ -50,7 +49,7 @@ public sealed class ParentalGate : Component
         }
 
         GrownUpsCard card = GrownUpsCard.Open(engine, ObjectName, 900, new Vector2(0f, -10f), new Vector2(600f, 640f));
-        GateRest rest = engine.Statics.GetOrCreate(static () => new GateRest());
+        GateRest rest = engine.Services.GetOrCreate(static () => new GateRest());
         card.Canvas.SceneObject.AddComponent<ParentalGate>(g => (g.rest, g.onPassed) = (rest, onPassed)).Build(card);
         engine.Log.Info(rest.IsResting(engine.Time.UnscaledTime) ? "Parental gate opened, resting" : "Parental gate opened");
     }
@@ -79,11 +78,11 @@ public sealed class ParentalGate : Component
                 ShowResting(true);
                 break;
             case GateOutcome.Failed:
-                SoundManager.Instance?.PlayWrongDragSound();
+                Engine.Sounds?.PlayWrongDragSound();
                 Close("a wrong key was pressed");
                 break;
             default:
-                SoundManager.Instance?.PlayClickSound();
+                Engine.Sounds?.PlayClickSound();
                 slots[challenge.Pressed - 1].Color = Done;
                 break;
         }
@@ -111,9 +110,9 @@ public sealed class ParentalGate : Component
         shownResting = resting;
         if (!resting)
         {
-            LastGateDigits? last = Engine.Statics.Get<LastGateDigits>();
+            LastGateDigits? last = Engine.Services.Get<LastGateDigits>();
             challenge = GateChallenge.Random(bound => Engine.Random.Range(0, bound), last?.Digits);
-            Engine.Statics.Set(new LastGateDigits(challenge.Digits));
+            Engine.Services.Set(new LastGateDigits(challenge.Digits));
         }
 
         words!.Content = resting ? RestingWords : challenge!.Words;

@@ -35,7 +35,7 @@ public sealed class ParentsPanel : Component
 
     public void Close()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Destroy(SceneObject);
     }
 
@@ -52,7 +52,7 @@ public sealed class ParentsPanel : Component
 
         card.AddLabelledButton("ResetProgress", ParentsPictures.ButtonResetProgress, new Vector2(0f, -150f), () =>
         {
-            SoundManager.Instance?.PlayClickSound();
+            Engine.Sounds?.PlayClickSound();
             ResetProgressCard.Open(Engine);
         }, "Reset progress");
         card.Kit.AddButton(card.Panel, "ParentsClose", Pictures.ButtonClose, new Vector2(385f, 255f), Close, new Vector2(100f, 100f));
@@ -78,7 +78,7 @@ public sealed class ParentsPanel : Component
         Button button = null!;
         button = card.AddLabelledButton(name, isOn() ? pictures.On : pictures.Off, at, () =>
         {
-            SoundManager.Instance?.PlayClickSound();
+            Engine.Sounds?.PlayClickSound();
             press();
             button.SceneObject.GetComponent<Image>()!.Sprite = isOn() ? pictures.On : pictures.Off;
             button.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!.Content = label();

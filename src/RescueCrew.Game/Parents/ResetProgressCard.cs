@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Parents;
@@ -26,7 +25,7 @@ public sealed class ResetProgressCard : Component
 
     public void Keep()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Log.Info("Progress reset called off; nothing erased");
         Engine.Destroy(SceneObject);
     }
@@ -35,7 +34,7 @@ public sealed class ResetProgressCard : Component
     {
         ParentsSettings.ResetProgress(Engine.Preferences);
         Engine.Log.Info("Progress reset by a parent; consent and settings kept");
-        SoundManager.Instance?.PlayAppreciationSound();
+        Engine.Sounds?.PlayAppreciationSound();
         Engine.Destroy(SceneObject);
     });
 

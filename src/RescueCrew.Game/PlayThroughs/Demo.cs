@@ -55,7 +55,7 @@ public static class Demo
         AdBreaks.CloseAnyAd(driver);
         while (driver.ActiveSceneName != SceneNames.MainMenu)
         {
-            Say(driver, round, GameManager.Instance.SelectedLevelName);
+            Say(driver, round, driver.Engine.GameState.SelectedLevelName);
             ScenePlay.PlayThrough(driver);
         }
 

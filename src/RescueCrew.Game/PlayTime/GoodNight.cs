@@ -1,7 +1,6 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 
@@ -17,7 +16,7 @@ public sealed class GoodNight : Component
 
     public void OnClickPadlock()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         ParentalGate.Ask(Engine, PlayOn);
     }
 

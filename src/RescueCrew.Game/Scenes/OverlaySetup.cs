@@ -56,10 +56,8 @@ public static class OverlaySetup
             ui.ButtonPositions.Add(kit.AddHolder(overlay, $"{items[i].Name}Open", MenuButtonAt - new Vector2((MenuItemSize + 8f) * (i + 1), 0f), Vector2.Zero).Transform);
         }
 
-        ui.MusicButton = ui.Buttons[0];
-        ui.SoundButton = ui.Buttons[1];
-        (ui.MusicOnSprite, ui.MusicOffSprite) = (Pictures.ButtonMusicOn, Pictures.ButtonMusicOff);
-        (ui.SoundOnSprite, ui.SoundOffSprite) = (Pictures.ButtonSoundOn, Pictures.ButtonSoundOff);
+        ui.MusicButton = ui.Buttons[0].AddComponent<ToggleButton>(t => (t.OnPicture, t.OffPicture) = (Pictures.ButtonMusicOn, Pictures.ButtonMusicOff));
+        ui.SoundButton = ui.Buttons[1].AddComponent<ToggleButton>(t => (t.OnPicture, t.OffPicture) = (Pictures.ButtonSoundOn, Pictures.ButtonSoundOff));
 
         // The menu button is added last so that the buttons folded under it are drawn behind it.
         kit.AddButton(overlay, "MenuButton", Pictures.ButtonMenuBar, MenuButtonAt, ui.OpenMenuItems, new Vector2(110f, 110f));

@@ -7,8 +7,8 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Scenes;
 
 /// <summary>
-/// Gives a scene its router with the navigation buttons as its children, always in the same order:
-/// Home, Back, and the skip (Next) button third, where mission scripts look for it. A scene with a skip of
+/// Gives a scene its router with the navigation buttons as its children: Home, Back, and the skip (Next)
+/// button, which the router holds for the mission scripts that show and hide it. A scene with a skip of
 /// its own (the garage scenes end with a dialog first) binds the Next button to it.
 /// </summary>
 public static class RouterSetup
@@ -37,6 +37,7 @@ public static class RouterSetup
         homeButton.SceneObject.SetActive(home);
         backButton.SceneObject.SetActive(back);
         nextButton.SceneObject.SetActive(next);
+        router.SkipButton = nextButton.SceneObject;
         return (router, nextButton.SceneObject);
     }
 }

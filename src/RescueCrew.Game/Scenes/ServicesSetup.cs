@@ -8,7 +8,7 @@ public static class ServicesSetup
 {
     public static void Add(Scene scene)
     {
-        AdSettings ads = GameServices.Current.Ads;
+        AdSettings ads = scene.Engine.OutsideServices.Ads;
         scene.CreateObject("AMAnalytics").AddComponent<AmbulanceAnalytics>();
         scene.CreateObject("Analytics").AddComponent<Analytics>();
         scene.CreateObject("AdsIds").AddComponent<AdsIds>();

@@ -1,5 +1,5 @@
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Services;
 
@@ -13,29 +13,24 @@ public sealed class AdMob : Component
     public string InterstitialId = string.Empty;
     public string RewardId = string.Empty;
 
-    public static AdMob? Instance
-    {
-        get => Engine.Current.Statics.Get<AdMob>();
-        set => Engine.Current.Statics.Set(value);
-    }
 
-    public static SceneObject? CallBackObject { get => Shared.CallBackObject; set => Shared.CallBackObject = value; }
+    public SceneObject? CallBackObject { get => Shared.CallBackObject; set => Shared.CallBackObject = value; }
 
-    public static string CurrentBannerId { get => Shared.BannerId; set => Shared.BannerId = value; }
+    public string CurrentBannerId { get => Shared.BannerId; set => Shared.BannerId = value; }
 
-    public static string CurrentInterstitialId { get => Shared.InterstitialId; set => Shared.InterstitialId = value; }
+    public string CurrentInterstitialId { get => Shared.InterstitialId; set => Shared.InterstitialId = value; }
 
-    public static string CurrentRewardId { get => Shared.RewardId; set => Shared.RewardId = value; }
+    public string CurrentRewardId { get => Shared.RewardId; set => Shared.RewardId = value; }
 
-    public static IFallbackBanner? BannerView { get => Shared.Banner; set => Shared.Banner = value; }
+    public IFallbackBanner? BannerView { get => Shared.Banner; set => Shared.Banner = value; }
 
-    public static IFallbackInterstitial? Interstitial { get => Shared.Interstitial; set => Shared.Interstitial = value; }
+    public IFallbackInterstitial? Interstitial { get => Shared.Interstitial; set => Shared.Interstitial = value; }
 
-    public static IFallbackRewarded? RewardedAd { get => Shared.Rewarded; set => Shared.Rewarded = value; }
+    public IFallbackRewarded? RewardedAd { get => Shared.Rewarded; set => Shared.Rewarded = value; }
 
-    private static AdMobShared Shared => Engine.Current.Statics.GetOrCreate(static () => new AdMobShared());
+    private AdMobShared Shared => Engine.Services.GetOrCreate(static () => new AdMobShared());
 
-    private static IFallbackAdNetwork Network => GameServices.Current.Fallback;
+    private IFallbackAdNetwork Network => Engine.OutsideServices.Fallback;
 
     public void RequestBanner()
     {
@@ -119,7 +114,7 @@ public sealed class AdMob : Component
         RequestRewardBasedVideo();
         RequestBanner();
         RequestInterstitial();
-        Instance = this;
+        Engine.Services.Set(this);
     }
 
     private void OnRewardEarned()

@@ -5,23 +5,18 @@ namespace RescueCrew.Game.Services;
 /// <summary>Sits on the ad manager's object and forwards to the fallback network.</summary>
 public sealed class AdTest : Component
 {
-    public static AdTest? Instance
-    {
-        get => Engine.Current.Statics.Get<AdTest>();
-        set => Engine.Current.Statics.Set(value);
-    }
 
-    public void TestBannerShow() => AdMob.Instance?.ShowBanner();
+    public void TestBannerShow() => Engine.FallbackAds?.ShowBanner();
 
-    public void TestBannerHide() => AdMob.Instance?.HideBanner();
+    public void TestBannerHide() => Engine.FallbackAds?.HideBanner();
 
-    public void TestInterstitalShow() => AdMob.Instance?.ShowInterstitial();
+    public void TestInterstitalShow() => Engine.FallbackAds?.ShowInterstitial();
 
-    public void TestLovinReward() => AdsManager.Instance?.ShowInterstitial();
+    public void TestLovinReward() => Engine.Ads?.ShowInterstitial();
 
     public void TestLovinInter()
     {
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Engine.Services.Set(this);
 }

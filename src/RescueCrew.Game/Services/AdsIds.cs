@@ -8,11 +8,6 @@ public sealed class AdsIds : Component
 {
     public const int LowMemoryMegabytes = 1024;
 
-    public static AdsIds? Instance
-    {
-        get => Engine.Current.Statics.Get<AdsIds>();
-        set => Engine.Current.Statics.Set(value);
-    }
 
     protected override void Awake()
     {
@@ -21,7 +16,7 @@ public sealed class AdsIds : Component
             Engine.Preferences.SetInt(PreferenceKeys.AdsStop, 1);
         }
 
-        if (Engine.Statics.ClaimOrDestroy(this))
+        if (Engine.Services.ClaimOrDestroy(this))
         {
             Engine.DontDestroyOnLoad(SceneObject);
         }

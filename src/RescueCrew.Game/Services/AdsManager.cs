@@ -1,7 +1,7 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Services;
 
@@ -25,25 +25,20 @@ public sealed class AdsManager : Component
     public int RewardRequestTime;
     public Action<bool>? Callback;
 
-    public static AdsManager? Instance
-    {
-        get => Engine.Current.Statics.Get<AdsManager>();
-        set => Engine.Current.Statics.Set(value);
-    }
 
-    public static string BannerAdUnitId { get => Shared.Banner; set => Shared.Banner = value; }
+    public string BannerAdUnitId { get => Shared.Banner; set => Shared.Banner = value; }
 
-    public static string InterstitialAdUnitId { get => Shared.Interstitial; set => Shared.Interstitial = value; }
+    public string InterstitialAdUnitId { get => Shared.Interstitial; set => Shared.Interstitial = value; }
 
-    public static string RewardedAdUnitId { get => Shared.Rewarded; set => Shared.Rewarded = value; }
+    public string RewardedAdUnitId { get => Shared.Rewarded; set => Shared.Rewarded = value; }
 
-    public static bool BannerShowing { get => Shared.BannerShowing; set => Shared.BannerShowing = value; }
+    public bool BannerShowing { get => Shared.BannerShowing; set => Shared.BannerShowing = value; }
 
     public bool IsVideoLoaded => IsMaxInitialized && Mediation.IsRewardedReady(RewardedAdUnitId);
 
-    private static AdsManagerShared Shared => Engine.Current.Statics.GetOrCreate(static () => new AdsManagerShared());
+    private AdsManagerShared Shared => Engine.Services.GetOrCreate(static () => new AdsManagerShared());
 
-    private static IAdMediationService Mediation => GameServices.Current.Mediation;
+    private IAdMediationService Mediation => Engine.OutsideServices.Mediation;
 
     /// <summary>An ad break: returns at once, whatever is shown.</summary>
     public void ShowInterstitial()
@@ -54,7 +49,7 @@ public sealed class AdsManager : Component
         }
 
         int served = Engine.Preferences.GetInt(PreferenceKeys.AdmobCount);
-        if (served == GameManager.Instance.ManagerAdCounter)
+        if (served == Engine.GameState.ManagerAdCounter)
         {
             if (Mediation.IsInterstitialReady(InterstitialAdUnitId))
             {
@@ -65,7 +60,7 @@ public sealed class AdsManager : Component
             else
             {
                 Engine.Log.Info("Interstitial is not loaded");
-                AdTest.Instance?.TestInterstitalShow();
+                Engine.AdTest?.TestInterstitalShow();
                 Report("Admob_Interstatial_OnMaxFail");
             }
 
@@ -74,7 +69,7 @@ public sealed class AdsManager : Component
 
         Engine.Preferences.SetInt(PreferenceKeys.AdmobCount, served + 1);
         Engine.Log.Info($"AdmobCount{served + 1}");
-        AdTest.Instance?.TestInterstitalShow();
+        Engine.AdTest?.TestInterstitalShow();
         Report("Admob_Interstatial");
     }
 
@@ -103,7 +98,7 @@ public sealed class AdsManager : Component
 
         AnswerRewarded(false);
         RequestVideo();
-        AdMob.Instance?.ShowRewardedAd();
+        Engine.FallbackAds?.ShowRewardedAd();
         Report("Admob_rew");
     }
 
@@ -191,13 +186,13 @@ public sealed class AdsManager : Component
 
     public void SelfDestroy()
     {
-        Instance = null;
+        Engine.Services.Set<AdsManager>(null);
         SceneObject.Destroy();
     }
 
     protected override void Awake()
     {
-        if (!Engine.Statics.ClaimOrDestroy(this))
+        if (!Engine.Services.ClaimOrDestroy(this))
         {
             return;
         }
@@ -357,7 +352,7 @@ public sealed class AdsManager : Component
         waiting?.Invoke(rewarded);
     }
 
-    private static void Report(string value) => AmbulanceAnalytics.Inst?.ReportEvent("Ads", value);
+    private void Report(string value) => Engine.Reporter?.ReportEvent("Ads", value);
 
     /// <summary>What the ad manager keeps beyond any one instance: the unit ids in use and whether the banner shows.</summary>
     private sealed class AdsManagerShared

@@ -1,19 +1,14 @@
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Services;
 
 /// <summary>
 /// The reporter every scene calls for its analytics events. It lives for the whole run; callers
-/// check <see cref="Inst"/> first and drop the event when there is no reporter.
+/// reach it through their engine (`Engine.Reporter`) and drop the event when there is no reporter.
 /// </summary>
 public sealed class AmbulanceAnalytics : Component
 {
-    public static AmbulanceAnalytics? Inst
-    {
-        get => Engine.Current.Statics.Get<AmbulanceAnalytics>();
-        set => Engine.Current.Statics.Set(value);
-    }
 
     /// <summary>Reports the event with its one parameter, keyed by the value, and sends it at once.</summary>
     public void ReportEvent(string eventName, string value) => Send(eventName, new Dictionary<string, string> { [value] = SceneObject.Name });
@@ -36,7 +31,7 @@ public sealed class AmbulanceAnalytics : Component
 
     protected override void Awake()
     {
-        if (Engine.Statics.ClaimOrDestroy(this))
+        if (Engine.Services.ClaimOrDestroy(this))
         {
             Engine.DontDestroyOnLoad(SceneObject);
         }

@@ -1,5 +1,5 @@
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Services;
 
@@ -9,9 +9,4 @@ public sealed record GameServices(
     IFallbackAdNetwork Fallback,
     IRemoteConfiguration Remote,
     IUsageAnalytics Usage,
-    AdSettings Ads)
-{
-    /// <summary>The running engine's services; the game cannot run its service objects without them.</summary>
-    public static GameServices Current => Engine.Current.Statics.Get<GameServices>()
-        ?? throw new InvalidOperationException("The game's services were not set up");
-}
+    AdSettings Ads);

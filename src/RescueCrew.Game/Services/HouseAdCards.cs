@@ -3,8 +3,8 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
-using RescueCrew.Platform.Services;
 using RescueCrew.Platform.UI;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Services;
 

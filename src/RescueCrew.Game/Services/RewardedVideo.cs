@@ -25,8 +25,12 @@ public static class RewardedVideo
             return;
         }
 
-        AdMob.CallBackObject = button.SceneObject;
-        AdsManager.Instance?.ShowRewardedAd(seen =>
+        if (engine.FallbackAds is { } fallback)
+        {
+            fallback.CallBackObject = button.SceneObject;
+        }
+
+        engine.Ads?.ShowRewardedAd(seen =>
         {
             if (seen)
             {

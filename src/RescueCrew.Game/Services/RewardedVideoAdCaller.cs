@@ -1,7 +1,6 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Parents;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 
@@ -17,6 +16,9 @@ public sealed class RewardedVideoAdCaller : Component
     public bool IsUnlock;
     public bool AddFuel;
     public bool AddWater;
+
+    /// <summary>The truck whose gauge a refill fills; only the refill buttons have one.</summary>
+    public FireTruckController? Truck;
 
     // A fallback video answers twice (its message, then its close): one video, one reward.
     private bool rewarded;
@@ -51,8 +53,8 @@ public sealed class RewardedVideoAdCaller : Component
             return;
         }
 
-        UiManager.Instance?.CloseDialogue();
-        if (Engine.FindObjectOfType<FireTruckController>() is not { } truck)
+        Engine.Overlay?.CloseDialogue();
+        if (Truck is not { } truck)
         {
             return;
         }
@@ -82,7 +84,7 @@ public sealed class RewardedVideoAdCaller : Component
     {
         // Shown only where a press can bring a reward: a parent's ads off grants it at once.
         bool canReward = ParentsSettings.HouseAdsOff(Engine.Preferences)
-            || (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) == 0 && AdsManager.Instance != null);
+            || (Engine.Preferences.GetInt(PreferenceKeys.AdsStop) == 0 && Engine.Ads != null);
         if (!canReward && !IsUnlock)
         {
             Engine.Log.Info($"No rewarded video can come: '{Name}' is hidden");

@@ -1,6 +1,6 @@
 using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Services;
 
@@ -17,7 +17,7 @@ public static class StandInServices
         string remoteFile = dataFolder != null ? Path.Combine(dataFolder, settings.RemoteConfigurationFile) : string.Empty;
         if (dataFolder != null && !dataFolderReadOnly)
         {
-            engine.Analytics = new JsonLinesAnalyticsService(Path.Combine(dataFolder, settings.AnalyticsFile), engine.Log, sendEvery: 20);
+            engine.Services.Set<IAnalyticsService>(new JsonLinesAnalyticsService(Path.Combine(dataFolder, settings.AnalyticsFile), engine.Log, sendEvery: 20));
         }
 
         return new GameServices(

@@ -1,6 +1,5 @@
-using RescueCrew.Game.Flow;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Services;
 
@@ -9,7 +8,7 @@ public sealed class TestRemote : Component
 {
     public int AdCounter;
 
-    private static IRemoteConfiguration Remote => GameServices.Current.Remote;
+    private IRemoteConfiguration Remote => Engine.OutsideServices.Remote;
 
     protected override void Awake()
     {
@@ -22,7 +21,7 @@ public sealed class TestRemote : Component
     private void ApplyRemoteSettings()
     {
         AdCounter = Remote.GetInt("AdCounter", 0);
-        GameManager.Instance.ManagerAdCounter = AdCounter;
+        Engine.GameState.ManagerAdCounter = AdCounter;
         Engine.Log.Info($"Remote{AdCounter}");
     }
 }

@@ -1,6 +1,6 @@
 using RescueCrew.Game.Services;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Settings;
 
@@ -43,8 +43,6 @@ public sealed record GameSettings
 
     public float RemoteConfigurationDelaySeconds { get; init; } = 0.5f;
 
-    /// <summary>The running engine's settings, or the built-in ones when none were loaded.</summary>
-    public static GameSettings Current => Engine.Current.Statics.Get<GameSettings>() ?? new GameSettings();
 
     /// <summary>Reads the data folder's file value by value, falling back on the shipped file's value, then the built-in one.</summary>
     public static GameSettings Load(string shippedFile, string? overrideFile, EngineLog log)

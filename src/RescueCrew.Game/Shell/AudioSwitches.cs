@@ -16,11 +16,11 @@ public static class AudioSwitches
         engine.Preferences.SetInt(PreferenceKeys.MusicValue, on ? 0 : 1);
         if (on)
         {
-            SoundManager.Instance?.ResumeMusic();
+            engine.Sounds?.ResumeMusic();
         }
         else
         {
-            SoundManager.Instance?.StopMusic();
+            engine.Sounds?.StopMusic();
         }
     }
 

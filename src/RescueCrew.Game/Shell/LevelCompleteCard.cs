@@ -1,5 +1,4 @@
 using System.Numerics;
-using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -21,7 +20,7 @@ public sealed class LevelCompleteCard : Component
 
     protected override void OnEnable()
     {
-        ShowVehicle(GameManager.Instance.SelectedVehicle);
+        ShowVehicle(Engine.GameState.SelectedVehicle);
         SayPraise();
     }
 
@@ -47,7 +46,7 @@ public sealed class LevelCompleteCard : Component
 
     private void SayPraise()
     {
-        List<AudioSource> voices = SoundManager.Instance?.ListAppreciationSounds ?? [];
+        List<AudioSource> voices = Engine.Sounds?.ListAppreciationSounds ?? [];
         if (voices.Count == 0 || PraiseText == null)
         {
             return;

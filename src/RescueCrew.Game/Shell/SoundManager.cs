@@ -6,7 +6,7 @@ namespace RescueCrew.Game.Shell;
 
 /// <summary>
 /// The one place a scene's sounds and celebration effects live. Scripts, tools and buttons reach the
-/// current scene's sound manager through <see cref="Instance"/> and play a named source or one of the
+/// current scene's sound manager through their engine (`Engine.Sounds`) and play a named source or one of the
 /// play operations, most of which pick a variant at random.
 /// </summary>
 public sealed class SoundManager : Component
@@ -31,12 +31,6 @@ public sealed class SoundManager : Component
     public List<ParticleSystem> Fireworks = [];
     public List<ParticleSystem> CoinsCash = [];
 
-    /// <summary>The sound manager of the current scene, or null when the scene has none.</summary>
-    public static SoundManager? Instance
-    {
-        get => Engine.Current.Statics.Get<SoundManager>();
-        set => Engine.Current.Statics.Set(value);
-    }
 
     public void PlayClickSound() => PlayOne(ListClickSounds);
 
@@ -117,7 +111,7 @@ public sealed class SoundManager : Component
     /// </summary>
     protected override void Awake()
     {
-        if (!Engine.Statics.ClaimOrDestroy(this))
+        if (!Engine.Services.ClaimOrDestroy(this))
         {
             return;
         }

@@ -27,12 +27,8 @@ public sealed class UiManager : Component
     public List<Transform> ButtonPositions = [];
     public List<Transform> ButtonInitialPosition = [];
     public SceneObject? DefaultButtonPosition;
-    public SceneObject? MusicButton;
-    public SceneObject? SoundButton;
-    public Sprite? MusicOnSprite;
-    public Sprite? MusicOffSprite;
-    public Sprite? SoundOnSprite;
-    public Sprite? SoundOffSprite;
+    public ToggleButton? MusicButton;
+    public ToggleButton? SoundButton;
     public SceneObject? Dialogues;
     public SceneObject? WatchVideoAd;
     public SceneObject? RateUsDialogue;
@@ -51,8 +47,6 @@ public sealed class UiManager : Component
     public SceneObject? AndroidRateUs;
     public SceneObject? IosRateUs;
     public bool IsOpen;
-    public bool IsMusicOn = true;
-    public bool IsSoundOn = true;
     public bool IsExitDialogueOpen;
     public string Stat = string.Empty;
     public string TempString = string.Empty;
@@ -60,11 +54,6 @@ public sealed class UiManager : Component
 
     private Routine? autoClose;
 
-    public static UiManager? Instance
-    {
-        get => Engine.Current.Statics.Get<UiManager>();
-        set => Engine.Current.Statics.Set(value);
-    }
 
     public void OpenDialogue(SceneObject dialog)
     {
@@ -168,29 +157,29 @@ public sealed class UiManager : Component
     /// <summary>Switches the music on or off; off also stops the music that is playing, as a parent expects.</summary>
     public void ClickMusicOnOff()
     {
-        IsMusicOn = !IsMusicOn;
-        AudioSwitches.SetMusic(Engine, IsMusicOn);
-        SetPicture(MusicButton, IsMusicOn ? MusicOnSprite : MusicOffSprite);
+        bool on = !AudioSwitches.IsMusicOn(Engine);
+        AudioSwitches.SetMusic(Engine, on);
+        MusicButton?.Set(on);
         CloseMenuItems();
     }
 
     public void SoundOnOff()
     {
-        IsSoundOn = !IsSoundOn;
-        AudioSwitches.SetSound(Engine, IsSoundOn);
-        SetPicture(SoundButton, IsSoundOn ? SoundOnSprite : SoundOffSprite);
+        bool on = !AudioSwitches.IsSoundOn(Engine);
+        AudioSwitches.SetSound(Engine, on);
+        SoundButton?.Set(on);
         CloseMenuItems();
     }
 
     // The pages open in the browser, outside the game: only for a grown-up, through the gate.
-    public void ClickPrivacyPolicy() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.PrivacyDocumentAddress));
+    public void ClickPrivacyPolicy() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(Engine.Settings.PrivacyDocumentAddress));
 
-    public void ClickMoreGames() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(GameSettings.Current.DeveloperPageAddress));
+    public void ClickMoreGames() => ParentalGate.Ask(Engine, () => Engine.WebPages.Open(Engine.Settings.DeveloperPageAddress));
 
     public void RateGame() => ParentalGate.Ask(Engine, () =>
     {
         Engine.Preferences.SetInt(PreferenceKeys.HasRated, 1);
-        GameSettings settings = GameSettings.Current;
+        GameSettings settings = Engine.Settings;
         Engine.WebPages.Open(settings.StoreDetailsAddress + Uri.EscapeDataString(Engine.Device.ApplicationIdentifier));
     });
 
@@ -211,19 +200,19 @@ public sealed class UiManager : Component
 
     public void OnClickRetry()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Scenes.LoadScene(Engine.ActiveScene.Name);
     }
 
     public void OnClickNext()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.CarWash);
     }
 
     public void OnClickHome()
     {
-        SoundManager.Instance?.PlayClickSound();
+        Engine.Sounds?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.FireBrigadeSelection);
     }
 
@@ -235,22 +224,14 @@ public sealed class UiManager : Component
     {
     }
 
-    protected override void Awake() => Engine.Statics.ClaimOrDestroy(this);
+    protected override void Awake() => Engine.Services.ClaimOrDestroy(this);
 
     protected override void Start()
     {
-        if (!AudioSwitches.IsMusicOn(Engine))
-        {
-            SetPicture(MusicButton, MusicOffSprite);
-            IsMusicOn = false;
-        }
+        MusicButton?.Set(AudioSwitches.IsMusicOn(Engine));
 
         // The sound manager has already silenced the game; the button only shows it.
-        if (!AudioSwitches.IsSoundOn(Engine))
-        {
-            SetPicture(SoundButton, SoundOffSprite);
-            IsSoundOn = false;
-        }
+        SoundButton?.Set(AudioSwitches.IsSoundOn(Engine));
     }
 
     private float EndHeight => DialogueEndPosition?.Position.Y ?? 0f;
@@ -333,14 +314,6 @@ public sealed class UiManager : Component
         if (InstructionText?.GetComponent<Text>() is { } label)
         {
             label.Content = text;
-        }
-    }
-
-    private static void SetPicture(SceneObject? button, Sprite? sprite)
-    {
-        if (button?.GetComponent<Image>() is { } image && sprite != null)
-        {
-            image.Sprite = sprite;
         }
     }
 }

@@ -4,7 +4,6 @@ using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Routines;
-using RescueCrew.Platform.Services;
 using RescueCrew.Platform.Storage;
 using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
@@ -39,7 +38,6 @@ public sealed class Engine
         PersistentScene = new Scene(this, "DontDestroyOnLoad", -1);
         Preferences = options.Preferences ?? new MemoryPreferenceStore();
         Audio = new AudioSystem(this);
-        WebPages = new WebPages(Log);
         Pointer = AddSystem(new PointerInput());
         Keys = AddSystem(new KeyboardInput());
         Particles = AddSystem(new ParticleSimulation());
@@ -59,7 +57,7 @@ public sealed class Engine
 
     public SharedRandom Random { get; }
 
-    public EngineStatics Statics { get; } = new();
+    public ServiceTable Services { get; } = new();
 
     public SceneManager Scenes { get; }
 
@@ -95,10 +93,6 @@ public sealed class Engine
 
     /// <summary>The 2D physics world of bodies, colliders and joints, stepped every fixed step.</summary>
     public PhysicsWorld Physics { get; }
-
-    public WebPages WebPages { get; }
-
-    public IAnalyticsService Analytics { get; set; } = new RecordingAnalyticsService();
 
     public DeviceInfo Device { get; } = new();
 

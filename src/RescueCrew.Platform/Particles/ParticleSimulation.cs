@@ -68,7 +68,7 @@ public sealed class ParticleSimulation : EngineSystem
         {
             Engine.Handlers.Tell(system.SceneObject, nameof(IParticleHitHandler.OnParticleHit), box, static (IParticleHitHandler handler, BoxCollider box) =>
             {
-                // A handler may have put the fire out and switched its box off a moment ago: that box takes no more.
+                // A handler may have switched its box off a moment ago: that box takes no more.
                 if (box.IsActiveAndEnabled)
                 {
                     handler.OnParticleHit(box);

@@ -5,7 +5,7 @@ using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Services;
 using RescueCrew.Game.Sound;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -79,13 +79,13 @@ public class FrontScreensTests
     {
         var game = new TestGame(SceneNames.MainMenu);
         game.Driver.RunFor(1f);
-        GameManager.Instance.Ambulancelevels = !ambulance;
+        game.Engine.GameState.Ambulancelevels = !ambulance;
         game.Speakers.Clear();
 
         game.Driver.Tap(button);
 
         Assert.Equal(selection, game.Scene);
-        Assert.Equal(ambulance, GameManager.Instance.Ambulancelevels);
+        Assert.Equal(ambulance, game.Engine.GameState.Ambulancelevels);
         Assert.Contains(game.Speakers.AudiblePlays, clip => clip.StartsWith("click_", StringComparison.Ordinal));
     }
 

@@ -30,7 +30,7 @@ public class OneMoveOnTests
     {
         var game = new TestGame();
         game.StartAt(scene);
-        GameManager.Instance.SelectedLevelName = SceneNames.FbCarAccident;
+        game.Engine.GameState.SelectedLevelName = SceneNames.FbCarAccident;
         UiButtonFunctions router = game.Driver.Get<UiButtonFunctions>();
         int adsBefore = game.AdsReported.Count;
 
@@ -38,7 +38,7 @@ public class OneMoveOnTests
         game.Driver.Frame();
 
         Assert.Equal(loaded, game.Scene);
-        Assert.Equal(mission, GameManager.Instance.SelectedLevelName);
+        Assert.Equal(mission, game.Engine.GameState.SelectedLevelName);
         Assert.Equal(adsBefore + adBreaks, game.AdsReported.Count);
         Assert.Contains(game.LogLines.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains($"already moves on to '{loaded}'", StringComparison.Ordinal));
     }
@@ -63,7 +63,7 @@ public class OneMoveOnTests
             Assert.Equal(click, TapSkip(game));
             game.Driver.WaitForScene(SceneNames.CarAssembling, timeoutSeconds: 5f);
 
-            Assert.Equal(SceneNames.FbBuildingsRescue, GameManager.Instance.SelectedLevelName);
+            Assert.Equal(SceneNames.FbBuildingsRescue, game.Engine.GameState.SelectedLevelName);
             collisions += game.LogLines.Contains("OnClickNextSkip in 'CarWash' ignored") ? 1 : 0;
         }
 
@@ -88,7 +88,7 @@ public class OneMoveOnTests
     private static TestGame WashToTheEnd()
     {
         var game = new TestGame(saved: [(PreferenceKeys.HasPlayedCarWash, 1)]);
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (MissionLines.FireTruck, false, SceneNames.FbCarAccident);
         game.StartAt(SceneNames.CarWash);
         CarWashPlay.Play(game.Driver);

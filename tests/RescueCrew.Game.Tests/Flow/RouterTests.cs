@@ -6,6 +6,7 @@ using RescueCrew.Game.Garage.LockerRoom;
 using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Missions.OperatingRoom;
 using RescueCrew.Game.Scenes;
+using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Tests.Flow;
 
@@ -45,7 +46,7 @@ public class RouterTests
     {
         var game = new TestGame();
         game.StartAt(scene);
-        GameManager state = Prepare(ambulance, level, slot, vehicle: 7);
+        GameManager state = Prepare(game.Engine, ambulance, level, slot, vehicle: 7);
         int adsBefore = game.AdsReported.Count;
 
         game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNextSkip();
@@ -77,7 +78,7 @@ public class RouterTests
     {
         var game = new TestGame();
         game.StartAt(scene);
-        GameManager state = Prepare(ambulance, SceneNames.AmCarAccident1, 0, vehicle: 2);
+        GameManager state = Prepare(game.Engine, ambulance, SceneNames.AmCarAccident1, 0, vehicle: 2);
         int adsBefore = game.AdsReported.Count;
 
         game.Engine.FindObjectOfType<UiButtonFunctions>()!.WatchVideoToSkip();
@@ -102,7 +103,7 @@ public class RouterTests
     {
         var game = new TestGame();
         game.StartAt(scene);
-        GameManager state = Prepare(ambulance, level, slot: 3, vehicle: 7);
+        GameManager state = Prepare(game.Engine, ambulance, level, slot: 3, vehicle: 7);
 
         game.Engine.FindObjectOfType<UiButtonFunctions>()!.OnClickNextSkip();
         game.Driver.Frame();
@@ -119,7 +120,7 @@ public class RouterTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.Fueling);
-        Prepare(ambulance, SceneNames.AmCarAccident2, 1, vehicle: 2);
+        Prepare(game.Engine, ambulance, SceneNames.AmCarAccident2, 1, vehicle: 2);
         int adsBefore = game.AdsReported.Count;
 
         game.Driver.Tap("BackButton");
@@ -134,7 +135,7 @@ public class RouterTests
         // Played before: the garage scenes show their skip buttons at once.
         var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1), (PreferenceKeys.HasPlayedFueling, 1), (PreferenceKeys.HasPlayedCarWash, 1)]);
         game.StartAt(SceneNames.CarAssembling);
-        Prepare(ambulance: false, SceneNames.FbHelicopterKids, 0, MissionLines.Helicopter);
+        Prepare(game.Engine, ambulance: false, SceneNames.FbHelicopterKids, 0, MissionLines.Helicopter);
         var visited = new List<string>();
 
         while (game.Scene != SceneNames.MainMenu && visited.Count < 12)
@@ -207,9 +208,9 @@ public class RouterTests
         }
     }
 
-    private static GameManager Prepare(bool ambulance, string level, int slot, int vehicle)
+    private static GameManager Prepare(Engine engine, bool ambulance, string level, int slot, int vehicle)
     {
-        GameManager state = GameManager.Instance;
+        GameManager state = engine.GameState;
         state.Ambulancelevels = ambulance;
         state.SelectedLevelName = level;
         state.SurgeryNumber = slot;

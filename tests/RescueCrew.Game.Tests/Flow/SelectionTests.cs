@@ -1,7 +1,6 @@
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Assembling;
 using RescueCrew.Game.Services;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
@@ -71,7 +70,7 @@ public class SelectionTests
 
         game.Driver.Tap("Mission4");
 
-        GameManager state = GameManager.Instance;
+        GameManager state = game.Engine.GameState;
         Assert.Equal(SceneNames.CarAssembling, game.Scene);
         Assert.Equal((true, SceneNames.AmCarAccident2, 2, 3), (state.Ambulancelevels, state.SelectedLevelName, state.SelectedVehicle, state.SurgeryNumber));
         Assert.Equal(adsBefore + 1, game.AdsReported.Count);
@@ -91,7 +90,7 @@ public class SelectionTests
         Assert.Contains("Max_rew", game.AdsReported);
         game.Driver.Tap("Mission3");
         Assert.Equal(SceneNames.CarAssembling, game.Scene);
-        Assert.Equal(SceneNames.FbBuildingsKidsRescue, GameManager.Instance.SelectedLevelName);
+        Assert.Equal(SceneNames.FbBuildingsKidsRescue, game.Engine.GameState.SelectedLevelName);
 
         game.StartAt(SceneNames.FireBrigadeSelection);
         Assert.False(game.Driver.IsShown("FB_Lock_3"));
@@ -141,11 +140,11 @@ public class SelectionTests
 
         game.Driver.RunFor(60f);
 
-        AudioSource siren = SoundManager.Instance!.SirenSound!;
+        AudioSource siren = game.Engine.Sounds!.SirenSound!;
         Assert.Single(game.Speakers.AudiblePlays, clip => clip == "fire_siren");
         Assert.False(siren.IsPlaying);
         Assert.InRange(siren.Volume, 0.1f, 0.4f);
-        Assert.True(SoundManager.Instance.Background2!.IsPlaying);
+        Assert.True(game.Engine.Sounds!.Background2!.IsPlaying);
     }
 
     [Theory]

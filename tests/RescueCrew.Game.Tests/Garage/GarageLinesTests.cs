@@ -22,7 +22,7 @@ public class GarageLinesTests
     public void Each_garage_chore_is_named_aloud_in_its_turn_and_nothing_else_is_said(string scene, int vehicle, string[] lines)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(scene);
 
         ScenePlay.PlayThrough(game.Driver);

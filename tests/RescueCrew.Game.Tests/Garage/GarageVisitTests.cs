@@ -16,7 +16,7 @@ public class GarageVisitTests
         string scene, string playedKey, string finishedKey, string next)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedLevelName = SceneNames.FbCarAccident;
+        game.Engine.GameState.SelectedLevelName = SceneNames.FbCarAccident;
         game.StartAt(scene);
         game.Driver.RunFor(0.5f);
         Assert.False(game.Driver.IsShown("NextButton"));
@@ -27,7 +27,7 @@ public class GarageVisitTests
         game.Driver.Tap("NextButton");
         game.Driver.WaitForScene(next, timeoutSeconds: 3f);
 
-        Assert.Equal(0, game.Preferences.GetInt(finishedKey + GameManager.Instance.SelectedVehicle));
+        Assert.Equal(0, game.Preferences.GetInt(finishedKey + game.Engine.GameState.SelectedVehicle));
     }
 
     [Theory]

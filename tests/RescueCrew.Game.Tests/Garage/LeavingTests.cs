@@ -4,7 +4,6 @@ using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Assembling;
 using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Garage.Washing;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
@@ -39,7 +38,7 @@ public class LeavingTests
         Assert.True(arriving.InView);
 
         Watch watch = PlayUntilTheVehicleLeaves(game, SceneNames.CarWash);
-        AudioSource engine = SoundManager.Instance!.TruckSound!;
+        AudioSource engine = game.Engine.Sounds!.TruckSound!;
         float volume = engine.Volume;
         Vehicle vehicle = watch.Vehicle;
         watch.Driver.RunUntil(() => game.Engine.Tweens.IsTweening(vehicle.Transform), "the vehicle to start off", timeoutSeconds: 4f);
@@ -57,7 +56,7 @@ public class LeavingTests
     {
         if (game.Engine.ActiveScene.Name != scene)
         {
-            GameManager.Instance.SelectedLevelName = SceneNames.FbCarAccident;
+            game.Engine.GameState.SelectedLevelName = SceneNames.FbCarAccident;
             game.StartAt(scene);
         }
 
@@ -117,7 +116,7 @@ public class LeavingTests
             if (MathF.Abs(now.X - last.X) > 1e-4f && InView)
             {
                 DrivingInView += game.Driver.FrameSeconds;
-                if (SoundManager.Instance?.TruckSound is not { IsPlaying: true })
+                if (game.Engine.Sounds?.TruckSound is not { IsPlaying: true })
                 {
                     SilentWhileDriving.Add($"{game.Engine.Time.FrameTime:0.00} s at x {now.X:0.00}");
                 }

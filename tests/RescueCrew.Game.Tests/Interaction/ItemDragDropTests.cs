@@ -13,7 +13,7 @@ public class ItemDragDropTests
 
     public ItemDragDropTests()
     {
-        GameManager.Instance.SelectedVehicle = MissionLines.Ambulance;
+        game.Engine.GameState.SelectedVehicle = MissionLines.Ambulance;
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         assembling = game.Driver.Get<CarAssembling>();

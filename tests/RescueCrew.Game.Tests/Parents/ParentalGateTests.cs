@@ -15,7 +15,7 @@ public class ParentalGateTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
-        return (game, UiManager.Instance!);
+        return (game, game.Engine.Overlay!);
     }
 
     public static TheoryData<string> GuardedActions => ["privacy", "more games", "rate", "quit"];

@@ -3,7 +3,6 @@ using RescueCrew.Game.Flow;
 using RescueCrew.Game.FrontScreens;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayTime;
-using RescueCrew.Game.Services;
 using RescueCrew.Platform.Storage;
 using RescueCrew.Platform.UI;
 
@@ -26,7 +25,7 @@ public class ParentsSettingsTests
 
         for (int i = 0; i < 5; i++)
         {
-            AdsManager.Instance!.ShowInterstitial();
+            game.Engine.Ads!.ShowInterstitial();
             game.Driver.RunFor(1f);
             Assert.False(game.Driver.IsShown("HouseAd"));
         }

@@ -31,7 +31,7 @@ public class GoodNightTests
 
             sceneWhenTimeRanOut ??= clock.TimeIsUp ? game.Scene : null;
         });
-        GameManager.Instance.SelectedVehicle = MissionLines.FireTruck;
+        driver.Engine.GameState.SelectedVehicle = MissionLines.FireTruck;
         game.StartAt(SceneNames.Fueling);
         clock.Ledger.Count((Limit * 60) - clock.Ledger.SecondsToday - 2);
         scenes.Clear();

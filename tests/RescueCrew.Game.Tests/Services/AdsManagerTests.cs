@@ -18,7 +18,7 @@ public class AdsManagerTests
         // Each break waits out its card and the reload of the next ad, as the scenes between breaks do.
         for (int i = 0; i < 5; i++)
         {
-            AdsManager.Instance!.ShowInterstitial();
+            game.Engine.Ads!.ShowInterstitial();
             game.Driver.RunFor(7f);
         }
 
@@ -39,9 +39,9 @@ public class AdsManagerTests
             var game = new TestGame(SceneNames.Splash, dataFolder: folder);
             game.Driver.RunFor(1.8f);
 
-            AdsManager.Instance!.ShowInterstitial();
+            game.Engine.Ads!.ShowInterstitial();
 
-            Assert.Equal(0, GameManager.Instance.ManagerAdCounter);
+            Assert.Equal(0, game.Engine.GameState.ManagerAdCounter);
             Assert.Equal(["ApplovinMax_Interstitials"], game.AdsReported);
             Assert.True(game.LogLines.Contains("Remote0"));
         }
@@ -60,7 +60,7 @@ public class AdsManagerTests
 
         for (int i = 0; i < 3; i++)
         {
-            AdsManager.Instance!.ShowInterstitial();
+            game.Engine.Ads!.ShowInterstitial();
             game.Driver.RunFor(7f);
         }
 
@@ -73,9 +73,9 @@ public class AdsManagerTests
     {
         var game = new TestGame(adjust: s => s with { HouseAds = s.HouseAds with { FailLoadsAlways = true } });
         game.StartAt(SceneNames.CarAssembling);
-        GameManager.Instance.ManagerAdCounter = 0;
+        game.Engine.GameState.ManagerAdCounter = 0;
 
-        AdsManager.Instance!.ShowInterstitial();
+        game.Engine.Ads!.ShowInterstitial();
 
         Assert.Equal(["Admob_Interstatial_OnMaxFail"], game.AdsReported);
         Assert.True(game.LogLines.Contains("Interstitial is not loaded"));
@@ -107,7 +107,7 @@ public class AdsManagerTests
 
         Assert.Equal(4, game.LogLines.Entries.Count(e => e.Message == "Interstitial loading start=>"));
         Assert.Equal(4, game.LogLines.Entries.Count(e => e.Message == "Rewarded loading start=>"));
-        Assert.Equal(3, AdsManager.Instance!.InterRequestTime);
+        Assert.Equal(3, game.Engine.Ads!.InterRequestTime);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public class AdsManagerTests
             game.Driver.RunFor(1.5f);
             var answers = new List<bool>();
 
-            AdsManager.Instance!.ShowRewardedAd(answers.Add);
+            game.Engine.Ads!.ShowRewardedAd(answers.Add);
             game.Driver.RunFor(8f);
 
             Assert.Equal([!closedEarly], answers);
@@ -136,14 +136,14 @@ public class AdsManagerTests
         game.Driver.RunFor(1.5f);
         SceneObject receiver = game.Engine.CreateObject("Receiver");
         RewardReceiver reward = receiver.AddComponent<RewardReceiver>();
-        AdMob.CallBackObject = receiver;
+        game.Engine.FallbackAds!.CallBackObject = receiver;
         var answers = new List<bool>();
 
         // The first video uses up the mediation service's ad; asked again at once, only the fallback has one.
-        AdsManager.Instance!.ShowRewardedAd(answers.Add);
+        game.Engine.Ads!.ShowRewardedAd(answers.Add);
         game.Driver.RunUntil(() => answers.Count == 1, "the first video to end", timeoutSeconds: 8f);
         game.Driver.RunFor(0.2f);
-        AdsManager.Instance.ShowRewardedAd(answers.Add);
+        game.Engine.Ads!.ShowRewardedAd(answers.Add);
         game.Driver.RunFor(8f);
 
         Assert.Equal([true, false], answers);
@@ -158,8 +158,8 @@ public class AdsManagerTests
         game.Driver.Frame();
         var answers = new List<bool>();
 
-        AdsManager.Instance!.ShowRewardedAd(answers.Add);
-        AdsManager.Instance.ShowInterstitial();
+        game.Engine.Ads!.ShowRewardedAd(answers.Add);
+        game.Engine.Ads!.ShowInterstitial();
         game.Driver.RunFor(1f);
 
         Assert.Empty(answers);
@@ -184,12 +184,12 @@ public class AdsManagerTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.MainMenu);
-        AdsManager first = AdsManager.Instance!;
+        AdsManager first = game.Engine.Ads!;
 
         game.Engine.Scenes.LoadScene(SceneNames.Splash);
         game.Driver.RunFor(3f);
 
-        Assert.Same(first, AdsManager.Instance);
+        Assert.Same(first, game.Engine.Ads);
         Assert.Single(game.Engine.FindObjectsOfType<AdsManager>());
         Assert.Single(game.Engine.FindObjectsOfType<AmbulanceAnalytics>());
         Assert.Single(game.Engine.FindObjectsOfType<AdsIds>());

@@ -1,7 +1,7 @@
 using RescueCrew.Game.Services;
 using RescueCrew.Game.Settings;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 
 namespace RescueCrew.Game.Tests.Services;
 

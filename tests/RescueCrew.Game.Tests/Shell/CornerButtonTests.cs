@@ -16,7 +16,7 @@ public class CornerButtonTests
     public void The_parts_tray_lies_between_the_menu_button_and_the_skip_button(int vehicle)
     {
         var game = new TestGame(saved: [(PreferenceKeys.HasPlayedAssembling, 1)]);
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(1f);
 

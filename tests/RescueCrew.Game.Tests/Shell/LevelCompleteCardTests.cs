@@ -17,7 +17,7 @@ public class LevelCompleteCardTests
     public void After_the_wash_the_card_fills_the_screen_with_the_vehicle_just_washed_and_says_and_shows_its_praise(int vehicle)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.CarWash);
         CarWashPlay.Play(game.Driver);
         game.Driver.RunFor(1.5f);
@@ -39,12 +39,12 @@ public class LevelCompleteCardTests
     public void The_card_says_nothing_until_it_opens_and_a_vehicle_without_a_picture_leaves_the_stage_empty()
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = 7;
+        game.Engine.GameState.SelectedVehicle = 7;
         game.StartAt(SceneNames.CarWash);
         game.Driver.RunFor(1f);
         Assert.DoesNotContain(game.Speakers.Sounds, s => s.Clip.StartsWith("praise_", StringComparison.Ordinal));
 
-        UiManager.Instance!.OpenDialogue(UiManager.Instance.LevelCompleteDialogue!);
+        game.Engine.Overlay!.OpenDialogue(game.Engine.Overlay!.LevelCompleteDialogue!);
         game.Driver.RunFor(0.6f);
 
         Assert.False(game.Driver.Find("FinishedVehicle").GetComponent<Image>()!.Enabled);

@@ -31,7 +31,7 @@ public class TouchTargetTests
     {
         var game = new TestGame();
         game.StartAt(SceneNames.CarWash);
-        UiManager ui = UiManager.Instance!;
+        UiManager ui = game.Engine.Overlay!;
         switch (shown)
         {
             case "menu": ui.OpenMenuItems(); break;
@@ -66,7 +66,7 @@ public class TouchTargetTests
     public void The_fuel_nozzle_is_big_enough_to_pick_up_when_it_is_its_turn(int vehicle)
     {
         var game = new TestGame();
-        GameManager.Instance.SelectedVehicle = vehicle;
+        game.Engine.GameState.SelectedVehicle = vehicle;
         game.StartAt(SceneNames.Fueling);
         game.Driver.HoldUntil("GasPedal", () => !game.Driver.IsShown("GasPedal"), "the vehicle to stop at the pump", timeoutSeconds: 20f);
         SceneObject nozzle = game.Driver.Find("FuelNozzle");

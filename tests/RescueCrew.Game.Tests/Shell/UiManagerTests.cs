@@ -13,7 +13,7 @@ public class UiManagerTests
     {
         var game = new TestGame(saved: saved);
         game.StartAt(SceneNames.CarWash);
-        return (game, UiManager.Instance!);
+        return (game, game.Engine.Overlay!);
     }
 
     [Fact]
@@ -87,9 +87,9 @@ public class UiManagerTests
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
         Assert.Equal(0f, game.Engine.Audio.ListenerVolume);
-        Assert.False(UiManager.Instance!.IsSoundOn);
+        Assert.False(game.Engine.Overlay!.SoundButton!.IsOn);
 
-        UiManager.Instance.SoundOnOff();
+        game.Engine.Overlay!.SoundOnOff();
         Assert.Equal(1f, game.Engine.Audio.ListenerVolume);
         Assert.Equal(0, game.Preferences.GetInt(PreferenceKeys.SoundValue));
     }
@@ -99,7 +99,7 @@ public class UiManagerTests
     {
         (TestGame game, UiManager ui) = InCarWash();
         game.Driver.RunFor(0.5f);
-        SoundManager sounds = SoundManager.Instance!;
+        SoundManager sounds = game.Engine.Sounds!;
         float playing = sounds.Background2!.Volume;
 
         ui.ClickMusicOnOff();
@@ -108,10 +108,10 @@ public class UiManagerTests
 
         game.StartAt(SceneNames.CarAssembling);
         game.Driver.RunFor(0.5f);
-        Assert.Equal(0f, SoundManager.Instance!.Background3!.Volume);
+        Assert.Equal(0f, game.Engine.Sounds!.Background3!.Volume);
 
-        UiManager.Instance!.ClickMusicOnOff();
-        Assert.Equal(playing, SoundManager.Instance.Background3.Volume, 3);
+        game.Engine.Overlay!.ClickMusicOnOff();
+        Assert.Equal(playing, game.Engine.Sounds!.Background3!.Volume, 3);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal sealed class SoundService : Component
 
     protected internal override void Awake()
     {
-        if (!Engine.Statics.ClaimOrDestroy(this))
+        if (!Engine.Services.ClaimOrDestroy(this))
         {
             return;
         }

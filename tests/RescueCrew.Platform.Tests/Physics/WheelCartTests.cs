@@ -42,13 +42,13 @@ public sealed class WheelCartTests
     public void A_wheel_spins_up_to_its_motor_speed_even_beyond_the_quarter_turn_a_step_Aether_allows()
     {
         stage.Physics.Gravity = Vector2.Zero;
-        const float Fast = -7200f;
-        (Rigidbody2D body, Rigidbody2D[] wheels) = Cart(motorDegreesPerSecond: Fast);
+        const float fast = -7200f;
+        (Rigidbody2D body, Rigidbody2D[] wheels) = Cart(motorDegreesPerSecond: fast);
 
         stage.Run(2f);
 
         // In the air the body turns back against its wheels; the motor sets the one relative to the other.
-        Assert.Equal(Fast, wheels[0].AngularVelocity - body.AngularVelocity, MathF.Abs(Fast) * 0.02f);
+        Assert.Equal(fast, wheels[0].AngularVelocity - body.AngularVelocity, MathF.Abs(fast) * 0.02f);
     }
 
     /// <summary>The body at (0, 0.7) with its wheels as children, their middles on the anchors 0.4 m below it.</summary>

@@ -80,7 +80,7 @@ public sealed class CarAssembling : SceneScript
 
     protected override void Start()
     {
-        SelectedVehicleNumber = VehicleToPrepare.Number(Engine.Log);
+        SelectedVehicleNumber = VehicleToPrepare.Number(Engine);
         LoadVehicle(SelectedVehicleNumber);
         OfferSkipFromSecondVisit(NextButton, PreferenceKeys.HasPlayedAssembling);
         Sounds?.Background3?.Play();

@@ -41,7 +41,7 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
             SetCollider(place, true);
         }
 
-        SoundManager.Instance?.PlayPickupSound();
+        Engine.Sounds?.PlayPickupSound();
     }
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -93,7 +93,7 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
 
         if (!InCollision)
         {
-            SoundManager.Instance?.ErrorSound?.Play();
+            Engine.Sounds?.ErrorSound?.Play();
             return;
         }
 
@@ -107,7 +107,7 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
             }
         }
 
-        SoundManager.Instance?.PlayApplySound();
+        Engine.Sounds?.PlayApplySound();
         SetCollider(SceneObject, false);
         IsDraggable = false;
         Parent?.GetComponent<Popup>()?.StopAnimation();

@@ -95,7 +95,7 @@ public sealed class CarFueling : SceneScript
 
     protected override void Start()
     {
-        CurrentVehicle = VehicleToPrepare.Number(Engine.Log);
+        CurrentVehicle = VehicleToPrepare.Number(Engine);
         Place(FuelPipeCube, FuelPipeMachinePoint);
         Place(WaterPipeCube, WaterPipeHydrantPoint);
         AllVehicles.Show(CurrentVehicle, Engine.Log);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;
@@ -54,7 +53,7 @@ public sealed class Vehicle : Component
     public void MoveVehicleOut()
     {
         RotateTyresBackward();
-        AudioSource? engine = SoundManager.Instance?.TruckSound;
+        AudioSource? engine = Engine.Sounds?.TruckSound;
         engine?.Play();
         Vector3 back = VehicleBackPosition?.Position ?? Transform.Position;
         Transform.TweenMove(back, BackUpSeconds).OnComplete(() =>

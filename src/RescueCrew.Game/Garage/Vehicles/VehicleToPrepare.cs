@@ -10,9 +10,9 @@ namespace RescueCrew.Game.Garage.Vehicles;
 public static class VehicleToPrepare
 {
     /// <summary>Called as a garage scene starts; the record itself is left as it is, for the router to move on from.</summary>
-    public static int Number(EngineLog log)
+    public static int Number(Engine engine)
     {
-        GameManager state = GameManager.Instance;
+        GameManager state = engine.GameState;
         if (VehicleKinds.Of(state.SelectedVehicle) != null)
         {
             return state.SelectedVehicle;
@@ -20,7 +20,7 @@ public static class VehicleToPrepare
 
         IReadOnlyList<Mission> line = state.Ambulancelevels ? MissionLines.AmbulanceLine : MissionLines.FireBrigadeLine;
         int vehicle = (line.FirstOrDefault(m => m.LevelName == state.SelectedLevelName) ?? line[0]).Vehicle;
-        log.Warning($"No vehicle has the number {state.SelectedVehicle}; the garage prepares vehicle {vehicle}, the one of its mission line");
+        engine.Log.Warning($"No vehicle has the number {state.SelectedVehicle}; the garage prepares vehicle {vehicle}, the one of its mission line");
         return vehicle;
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
@@ -12,7 +11,7 @@ public sealed class BlowerDrag : CanvasTool<CarWash>, ITriggerHandler
 {
     private const float LeavesFlyTo = -18f;
 
-    protected override AudioSource? HeldSound => SoundManager.Instance?.BlowerSound;
+    protected override AudioSource? HeldSound => Engine.Sounds?.BlowerSound;
 
     public void OnTriggerEnter(BoxCollider other)
     {
@@ -26,6 +25,6 @@ public sealed class BlowerDrag : CanvasTool<CarWash>, ITriggerHandler
         int spin = Engine.Random.Range(-350, 350);
         other.Transform.TweenRotate(new Vector3(0f, 0f, spin), 3f, RotateMode.Full);
         Script?.LeaveRemoved();
-        SoundManager.Instance?.PlayEnterSound();
+        Engine.Sounds?.PlayEnterSound();
     }
 }

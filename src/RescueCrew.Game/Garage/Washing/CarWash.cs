@@ -192,7 +192,7 @@ public sealed class CarWash : SceneScript
     protected override void Start()
     {
         Sounds?.Background2?.Play();
-        CurrentVehicleNumber = VehicleToPrepare.Number(Engine.Log);
+        CurrentVehicleNumber = VehicleToPrepare.Number(Engine);
         AllVehicles.Show(CurrentVehicleNumber, Engine.Log);
 
         if (CurrentVehicle is { } vehicle)
@@ -222,7 +222,7 @@ public sealed class CarWash : SceneScript
         }
     }
 
-    private static void Praise()
+    private void Praise()
     {
         Sounds?.PlayAppreciationSound();
         Sounds?.PlayConfettiParticles();
@@ -330,7 +330,7 @@ public sealed class CarWash : SceneScript
 
     private IEnumerator SwitchScene()
     {
-        if (UiManager.Instance is { LevelCompleteDialogue: { } complete } ui)
+        if (Engine.Overlay is { LevelCompleteDialogue: { } complete } ui)
         {
             ui.OpenDialogue(complete);
         }

@@ -1,5 +1,4 @@
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
@@ -10,7 +9,7 @@ namespace RescueCrew.Game.Garage.Washing;
 /// <summary>The hand shower: held over a dust spot, the spot fades a little every physics step until it is gone.</summary>
 public sealed class ShowerDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    protected override AudioSource? HeldSound => SoundManager.Instance?.ShowerSound;
+    protected override AudioSource? HeldSound => Engine.Sounds?.ShowerSound;
 
     public void OnTriggerStay(BoxCollider other)
     {

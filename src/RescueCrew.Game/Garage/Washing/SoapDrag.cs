@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
@@ -10,7 +9,7 @@ namespace RescueCrew.Game.Garage.Washing;
 /// <summary>The soap: each touch makes a bubble grow; a bubble counts at the touch that finds it full grown.</summary>
 public sealed class SoapDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    protected override AudioSource? HeldSound => SoundManager.Instance?.FoamSound;
+    protected override AudioSource? HeldSound => Engine.Sounds?.FoamSound;
 
     public void OnTriggerEnter(BoxCollider other)
     {

@@ -1,5 +1,4 @@
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Effects;
@@ -11,7 +10,7 @@ namespace RescueCrew.Game.Garage.Washing;
 /// <summary>The polishing towel: rubbed over a part, the part shines and its polish timer runs.</summary>
 public sealed class TowelDrag : CanvasTool<CarWash>, ITriggerHandler
 {
-    protected override AudioSource? HeldSound => SoundManager.Instance?.RubbingSound;
+    protected override AudioSource? HeldSound => Engine.Sounds?.RubbingSound;
 
     public override void OnPointerDown(PointerEvent pointer)
     {

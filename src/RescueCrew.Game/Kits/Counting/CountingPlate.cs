@@ -14,7 +14,7 @@ namespace RescueCrew.Game.Kits.Counting;
 /// <summary>The "n / 10" plate at the top of a helicopter mission: its picture names what is counted, stars burst from it and each number is said aloud.</summary>
 public static class CountingPlate
 {
-    public static (Text Count, ParticleSystem Stars, List<AudioSource> Numbers) Add(SceneKit kit, Canvas hud, string name, Sprite plate, int goal, GameContent content)
+    public static GoalCounter Add(SceneKit kit, Canvas hud, string name, Sprite plate, int goal, GameContent content)
     {
         Image image = kit.AddImage(hud, name, plate, new Vector2(0f, 290f));
         image.RaycastTarget = false;
@@ -26,6 +26,6 @@ public static class CountingPlate
             p.SortingOrder = 50;
         });
         List<AudioSource> numbers = [.. HelicopterLines.Counting.Select(line => kit.Scene.CreateObject(line, image.Transform).AddComponent<AudioSource>(s => s.Clip = content.Sounds.Clip(line)))];
-        return (count, stars, numbers);
+        return image.SceneObject.AddComponent<GoalCounter>(c => (c.Goal, c.Plate, c.Stars, c.Numbers) = (goal, count, stars, numbers));
     }
 }

@@ -154,7 +154,7 @@ public sealed class CarController : Component
         }
 
         float v = Speed;
-        SoundManager? sounds = SoundManager.Instance;
+        SoundManager? sounds = Engine.Sounds;
         if (IsAcceleratorPressed)
         {
             PlayIfSilent(sounds?.VehicleSound);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using RescueCrew.Game.Garage.Vehicles;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
 
@@ -70,7 +69,7 @@ public sealed class MainController : Component
 
         newVehicle.BreakUp();
         newVehicle.GearShift(CarController.Drive);
-        if (SoundManager.Instance is { } sounds)
+        if (Engine.Sounds is { } sounds)
         {
             sounds.VehicleSound = newVehicle.VehicleSound;
         }

@@ -36,6 +36,9 @@ public sealed class FireTruckController : Component
     public SceneObject? WaterBarObject;
     public Image? FuelBar;
     public Image? WaterBar;
+    /// <summary>The mission that shows its hints when the hose or the ladder is first switched on.</summary>
+    public IFireTruckHints? Hints { get; set; }
+
     public float FuelAmount;
     public float WaterAmount;
 
@@ -47,7 +50,7 @@ public sealed class FireTruckController : Component
 
     private bool standingDown;
 
-    private static SoundManager? Sounds => SoundManager.Instance;
+    private SoundManager? Sounds => Engine.Sounds;
 
     private NozzleDrag? Nozzle => WaterShower?.GetComponent<NozzleDrag>();
 
@@ -225,7 +228,7 @@ public sealed class FireTruckController : Component
 
         if (on)
         {
-            Engine.FindObjectOfType<IFireTruckHints>()?.HoseSwitchedOn();
+            Hints?.HoseSwitchedOn();
         }
     }
 
@@ -257,12 +260,12 @@ public sealed class FireTruckController : Component
                 box.Enabled = true;
             }
         });
-        Engine.FindObjectOfType<IFireTruckHints>()?.LadderRaised();
+        Hints?.LadderRaised();
     }
 
-    private void WaterEmpty() => Fail(UiManager.Instance?.LevelFailedWaterDialogue);
+    private void WaterEmpty() => Fail(Engine.Overlay?.LevelFailedWaterDialogue);
 
-    private void FuelEmpty() => Fail(UiManager.Instance?.LevelFailedFuelDialogue);
+    private void FuelEmpty() => Fail(Engine.Overlay?.LevelFailedFuelDialogue);
 
     /// <summary>Everything that ran stops, once, and one dialog opens: the other gauge waits for the refill.</summary>
     private void Fail(SceneObject? dialog)
@@ -289,7 +292,7 @@ public sealed class FireTruckController : Component
 
         if (dialog != null)
         {
-            UiManager.Instance?.OpenDialogue(dialog);
+            Engine.Overlay?.OpenDialogue(dialog);
         }
     }
 

@@ -43,14 +43,14 @@ public static class FireTruckRig
         NozzleHint NozzleHint);
 
     /// <summary>The truck with its wheels on <paramref name="at"/>'s height, the panel and gauges on <paramref name="hud"/>.</summary>
-    public static Parts Add(Scene scene, GameContent content, SceneKit kit, Canvas hud, Vector3 at)
+    public static Parts Add(Scene scene, GameContent content, SceneKit kit, Canvas hud, Vector3 at, IFireTruckHints hints)
     {
         VehicleKind kind = VehicleKinds.FireTruck;
         var look = new SideViewCar(BodyName, kind.Art.Body, kind.Art.Wheels, Scale, kind.EngineClip) { BodyMass = 4f, MaxVelocity = 4f, EnginePower = 30f };
         SceneObject root = scene.CreateObject("FireTruckRoot");
         CarController car = DrivableVehicles.AddCar(scene, content, root.Transform, look, at with { Y = at.Y + WheelDrop(look) + 0.05f });
         Transform body = car.Transform;
-        FireTruckController controller = car.SceneObject.AddComponent<FireTruckController>(c => (c.FuelAmount, c.WaterAmount) = (FuelSeconds, WaterSeconds));
+        FireTruckController controller = car.SceneObject.AddComponent<FireTruckController>(c => (c.FuelAmount, c.WaterAmount, c.Hints) = (FuelSeconds, WaterSeconds, hints));
 
         Ladder(scene, body, look, controller);
         ParticleSystem water = Nozzle(scene, body, look, controller);

@@ -1,5 +1,4 @@
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Particles;
 
 namespace RescueCrew.Game.Kits.FireTruck;
@@ -27,7 +26,7 @@ public sealed class NozzleDrag : Drag
         IsSpraying = true;
         WaterParticles?.Play();
         FireTruck?.ResumeWaterConsumption();
-        SoundManager.Instance?.ShowerSound?.Play();
+        Engine.Sounds?.ShowerSound?.Play();
     }
 
     public override void OnHold()
@@ -49,6 +48,6 @@ public sealed class NozzleDrag : Drag
         base.OnRelease();
         WaterParticles?.Stop();
         FireTruck?.PauseWaterConsumption();
-        SoundManager.Instance?.ShowerSound?.Stop();
+        Engine.Sounds?.ShowerSound?.Stop();
     }
 }

@@ -14,13 +14,13 @@ public static class RefillButtons
     private static readonly Vector2 At = new(150f, -175f);
     private static readonly (string Name, float X)[] Moved = [("RetryButton", -250f), ("FailHomeButton", -100f)];
 
-    public static void Add(SceneKit kit, UiManager ui)
+    public static void Add(SceneKit kit, UiManager ui, FireTruckController truck)
     {
-        Add(kit, ui.LevelFailedFuelDialogue, "RefillFuelButton", FireBrigadePictures.RefillFuel, fuel: true);
-        Add(kit, ui.LevelFailedWaterDialogue, "RefillWaterButton", FireBrigadePictures.RefillWater, fuel: false);
+        Add(kit, ui.LevelFailedFuelDialogue, "RefillFuelButton", FireBrigadePictures.RefillFuel, truck, fuel: true);
+        Add(kit, ui.LevelFailedWaterDialogue, "RefillWaterButton", FireBrigadePictures.RefillWater, truck, fuel: false);
     }
 
-    private static void Add(SceneKit kit, SceneObject? dialog, string name, Platform.Rendering.Sprite picture, bool fuel)
+    private static void Add(SceneKit kit, SceneObject? dialog, string name, Platform.Rendering.Sprite picture, FireTruckController truck, bool fuel)
     {
         // The dialog's buttons sit on its card, drawn at the card's own scale.
         Transform? holder = dialog?.Transform.Find("Card") ?? dialog?.Transform;
@@ -40,6 +40,6 @@ public static class RefillButtons
         Image button = kit.AddImage(card, name, picture, At);
         button.SceneObject.AddComponent<Button>();
         button.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.5f));
-        button.SceneObject.AddComponent<RewardedVideoAdCaller>(r => (r.AddFuel, r.AddWater) = (fuel, !fuel));
+        button.SceneObject.AddComponent<RewardedVideoAdCaller>(r => (r.AddFuel, r.AddWater, r.Truck) = (fuel, !fuel, truck));
     }
 }

@@ -7,16 +7,16 @@ namespace RescueCrew.Game.Kits.Fires;
 
 /// <summary>
 /// Counts the fires out on the water spray: each hit on a fire's box hits that fire, and the hit that puts it out
-/// switches its box off and counts it. When the scene's number of fires is counted, its script hears of it once.
+/// switches its box off and counts it. When every fire the scene was built with is counted, its script hears of it once.
 /// </summary>
 public abstract class FireCounter : Component, IParticleHitHandler
 {
     public IFireFight? FireFight;
-    public int Counter1;
+    public int Count;
     public float Emission;
-    public bool CompletionCalled;
+    private bool completionCalled;
 
-    /// <summary>How many fires the scene has to put out.</summary>
+    /// <summary>How many fires the scene was built with, all of which it has to put out.</summary>
     protected abstract int Goal { get; }
 
     public void OnParticleHit(BoxCollider other)
@@ -35,11 +35,11 @@ public abstract class FireCounter : Component, IParticleHitHandler
 
         PutOut(other);
         other.Enabled = false;
-        Counter1++;
+        Count++;
         Counted();
-        if (Counter1 >= Goal && !CompletionCalled)
+        if (Count >= Goal && !completionCalled)
         {
-            CompletionCalled = true;
+            completionCalled = true;
             FireFight?.AllFireExtinguished();
         }
     }

@@ -10,10 +10,12 @@ namespace RescueCrew.Game.Kits.Helicopters;
 /// <summary>A helicopter in side view as the helicopter missions fly it: a body that bobs while it hovers, under turning blades.</summary>
 public static class FlyingHelicopter
 {
-    /// <summary>The body, child 0 of <paramref name="helicopter"/>, with its hover motion as its animator.</summary>
+    public const string BodyName = "Body";
+
+    /// <summary>The body of <paramref name="helicopter"/>, with its hover motion as its animator.</summary>
     public static SceneObject AddBody(Scene scene, Transform helicopter, float scale, int order)
     {
-        SceneObject body = WorldKit.AddSprite(scene, "Body", HelicopterPictures.HelicopterFlying, Vector3.Zero, scale, order, helicopter).SceneObject;
+        SceneObject body = WorldKit.AddSprite(scene, BodyName, HelicopterPictures.HelicopterFlying, Vector3.Zero, scale, order, helicopter).SceneObject;
         if (VehicleKinds.Helicopter.Art is { Rotor: { } rotor } art)
         {
             SpriteRenderer blades = WorldKit.AddSprite(scene, "Rotor", rotor.Picture, new Vector3(art.FromCentre(rotor.Hub) / Sprite.PixelsPerUnit, 0f), 1f, order + 1, body.Transform);

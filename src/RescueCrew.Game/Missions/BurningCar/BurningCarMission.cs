@@ -19,9 +19,8 @@ namespace RescueCrew.Game.Missions.BurningCar;
 /// The car accident fire: a car drives by itself into a parked car and both burn; the screen fades and the child
 /// drives the fire truck up, switches the hose on and holds the nozzle on each fire until all three are out.
 /// </summary>
-public sealed class BurningCarMission : SceneScript, IFireFight, IFireTruckHints
+public sealed class BurningCarMission : MissionScript, IFireFight, IFireTruckHints
 {
-    public const int MissionCleared = 1;
     // Low enough, and the view wide enough, that the truck on the road stands clear above its control panel.
     private const float TruckViewSize = 6.5f;
     private const float TruckCameraHeight = 0.3f;
@@ -93,7 +92,7 @@ public sealed class BurningCarMission : SceneScript, IFireFight, IFireTruckHints
     {
         StartRoutine(Drive());
         Sounds?.Background5?.Play();
-        Report("FBLevel", MissionCleared.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        ReportMissionStarted();
     }
 
     protected override void Update()
@@ -175,16 +174,7 @@ public sealed class BurningCarMission : SceneScript, IFireFight, IFireTruckHints
         HoseHint?.SetActive(false);
         FireTruck?.StandDown();
         yield return new WaitForSeconds(1f);
-        Sounds?.PlayAppreciationSound();
-        Sounds?.PlayConfettiParticles();
-        if (Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared) < MissionCleared)
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, MissionCleared);
-        }
-
-        Sounds?.PlayConfettiParticles();
-        Sounds?.VictorySound?.Play();
         Sounds?.SirenSound?.Stop();
-        yield return MoveOnAfter(1f);
+        yield return ClearMission();
     }
 }

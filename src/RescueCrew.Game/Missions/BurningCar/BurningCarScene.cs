@@ -70,7 +70,7 @@ public static class BurningCarScene
         script.MainController = main;
         script.ControlsUi = main.ControlsUi;
 
-        FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f));
+        FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f), script);
         (script.FireTruckRoot, script.FireBrigadeTruck, script.FireTruck) = (truck.Root, truck.Car, truck.Controller);
         (script.FireBrigadeController, script.FuelBarObject) = (truck.Panel, truck.FuelGauge);
         (script.WaterPipeStartPoint, script.WaterPipeStartPointPosition) = (truck.HoseStart, truck.HoseStartSeat);
@@ -92,7 +92,7 @@ public static class BurningCarScene
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         script.FadingLayer = kit.AddFullScreenImage(hud, "FadingLayer", null, Color.Black.WithAlpha(0f));
         script.FadingLayer.RaycastTarget = false;
-        RefillButtons.Add(kit, OverlaySetup.Add(kit));
+        RefillButtons.Add(kit, OverlaySetup.Add(kit), truck.Controller);
         SoundSetup.Add(scene, content.Sounds);
     }
 

@@ -8,9 +8,7 @@ namespace RescueCrew.Game.Missions.BurningStreet;
 public sealed class BurningStreetFireCounter : FireCounter
 {
     public const string FireTag = "fireParticles";
-    public const int FireCount = 10;
-
-    protected override int Goal => FireCount;
+    protected override int Goal => Script?.FireParticles.Count ?? 0;
 
     private BurningStreetMission? Script => FireFight as BurningStreetMission;
 

@@ -15,7 +15,7 @@ namespace RescueCrew.Game.Missions.BurningStreet;
 /// the kids' scene, raises the ladder under each window where a child waits. Either goal may be reached first; the
 /// mission is done when both are.
 /// </summary>
-public sealed class BurningStreetMission : SceneScript, IFireFight, IFireTruckHints
+public sealed class BurningStreetMission : MissionScript, IFireFight, IFireTruckHints
 {
     public const string BuildingsScene = SceneNames.FbBuildingsRescue;
     public const string KidsScene = SceneNames.FbBuildingsKidsRescue;
@@ -71,19 +71,10 @@ public sealed class BurningStreetMission : SceneScript, IFireFight, IFireTruckHi
         Truck?.StandDown();
         Indicator1?.SetActive(false);
         Indicator2?.SetActive(false);
-        Sounds?.PlayConfettiParticles();
-        int cleared = IsKidsScene ? 3 : 2;
-        if (SceneObject.Scene.Name is BuildingsScene or KidsScene && Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared) < cleared)
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, cleared);
-        }
-
         Sounds?.TruckSound?.Stop();
         MainController?.Vehicle?.VehicleSound?.Stop();
         Sounds?.SirenSound?.Stop();
-        Sounds?.VictorySound?.Play();
-        Sounds?.PlayConfettiParticles();
-        StartRoutine(MoveOnAfter(1f));
+        StartRoutine(ClearMission());
     }
 
     /// <summary>The truck has come to the houses: the hints on the buttons still off appear.</summary>
@@ -129,16 +120,7 @@ public sealed class BurningStreetMission : SceneScript, IFireFight, IFireTruckHi
             StartRoutine(CallForHelp());
         }
 
-        string? mission = SceneObject.Scene.Name switch
-        {
-            BuildingsScene => "2",
-            KidsScene => "3",
-            _ => null,
-        };
-        if (mission != null)
-        {
-            Report("FBLevel", mission);
-        }
+        ReportMissionStarted();
     }
 
     private IEnumerator CallForHelp()

@@ -4,6 +4,7 @@ using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
+using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Game.Missions.CarTransporter;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Shell;
@@ -52,7 +53,7 @@ public static class BurningStreetScene
         var kit = new SceneKit(scene);
         (MainController main, Canvas hud) = FireStreet.Add(kit, content, RoadFrom, RoadTo, TruckX, CameraHeight, ViewSize, zooms: false);
         BurningStreetMission script = scene.CreateObject("FB_BuildingsKidsRescue").AddComponent<BurningStreetMission>();
-        FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f));
+        FireTruckRig.Parts truck = FireTruckRig.Add(scene, content, kit, hud, new Vector3(TruckX, Ground, 0f), script);
         truck.Root.SetActive(true);
         truck.Panel.SetActive(true);
         (main.Vehicle, script.MainController, script.FireTruck) = (truck.Car, main, truck.Car);
@@ -89,10 +90,10 @@ public static class BurningStreetScene
         truck.NozzleHint.Fires.AddRange(script.FireParticles);
         SceneObject hintLine = WorldKit.AddPoint(scene, "HintTrigger", new Vector3(HintLineX, Ground + 2f, 0f)).SceneObject;
         hintLine.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(1f, 4f), true));
-        hintLine.AddComponent<IndicatorTrigger>();
+        hintLine.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (FireTruckRig.BodyName, script.ShowHints));
 
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
-        RefillButtons.Add(kit, OverlaySetup.Add(kit));
+        RefillButtons.Add(kit, OverlaySetup.Add(kit), truck.Controller);
         SoundSetup.Add(scene, content.Sounds);
     }
 

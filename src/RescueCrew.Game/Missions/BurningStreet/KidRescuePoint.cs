@@ -2,7 +2,6 @@ using System.Collections;
 using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.Ladders;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
@@ -69,7 +68,7 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
 
     private IEnumerator Rescue()
     {
-        SoundManager.Instance?.PlayAppreciationSound();
+        Engine.Sounds?.PlayAppreciationSound();
         Indicator?.SetActive(false);
         MagicAuraParticles?.Stop();
         HitParticles?.Play();

@@ -1,5 +1,4 @@
 using RescueCrew.Game.Kits.Driving;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Missions.CarTransporter;
@@ -17,6 +16,6 @@ public sealed class CarTransporterStarter : Component
         }
 
         Level?.LoadStartingGarage();
-        SoundManager.Instance?.Background2?.Play();
+        Engine.Sounds?.Background2?.Play();
     }
 }

@@ -8,7 +8,7 @@ namespace RescueCrew.Game.Missions.HelicopterFireRescue;
 /// <summary>The helicopter's water counting the fires out: each fire's box carries its number among the scene script's fires.</summary>
 public sealed class HelicopterFireCounter : FireCounter
 {
-    protected override int Goal => HelicopterFireRescueMission.FiresToPutOut;
+    protected override int Goal => Script?.FireParticles.Count ?? 0;
 
     private HelicopterFireRescueMission? Script => FireFight as HelicopterFireRescueMission;
 
@@ -17,5 +17,5 @@ public sealed class HelicopterFireCounter : FireCounter
             ? fire
             : null;
 
-    protected override void Counted() => Script?.FireCounted(Counter1);
+    protected override void Counted() => Script?.FiresOut?.CountOne();
 }

@@ -2,10 +2,12 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.Counting;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -23,11 +25,11 @@ namespace RescueCrew.Game.Missions.HelicopterFireRescue;
 /// burning woods drops the water on the fires; an empty bag sends the child back to the lake. Ten fires out
 /// clear the mission; from the fifth on the skip is offered.
 /// </summary>
-public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
+public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
 {
-    public const int MissionNumber = 6;
-    public const int FiresToPutOut = 10;
-    public const int FiresBeforeSkip = 5;
+    /// <summary>The box the fire-fighting helicopter carries, which the place before the first fire awaits.</summary>
+    public const string HelicopterBoxName = "ColliderHeli";
+
     public const float WoodsEnd = 100f;
     public const float TiltDegrees = 5f;
     public const float FillPerStep = 0.005f;
@@ -53,17 +55,14 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
     public Sprite? WaterBagEmptySprite;
     public Image? FadingLayer;
     public SceneObject? ReFillButton;
-    public SceneObject? ShowerButton;
-    public Sprite? ShowerOnSprite;
-    public Sprite? ShowerOffSprite;
-    public Text? FireCounter;
-    public ParticleSystem? StarCircularParticles;
+    public ToggleButton? ShowerButton;
+    public GoalCounter? FiresOut;
     public SceneObject? Helicopter2;
     public SceneObject? WaterBagHeli2;
     public Transform? Heli2StartPoint;
     public Transform? Heli2ScenePoint;
     public bool IsController1 = true;
-    public bool IsShowerOn;
+    public bool IsShowerOn => ShowerButton?.IsOn ?? false;
 
     /// <summary>The bag the fire-view helicopter carries: full while there is water in it.</summary>
     public SpriteRenderer? FireBag;
@@ -71,12 +70,8 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
     /// <summary>The hand on the joystick showing the way down to the lake, with its spoken line.</summary>
     public SceneObject? LakeHint;
 
-    /// <summary>The spoken numbers, one to ten, said as each fire goes out.</summary>
-    public List<AudioSource> CountLines = [];
-
-    private readonly HelicopterFlight lakeFlight = new(LakeMin, LakeMax);
-    private readonly HelicopterTilt tilt = new(TiltDegrees);
-    private HelicopterFlight? woodsFlight;
+    private HelicopterPilot? lakePilot;
+    private HelicopterPilot? woodsPilot;
 
     protected override Image? FadeLayer => FadingLayer;
 
@@ -87,14 +82,14 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
         if (Helicopter != null)
         {
             float height = Helicopter.Transform.Position.Y;
-            woodsFlight = new HelicopterFlight(new Vector2(0f, height), new Vector2(WoodsEnd, height));
+            woodsPilot = new HelicopterPilot(Helicopter.Transform, new HelicopterFlight(new Vector2(0f, height), new Vector2(WoodsEnd, height)), new HelicopterTilt(TiltDegrees));
         }
 
         LoadWaterFillingView();
         Sounds?.Background4?.Play();
         Sounds?.SirenSound?.Play();
         Sounds?.HelicopterSound?.Play();
-        Report("FBLevel", MissionNumber.ToString(CultureInfo.InvariantCulture));
+        ReportMissionStarted();
     }
 
     /// <summary>Fades to the lake and flies the filling helicopter in with its bag empty.</summary>
@@ -117,6 +112,15 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
     }
 
     /// <summary>The shower button: drops water while the bag has some, or stops it.</summary>
+    /// <summary>The helicopter has come to the first fire: the shower button's hint shows, unless the shower is on.</summary>
+    public void ShowShowerHint()
+    {
+        if (!IsShowerOn)
+        {
+            Indicator?.SetActive(true);
+        }
+    }
+
     public void ShowerBtnPressed()
     {
         Sounds?.PlayClickSound();
@@ -124,15 +128,13 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
         {
             HelicopterWaterParticles?.Stop();
             Sounds?.ShowerSound?.Stop();
-            IsShowerOn = false;
-            ShowShower(ShowerOffSprite);
+            ShowerButton?.Set(false);
         }
         else if (Fill > 0f)
         {
             HelicopterWaterParticles?.Play();
             Sounds?.ShowerSound?.Play();
-            IsShowerOn = true;
-            ShowShower(ShowerOnSprite);
+            ShowerButton?.Set(true);
             Indicator?.SetActive(false);
         }
     }
@@ -161,41 +163,15 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
 
     public void AllFireExtinguished()
     {
-        Sounds?.PlayAppreciationSound();
-        if (Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared) < MissionNumber)
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, MissionNumber);
-        }
-
         if (IsShowerOn)
         {
             ShowerBtnPressed();
         }
 
-        Sounds?.VictorySound?.Play();
-        Sounds?.PlayConfettiParticles();
-        StartRoutine(MoveOnAfter(1f));
+        StartRoutine(ClearMission());
     }
 
-    /// <summary>A fire has gone out: the count shows it, and from the fifth on the skip is offered.</summary>
-    public void FireCounted(int count)
-    {
-        StarCircularParticles?.Play();
-        if (FireCounter != null)
-        {
-            FireCounter.Content = $"{count} / {FiresToPutOut}";
-        }
-
-        if (count >= 1 && count <= CountLines.Count)
-        {
-            CountLines[count - 1].Play();
-        }
-
-        if (count >= FiresBeforeSkip)
-        {
-            ShowRouterSkip();
-        }
-    }
+    public void OfferSkip() => ShowRouterSkip();
 
     private void OpenLake()
     {
@@ -289,50 +265,22 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
             return;
         }
 
-        Vector2 push = FillingJoystick?.Direction ?? Vector2.Zero;
-        Fly(Helicopter2, lakeFlight, push);
+        lakePilot ??= new HelicopterPilot(Helicopter2.Transform, new HelicopterFlight(LakeMin, LakeMax));
+        lakePilot.Step(FillingJoystick?.Direction ?? Vector2.Zero, Engine.Time.DeltaTime);
     }
 
     private void FlyOverWoods()
     {
-        if (Helicopter == null || woodsFlight == null)
+        if (woodsPilot == null)
         {
             return;
         }
 
         // Only the sideways push flies over the woods: the helicopter keeps its height above the trees.
-        float push = FireJoystick?.Direction.X ?? 0f;
-        Fly(Helicopter, woodsFlight, new Vector2(push, 0f));
-        Helicopter.Transform.GetChild(0).LocalEulerAngles = new Vector3(0f, 0f, tilt.Step(push, Engine.Time.DeltaTime));
+        woodsPilot.Step(new Vector2(FireJoystick?.Direction.X ?? 0f, 0f), Engine.Time.DeltaTime);
         if (IsShowerOn)
         {
             Drain();
-        }
-    }
-
-    /// <summary>Glides the helicopter with the stick; the body bobs on its idle motion while the stick rests.</summary>
-    private void Fly(SceneObject heli, HelicopterFlight flight, Vector2 push)
-    {
-        Animator? idle = heli.Transform.GetChild(0).SceneObject.GetComponent<Animator>();
-        if (push == Vector2.Zero)
-        {
-            if (idle != null)
-            {
-                idle.Enabled = true;
-            }
-
-            return;
-        }
-
-        Vector3 from = heli.Transform.Position;
-        Vector3 to = flight.Step(from, push, Engine.Time.DeltaTime);
-        if (to != from)
-        {
-            heli.Transform.Position = to;
-            if (idle != null)
-            {
-                idle.Enabled = false;
-            }
         }
     }
 
@@ -358,14 +306,6 @@ public sealed class HelicopterFireRescueMission : SceneScript, IFireFight
             }
 
             ReFillButton?.SetActive(true);
-        }
-    }
-
-    private void ShowShower(Sprite? picture)
-    {
-        if (ShowerButton?.GetComponent<Image>() is { } image)
-        {
-            image.Sprite = picture;
         }
     }
 }

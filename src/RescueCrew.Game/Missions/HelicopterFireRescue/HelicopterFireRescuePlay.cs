@@ -17,7 +17,13 @@ public static class HelicopterFireRescuePlay
         driver.WaitForScene(SceneNames.FbHelicopterFireRescue);
         HelicopterFireRescueMission fight = driver.Get<HelicopterFireRescueMission>();
         FillTheBag(driver, fight);
-        for (int i = 0; i < fight.FireParticles.Count; i++)
+        PutOutFires(driver, fight, fight.FireParticles.Count);
+    }
+
+    /// <summary>Puts out the fires in the order they burn, fetching water whenever the bag runs dry, until that many are out.</summary>
+    public static void PutOutFires(GameDriver driver, HelicopterFireRescueMission fight, int fires)
+    {
+        for (int i = 0; i < fires; i++)
         {
             Fire fire = fight.FireParticles[i];
             while (!fire.IsOut)
@@ -36,7 +42,7 @@ public static class HelicopterFireRescuePlay
                 }
 
                 driver.RunUntil(() => fire.IsOut || fight.Fill <= 0f, $"the fire '{fire.Name}' to go out", timeoutSeconds: 20f);
-                if (fight.IsShowerOn && i + 1 < fight.FireParticles.Count)
+                if (fight.IsShowerOn && i + 1 < fires)
                 {
                     driver.Tap(HelicopterFireRescueScene.ShowerButtonName);
                 }

@@ -40,7 +40,7 @@ public static class HelicopterFireRescueScene
     private const float TreeSpacing = 3.6f;
 
     /// <summary>Where the fires burn: close enough that the next one is always in sight.</summary>
-    public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, HelicopterFireRescueMission.FiresToPutOut).Select(static i => 8f + (i * 9f))];
+    public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, 10).Select(static i => 8f + (i * 9f))];
 
     public static void Build(Scene scene, GameContent content)
     {
@@ -62,7 +62,8 @@ public static class HelicopterFireRescueScene
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
         Gauge(kit, hud, script);
-        (script.FireCounter, script.StarCircularParticles, script.CountLines) = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, HelicopterFireRescueMission.FiresToPutOut, content);
+        script.FiresOut = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, FireSpots.Count, content);
+        script.FiresOut.SkipOffered = script.OfferSkip;
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
         script.FadingLayer = kit.AddFullScreenImage(kit.AddCanvas("Fade", 90), "FadingLayer", null, SceneKit.Ink);
@@ -134,7 +135,7 @@ public static class HelicopterFireRescueScene
         });
         script.HelicopterWaterParticles.Transform.LocalPosition = new Vector3(0f, -1.3f, 0f);
         script.HelicopterWaterParticles.SceneObject.AddComponent<HelicopterFireCounter>(t => t.FireFight = script);
-        SceneObject heliBox = scene.CreateObject(HelicopterIndicatorTrigger.FireHelicopterName, helicopter.Transform);
+        SceneObject heliBox = scene.CreateObject(HelicopterFireRescueMission.HelicopterBoxName, helicopter.Transform);
         heliBox.AddComponent<BoxCollider>(b => b.Size = new Vector3(2f, 1f, 1f));
         script.Helicopter = helicopter;
 
@@ -142,7 +143,7 @@ public static class HelicopterFireRescueScene
         SceneObject hintZone = scene.CreateObject("ShowerHintZone", view.Transform);
         hintZone.Transform.Position = new Vector3(FireSpots[0] - 2f, FlightHeight, 0f);
         hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 3f, 1f));
-        hintZone.AddComponent<HelicopterIndicatorTrigger>();
+        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterFireRescueMission.HelicopterBoxName, script.ShowShowerHint));
         view.SetActive(false);
     }
 
@@ -161,7 +162,7 @@ public static class HelicopterFireRescueScene
         // High on the right, clear of the fires ahead on the ground and of the arrow at the edge.
         var buttonAt = new Vector2(500f, 140f);
         Button shower = kit.AddButton(woods, ShowerButtonName, HelicopterFirePictures.ButtonShowerOff, buttonAt, script.ShowerBtnPressed);
-        (script.ShowerButton, script.ShowerOnSprite, script.ShowerOffSprite) = (shower.SceneObject, HelicopterFirePictures.ButtonShowerOn, HelicopterFirePictures.ButtonShowerOff);
+        script.ShowerButton = shower.SceneObject.AddComponent<ToggleButton>(t => (t.OnPicture, t.OffPicture) = (HelicopterFirePictures.ButtonShowerOn, HelicopterFirePictures.ButtonShowerOff));
         script.Indicator = HintKit.Tap(kit, woods, "ShowerHint", buttonAt, content.Sounds.Clip(HelicopterFireLines.DropTheWater));
         Button refill = kit.AddButton(woods, RefillButtonName, FireBrigadePictures.RefillWater, new Vector2(170f, -230f), script.LoadWaterFillingView);
         HintKit.Tap(kit, refill, "RefillHint", Vector2.Zero, content.Sounds.Clip(HelicopterFireLines.FetchMoreWater)).SetActive(true);

@@ -26,8 +26,8 @@ public sealed class HelicopterWaterBagTrigger : Component, ITriggerHandler
             return;
         }
 
-        SoundManager.Instance?.VacuumSound?.Stop();
-        SoundManager.Instance?.PlayAppreciationSound();
+        Engine.Sounds?.VacuumSound?.Stop();
+        Engine.Sounds?.PlayAppreciationSound();
         if (SceneObject.GetComponent<BoxCollider>() is { } box)
         {
             box.Enabled = false;
@@ -39,7 +39,7 @@ public sealed class HelicopterWaterBagTrigger : Component, ITriggerHandler
 
     public void OnTriggerExit(BoxCollider other)
     {
-        SoundManager.Instance?.VacuumSound?.Stop();
+        Engine.Sounds?.VacuumSound?.Stop();
         SceneObject.GetComponent<Popup>()?.StopAnimation();
     }
 }

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.Counting;
 using RescueCrew.Game.Kits.Helicopters;
+using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
@@ -15,15 +17,12 @@ namespace RescueCrew.Game.Missions.HelicopterRescue;
 
 /// <summary>
 /// The children's rescue by helicopter: the child flies left and right over the rooftops, lowers the rope ladder
-/// with its button, and every child the ladder reaches climbs up. Ten children clear the mission; from the fifth
-/// on the skip is offered.
+/// with its button, and every child the ladder reaches climbs up. All the children on the roofs clear the mission;
+/// from the fifth on the skip is offered.
 /// </summary>
-public sealed class HelicopterRescueMission : SceneScript
+public sealed class HelicopterRescueMission : MissionScript
 {
     public const float FlightEnd = 230f;
-    public const int KidsToRescue = 10;
-    public const int KidsBeforeSkip = 5;
-    public const int MissionNumber = 5;
     public const float TiltDegrees = 10f;
     public const float LadderSeconds = 0.5f;
     public const float CountDelay = 0.7f;
@@ -32,70 +31,32 @@ public sealed class HelicopterRescueMission : SceneScript
     public Joystick? Joystick;
     public SceneObject? Helicopter;
     public SceneObject? HelicopterLadder;
-    public SceneObject? LadderButton;
-    public Sprite? LadderOnSprite;
-    public Sprite? LadderOffSprite;
-    public bool IsLadderOn;
+    public ToggleButton? LadderButton;
     public Transform? LadderUpPosition;
     public Transform? LadderDownPosition;
-    public Text? KidsCounterText;
-    public ParticleSystem? StarCircularParticles;
-    public int KidsCounter;
+    public GoalCounter? Kids;
     public SceneObject? LadderIndicator;
 
-    /// <summary>The spoken numbers, one to ten, said as each child is counted.</summary>
-    public List<AudioSource> CountLines = [];
+    private HelicopterPilot? pilot;
 
-    private HelicopterFlight? flight;
-    private readonly HelicopterTilt tilt = new(TiltDegrees);
+    public bool IsLadderOn => LadderButton?.IsOn ?? false;
     private int pickUpsUnderWay;
-    private bool completionCalled;
 
     protected override void Start()
     {
         Sounds?.Background5?.Play();
         Sounds?.AmbulanceSound?.Play();
         Sounds?.HelicopterSound?.Play();
-        Report("FBLevel", MissionNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        float height = Helicopter?.Transform.Position.Y ?? 0f;
-        flight = new HelicopterFlight(new Vector2(0f, height), new Vector2(FlightEnd, height));
-        ShowCount();
+        ReportMissionStarted();
+        if (Helicopter != null)
+        {
+            float height = Helicopter.Transform.Position.Y;
+            pilot = new HelicopterPilot(Helicopter.Transform, new HelicopterFlight(new Vector2(0f, height), new Vector2(FlightEnd, height)), new HelicopterTilt(TiltDegrees));
+        }
     }
 
-    protected override void Update()
-    {
-        if (Helicopter == null || flight == null)
-        {
-            return;
-        }
-
-        // Only the sideways push flies this helicopter: it keeps its height over the roofs.
-        float push = Joystick?.Direction.X ?? 0f;
-        Transform body = Helicopter.Transform.GetChild(0);
-        Animator? idle = body.SceneObject.GetComponent<Animator>();
-        if (push == 0f)
-        {
-            if (idle != null)
-            {
-                idle.Enabled = true;
-            }
-        }
-        else
-        {
-            Vector3 from = Helicopter.Transform.Position;
-            Vector3 to = flight.Step(from, new Vector2(push, 0f), Engine.Time.DeltaTime);
-            if (to != from)
-            {
-                Helicopter.Transform.Position = to;
-                if (idle != null)
-                {
-                    idle.Enabled = false;
-                }
-            }
-        }
-
-        body.LocalEulerAngles = new Vector3(0f, 0f, tilt.Step(push, Engine.Time.DeltaTime));
-    }
+    // Only the sideways push flies this helicopter: it keeps its height over the roofs.
+    protected override void Update() => pilot?.Step(new Vector2(Joystick?.Direction.X ?? 0f, 0f), Engine.Time.DeltaTime);
 
     /// <summary>The ladder button: lowers the ladder, or raises it.</summary>
     public void TapOnHeliLadder()
@@ -122,48 +83,35 @@ public sealed class HelicopterRescueMission : SceneScript
         Joystick?.SceneObject.SetActive(false);
         yield return new WaitForSeconds(CountDelay);
 
-        KidsCounter++;
-        StarCircularParticles?.Play();
-        ShowCount();
-        SayCount();
-        if (KidsCounter >= KidsBeforeSkip)
+        Kids?.CountOne();
+        if (IsCleared)
         {
-            ShowRouterSkip();
-        }
-
-        if (KidsCounter >= KidsToRescue)
-        {
-            if (!completionCalled)
-            {
-                completionCalled = true;
-                Complete();
-            }
-
             yield break;
         }
 
         yield return new WaitForSeconds(JoystickBackDelay);
-        if (--pickUpsUnderWay == 0 && !completionCalled)
+        if (--pickUpsUnderWay == 0 && !IsCleared)
         {
             Joystick?.SceneObject.SetActive(true);
         }
     }
 
-    private void Complete()
+    public void OfferSkip() => ShowRouterSkip();
+
+    public void Complete() => StartRoutine(ClearMission());
+
+    /// <summary>The helicopter has come over the first child: the ladder button's hint shows, unless the ladder is down.</summary>
+    public void ShowLadderHint()
     {
-        int progress = Math.Max(Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared), MissionNumber);
-        Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, progress);
-        Sounds?.PlayConfettiParticles();
-        StartRoutine(MoveOnAfter(1f));
+        if (!IsLadderOn)
+        {
+            LadderIndicator?.SetActive(true);
+        }
     }
 
     private void SetLadder(bool lowered)
     {
-        IsLadderOn = lowered;
-        if (LadderButton?.GetComponent<Image>() is { } picture)
-        {
-            picture.Sprite = lowered ? LadderOnSprite : LadderOffSprite;
-        }
+        LadderButton?.Set(lowered);
 
         if (lowered)
         {
@@ -179,19 +127,4 @@ public sealed class HelicopterRescueMission : SceneScript
         HelicopterLadder.Transform.TweenMoveY(end.Position.Y, LadderSeconds);
     }
 
-    private void ShowCount()
-    {
-        if (KidsCounterText != null)
-        {
-            KidsCounterText.Content = $"{KidsCounter} / {KidsToRescue}";
-        }
-    }
-
-    private void SayCount()
-    {
-        if (KidsCounter >= 1 && KidsCounter <= CountLines.Count)
-        {
-            CountLines[KidsCounter - 1].Play();
-        }
-    }
 }

@@ -1,5 +1,6 @@
 using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
+using RescueCrew.Game.Kits.Counting;
 using RescueCrew.Game.Kits.Helicopters;
 
 namespace RescueCrew.Game.Missions.HelicopterRescue;
@@ -14,14 +15,21 @@ public static class HelicopterRescuePlay
     {
         driver.WaitForScene(SceneNames.FbHelicopterKids);
         driver.RunFor(1f);
-        HelicopterRescueMission rescue = driver.Get<HelicopterRescueMission>();
-        foreach (float spot in HelicopterRescueScene.KidSpots)
+        RescueChildren(driver, driver.Get<HelicopterRescueMission>(), HelicopterRescueScene.KidSpots.Count);
+    }
+
+    /// <summary>Picks up the children that wait first, one by one, until that many are counted.</summary>
+    public static void RescueChildren(GameDriver driver, HelicopterRescueMission rescue, int children)
+    {
+        GoalCounter kids = rescue.Kids!;
+        while (kids.Count < children)
         {
-            int before = rescue.KidsCounter;
+            int before = kids.Count;
+            float spot = HelicopterRescueScene.KidSpots[before];
             FlyOver(driver, rescue, spot);
             driver.Tap(HelicopterRescueScene.LadderButtonName);
-            driver.RunUntil(() => rescue.KidsCounter > before, $"the child at {spot:0} to be picked up", timeoutSeconds: 5f);
-            if (rescue.KidsCounter < HelicopterRescueMission.KidsToRescue)
+            driver.RunUntil(() => kids.Count > before, $"the child at {spot:0} to be picked up", timeoutSeconds: 5f);
+            if (!kids.IsReached)
             {
                 driver.RunUntil(() => !rescue.IsLadderOn, "the ladder to come back up", timeoutSeconds: 5f);
             }

@@ -41,8 +41,8 @@ public static class HelicopterRescueScene
     private static readonly Vector3 LadderDown = new(0.3f, -2.85f, 0f);
     private const float KidScale = 0.75f;
 
-    /// <summary>The roofs the children wait on, spread over the flight.</summary>
-    public static IReadOnlyList<float> KidSpots { get; } = [.. Enumerable.Range(0, HelicopterRescueMission.KidsToRescue).Select(static i => 16f + (i * 22.5f))];
+    /// <summary>The roofs the children wait on, spread over the flight: as many as the mission has to rescue.</summary>
+    public static IReadOnlyList<float> KidSpots { get; } = [.. Enumerable.Range(0, 10).Select(static i => 16f + (i * 22.5f))];
 
     public static void Build(Scene scene, GameContent content)
     {
@@ -63,7 +63,8 @@ public static class HelicopterRescueScene
 
         Canvas hud = kit.AddCanvas("Hud");
         Controls(kit, hud, content, script);
-        (script.KidsCounterText, script.StarCircularParticles, script.CountLines) = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, HelicopterRescueMission.KidsToRescue, content);
+        script.Kids = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, KidSpots.Count, content);
+        (script.Kids.SkipOffered, script.Kids.Reached) = (script.OfferSkip, script.Complete);
         HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting);
         RouterSetup.Add(kit, hud, home: true, back: false, next: false);
         OverlaySetup.Add(kit);
@@ -147,7 +148,7 @@ public static class HelicopterRescueScene
         SceneObject hintZone = scene.CreateObject("LadderHintZone");
         hintZone.Transform.Position = new Vector3(KidSpots[0], FlightHeight - 2f, 0f);
         hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1.5f, 6f, 1f));
-        hintZone.AddComponent<HelicopterIndicatorTrigger>();
+        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterKidRescuePoint.LadderName, script.ShowLadderHint));
         return points;
     }
 
@@ -175,7 +176,7 @@ public static class HelicopterRescueScene
 
         var buttonAt = new Vector2(400f, -190f);
         Button ladder = kit.AddButton(hud, LadderButtonName, HelicopterPictures.ButtonLadderUp, buttonAt, script.TapOnHeliLadder);
-        (script.LadderButton, script.LadderOnSprite, script.LadderOffSprite) = (ladder.SceneObject, HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp);
+        script.LadderButton = ladder.SceneObject.AddComponent<ToggleButton>(t => (t.OnPicture, t.OffPicture) = (HelicopterPictures.ButtonLadderDown, HelicopterPictures.ButtonLadderUp));
         script.LadderIndicator = HintKit.Tap(kit, hud, "LadderHint", buttonAt, content.Sounds.Clip(HelicopterLines.LowerTheLadder));
     }
 }

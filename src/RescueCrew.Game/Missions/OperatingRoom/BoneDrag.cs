@@ -13,7 +13,7 @@ public sealed class BoneDrag : Drag<Surgery>
     /// <summary>This piece's place in the surgery's list of bone slots.</summary>
     public int BoneNumber;
 
-    protected override void Picked() => SoundManager.Instance?.PlayPickupSound();
+    protected override void Picked() => Engine.Sounds?.PlayPickupSound();
 
     protected override bool IsTarget(SceneObject other) => other.Name == Surgery.BoneTarget;
 
@@ -30,6 +30,6 @@ public sealed class BoneDrag : Drag<Surgery>
             Engine.Log.Warning($"Bone piece '{Name}' has no place number {BoneNumber} in the surgery; it stays where it was dropped");
         }
 
-        SoundManager.Instance?.PlayApplySound();
+        Engine.Sounds?.PlayApplySound();
     }
 }

@@ -1,5 +1,4 @@
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 
@@ -8,7 +7,7 @@ namespace RescueCrew.Game.Missions.OperatingRoom;
 /// <summary>The oxygen mask: carried onto the patient, it starts the oxygen.</summary>
 public sealed class OxygenMaskDrag : Drag<Surgery>
 {
-    protected override void Picked() => SoundManager.Instance?.PlayPickupSound();
+    protected override void Picked() => Engine.Sounds?.PlayPickupSound();
 
     protected override bool IsTarget(SceneObject other) => other.Name == Surgery.PatientTarget;
 
@@ -19,6 +18,6 @@ public sealed class OxygenMaskDrag : Drag<Surgery>
             Script.StartRoutine(Script.OxygenFunctionality());
         }
 
-        SoundManager.Instance?.PlayApplySound();
+        Engine.Sounds?.PlayApplySound();
     }
 }

@@ -18,7 +18,7 @@ namespace RescueCrew.Game.Missions.OperatingRoom;
 /// temperature, then a tap on the sore part opens its X-ray and the child sets the four bone pieces. The
 /// same scene serves four patients, picked by the game state's surgery number.
 /// </summary>
-public sealed class Surgery : SceneScript, ISkipWithinScene
+public sealed class Surgery : MissionScript, ISkipWithinScene
 {
     public const int Patients = 4;
     public const int BonesToSet = 4;
@@ -271,7 +271,7 @@ public sealed class Surgery : SceneScript, ISkipWithinScene
             Pop(view.Transform, () =>
             {
                 view.SetActive(false);
-                StartRoutine(SwitchScene());
+                StartRoutine(ClearMission());
             });
         }
     }
@@ -297,19 +297,11 @@ public sealed class Surgery : SceneScript, ISkipWithinScene
         BeginSurgery();
     }
 
-    /// <summary>Stores the progress, never lower than it was, and moves on to the car wash.</summary>
-    public IEnumerator SwitchScene()
-    {
-        int cleared = SurgeryNumber + 1;
-        int progress = Math.Max(Engine.Preferences.GetInt(PreferenceKeys.AmbulanceLevelCleared), cleared);
-        Engine.Preferences.SetInt(PreferenceKeys.AmbulanceLevelCleared, progress);
-        Engine.Log.Info($"Ambulance mission {cleared} cleared; the ambulance line stands at {progress}");
-        yield return MoveOnAfter(1f);
-    }
+    protected override int Patient => SurgeryNumber;
 
     protected override void Start()
     {
-        SurgeryNumber = PatientNumber(GameManager.Instance.SurgeryNumber);
+        SurgeryNumber = PatientNumber(Engine.GameState.SurgeryNumber);
         SurgeryParent = Entry(AllSurgeryParents);
         XrayFrame = Entry(AllXRayFrames);
         if (Entry(AllBoneSetParents) is { } slots)
@@ -353,10 +345,7 @@ public sealed class Surgery : SceneScript, ISkipWithinScene
         }
 
         IsSkipped = true;
-        if (Engine.FindObjectOfType<UiButtonFunctions>() is { } router && router.Transform.ChildCount > UiButtonFunctions.SkipButtonIndex)
-        {
-            router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject.SetActive(false);
-        }
+        Engine.Router?.SkipButton?.SetActive(false);
     }
 
     /// <summary>A tool jumps to where it waits; once it lands it can be picked up, and its hint shows unless the steps were skipped.</summary>
@@ -406,7 +395,7 @@ public sealed class Surgery : SceneScript, ISkipWithinScene
         }
     }
 
-    private static void StopOxygen()
+    private void StopOxygen()
     {
         Sounds?.OxygenSound?.Stop();
         Sounds?.BreathingSound?.Stop();

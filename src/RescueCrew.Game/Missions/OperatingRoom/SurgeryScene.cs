@@ -56,7 +56,8 @@ public static class SurgeryScene
         UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: true, onNext: r => r.WatchVideoToSkip);
 
         // The skip waits beside Back: the trolley stands in the bottom right corner.
-        RouterSetup.PutSkipBesideBack(router.Transform.GetChild(UiButtonFunctions.SkipButtonIndex).SceneObject);
+        RouterSetup.PutSkipBesideBack(router.SkipButton!);
+        router.SkipsWithinScene = surgery;
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }

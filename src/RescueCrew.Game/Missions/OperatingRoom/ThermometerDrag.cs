@@ -1,5 +1,4 @@
 using RescueCrew.Game.Interaction;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Triggers;
 
@@ -8,13 +7,13 @@ namespace RescueCrew.Game.Missions.OperatingRoom;
 /// <summary>The thermometer: carried onto the patient, it takes her temperature.</summary>
 public sealed class ThermometerDrag : Drag<Surgery>
 {
-    protected override void Picked() => SoundManager.Instance?.PlayPickupSound();
+    protected override void Picked() => Engine.Sounds?.PlayPickupSound();
 
     protected override bool IsTarget(SceneObject other) => other.Name == Surgery.PatientTarget;
 
     protected override void Reached(BoxCollider target)
     {
         Script?.ApplyThermo();
-        SoundManager.Instance?.PlayApplySound();
+        Engine.Sounds?.PlayApplySound();
     }
 }

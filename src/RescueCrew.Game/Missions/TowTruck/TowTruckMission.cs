@@ -2,7 +2,6 @@ using System.Collections;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Driving;
-using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Particles;
@@ -18,10 +17,8 @@ namespace RescueCrew.Game.Missions.TowTruck;
 /// road, is put back at the start, and does the same with the second car. Each hooked car that reaches the end
 /// counts once; the second one clears the mission.
 /// </summary>
-public sealed class TowTruckMission : SceneScript
+public sealed class TowTruckMission : MissionScript
 {
-    public const string MissionNumber = "4";
-    public const int MissionCleared = 4;
 
     /// <summary>How far ahead of the truck the camera looks: behind it while it backs up to a car, ahead while it tows one.</summary>
     public const float LookBehind = -1.5f;
@@ -143,7 +140,7 @@ public sealed class TowTruckMission : SceneScript
     {
         StartRoutine(Intro());
         Sounds?.Background2?.Play();
-        Report("FBLevel", MissionNumber);
+        ReportMissionStarted();
     }
 
     private IEnumerator Intro()
@@ -158,7 +155,7 @@ public sealed class TowTruckMission : SceneScript
         Look(LookBehind);
 
         // The card shows what to do in a picture, and the line says it.
-        UiManager.Instance?.OpenInstructionDialogue(string.Empty);
+        Engine.Overlay?.OpenInstructionDialogue(string.Empty);
         InstructionLine?.Play();
         GreenZone1?.Play();
         ControlsUi?.SetActive(true);
@@ -210,17 +207,9 @@ public sealed class TowTruckMission : SceneScript
     {
         DriveOffByItself();
         yield return new WaitForSeconds(1f);
-        Sounds?.PlayAppreciationSound();
-        Sounds?.PlayConfettiParticles();
-        if (Engine.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared) < MissionCleared)
-        {
-            Engine.Preferences.SetInt(PreferenceKeys.FireBrigadeLevelCleared, MissionCleared);
-        }
-
         Sounds?.TruckSound?.Stop();
         Driven?.VehicleSound?.Stop();
-        Sounds?.VictorySound?.Play();
-        yield return MoveOnAfter(1f);
+        yield return ClearMission();
     }
 
     /// <summary>The end of a run: the child lets go of the truck, which drives on out of the still picture.</summary>

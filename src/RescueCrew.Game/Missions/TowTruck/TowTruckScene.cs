@@ -171,8 +171,8 @@ public static class TowTruckScene
     {
         SceneObject stopper = scene.CreateObject("CarParkingStopper");
         stopper.Transform.Position = new Vector3(StopperX, Ground, 0f);
-        const float Scale = 0.6f;
-        WorldKit.AddSprite(scene, "Barrier", TowTruckPictures.RoadStopper, new Vector3(0f, TowTruckPictures.RoadStopper.WorldHeight * Scale / 2f, 0f), Scale, 12, stopper.Transform);
+        const float scale = 0.6f;
+        WorldKit.AddSprite(scene, "Barrier", TowTruckPictures.RoadStopper, new Vector3(0f, TowTruckPictures.RoadStopper.WorldHeight * scale / 2f, 0f), scale, 12, stopper.Transform);
         stopper.AddComponent<BoxCollider2D>(b => (b.Size, b.Offset) = (new Vector2(0.6f, 6f), new Vector2(0f, 3f)));
         return stopper;
     }

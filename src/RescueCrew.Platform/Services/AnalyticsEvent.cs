@@ -1,3 +1,0 @@
-namespace RescueCrew.Platform.Services;
-
-public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, string> Parameters);

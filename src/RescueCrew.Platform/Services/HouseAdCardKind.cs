@@ -1,7 +1,0 @@
-namespace RescueCrew.Platform.Services;
-
-public enum HouseAdCardKind
-{
-    Interstitial,
-    Rewarded,
-}

@@ -1,0 +1,3 @@
+namespace RescueCrew.Services;
+
+public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, string> Parameters);

@@ -1,0 +1,7 @@
+namespace RescueCrew.Services;
+
+public enum BannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

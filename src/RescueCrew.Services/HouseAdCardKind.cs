@@ -1,0 +1,7 @@
+namespace RescueCrew.Services;
+
+public enum HouseAdCardKind
+{
+    Interstitial,
+    Rewarded,
+}
