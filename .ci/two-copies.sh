@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Run inside a virtual screen: starts the game on a data folder, then a second copy on the same folder while the
-# first plays. The second must say so, end with code 0 and write nothing: prefs.json and the log stay as the first
-# left them. Then the first is killed, and a third start must take the folder at once: a kill leaves no stale lock.
+# first plays. The second must call the first to the front, say so, end with code 0 and write nothing: prefs.json
+# stays as the first left it, and only the first writes the log. Then the first is killed, and a third start must
+# take the folder at once: a kill leaves no stale lock.
 # usage: two-copies.sh COMMAND... (the game's command, without --scene or --data-dir)
 set -euo pipefail
 
@@ -23,7 +24,7 @@ grep -q "First frame drawn" "$data/rescuecrew.log" || { echo "the first copy dre
 prefs_before=$(sha256sum <"$data/prefs.json")
 status=0
 "$@" --data-dir "$data" --mute --scene MainMenu --frames 30 >"$work/second.log" 2>&1 || status=$?
-if [ "$status" -ne 0 ] || ! grep -q "already open on the data folder" "$work/second.log"; then
+if [ "$status" -ne 0 ] || ! grep -q "already open on the data folder .*; it was asked to come to the front" "$work/second.log"; then
     echo "the second copy did not stand back (exit $status):"
     tail -n 10 "$work/second.log"
     exit 1
@@ -35,6 +36,11 @@ if [ "$(sha256sum <"$data/prefs.json")" != "$prefs_before" ] || [ "$(grep -c "Re
     exit 1
 fi
 kill -0 "$first" 2>/dev/null || { echo "the first copy did not play on"; exit 1; }
+for _ in $(seq 50); do
+    grep -q "its window comes to the front" "$data/rescuecrew.log" && break
+    sleep 0.1
+done
+grep -q "its window comes to the front" "$data/rescuecrew.log" || { echo "the first copy did not come to the front:"; tail -n 5 "$data/rescuecrew.log"; exit 1; }
 
 kill -KILL "$first"
 wait "$first" 2>/dev/null || true

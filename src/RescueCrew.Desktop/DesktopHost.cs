@@ -47,6 +47,9 @@ public sealed class DesktopHost(CommandLineOptions options)
     private long lastFrameEnd;
     private SceneArrival? arrival;
 
+    // Where a second start on the same data folder asks this copy's window to come to the front.
+    private FrontCall? front;
+
     // Filled afresh each frame; kept so that drawing leaves no garbage.
     private readonly List<DrawCommand> commands = [];
 
@@ -61,7 +64,8 @@ public sealed class DesktopHost(CommandLineOptions options)
         using DataFolderLock folderLock = DataFolderLock.Take(dataFolder);
         if (folderLock.State == FolderLockState.HeldByAnotherCopy)
         {
-            Console.WriteLine($"RescueCrew is already open on the data folder {dataFolder}; this copy closes and leaves the game to the one that is open.");
+            string answer = FrontCall.Call(dataFolder) ? " it was asked to come to the front, and" : "";
+            Console.WriteLine($"RescueCrew is already open on the data folder {dataFolder};{answer} this copy closes and leaves the game to the one that is open.");
             return 0;
         }
 
@@ -89,6 +93,8 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
 
         using var windowOpen = window;
+        front = FrontCall.Open(dataFolder, log);
+        using var frontOpen = front;
         Engine engine = settingUp.GetAwaiter().GetResult();
         engine.MakeCurrent();
         var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
@@ -250,6 +256,11 @@ public sealed class DesktopHost(CommandLineOptions options)
     {
         (Engine engine, GameWindow window, SceneOpening opening, _, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
+        if (front!.TakeCall())
+        {
+            engine.Log.Info("A second start asked for the game; its window comes to the front");
+            window.BringToFront();
+        }
 
         // The demo's touches go straight to the engine, so under the demo the scene runs on beneath the cover rather than miss one.
         if (opening.StepsScene || options.Autoplay)
