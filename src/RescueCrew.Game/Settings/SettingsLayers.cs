@@ -15,8 +15,6 @@ internal sealed class SettingsLayers(EngineLog log)
     /// <summary>The shipped file takes a few KB; a larger one is no settings file of ours and is ignored where it lies, since the game never writes it.</summary>
     public const int LargestFile = 256 * 1024;
 
-    private const int ShownCharacters = 40;
-
     private static readonly JsonDocumentOptions Document = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     private static readonly JsonNodeOptions Names = new() { PropertyNameCaseInsensitive = true };
 
@@ -114,12 +112,7 @@ internal sealed class SettingsLayers(EngineLog log)
         return builtIn;
     }
 
-    // A value's text cut to a few dozen characters: enough to find it in the file, never a long log line.
-    private static string Shown(JsonNode? node)
-    {
-        string text = node?.ToJsonString() ?? "null";
-        return text.Length <= ShownCharacters ? text : text[..ShownCharacters] + "…";
-    }
+    private static string Shown(JsonNode? node) => LogLine.Shown(node?.ToJsonString() ?? "null");
 
     private string Below(int layer) => layer < layers.Count - 1 ? "the shipped value" : "the built-in value";
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Platform.Storage;
 
@@ -12,9 +13,6 @@ namespace RescueCrew.Platform.Storage;
 /// </summary>
 internal sealed class PreferenceScanner
 {
-    /// <summary>The characters of a rejected value's text kept to say what it was.</summary>
-    public const int ShownCharacters = 40;
-
     /// <summary>No key the game writes is near this long.</summary>
     public const int LongestKey = 200;
 
@@ -140,7 +138,7 @@ internal sealed class PreferenceScanner
         (byte[] raw, bool whole) = ReadRaw(LongestKey * 4);
         if (!whole)
         {
-            return (Encoding.UTF8.GetString(raw, 1, ShownCharacters), false);
+            return (Encoding.UTF8.GetString(raw, 1, LogLine.ShownCharacters), false);
         }
 
         try
@@ -149,7 +147,7 @@ internal sealed class PreferenceScanner
             var reader = new Utf8JsonReader(raw);
             reader.Read();
             string key = reader.GetString()!;
-            return key.Length > LongestKey ? (key[..ShownCharacters], false) : (key, true);
+            return key.Length > LongestKey ? (key[..LogLine.ShownCharacters], false) : (key, true);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
@@ -163,7 +161,7 @@ internal sealed class PreferenceScanner
         int first = Peek();
         (byte[] raw, bool whole) = first switch
         {
-            '"' or '{' or '[' => ReadRaw(ShownCharacters),
+            '"' or '{' or '[' => ReadRaw(LogLine.ShownCharacters),
             _ => ReadWord(),
         };
 
@@ -173,9 +171,9 @@ internal sealed class PreferenceScanner
         }
 
         string text = Encoding.UTF8.GetString(raw);
-        if (text.Length > ShownCharacters)
+        if (text.Length > LogLine.ShownCharacters)
         {
-            (text, whole) = (text[..ShownCharacters], false);
+            (text, whole) = (text[..LogLine.ShownCharacters], false);
         }
 
         return (text, whole, first == '"');
@@ -234,7 +232,7 @@ internal sealed class PreferenceScanner
         while (Peek() is int c and >= 0 && !IsDelimiter(c))
         {
             Next();
-            if (raw.Count < ShownCharacters)
+            if (raw.Count < LogLine.ShownCharacters)
             {
                 raw.Add((byte)c);
             }
