@@ -1,4 +1,4 @@
-#:project ../src/RescueCrew.Platform/RescueCrew.Platform.csproj
+#:project ../src/RescueCrew.Services/RescueCrew.Services.csproj
 
 // A headless stand-in for the game's writers, to be killed at random moments:
 //   kill-writer write FOLDER       saves preferences and appends analytics as fast as it can, until killed
@@ -8,7 +8,7 @@
 // leaves, the saved Count's own key holds it, no key is more than the one tick after it ahead, and no logged tick is ahead.
 using System.Text.Json;
 using RescueCrew.Platform.Core;
-using RescueCrew.Platform.Services;
+using RescueCrew.Services;
 using RescueCrew.Platform.Storage;
 
 string mode = args[0];

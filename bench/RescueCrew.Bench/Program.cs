@@ -8,6 +8,7 @@ if (args.Contains("--physics"))
 {
     PhysicsComparison.Print();
     SprayComparison.Print();
+    SprayScaling.Print();
     return 0;
 }
 
@@ -109,6 +110,7 @@ PhysicsComparison.Print();
 
 Console.WriteLine();
 SprayComparison.Print();
+SprayScaling.Print();
 
 // A figure that cannot be measured fails the bench, after the figures that could be.
 int exitCode = 0;

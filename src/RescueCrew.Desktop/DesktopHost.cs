@@ -96,7 +96,6 @@ public sealed class DesktopHost(CommandLineOptions options)
         front = FrontCall.Open(dataFolder, log);
         using var frontOpen = front;
         Engine engine = settingUp.GetAwaiter().GetResult();
-        engine.MakeCurrent();
         var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
 
         using var audio = new RaylibAudioBackend(GameAssets.Sound, log);
@@ -308,7 +307,7 @@ public sealed class DesktopHost(CommandLineOptions options)
         long frameEnd = Stopwatch.GetTimestamp();
         if (lastFrameEnd != 0)
         {
-            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening, opening.Waiting);
+            sceneRuns!.Frame(engine.ActiveScene.Name, engine.Scenes.LoadCount, (float)Stopwatch.GetElapsedTime(lastFrameEnd, frameEnd).TotalMilliseconds, opening.InOpening, opening.Waiting, FrameLoad.Of(commands));
         }
 
         lastFrameEnd = frameEnd;

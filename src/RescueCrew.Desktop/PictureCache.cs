@@ -34,21 +34,6 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
     private Texture2D? placeholder;
     private int generation;
 
-    /// <summary>Textures on the graphics card now, placeholders left out: what a scene change should bring down.</summary>
-    public int TextureCount
-    {
-        get
-        {
-            int count = 0;
-            foreach (Entry entry in entries.Values)
-            {
-                count += entry.Texture is { } t && !IsPlaceholder(t) ? 1 : 0;
-            }
-
-            return count;
-        }
-    }
-
     /// <summary>The picture's texture, drawn now if it is not ready (the pause that asking ahead avoids).</summary>
     /// <param name="designWidth">The picture's size in design pixels.</param>
     /// <param name="viewScale">Real pixels per design pixel as the picture is drawn now.</param>
@@ -113,19 +98,25 @@ public sealed class PictureCache(Func<string, string> pathOf, RasterCache kept, 
                 return Want(name, designWidth, designHeight, viewScale);
             }
 
-            int width = Math.Max(1, (int)MathF.Round(designWidth * scale));
-            int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
-            string path = pathOf(name);
-            entry.DrawingScale = scale;
-            entry.Drawing = new Task<Drawn>(() => Draw(path, width, height));
-
-            // With its smaller copies a picture takes a third more than its own pixels.
-            entry.DrawingBytes = (long)width * height * 4 * 4 / 3;
-            waitingToDraw.Enqueue(entry);
-            StartDrawings();
+            StartDrawing(entry, name, designWidth, designHeight, scale);
         }
 
         return entry;
+    }
+
+    // Apart from the look-up that every drawn picture makes each frame, so the drawing's closure is made only when a drawing starts.
+    private void StartDrawing(Entry entry, string name, float designWidth, float designHeight, float scale)
+    {
+        int width = Math.Max(1, (int)MathF.Round(designWidth * scale));
+        int height = Math.Max(1, (int)MathF.Round(designHeight * scale));
+        string path = pathOf(name);
+        entry.DrawingScale = scale;
+        entry.Drawing = new Task<Drawn>(() => Draw(path, width, height));
+
+        // With its smaller copies a picture takes a third more than its own pixels.
+        entry.DrawingBytes = (long)width * height * 4 * 4 / 3;
+        waitingToDraw.Enqueue(entry);
+        StartDrawings();
     }
 
     /// <summary>Whether the picture on the card has no see-through pixel (unknown until it is there).</summary>

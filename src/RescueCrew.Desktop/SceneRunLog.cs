@@ -1,11 +1,13 @@
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Desktop;
 
 /// <summary>
 /// Writes one line to the log as each scene is left: how many frames it ran, its longest frame, its 99th-percentile
-/// frame, the longest frame of its opening (and of its two parts: under the cover, and the first frames shown) and the
-/// peak memory so far, so that a parent's bug report or a CI log shows a pause.
+/// frame, the longest frame of its opening (and of its two parts: under the cover, and the first frames shown), the
+/// peak memory so far, and its busiest frame (the most things drawn, the most screens of pixels covered), so that a
+/// parent's bug report or a CI log shows a pause and what the scene asked to be drawn.
 /// Frame times are counted in tenth-of-a-millisecond buckets, so a scene left open for hours costs no more memory.
 /// </summary>
 public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
@@ -20,11 +22,14 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
     private float longest;
     private float longestCovered;
     private float longestShownFirst;
+    private int mostThings;
+    private float mostCovered;
 
     /// <summary>Counts a frame of the scene it showed; a new load of any scene closes the one before.</summary>
     /// <param name="opening">Whether the frame was part of the scene's opening, where a pause shows most.</param>
     /// <param name="covered">Whether the frame showed the cover the scene opens under rather than the scene.</param>
-    public void Frame(string sceneName, int loadCount, float milliseconds, bool opening, bool covered)
+    /// <param name="load">What the frame drew.</param>
+    public void Frame(string sceneName, int loadCount, float milliseconds, bool opening, bool covered, FrameLoad load = default)
     {
         if (loadCount != sceneLoad)
         {
@@ -35,6 +40,8 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
 
         frames++;
         longest = Math.Max(longest, milliseconds);
+        mostThings = Math.Max(mostThings, load.Things);
+        mostCovered = Math.Max(mostCovered, load.ScreensCovered);
         if (opening)
         {
             longestCovered = covered ? Math.Max(longestCovered, milliseconds) : longestCovered;
@@ -52,12 +59,14 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
             return;
         }
 
-        log.Info($"Scene '{scene}' ran {frames} frames: longest {longest:0.0} ms, 99th percentile {Percentile99():0.0} ms, opening {Math.Max(longestCovered, longestShownFirst):0.0} ms (covered {longestCovered:0.0}, shown {longestShownFirst:0.0}); peak memory {peakMemoryBytes() / 1e6:0.0} MB");
+        log.Info($"Scene '{scene}' ran {frames} frames: longest {longest:0.0} ms, 99th percentile {Percentile99():0.0} ms, opening {Math.Max(longestCovered, longestShownFirst):0.0} ms (covered {longestCovered:0.0}, shown {longestShownFirst:0.0}); peak memory {peakMemoryBytes() / 1e6:0.0} MB; busiest frame {mostThings} things, {mostCovered:0.0} screens covered");
         Array.Clear(counts);
         frames = 0;
         longest = 0f;
         longestCovered = 0f;
         longestShownFirst = 0f;
+        mostThings = 0;
+        mostCovered = 0f;
         scene = null;
     }
 

@@ -28,14 +28,10 @@ public static class EngineServices
 
         public AdMob? FallbackAds => engine.Services.Get<AdMob>();
 
-        public AdsIds? AdIds => engine.Services.Get<AdsIds>();
-
         public AdTest? AdTest => engine.Services.Get<AdTest>();
 
         /// <summary>The analytics reporter; until it has woken, events are dropped.</summary>
         public AmbulanceAnalytics? Reporter => engine.Services.Get<AmbulanceAnalytics>();
-
-        public Analytics? UsageAnalytics => engine.Services.Get<Analytics>();
 
         /// <summary>What the game carries from scene to scene while it runs: the line, the mission, the vehicle.</summary>
         public GameManager GameState => engine.Services.GetOrCreate(static () => new GameManager());

@@ -3,5 +3,4 @@ namespace RescueCrew.Services;
 public enum BannerPosition
 {
     TopCenter,
-    BottomCenter,
 }

@@ -16,7 +16,6 @@ public sealed class HouseAdMediationService : IAdMediationService
     private readonly HouseAdLoader rewardedLoader;
     private readonly Dictionary<string, HouseAdSlot> interstitials = new(StringComparer.Ordinal);
     private readonly Dictionary<string, HouseAdSlot> rewardedAds = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, HouseBannerState> banners = new(StringComparer.Ordinal);
 
     public HouseAdMediationService(ServiceClock clock, IHouseAdPresenter presenter, HouseAdSettings settings, EngineLog log)
     {
@@ -50,16 +49,12 @@ public sealed class HouseAdMediationService : IAdMediationService
 
     public event Action<string>? RewardReceived;
 
-    public string? SdkKey { get; private set; }
-
     public bool IsInitialized { get; private set; }
 
     public bool IsMuted { get; private set; }
 
     public void SetSdkKey(string key)
     {
-        SdkKey = key;
-
         // The key itself stays out of the log: log files get shared.
         log.Info("House ad mediation: SDK key set");
     }
@@ -119,21 +114,6 @@ public sealed class HouseAdMediationService : IAdMediationService
         clock.After(0f, () => RewardedRevenuePaid?.Invoke(unitId));
     }
 
-    /// <summary>What the game asked of the banner, or null if it never created one.</summary>
-    public HouseBannerState? FindBanner(string unitId) => banners.GetValueOrDefault(unitId);
-
-    public void CreateBanner(string unitId, BannerPosition position)
-    {
-        banners[unitId] = new HouseBannerState(position);
-        log.Info($"House banner '{unitId}' created at {position}; the desktop shows no banner");
-    }
-
-    public void SetBannerBackground(string unitId, Color color) => ChangeBanner(unitId, "background set", b => b.Background = color);
-
-    public void ShowBanner(string unitId) => ChangeBanner(unitId, "shown", b => b.IsShown = true);
-
-    public void HideBanner(string unitId) => ChangeBanner(unitId, "hidden", b => b.IsShown = false);
-
     private static bool IsReady(Dictionary<string, HouseAdSlot> slots, string unitId) =>
         slots.TryGetValue(unitId, out HouseAdSlot? slot) && slot.IsReady;
 
@@ -146,17 +126,5 @@ public sealed class HouseAdMediationService : IAdMediationService
         }
 
         return slot;
-    }
-
-    private void ChangeBanner(string unitId, string change, Action<HouseBannerState> apply)
-    {
-        if (!banners.TryGetValue(unitId, out HouseBannerState? banner))
-        {
-            log.Warning($"House banner '{unitId}' not {change}: it was never created");
-            return;
-        }
-
-        apply(banner);
-        log.Info($"House banner '{unitId}' {change}");
     }
 }

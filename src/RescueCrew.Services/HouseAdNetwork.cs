@@ -29,9 +29,6 @@ public sealed class HouseAdNetwork : IFallbackAdNetwork
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Kept for the game to read: the house cards are drawn by the game, which decides what a pause means.</summary>
-    public bool PausesAppDuringFullScreenAd { get; private set; }
-
     public void Initialize(Action onComplete) =>
         clock.After(settings.InitializeDelaySeconds, () =>
         {
@@ -45,8 +42,6 @@ public sealed class HouseAdNetwork : IFallbackAdNetwork
 
             waitingForInitialisation.Clear();
         });
-
-    public void SetPauseAppDuringFullScreenAd(bool pause) => PausesAppDuringFullScreenAd = pause;
 
     public IFallbackBanner CreateBanner(string unitId, BannerPosition position)
     {

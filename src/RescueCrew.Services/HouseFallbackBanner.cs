@@ -14,23 +14,11 @@ public sealed class HouseFallbackBanner : IFallbackBanner
         this.log = log;
     }
 
-    public bool IsLoaded { get; private set; }
-
-    public bool IsShown { get; private set; }
-
     public bool IsDestroyed { get; private set; }
 
-    public void Load() => Change("loaded", () => IsLoaded = true);
+    public void Load() => Change("loaded", static () => { });
 
-    public void Show() => Change("shown", () => IsShown = true);
-
-    public void Hide() => Change("hidden", () => IsShown = false);
-
-    public void Destroy() => Change("destroyed", () =>
-    {
-        IsShown = false;
-        IsDestroyed = true;
-    });
+    public void Destroy() => Change("destroyed", () => IsDestroyed = true);
 
     private void Change(string change, Action apply)
     {

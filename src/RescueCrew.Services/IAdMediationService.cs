@@ -1,5 +1,3 @@
-using RescueCrew.Platform.Core;
-
 namespace RescueCrew.Services;
 
 /// <summary>
@@ -48,12 +46,4 @@ public interface IAdMediationService
     bool IsRewardedReady(string unitId);
 
     void ShowRewarded(string unitId);
-
-    void CreateBanner(string unitId, BannerPosition position);
-
-    void SetBannerBackground(string unitId, Color color);
-
-    void ShowBanner(string unitId);
-
-    void HideBanner(string unitId);
 }

@@ -5,8 +5,6 @@ public interface IFallbackAdNetwork
 {
     void Initialize(Action onComplete);
 
-    void SetPauseAppDuringFullScreenAd(bool pause);
-
     IFallbackBanner CreateBanner(string unitId, BannerPosition position);
 
     IFallbackInterstitial CreateInterstitial(string unitId);

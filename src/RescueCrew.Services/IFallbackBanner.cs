@@ -4,9 +4,5 @@ public interface IFallbackBanner
 {
     void Load();
 
-    void Show();
-
-    void Hide();
-
     void Destroy();
 }

@@ -191,23 +191,12 @@ public sealed class HouseAdMediationServiceTests
     }
 
     [Fact]
-    public void Banner_requests_and_muting_are_kept_for_reading()
+    public void Muting_is_kept_for_reading()
     {
         var world = new ServiceWorld();
-        var background = new RescueCrew.Platform.Core.Color(0.2f, 0.4f, 0.6f);
 
-        world.Mediation.CreateBanner(Unit, BannerPosition.BottomCenter);
-        world.Mediation.SetBannerBackground(Unit, background);
-        world.Mediation.ShowBanner(Unit);
-        world.Mediation.ShowBanner("never-created");
         world.Mediation.SetMuted(true);
 
-        HouseBannerState banner = Assert.IsType<HouseBannerState>(world.Mediation.FindBanner(Unit));
-        Assert.Equal((BannerPosition.BottomCenter, background, true), (banner.Position, banner.Background, banner.IsShown));
-        Assert.Null(world.Mediation.FindBanner("never-created"));
         Assert.True(world.Mediation.IsMuted);
-
-        world.Mediation.HideBanner(Unit);
-        Assert.False(banner.IsShown);
     }
 }

@@ -508,23 +508,6 @@ jingle a.sox 150 \
   drum 0.4 "k...k...k...k.y..............."
 emit a.sox victory
 
-# game_complete_1: brass fanfare in C, "ta-ta-ta taaa, ta-ta taaaa", timpani
-jingle a.sox 120 \
-  brass 0.6 "G4:1 G4:1 G4:1 C5:5 G4:2 C5:2 E5:12" \
-  brass 0.4 "E4:1 E4:1 E4:1 G4:5 E4:2 G4:2 G4:12" \
-  bass 0.5 "C3:8 G2:4 C3:12" \
-  drum 0.5 "ttt.....t...y..........."
-emit a.sox game_complete_1
-# game_complete_2: brass fanfare in F, a rising call that lands on the home
-# note, with a marimba sparkle doubling the top
-jingle a.sox 132 \
-  brass 0.6 "C5:2 F5:2 A5:2 C6:4 A5:2 Bb5:2 G5:2 F5:12" \
-  brass 0.4 "A4:2 C5:2 F5:2 A5:4 F5:2 G5:2 E5:2 C5:12" \
-  bell 0.3 "r:16 C6:12" \
-  bass 0.5 "F2:8 Bb2:4 C3:4 F2:12" \
-  drum 0.5 "t.s.t.s.t...s.s.y..........."
-emit a.sox game_complete_2
-
 # ------------------------------------------------------ vehicles and tools ----
 # Loops: every periodic part (tone, tremolo, pulse) fits a whole number of
 # cycles into the loop length, and loopfade puts a few ms of fade at the ends.
@@ -760,26 +743,6 @@ mix f.sox 0.5 a.sox 0.3 b.sox 0.8 d.sox 0.4 e.sox
 loopfade f.sox g.sox
 emit g.sox engine_helicopter
 
-# brake: the truck slows (rumble), a soft short squeal, then the air-brake "pssh"
-noise a.sox 0.5 brownnoise 40-400
-s a.sox b.sox fade h 0.02 0.5 0.4
-genN 2 c.sox synth 0.4 sine 820/760 sine 1640/1520 remix 1v0.5,2v0.1 fade h 0.05 0.4 0.2
-noise d.sox 0.9 whitenoise 1500-7000
-s d.sox e.sox fade t 0.01 0.9 0.75
-place f.sox 1.25 0.5 b.sox 0 0.35 c.sox 0 0.6 e.sox 0.3
-emit f.sox brake
-
-# boat: a friendly "toot-toooot" horn (two low saws a major third apart)
-# over water lapping
-genN 3 a.sox synth 0.35 sawtooth 147 sawtooth 185 sine 147 remix 1v0.35,2v0.3,3v0.4 \
-  lowpass 700 lowpass 1200 fade q 0.05 0.35 0.08
-genN 3 b.sox synth 0.8 sawtooth 147 sawtooth 185 sine 147 remix 1v0.35,2v0.3,3v0.4 \
-  lowpass 700 lowpass 1200 fade q 0.05 0.8 0.25
-noise c.sox 2.2 brownnoise 60-800
-s c.sox d.sox tremolo 1.5 50 fade h 0.3 2.2 0.6
-place e.sox 2.2 0.4 d.sox 0 1 a.sox 0.15 1 b.sox 0.65
-emit e.sox boat
-
 # skid: short, soft tyre squeal: two close triangles sliding down (they beat
 # gently against each other) over a little road noise
 genN 3 a.sox synth 0.6 triangle 1040:880 triangle 1075:905 sine 1040:880 remix 1v0.3,2v0.3,3v0.4 \
@@ -966,8 +929,6 @@ engine_helicopter|loop|Engine: turbine whine with a slow soft rotor beat
 engine_ambulance|loop|Engine: lighter, smoother van engine
 engine_tow_truck|loop|Engine: rough, lumpy putt-putt with a faint chain rattle
 reverse_beeper|loop|Reversing beeper, soft beep-beep
-brake|one-shot|Slowing rumble, short soft squeal, air-brake hiss
-boat|one-shot|Friendly boat horn toot-toooot over lapping water
 car_crash|one-shot|Cartoon bonk and soft crunch, little metal bits tinkling
 skid|one-shot|Short, soft tyre squeal
 phone_ring|one-shot|Emergency call: two trilled rings
@@ -995,8 +956,6 @@ error|one-shot|Part in the wrong place: gentle low boop-boop
 wrong_1|one-shot|Try again: soft two-note uh-oh
 wrong_2|one-shot|Try again: the same idea, other notes, a little wobble
 victory|one-shot|Mission won: marimba climb to a ringing chord, soft cymbal
-game_complete_1|one-shot|Brass fanfare in C with timpani
-game_complete_2|one-shot|Brass fanfare in F with marimba sparkle
 praise_great_job|one-shot|Voice: "Great job!" with a tiny sparkle at the end
 praise_well_done|one-shot|Voice: "Well done!" with a tiny sparkle at the end
 praise_super|one-shot|Voice: "Super!" with a tiny sparkle at the end

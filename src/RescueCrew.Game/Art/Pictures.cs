@@ -30,7 +30,6 @@ public static class Pictures
     public static readonly Sprite ButtonHome = new("button_home", 120, 120);
     public static readonly Sprite ButtonBack = new("button_back", 120, 120);
     public static readonly Sprite ButtonNext = new("button_next", 120, 120);
-    public static readonly Sprite ButtonSettings = new("button_settings", 120, 120);
     public static readonly Sprite ButtonSoundOn = new("button_sound_on", 120, 120);
     public static readonly Sprite ButtonSoundOff = new("button_sound_off", 120, 120);
     public static readonly Sprite ButtonMusicOn = new("button_music_on", 120, 120);
@@ -45,7 +44,6 @@ public static class Pictures
     public static readonly Sprite Padlock = new("padlock", 120, 140);
     public static readonly Sprite VideoBadge = new("video_badge", 110, 110);
     public static readonly Sprite HandCursor = new("hand_cursor", 72, 72);
-    public static readonly Sprite HandCursorPressed = new("hand_cursor_pressed", 72, 72);
     public static readonly Sprite PlaceholderBoard = new("placeholder_board", 640, 360);
     public static readonly Sprite BgSelectionFire = new("bg_selection_fire", 1280, 720);
     public static readonly Sprite BgSelectionAmbulance = new("bg_selection_ambulance", 1280, 720);
@@ -66,7 +64,6 @@ public static class Pictures
     public static readonly Sprite Sparkle = new("sparkle", 64, 64);
     public static readonly Sprite HouseAdCard = new("house_ad_card", 880, 520);
     public static readonly Sprite ButtonClose = new("button_close", 110, 110);
-    public static readonly Sprite ButtonVideoPlay = new("button_video_play", 220, 110);
     public static readonly Sprite BgCarWash = new("bg_car_wash", 1280, 720);
     public static readonly Sprite CarWashDoorPosts = new("car_wash_door_posts", 1280, 720);
     public static readonly Sprite BgWorkshop = new("bg_workshop", 1280, 720);
@@ -104,7 +101,6 @@ public static class Pictures
     public static readonly Sprite DialogRate = new("dialog_rate", 640, 440);
     public static readonly Sprite DialogInstruction = new("dialog_instruction", 860, 260);
     public static readonly Sprite ButtonRetry = new("button_retry", 120, 120);
-    public static readonly Sprite ButtonPause = new("button_pause", 120, 120);
     public static readonly Sprite ButtonExit = new("button_exit", 120, 120);
     public static readonly Sprite ButtonRate = new("button_rate", 120, 120);
     public static readonly Sprite ButtonMoreGames = new("button_more_games", 120, 120);
@@ -117,15 +113,15 @@ public static class Pictures
     public static IReadOnlyList<Sprite> All { get; } =
     [
         BgFront, BgMenu, PopupPanel, ButtonAccept, ButtonPrivacyLink, ButtonPlay, ButtonHome, ButtonBack, ButtonNext,
-        ButtonSettings, ButtonSoundOn, ButtonSoundOff, ButtonMusicOn, ButtonMusicOff, ButtonFireBrigade, ButtonAmbulance,
+        ButtonSoundOn, ButtonSoundOff, ButtonMusicOn, ButtonMusicOff, ButtonFireBrigade, ButtonAmbulance,
         FireTruckSide, AmbulanceSide, LoadingBarFrame, LoadingBarFill, LogoBadge, Padlock, VideoBadge, HandCursor,
-        HandCursorPressed, PlaceholderBoard, BgSelectionFire, BgSelectionAmbulance, MissionFbCarAccident, MissionFbBuildingsRescue,
+        PlaceholderBoard, BgSelectionFire, BgSelectionAmbulance, MissionFbCarAccident, MissionFbBuildingsRescue,
         MissionFbBuildingsKidsRescue, MissionFbTowTruck, MissionFbHelicopterKids, MissionFbHelicopterFire, MissionAm1, MissionAm2,
-        MissionAm3, MissionAm4, BoyBody, BoyArm, ParamedicBody, ParamedicArm, Sparkle, HouseAdCard, ButtonClose, ButtonVideoPlay,
+        MissionAm3, MissionAm4, BoyBody, BoyArm, ParamedicBody, ParamedicArm, Sparkle, HouseAdCard, ButtonClose,
         BgCarWash, CarWashDoorPosts, BgWorkshop, WorkshopDoorPost, LiftRamp, LiftPillar, ToolBlower, ToolShower, ToolSoap, ToolTowel, RollerBrush, Leaf1, Leaf2, Leaf3,
         Dust1, Dust2, Bubble, WeldingTorch, PowerScrewdriver, WeldDot, Screw, PartsTray, TraySlot, StepBlower, StepShower, StepSoap,
         StepBrush, StepPolish, StepHighlight, DialogLevelComplete, DialogFailFuel, DialogFailWater, DialogPause, DialogExit, DialogRate,
-        DialogInstruction, ButtonRetry, ButtonPause, ButtonExit, ButtonRate, ButtonMoreGames, ButtonPrivacyDoc,
+        DialogInstruction, ButtonRetry, ButtonExit, ButtonRate, ButtonMoreGames, ButtonPrivacyDoc,
         ButtonYes, ButtonNo, ButtonMenuBar, Tyre,
         .. VehiclePictures.All,
         .. DrivingPictures.All,

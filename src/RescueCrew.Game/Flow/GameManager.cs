@@ -1,6 +1,3 @@
-using System.Numerics;
-using RescueCrew.Platform.Core;
-
 namespace RescueCrew.Game.Flow;
 
 /// <summary>
@@ -14,8 +11,4 @@ public sealed class GameManager
     public int SurgeryNumber;
     public int SelectedVehicle;
     public int ManagerAdCounter = 3;
-    public Vector3 IsOldPosition;
-    public bool IsWaterableVehicle;
-
-
 }

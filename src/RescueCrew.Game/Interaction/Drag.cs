@@ -20,7 +20,6 @@ public class Drag : Component, IWorldPressHandler
     public bool IsDraggable = true;
     public bool IsAllowedToReturn = true;
     public Vector3 OldPosition;
-    public Vector3 OldScale;
     public Vector3 ScreenPoint;
     public Vector3 Offset;
 
@@ -30,9 +29,6 @@ public class Drag : Component, IWorldPressHandler
 
     public event Action? ActionUpEvent;
 
-    /// <summary>Raises the move event for its listeners, if any.</summary>
-    public void RemEventFunction() => ActionMoveEvent?.Invoke();
-
     public virtual void OnPress()
     {
         Vector3 position = Transform.Position;
@@ -40,7 +36,6 @@ public class Drag : Component, IWorldPressHandler
         Offset = position - pointer;
         ActionDownEvent?.Invoke();
         OldPosition = Transform.Position;
-        OldScale = Transform.LocalScale;
     }
 
     public virtual void OnHold()

@@ -1,4 +1,5 @@
 using RescueCrew.Driver;
+using RescueCrew.Game.Flow;
 using RescueCrew.Game.Scenes;
 
 namespace RescueCrew.Game.PlayThroughs;
@@ -16,7 +17,7 @@ public static class ScenePlay
         }
         else
         {
-            driver.RunFor(1f);
+            driver.RunFor(SkipRest.RestSeconds);
             driver.Tap("NextButton");
         }
 

@@ -73,7 +73,6 @@ public static class OverlaySetup
         ui.LevelCompleteDialogue = LevelCompleteDialog(kit, backdrop);
         ui.LevelFailedFuelDialogue = FailDialog(kit, backdrop, ui, "LevelFailedFuelDialogue", Pictures.DialogFailFuel);
         ui.LevelFailedWaterDialogue = FailDialog(kit, backdrop, ui, "LevelFailedWaterDialogue", Pictures.DialogFailWater);
-        ui.LevelFailDialogue = ui.LevelFailedFuelDialogue;
 
         (SceneObject pause, Image pauseCard) = RestingCard(kit, backdrop, "PauseDialogue", Pictures.DialogPause);
         kit.AddButton(pauseCard, "ResumeButton", Pictures.ButtonNext, new Vector2(-90f, -150f), ui.CloseDialogue);

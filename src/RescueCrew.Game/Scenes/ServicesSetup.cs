@@ -16,7 +16,6 @@ public static class ServicesSetup
         manager.AddComponent<AdsManager>(m =>
         {
             m.MaxSdkKey = ads.MaxSdkKey;
-            m.BannerAdUnitIdAndroid = ads.BannerAdUnitId;
             m.InterstitialAdUnitIdAndroid = ads.InterstitialAdUnitId;
             m.RewardedAdUnitIdAndroid = ads.RewardedAdUnitId;
         });

@@ -38,11 +38,6 @@ public static class SoundSetup
                     s.Loop = loop;
                     s.Volume = volume;
                 });
-                if (loop)
-                {
-                    m.AllStoppableSounds.Add(source);
-                }
-
                 return source;
             }
 
@@ -79,8 +74,6 @@ public static class SoundSetup
             m.ThermometerSound = Source("thermo_sound", "thermometer", loop: true);
             m.ThermometerEndSound = Source("thermoEnd_sound", "thermometer_done");
             m.ReverseSound = Source("reverse_sound", "reverse_beeper", loop: true);
-            m.BoatSound = Source("boatSound", "boat");
-            m.BrakeSound = Source("brakeSound", "brake");
 
             m.ListClickSounds = Variants("click", "click_1", "click_2", "click_3");
             m.ListAppreciationSounds = Variants("praise", [.. Praise.Voices.Select(static v => v.Clip)]);
@@ -88,7 +81,6 @@ public static class SoundSetup
             m.ListPickupSounds = Variants("pickup", "pickup_1", "pickup_2");
             m.ListEnterSounds = Variants("enter", "enter_1", "enter_2");
             m.ListParticleSounds = Variants("sparkle", "sparkle_1", "sparkle_2");
-            m.ListGameComplete = Variants("game complete", "game_complete_1", "game_complete_2");
             m.WrongDragSound = Variants("wrong", "wrong_1", "wrong_2");
         });
         CelebrationSetup.Add(new SceneKit(scene), manager);

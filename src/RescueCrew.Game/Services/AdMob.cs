@@ -40,20 +40,6 @@ public sealed class AdMob : Component
         BannerView.Load();
     }
 
-    public void ShowBanner()
-    {
-        if (BannerView == null)
-        {
-            RequestBanner();
-        }
-        else
-        {
-            BannerView.Show();
-        }
-    }
-
-    public void HideBanner() => BannerView?.Hide();
-
     public void RequestInterstitial()
     {
         if (Interstitial is { IsLoaded: true })
@@ -108,7 +94,6 @@ public sealed class AdMob : Component
 
     protected override void Start()
     {
-        Network.SetPauseAppDuringFullScreenAd(true);
         Network.Initialize(static () => { });
         Engine.DontDestroyOnLoad(SceneObject);
         RequestRewardBasedVideo();

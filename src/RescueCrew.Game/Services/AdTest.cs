@@ -6,17 +6,7 @@ namespace RescueCrew.Game.Services;
 public sealed class AdTest : Component
 {
 
-    public void TestBannerShow() => Engine.FallbackAds?.ShowBanner();
-
-    public void TestBannerHide() => Engine.FallbackAds?.HideBanner();
-
     public void TestInterstitalShow() => Engine.FallbackAds?.ShowInterstitial();
-
-    public void TestLovinReward() => Engine.Ads?.ShowInterstitial();
-
-    public void TestLovinInter()
-    {
-    }
 
     protected override void Awake() => Engine.Services.Set(this);
 }

@@ -17,7 +17,6 @@ public sealed class AdsManager : Component
     private const float RetrySeconds = 5f;
 
     public string MaxSdkKey = string.Empty;
-    public string BannerAdUnitIdAndroid = string.Empty;
     public string InterstitialAdUnitIdAndroid = string.Empty;
     public string RewardedAdUnitIdAndroid = string.Empty;
     public bool IsMaxInitialized;
@@ -26,15 +25,9 @@ public sealed class AdsManager : Component
     public Action<bool>? Callback;
 
 
-    public string BannerAdUnitId { get => Shared.Banner; set => Shared.Banner = value; }
-
     public string InterstitialAdUnitId { get => Shared.Interstitial; set => Shared.Interstitial = value; }
 
     public string RewardedAdUnitId { get => Shared.Rewarded; set => Shared.Rewarded = value; }
-
-    public bool BannerShowing { get => Shared.BannerShowing; set => Shared.BannerShowing = value; }
-
-    public bool IsVideoLoaded => IsMaxInitialized && Mediation.IsRewardedReady(RewardedAdUnitId);
 
     private AdsManagerShared Shared => Engine.Services.GetOrCreate(static () => new AdsManagerShared());
 
@@ -102,74 +95,11 @@ public sealed class AdsManager : Component
         Report("Admob_rew");
     }
 
-    public void RequestInter()
-    {
-        if (!IsMaxInitialized)
-        {
-            return;
-        }
-
-        if (!BannerShowing)
-        {
-            RequestBanner();
-        }
-
-        if (!Mediation.IsInterstitialReady(InterstitialAdUnitId))
-        {
-            LoadInterstitial();
-        }
-    }
-
-    public void RequestBanner()
-    {
-        if (!IsMaxInitialized)
-        {
-            return;
-        }
-
-        Mediation.CreateBanner(BannerAdUnitId, BannerPosition.BottomCenter);
-        Mediation.SetBannerBackground(BannerAdUnitId, Color.Clear);
-        Invoke(ShowBanner, 3f);
-    }
-
-    public void ShowBanner()
-    {
-        if (AdsSwitchedOff("banner"))
-        {
-            return;
-        }
-
-        Engine.Log.Info("Showing Banner");
-        Mediation.ShowBanner(BannerAdUnitId);
-        BannerShowing = true;
-    }
-
-    public void HideBanner()
-    {
-        if (!IsMaxInitialized)
-        {
-            return;
-        }
-
-        Engine.Log.Info("Hide Banner");
-        Mediation.HideBanner(BannerAdUnitId);
-        BannerShowing = false;
-    }
-
     public void RequestVideo()
     {
         if (IsMaxInitialized && !Mediation.IsRewardedReady(RewardedAdUnitId))
         {
             LoadRewarded();
-        }
-    }
-
-    public void ShowMaxInterstitial()
-    {
-        if (Mediation.IsInterstitialReady(InterstitialAdUnitId))
-        {
-            Engine.Log.Info("Showing interstitial");
-            Mediation.ShowInterstitial(InterstitialAdUnitId);
         }
     }
 
@@ -182,12 +112,6 @@ public sealed class AdsManager : Component
 
         Engine.Log.Info($"Ads are switched off by a parent: no {what}");
         return true;
-    }
-
-    public void SelfDestroy()
-    {
-        Engine.Services.Set<AdsManager>(null);
-        SceneObject.Destroy();
     }
 
     protected override void Awake()
@@ -213,7 +137,6 @@ public sealed class AdsManager : Component
     {
         Engine.Log.Info("start loading ads=>");
         Engine.Log.Info("Data processing options: LDU, country 1, state 1000");
-        BannerAdUnitId = BannerAdUnitIdAndroid;
         InterstitialAdUnitId = InterstitialAdUnitIdAndroid;
         RewardedAdUnitId = RewardedAdUnitIdAndroid;
         Mediation.SetSdkKey(MaxSdkKey);
@@ -357,9 +280,7 @@ public sealed class AdsManager : Component
     /// <summary>What the ad manager keeps beyond any one instance: the unit ids in use and whether the banner shows.</summary>
     private sealed class AdsManagerShared
     {
-        public string Banner = string.Empty;
         public string Interstitial = string.Empty;
         public string Rewarded = string.Empty;
-        public bool BannerShowing;
     }
 }

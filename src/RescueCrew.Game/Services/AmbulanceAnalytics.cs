@@ -13,15 +13,6 @@ public sealed class AmbulanceAnalytics : Component
     /// <summary>Reports the event with its one parameter, keyed by the value, and sends it at once.</summary>
     public void ReportEvent(string eventName, string value) => Send(eventName, new Dictionary<string, string> { [value] = SceneObject.Name });
 
-    /// <summary>An event with no parameter.</summary>
-    public void ReportEvent(string message) => Send(message, new Dictionary<string, string>());
-
-    /// <summary>An event whose one parameter has the given key and value.</summary>
-    public void ReportEvent(string eventName, string key, string value) => Send(eventName, new Dictionary<string, string> { [key] = value });
-
-    /// <summary>Picks tracking up again after the game was in the background.</summary>
-    public void ResumeSession() => Engine.Analytics.SendNow();
-
     private void Send(string eventName, IReadOnlyDictionary<string, string> parameters)
     {
         IAnalyticsService service = Engine.Analytics;

@@ -6,7 +6,4 @@ namespace RescueCrew.Game.Shell;
 public sealed class Identity : Component
 {
     public int Id;
-    public string IdentityName = string.Empty;
-    public string Tag = string.Empty;
-    public string Type = string.Empty;
 }

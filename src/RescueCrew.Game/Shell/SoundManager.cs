@@ -16,7 +16,7 @@ public sealed class SoundManager : Component
     public AudioSource? TruckSound, WeldingSound, ScrewingSound, VacuumSound, HelicopterSound, HelpVocalSound;
     public AudioSource? CarCrashSound, SkidSound, Call911Sound, CellButtonSound, ErrorSound, VictorySound;
     public AudioSource? BreathingSound, OxygenSound, BloodPressurePushSound, ThermometerSound, ThermometerEndSound;
-    public AudioSource? VehicleSound, ReverseSound, BoatSound, BrakeSound;
+    public AudioSource? VehicleSound, ReverseSound;
 
     public List<AudioSource> ListClickSounds = [];
     public List<AudioSource> ListAppreciationSounds = [];
@@ -24,13 +24,8 @@ public sealed class SoundManager : Component
     public List<AudioSource> ListPickupSounds = [];
     public List<AudioSource> ListEnterSounds = [];
     public List<AudioSource> ListParticleSounds = [];
-    public List<AudioSource> ListGameComplete = [];
     public List<AudioSource> WrongDragSound = [];
-    public List<AudioSource> AllStoppableSounds = [];
     public List<ParticleSystem> Confetti = [];
-    public List<ParticleSystem> Fireworks = [];
-    public List<ParticleSystem> CoinsCash = [];
-
 
     public void PlayClickSound() => PlayOne(ListClickSounds);
 
@@ -52,40 +47,12 @@ public sealed class SoundManager : Component
 
     public void PlayConfettiParticles() => PlayOne(Confetti);
 
-    public void PlayGameCompletionSound() => PlayOne(ListGameComplete);
-
     public void PlayWrongDragSound() => PlayOne(WrongDragSound);
-
-    public void PlayFireworksParticles() => PlayOne(Fireworks);
-
-    public void PlayCoinsParticles() => PlayOne(CoinsCash);
-
-    public void StopAllLoopingSounds()
-    {
-        foreach (AudioSource source in AllStoppableSounds)
-        {
-            source.Stop();
-        }
-    }
-
-    /// <summary>Does nothing: the menu's music button reaches the music through <see cref="StopMusic"/>.</summary>
-    public void MusicOff()
-    {
-    }
-
-    /// <summary>Does nothing, like <see cref="MusicOff"/>.</summary>
-    public void MusicOn()
-    {
-    }
 
     private readonly Dictionary<AudioSource, float> musicVolumes = [];
 
-    /// <summary>The music is off by the parent's setting; the tunes go on silently so they can come back where they are.</summary>
-    public bool MusicMuted { get; private set; }
-
     public void StopMusic()
     {
-        MusicMuted = true;
         foreach (AudioSource music in MusicSources())
         {
             musicVolumes.TryAdd(music, music.Volume);
@@ -95,7 +62,6 @@ public sealed class SoundManager : Component
 
     public void ResumeMusic()
     {
-        MusicMuted = false;
         foreach (AudioSource music in MusicSources())
         {
             if (musicVolumes.TryGetValue(music, out float volume))

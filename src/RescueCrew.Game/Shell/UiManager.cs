@@ -4,7 +4,6 @@ using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.Settings;
-using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Routines;
@@ -14,43 +13,32 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Shell;
 
 /// <summary>
-/// The overlay of the mission and garage scenes: dialogs that spring in and out, the typewriter for
-/// instructions, and the fold-out menu with the music and sound settings that folds itself back after 5 s.
+/// The overlay of the mission and garage scenes: dialogs that spring in and out, the instruction card, and the
+/// fold-out menu with the music and sound settings that folds itself back after 5 s.
 /// </summary>
 public sealed class UiManager : Component
 {
     private const float MenuSeconds = 1f;
     private const float AutoCloseSeconds = 5f;
-    private const float TypewriterStep = 0.06f;
 
     public List<SceneObject> Buttons = [];
     public List<Transform> ButtonPositions = [];
-    public List<Transform> ButtonInitialPosition = [];
     public SceneObject? DefaultButtonPosition;
     public ToggleButton? MusicButton;
     public ToggleButton? SoundButton;
     public SceneObject? Dialogues;
-    public SceneObject? WatchVideoAd;
     public SceneObject? RateUsDialogue;
     public SceneObject? ExitDialogue;
     public SceneObject? LevelCompleteDialogue;
-    public SceneObject? LevelFailDialogue;
     public SceneObject? LevelFailedFuelDialogue;
     public SceneObject? LevelFailedWaterDialogue;
     public SceneObject? PauseDialogue;
     public SceneObject? InstructionsDialogue;
-    public SceneObject? LeaveDialogue;
     public SceneObject? InstructionText;
     public SceneObject? ActiveDialogue;
     public Transform? DialogueStartPosition;
     public Transform? DialogueEndPosition;
-    public SceneObject? AndroidRateUs;
-    public SceneObject? IosRateUs;
     public bool IsOpen;
-    public bool IsExitDialogueOpen;
-    public string Stat = string.Empty;
-    public string TempString = string.Empty;
-    public SceneObject? CallBackTarget;
 
     private Routine? autoClose;
 
@@ -94,27 +82,6 @@ public sealed class UiManager : Component
         Show(dialog);
         dialog.Transform.TweenMoveY(EndHeight, 0.5f).SetEase(Ease.OutBack);
         ScaleThen(dialog, 1.2f, 0.25f, 1f, 0.25f);
-    }
-
-    public void OpenLevelCompleteDialogue()
-    {
-        if (LevelCompleteDialogue is not { } dialog)
-        {
-            return;
-        }
-
-        dialog.GetComponent<Animator>()?.ResetToDefault();
-        Dialogues?.SetActive(true);
-        dialog.SetActive(true);
-        ScaleThen(dialog, 1.2f, 0.5f, 1f, 0.5f);
-    }
-
-    /// <summary>Types the statement into the instruction dialog letter by letter, then clears it a second later.</summary>
-    public void PlayTextInDialogue(string statement, SceneObject? callBackTarget)
-    {
-        Stat = statement;
-        CallBackTarget = callBackTarget;
-        StartRoutine(TypeStatement());
     }
 
     /// <summary>Folds the menu out, or back in when it is open.</summary>
@@ -190,13 +157,9 @@ public sealed class UiManager : Component
         {
             OpenDialogue(ExitDialogue);
         }
-
-        IsExitDialogueOpen = true;
     }
 
     public void ExitGame() => ParentalGate.Ask(Engine, Engine.Quit);
-
-    public void ReplayBtn() => Engine.Scenes.LoadScene(Engine.ActiveScene.Name);
 
     public void OnClickRetry()
     {
@@ -204,24 +167,10 @@ public sealed class UiManager : Component
         Engine.Scenes.LoadScene(Engine.ActiveScene.Name);
     }
 
-    public void OnClickNext()
-    {
-        Engine.Sounds?.PlayClickSound();
-        Engine.Scenes.LoadScene(SceneNames.CarWash);
-    }
-
     public void OnClickHome()
     {
         Engine.Sounds?.PlayClickSound();
         Engine.Scenes.LoadScene(SceneNames.FireBrigadeSelection);
-    }
-
-    public void ClickHomeButton() => Engine.Scenes.LoadScene("1_MainMenu");
-
-    public void ClickBackButton() => Engine.Scenes.LoadScene("2_Selection");
-
-    public void RestoreEverything()
-    {
     }
 
     protected override void Awake() => Engine.Services.ClaimOrDestroy(this);
@@ -287,26 +236,6 @@ public sealed class UiManager : Component
             FoldIn();
             IsOpen = false;
         }
-    }
-
-    private IEnumerator TypeStatement()
-    {
-        if (InstructionsDialogue != null)
-        {
-            OpenDialogue(InstructionsDialogue);
-        }
-
-        TempString = string.Empty;
-        var step = new WaitForSeconds(TypewriterStep);
-        foreach (char letter in Stat)
-        {
-            TempString += letter;
-            SetInstructionText(TempString);
-            yield return step;
-        }
-
-        yield return new WaitForSeconds(1f);
-        SetInstructionText(string.Empty);
     }
 
     private void SetInstructionText(string text)

@@ -17,9 +17,6 @@ namespace RescueCrew.Platform.Core;
 /// </summary>
 public sealed class Engine
 {
-    [ThreadStatic]
-    private static Engine? current;
-
     private readonly List<EngineSystem> systems = [];
     private readonly List<SceneObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
@@ -43,13 +40,7 @@ public sealed class Engine
         Particles = AddSystem(new ParticleSimulation());
         Triggers = AddSystem(new TriggerVolumes());
         Physics = AddSystem(new PhysicsWorld());
-        MakeCurrent();
     }
-
-    /// <summary>The engine whose frame is running on this thread (or that was made or stepped here last).</summary>
-    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running on this thread");
-
-    public static bool HasCurrent => current != null;
 
     public EngineLog Log { get; }
 
@@ -105,8 +96,6 @@ public sealed class Engine
 
     public bool QuitRequested { get; private set; }
 
-    public IReadOnlyList<EngineSystem> Systems => systems;
-
     internal ComponentLifecycle Lifecycle { get; }
 
     /// <summary>How the systems tell handlers on an object what happened.</summary>
@@ -124,8 +113,6 @@ public sealed class Engine
     /// holds, only where things are and how they look, which is what the bench calls a steady frame.
     /// </summary>
     public long SceneChanges { get; private set; }
-
-    public void MakeCurrent() => current = this;
 
     public T AddSystem<T>(T system) where T : EngineSystem
     {
@@ -150,7 +137,6 @@ public sealed class Engine
     /// <summary>Runs one frame of the given length in real seconds.</summary>
     public void Step(float seconds)
     {
-        MakeCurrent();
         InFrame = true;
         try
         {

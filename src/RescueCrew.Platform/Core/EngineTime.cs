@@ -25,9 +25,6 @@ public sealed class EngineTime
 
     public float UnscaledDeltaTime { get; private set; }
 
-    /// <summary>Scaled seconds since the engine started; inside a fixed step, the time of that step.</summary>
-    public double Time => InFixedStep ? FixedTime : FrameTime;
-
     public double FrameTime { get; private set; }
 
     public double FixedTime { get; private set; }

@@ -11,8 +11,6 @@ public sealed class SceneCatalogue
 
     public IEnumerable<string> Names => byName.Keys;
 
-    public int Count => byName.Count;
-
     public void Register(string name, Action<Scene> build, int buildIndex = -1)
     {
         if (byName.ContainsKey(name))
@@ -27,8 +25,6 @@ public sealed class SceneCatalogue
 
         byName[name] = new Entry(name, buildIndex, build);
     }
-
-    public bool Contains(string name) => byName.ContainsKey(name);
 
     internal bool TryGet(string name, out Entry entry) => byName.TryGetValue(name, out entry!);
 

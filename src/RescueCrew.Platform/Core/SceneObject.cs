@@ -86,26 +86,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component != null;
-    }
-
-    public List<T> GetComponents<T>() where T : class
-    {
-        var found = new List<T>();
-        foreach (Component c in components)
-        {
-            if (c is T match && !c.IsDestroyed)
-            {
-                found.Add(match);
-            }
-        }
-
-        return found;
-    }
-
     /// <summary>The first component of the type on this object or below it, depth first, skipping inactive objects unless asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {

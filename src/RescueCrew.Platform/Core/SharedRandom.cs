@@ -10,8 +10,6 @@ public sealed class SharedRandom
         random = seed is int s ? new Random(s) : new Random();
     }
 
-    public void Reseed(int seed) => random = new Random(seed);
-
     /// <summary>A whole number from min up to but not including max; min itself when the range is empty.</summary>
     public int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : random.Next(minInclusive, maxExclusive);

@@ -103,8 +103,6 @@ public class Transform
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-
     public Vector3 TransformPoint(Vector3 local)
     {
         Vector3 inParent = localPosition + Vector3.Transform(localScale * local, localRotation);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Platform.Input;
 
@@ -12,7 +11,4 @@ public sealed class PointerEvent
 
     /// <summary>Movement since the previous event, in real screen pixels.</summary>
     public Vector2 Delta { get; internal set; }
-
-    /// <summary>The object the press landed on (the topmost widget under the finger), if any.</summary>
-    public SceneObject? PressedObject { get; internal set; }
 }

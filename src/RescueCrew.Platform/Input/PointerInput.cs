@@ -78,7 +78,6 @@ public sealed class PointerInput : EngineSystem
         pointer.PressPosition = Position;
         SceneObject? widget = UiRaycaster.TopmostAt(Engine, Position);
         SceneObject? hit = widget ?? WorldRaycaster.TopmostAt(Engine, Position);
-        pointer.PressedObject = hit;
         downReceiver = NearestWith<IPointerDownHandler>(hit) ?? NearestWith<IPointerUpHandler>(hit);
         clickCandidate = NearestWith<IPointerClickHandler>(hit);
         dragReceiver = NearestWith<IDragHandler>(hit) ?? NearestWith<IBeginDragHandler>(hit) ?? NearestWith<IEndDragHandler>(hit);

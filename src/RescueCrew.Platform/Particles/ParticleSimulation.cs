@@ -11,7 +11,7 @@ namespace RescueCrew.Platform.Particles;
 public sealed class ParticleSimulation : EngineSystem
 {
     private readonly List<ParticleSystem> systems = [];
-    private readonly List<(BoxCollider Box, Vector2 Min, Vector2 Max)> targets = [];
+    private readonly BoxGrid targets = new();
     private readonly List<BoxCollider> hit = [];
 
     internal void Register(ParticleSystem system) => systems.Add(system);
@@ -34,7 +34,7 @@ public sealed class ParticleSimulation : EngineSystem
                 if (box.SceneObject.CompareTag(tag))
                 {
                     (Vector2 min, Vector2 max) = box.WorldBounds();
-                    targets.Add((box, min, max));
+                    targets.Add(box, min, max);
                 }
             }
 

@@ -106,28 +106,31 @@ public sealed class ParticleSystem : Component
 
     public void Stop() => IsEmitting = false;
 
-    public void Clear() => particles.Clear();
-
     /// <summary>Removes the particles inside any of the boxes, and adds each box that one hit to <paramref name="hit"/> once.</summary>
-    internal void Collide(IReadOnlyList<(BoxCollider Box, Vector2 Min, Vector2 Max)> boxes, List<BoxCollider> hit)
+    internal void Collide(BoxGrid boxes, List<BoxCollider> hit)
     {
+        bool anyHit = false;
         for (int i = particles.Count - 1; i >= 0; i--)
         {
-            Vector3 at = particles[i].Position;
-            for (int b = 0; b < boxes.Count; b++)
+            Particle p = particles[i];
+            if (boxes.At(p.Position) is not { } box)
             {
-                (BoxCollider box, Vector2 min, Vector2 max) = boxes[b];
-                if (at.X >= min.X && at.X <= max.X && at.Y >= min.Y && at.Y <= max.Y && box.ContainsWorldPoint(at))
-                {
-                    particles.RemoveAt(i);
-                    if (!hit.Contains(box))
-                    {
-                        hit.Add(box);
-                    }
-
-                    break;
-                }
+                continue;
             }
+
+            p.Age = float.PositiveInfinity;
+            particles[i] = p;
+            anyHit = true;
+            if (!hit.Contains(box))
+            {
+                hit.Add(box);
+            }
+        }
+
+        // Removed in one pass, in order: taking them out one by one grew worse than linearly with a heavy spray.
+        if (anyHit)
+        {
+            particles.RemoveAll(static p => float.IsPositiveInfinity(p.Age));
         }
     }
 

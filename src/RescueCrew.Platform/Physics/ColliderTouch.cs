@@ -19,8 +19,6 @@ internal readonly record struct ColliderTouch(
     Vector2 VelocityOfBSeenFromA,
     bool IsTrigger)
 {
-    public ColliderPair Pair => new(A, B);
-
     /// <summary>The colliders of the contact's two fixtures, if both are colliders'.</summary>
     public static bool Between(Contact contact, [NotNullWhen(true)] out Collider2D? a, [NotNullWhen(true)] out Collider2D? b)
     {

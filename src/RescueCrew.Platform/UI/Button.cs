@@ -22,11 +22,7 @@ public sealed class Button : Core.Component, IPointerDownHandler, IPointerUpHand
     /// <summary>How much smaller than its rectangle the button and its children are drawn right now.</summary>
     public float PressScale => pressScale;
 
-    public int ListenerCount => listeners.Count;
-
     public void AddListener(Action onPress) => listeners.Add(onPress);
-
-    public void RemoveListener(Action onPress) => listeners.Remove(onPress);
 
     public void OnPointerDown(PointerEvent pointer) => held = Interactable;
 

@@ -5,14 +5,7 @@ namespace RescueCrew.Platform.UI;
 /// <summary>The order canvases are drawn in: by sorting order, then in scene order. The last one drawn is on top.</summary>
 public static class CanvasOrder
 {
-    public static List<Canvas> BottomToTop(Engine engine)
-    {
-        var canvases = new List<Canvas>();
-        BottomToTop(engine, canvases);
-        return canvases;
-    }
-
-    /// <summary>The same, into a list the caller keeps, so that drawing every frame leaves no garbage.</summary>
+    /// <summary>The switched-on canvases, bottom first, into a list the caller keeps, so that drawing every frame leaves no garbage.</summary>
     public static void BottomToTop(Engine engine, List<Canvas> canvases)
     {
         engine.FindObjectsOfType(canvases);

@@ -1,5 +1,6 @@
 using RescueCrew.Desktop;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Tests.Desktop;
 
@@ -32,10 +33,10 @@ public class SceneRunLogTests
         Assert.Empty(lines.Entries);
 
         runs.Frame("Fueling", 2, 16f, opening: true, covered: true);
-        Assert.Equal("Scene 'MainMenu' ran 304 frames: longest 120.0 ms, 99th percentile 16.8 ms, opening 30.0 ms (covered 25.0, shown 30.0); peak memory 181.4 MB", Assert.Single(lines.Entries).Message);
+        Assert.Equal("Scene 'MainMenu' ran 304 frames: longest 120.0 ms, 99th percentile 16.8 ms, opening 30.0 ms (covered 25.0, shown 30.0); peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered", Assert.Single(lines.Entries).Message);
 
         runs.Finish();
-        Assert.Equal("Scene 'Fueling' ran 1 frames: longest 16.0 ms, 99th percentile 16.0 ms, opening 16.0 ms (covered 16.0, shown 0.0); peak memory 181.4 MB", lines.Entries[^1].Message);
+        Assert.Equal("Scene 'Fueling' ran 1 frames: longest 16.0 ms, 99th percentile 16.0 ms, opening 16.0 ms (covered 16.0, shown 0.0); peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered", lines.Entries[^1].Message);
     }
 
     [Fact]
@@ -48,8 +49,20 @@ public class SceneRunLogTests
         runs.Finish();
 
         Assert.Equal(
-            ["Scene 'CarWash' ran 1 frames: longest 20.0 ms, 99th percentile 20.0 ms, opening 20.0 ms (covered 0.0, shown 20.0); peak memory 181.4 MB",
-             "Scene 'CarWash' ran 1 frames: longest 900000.0 ms, 99th percentile 900000.0 ms, opening 0.0 ms (covered 0.0, shown 0.0); peak memory 181.4 MB"],
+            ["Scene 'CarWash' ran 1 frames: longest 20.0 ms, 99th percentile 20.0 ms, opening 20.0 ms (covered 0.0, shown 20.0); peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered",
+             "Scene 'CarWash' ran 1 frames: longest 900000.0 ms, 99th percentile 900000.0 ms, opening 0.0 ms (covered 0.0, shown 0.0); peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered"],
             lines.Entries.Select(e => e.Message));
+    }
+
+    [Fact]
+    public void The_line_names_the_most_things_and_the_most_screens_any_one_frame_drew()
+    {
+        (SceneRunLog runs, MemoryLogSink lines) = Fixture();
+        runs.Frame("FB_BuildingsRescue", 1, 16f, opening: false, covered: false, new FrameLoad(120, 2.6f));
+        runs.Frame("FB_BuildingsRescue", 1, 16f, opening: false, covered: false, new FrameLoad(381, 1.2f));
+        runs.Frame("FB_BuildingsRescue", 1, 16f, opening: false, covered: false, new FrameLoad(90, 3.94f));
+        runs.Finish();
+
+        Assert.EndsWith("; busiest frame 381 things, 3.9 screens covered", Assert.Single(lines.Entries).Message);
     }
 }

@@ -50,7 +50,7 @@ public class OneMoveOnTests
         int washMovesOn = FrameOfMoveOn(WashToTheEnd());
         var skipped = new TestGame(saved: [(PreferenceKeys.HasPlayedCarWash, 1)]);
         skipped.StartAt(SceneNames.CarWash);
-        skipped.Driver.RunFor(0.5f);
+        skipped.Driver.RunFor(2f);
         int skipClick = TapSkip(skipped);
         int skipTakes = FrameOfMoveOn(skipped) - skipClick;
         int collisions = 0;

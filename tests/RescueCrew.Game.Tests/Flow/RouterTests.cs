@@ -200,6 +200,9 @@ public class RouterTests
         }
 
         bool surgery = driver.ActiveSceneName == SceneNames.Surgery1;
+
+        // The skip answers once the scene has been shown for two seconds.
+        driver.RunFor(2f);
         driver.Tap("NextButton");
         if (surgery)
         {

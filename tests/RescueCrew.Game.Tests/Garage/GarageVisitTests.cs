@@ -23,7 +23,7 @@ public class GarageVisitTests
         Assert.Equal(1, game.Preferences.GetInt(playedKey));
 
         game.StartAt(scene);
-        game.Driver.RunFor(0.5f);
+        game.Driver.RunFor(2f);
         game.Driver.Tap("NextButton");
         game.Driver.WaitForScene(next, timeoutSeconds: 3f);
 

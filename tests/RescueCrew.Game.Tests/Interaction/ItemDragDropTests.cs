@@ -76,6 +76,51 @@ public class ItemDragDropTests
         Assert.Equal(0, assembling.PartsCounter);
     }
 
+    /// <summary>
+    /// A child carries a part by wherever it caught it and lets go the moment it looks right: the part counts by where
+    /// it lands on its outline, not by where the finger is. Offsets are screen pixels, y down; the ambulance's
+    /// lights (part 3) are bigger in the hand than their outline, its cabin (part 2) a little smaller.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0.4f, 0f, 60f, 0f, true)]
+    [InlineData(3, -0.4f, 0.3f, -60f, 20f, true)]
+    [InlineData(2, 0f, -0.4f, 0f, -40f, true)]
+    [InlineData(3, 0.4f, 0f, 100f, 0f, false)]
+    [InlineData(2, 0.4f, 0f, 140f, 0f, false)]
+    public void A_part_grabbed_off_its_middle_counts_by_where_it_lands_on_its_outline(int id, float grabX, float grabY, float landX, float landY, bool fits)
+    {
+        SceneObject item = Item(id);
+        Vector2 middle = game.Driver.ScreenPointOf(item), size = Shell.OnScreen.Size(item);
+        Vector2 grab = middle + new Vector2(grabX, grabY) * size;
+        Vector2 letGo = game.Driver.ScreenPointOf(assembling.CurrentVehicleParts[id]) + new Vector2(landX, landY) + (grab - middle);
+
+        // Quick steps of 30 pixels, one a frame, and the finger lifts with the last one.
+        game.Engine.Pointer.Press(grab);
+        game.Driver.Frame();
+        int steps = (int)MathF.Ceiling(Vector2.Distance(grab, letGo) / 30f);
+        for (int step = 1; step <= steps; step++)
+        {
+            game.Engine.Pointer.Move(Vector2.Lerp(grab, letGo, step / (float)steps));
+            if (step < steps)
+            {
+                game.Driver.Frame();
+            }
+        }
+
+        game.Engine.Pointer.Release(letGo);
+        game.Driver.Frames(3);
+
+        if (fits)
+        {
+            Assert.False(item.ActiveInHierarchy);
+            Assert.Equal(1, assembling.PartsCounter);
+        }
+        else
+        {
+            AssertBackHomeWithError(item, id);
+        }
+    }
+
     private SceneObject Item(int id) => assembling.CurrentGridParts[id].Transform.GetChild(0).SceneObject;
 
     private void AssertBackHomeWithError(SceneObject item, int id)

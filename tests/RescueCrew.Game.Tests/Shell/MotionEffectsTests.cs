@@ -95,30 +95,6 @@ public class MotionEffectsTests
     }
 
     [Fact]
-    public void The_shakes_wobble_and_keep_coming_back_to_rest()
-    {
-        SceneObject jelly = engine.CreateObject("jelly");
-        jelly.AddComponent<Shaker>();
-        SceneObject sign = engine.CreateObject("sign");
-        sign.AddComponent<RotationShaker>();
-        var tilts = new List<float>();
-        var sizes = new List<float>();
-
-        for (int frame = 0; frame < 60 * 11; frame++)
-        {
-            Driver.Frame();
-            tilts.Add(Angles.ShortestDelta(0f, sign.Transform.LocalEulerAngles.Z));
-            sizes.Add(jelly.Transform.LocalScale.X);
-        }
-
-        Assert.InRange(tilts.Max(), 2f, 10.01f);
-        Assert.InRange(tilts.Min(), -10.01f, -2f);
-        Assert.True(tilts.Skip(600).Any(t => MathF.Abs(t) > 2f), "the rotation shake starts again every second");
-        Assert.True(sizes.Skip(310).Any(s => MathF.Abs(s - 1f) > 0.005f), "the scale shake starts again after five seconds");
-        Assert.InRange(sizes.Max(), 1f, 1.076f);
-    }
-
-    [Fact]
     public void A_collider_button_sends_its_message_when_pressed()
     {
         SceneObject cameraObject = engine.CreateObject("Main Camera");

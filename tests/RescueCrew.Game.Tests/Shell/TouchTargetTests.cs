@@ -84,22 +84,8 @@ public class TouchTargetTests
     /// <summary>How far, through its middle, a press still lands on the target, as the engine finds presses.</summary>
     private static Vector2 TouchSize(GameDriver driver, SceneObject target)
     {
-        Vector2 middle = driver.ScreenPointOf(target);
-        bool Hits(Vector2 at) =>
-            (UiRaycaster.TopmostAt(driver.Engine, at) ?? WorldRaycaster.TopmostAt(driver.Engine, at)) is { } hit
-            && (hit == target || hit.Transform.IsChildOf(target.Transform));
-        float Reach(Vector2 direction)
-        {
-            float pixels = 0f;
-            while (pixels < 400f && Hits(middle + direction * (pixels + 1f)))
-            {
-                pixels++;
-            }
-
-            return pixels;
-        }
-
-        Assert.True(Hits(middle), $"{target.Name} takes no press at its middle");
-        return new Vector2(Reach(Vector2.UnitX) + Reach(-Vector2.UnitX) + 1f, Reach(Vector2.UnitY) + Reach(-Vector2.UnitY) + 1f);
+        (Vector2 min, Vector2 max) = OnScreen.TouchArea(driver, target, driver.ScreenPointOf(target));
+        Assert.True(max != min, $"{target.Name} takes no press at its middle");
+        return max - min + Vector2.One;
     }
 }

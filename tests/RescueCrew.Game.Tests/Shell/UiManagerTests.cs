@@ -53,7 +53,6 @@ public class UiManagerTests
         Assert.True(ui.ExitDialogue!.ActiveSelf);
         Assert.True(ui.Dialogues!.ActiveSelf);
         Assert.Same(ui.ExitDialogue, ui.ActiveDialogue);
-        Assert.True(ui.IsExitDialogueOpen);
     }
 
     [Fact]
@@ -112,24 +111,6 @@ public class UiManagerTests
 
         game.Engine.Overlay!.ClickMusicOnOff();
         Assert.Equal(playing, game.Engine.Sounds!.Background3!.Volume, 3);
-    }
-
-    [Fact]
-    public void Typing_an_instruction_takes_six_hundredths_a_letter_and_clears_a_second_later()
-    {
-        (TestGame game, UiManager ui) = InCarWash();
-        const string statement = "Wash it!";
-        var label = ui.InstructionText!.GetComponent<Platform.UI.Text>()!;
-
-        ui.PlayTextInDialogue(statement, null);
-        game.Driver.RunFor(0.06f * statement.Length - 0.01f);
-        Assert.Equal(statement, label.Content);
-        game.Driver.RunFor(0.99f);
-        Assert.Equal(statement, label.Content);
-        game.Driver.RunFor(0.05f);
-
-        Assert.Equal(string.Empty, label.Content);
-        Assert.True(ui.InstructionsDialogue!.ActiveSelf);
     }
 
     [Fact]

@@ -100,20 +100,4 @@ public sealed class ServiceTableTests
         Assert.Same(first, second);
         Assert.Equal(1, made);
     }
-
-    [Fact]
-    public void The_current_engine_is_the_one_made_or_stepped_last_on_this_thread()
-    {
-        Engine later = TestEngine.Create();
-        Assert.Same(later, Engine.Current);
-
-        engine.StepFrames(1);
-        Assert.Same(engine, Engine.Current);
-
-        Engine? seenOnOtherThread = null;
-        var thread = new Thread(() => seenOnOtherThread = Engine.HasCurrent ? Engine.Current : null);
-        thread.Start();
-        thread.Join();
-        Assert.Null(seenOnOtherThread);
-    }
 }

@@ -45,6 +45,42 @@ public sealed class ParticleHitTests
         Assert.InRange(spray.ParticleCount, 1, 26);
     }
 
+    /// <summary>Particles resting at a point, against one box: on a cell's edge, below zero, inside a turned box's corners but outside the box, along a long box.</summary>
+    [Theory]
+    [InlineData(2f, 0f, 2.5f, 0f, 0f, 1f, 1f, true)]
+    [InlineData(-3.7f, -1.2f, -3.5f, -1f, 0f, 1f, 1f, true)]
+    [InlineData(-3.9f, -1.2f, -3.5f, -1f, 0f, 0.5f, 1f, false)]
+    [InlineData(0.6f, 0.6f, 0f, 0f, 45f, 1.4f, 1.4f, false)]
+    [InlineData(0.3f, 0.3f, 0f, 0f, 45f, 1.4f, 1.4f, true)]
+    [InlineData(5.5f, 10.2f, 3f, 10f, 0f, 6f, 0.5f, true)]
+    [InlineData(7.5f, 10.2f, 3f, 10f, 0f, 6f, 0.5f, false)]
+    public void A_particle_hits_the_box_it_rests_in_wherever_the_box_lies(float x, float y, float boxX, float boxY, float turn, float width, float height, bool hits)
+    {
+        (ParticleSystem spray, HitLog log) = Spray(burst: 5, at: new Vector3(x, y, 0f));
+        BoxCollider box = Box("Fire", new Vector3(boxX, boxY, 0f), turn);
+        box.Size = new Vector3(width, height, 1f);
+
+        spray.Play();
+        engine.Step(Step);
+
+        Assert.Equal(hits ? ["box"] : [], log.Hits);
+        Assert.Equal(hits ? 0 : 5, spray.ParticleCount);
+    }
+
+    [Fact]
+    public void A_particle_in_two_boxes_is_taken_by_one_and_only_that_box_is_told()
+    {
+        (ParticleSystem spray, HitLog log) = Spray(burst: 8, at: new Vector3(1.2f, 0.2f, 0f));
+        Box("Fire", new Vector3(1f, 0f, 0f), 0f, "first");
+        Box("Fire", new Vector3(1.4f, 0f, 0f), 0f, "second");
+
+        spray.Play();
+        engine.Step(Step);
+
+        Assert.Single(log.Hits);
+        Assert.Equal(0, spray.ParticleCount);
+    }
+
     [Fact]
     public void A_box_a_handler_switched_off_in_the_step_is_not_told_to_the_handlers_after_it()
     {
@@ -76,9 +112,10 @@ public sealed class ParticleHitTests
         Assert.Equal(10, spray.ParticleCount);
     }
 
-    private (ParticleSystem Spray, HitLog Log) Spray(int burst, float spread = 0f, float speed = 0f)
+    private (ParticleSystem Spray, HitLog Log) Spray(int burst, float spread = 0f, float speed = 0f, Vector3 at = default)
     {
         SceneObject o = engine.CreateObject("spray");
+        o.Transform.Position = at;
         ParticleSystem spray = o.AddComponent<ParticleSystem>(p =>
         {
             (p.Burst, p.Spread, p.SpeedMin, p.SpeedMax, p.Direction) = (burst, spread, speed, speed, 0f);

@@ -64,24 +64,4 @@ public sealed class CollisionReportTests
 
         Assert.Equal(["Bumper enter Ground", "Ground enter Bumper", "Truck enter Ground"], told);
     }
-
-    [Fact]
-    public void A_hollow_shape_split_in_pieces_is_one_collider_its_pieces_resting_on_the_ground_make_one_report()
-    {
-        stage.Ground();
-
-        // A U, open at the top: two walls and a floor, each touching the ground.
-        SceneObject tray = stage.Thing("Tray", 0f, 0.01f);
-        tray.AddComponent<PolygonCollider2D>(p => p.Points = [new(-1f, 0f), new(1f, 0f), new(1f, 1f), new(0.8f, 1f), new(0.8f, 0.2f), new(-0.8f, 0.2f), new(-0.8f, 1f), new(-1f, 1f)]);
-        tray.AddComponent<Rigidbody2D>();
-        Rigidbody2D ball = stage.Ball("Ball", 0f, 3f, radius: 0.3f);
-
-        stage.Run(3f);
-        string[] told = stage.StepAndRead();
-
-        Assert.Equal(["Ball stay Tray", "Ground stay Tray", "Tray stay Ball", "Tray stay Ground"], told);
-
-        // The ball lies on the tray's floor, inside the U, not on a lid across its top.
-        Assert.Equal(0.2f + 0.3f, ball.Transform.Position.Y, 0.05f);
-    }
 }

@@ -78,7 +78,7 @@ public static class AssemblingScene
 
         // The tray fills the right-hand side and the parts travel over the middle to the lift: the skip waits
         // in the bottom left corner, on the bare floor.
-        assembling.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-560f, -280f);
+        RouterSetup.PlaceSkip(assembling.NextButton, RouterSetup.SkipBottomLeft);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -113,7 +113,6 @@ public static class AssemblingScene
         var size = new Vector2(part.Picture.PixelWidth, part.Picture.PixelHeight);
         Image place = kit.AddImage(vehicle, name, part.Picture, art.PartCentre(part), size, Silhouette);
         place.RaycastTarget = false;
-        place.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(size * 0.8f, 1f), false));
         place.SceneObject.AddComponent<Animator>(a =>
         {
             a.AddState(new AnimationClip("hint", 0.8f, Loop: true, static (o, t) =>
@@ -168,8 +167,6 @@ public static class AssemblingScene
             slot.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.6f));
             float fit = SlotItemSize / Math.Max(part.Picture.PixelWidth, part.Picture.PixelHeight);
             Image item = kit.AddImage(slot, $"Part_{part.Picture.Name}", part.Picture, Vector2.Zero, new Vector2(part.Picture.PixelWidth, part.Picture.PixelHeight) * fit);
-            // A small box at the item's middle: it must reach into its place, not brush past everything on the way.
-            item.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(SlotItemSize * 0.35f, SlotItemSize * 0.35f, 1f));
             RectTransform pickedUpAt = kit.AddHolder(canvas, "PickedUp", Vector2.Zero, Vector2.Zero);
             item.SceneObject.AddComponent<ItemDragDrop>(d =>
             {

@@ -5,7 +5,6 @@ using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Routines;
-using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
 
@@ -113,11 +112,6 @@ public sealed class CarAssembling : SceneScript
             Identify(CurrentGridParts[i].Transform.GetChild(0).SceneObject, i);
         }
 
-        for (int j = 0; j < CurrentVehicleParts.Count; j++)
-        {
-            Identify(CurrentVehicleParts[j], j);
-        }
-
         ActivateNextPart(-1);
     }
 
@@ -133,11 +127,6 @@ public sealed class CarAssembling : SceneScript
         foreach (SceneObject slot in CurrentGridParts)
         {
             SceneObject item = slot.Transform.GetChild(0).SceneObject;
-            if (item.GetComponent<BoxCollider>() is { } box)
-            {
-                box.Enabled = !locked;
-            }
-
             if (item.GetComponent<ItemDragDrop>() is { } drag)
             {
                 drag.IsDraggable = !locked;

@@ -4,22 +4,24 @@ using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
-using RescueCrew.Platform.Triggers;
 using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Garage.Assembling;
 
 /// <summary>
-/// A spare part in the assembling tray. While held, the place it fits on the vehicle lights up; dropped on
-/// that place it is fitted for good, dropped anywhere else it goes home to its slot with the error sound.
+/// A spare part in the assembling tray. While held, the place it fits on the vehicle lights up; let go lying well on
+/// that place it is fitted for good, let go anywhere else it goes home to its slot with the error sound.
 /// </summary>
-public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandler, IBeginDragHandler, IPointerUpHandler, IEndDragHandler, ITriggerHandler
+public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandler, IBeginDragHandler, IPointerUpHandler, IEndDragHandler
 {
     private static readonly Vector3 HeldScale = new(1.3f, 1.3f, 0.7f);
 
     public SceneObject? Parent;
     public SceneObject? TempParent;
+
+    /// <summary>Where the finger lifted, the part lay well on its place; the lift comes before the drag's end.</summary>
+    private bool landedOnPlace;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -38,7 +40,6 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
         if (TargetPlace() is { } place)
         {
             SetHint(place, true);
-            SetCollider(place, true);
         }
 
         Engine.Sounds?.PlayPickupSound();
@@ -59,9 +60,10 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
             return;
         }
 
+        landedOnPlace = false;
         if (TargetPlace() is { } place)
         {
-            SetCollider(place, false);
+            landedOnPlace = RectTransform != null && place.GetComponent<RectTransform>() is { } outline && DropOverlap.LiesWellOn(RectTransform, outline);
             SetHint(place, false);
             place.GetComponent<Animator>()?.ResetToDefault();
         }
@@ -91,7 +93,7 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
             return;
         }
 
-        if (!InCollision)
+        if (!landedOnPlace)
         {
             Engine.Sounds?.ErrorSound?.Play();
             return;
@@ -100,7 +102,6 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
         if (TargetPlace() is { } place)
         {
             SetHint(place, false);
-            SetCollider(place, false);
             if (place.GetComponent<Image>() is { } image)
             {
                 image.Color = Color.White;
@@ -108,27 +109,10 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
         }
 
         Engine.Sounds?.PlayApplySound();
-        SetCollider(SceneObject, false);
         IsDraggable = false;
         Parent?.GetComponent<Popup>()?.StopAnimation();
         Transform.Parent?.SceneObject.SetActive(false);
         Script?.ActivateNextPart(Id);
-    }
-
-    public void OnTriggerEnter(BoxCollider other)
-    {
-        if (other.SceneObject.GetComponent<Identity>() is { } identity && identity.Id == Id)
-        {
-            InCollision = true;
-        }
-    }
-
-    public void OnTriggerExit(BoxCollider other)
-    {
-        if (IsDraggable)
-        {
-            InCollision = false;
-        }
     }
 
     private int Id => SceneObject.GetComponent<Identity>()?.Id ?? -1;
@@ -145,14 +129,6 @@ public sealed class ItemDragDrop : CanvasDrag<CarAssembling>, IPointerDownHandle
         if (place.GetComponent<Animator>() is { } hint)
         {
             hint.Enabled = on;
-        }
-    }
-
-    private static void SetCollider(SceneObject target, bool on)
-    {
-        if (target.GetComponent<BoxCollider>() is { } box)
-        {
-            box.Enabled = on;
         }
     }
 }

@@ -51,9 +51,9 @@ public sealed class CarFueling : SceneScript
     public SceneObject? IndicatorWater;
     public int CurrentVehicle;
 
+    private readonly ValveTaps fuelTaps = new();
+    private readonly ValveTaps waterTaps = new();
     private float rot = 55f;
-    private int fuelingCounter;
-    private int wateringCounter;
 
     private Vehicle? Vehicle => Chosen?.GetComponentInChildren<Vehicle>(includeInactive: true);
 
@@ -65,10 +65,10 @@ public sealed class CarFueling : SceneScript
     protected override Image? FadeLayer => FadingLayer;
 
     /// <summary>The fuel pump, with its needle.</summary>
-    private FillingPoint Pump => new(PumpValve, FuelPump, PumpNeedle, FuelFillBar, FuelPumpIndicator, () => ++fuelingCounter, WhenFuelIsIn);
+    private FillingPoint Pump => new(PumpValve, FuelPump, PumpNeedle, FuelFillBar, FuelPumpIndicator, fuelTaps, WhenFuelIsIn);
 
     /// <summary>The water hydrant, which has no needle.</summary>
-    private FillingPoint Hydrant => new(WaterValve, WaterHydrant, Needle: null, WaterFillBar, IndicatorWater, () => ++wateringCounter, WhenWaterIsIn);
+    private FillingPoint Hydrant => new(WaterValve, WaterHydrant, Needle: null, WaterFillBar, IndicatorWater, waterTaps, WhenWaterIsIn);
 
     public void StopVehicleAtFuelPump()
     {
@@ -230,28 +230,49 @@ public sealed class CarFueling : SceneScript
         StartRoutine(Hint(hint, inlet));
     }
 
+    /// <summary>Every tap up to the third counts, even one while the valve still pumps: it waits its turn.</summary>
     private void TapOnValve(FillingPoint point)
     {
+        ValveTaps taps = point.Taps;
+        if (taps.Taken >= TapsToFill)
+        {
+            return;
+        }
+
         Sounds?.PlayClickSound();
-        SetCollider(point.Valve, false);
         point.TapHint?.SetActive(false);
-        StartRoutine(Fill(point));
+        bool idle = taps.Pumped == taps.Taken;
+        taps.Taken++;
+        if (taps.Taken == TapsToFill)
+        {
+            SetCollider(point.Valve, false);
+        }
+
+        if (idle)
+        {
+            StartRoutine(Fill(point));
+        }
     }
 
-    /// <summary>One tap's filling: the valve spins and the gauge gains a third; the third tap fills it up.</summary>
+    /// <summary>The taps' filling, one after another: the valve spins and the gauge gains a third a tap; the third tap fills it up.</summary>
     private IEnumerator Fill(FillingPoint point)
     {
         SpinValve(point.Valve, true);
         Working(point.Machine, true);
-        if (point.Needle != null)
+        Sounds?.VacuumSound?.Play();
+        while (point.Taps.Pumped < point.Taps.Taken)
         {
-            rot -= 33f;
-            point.Needle.Transform.TweenRotate(new Vector3(0f, 0f, rot), 1.5f);
+            if (point.Needle != null)
+            {
+                rot -= 33f;
+                point.Needle.Transform.TweenRotate(new Vector3(0f, 0f, rot), 1.5f);
+            }
+
+            point.Gauge?.TweenFill(point.Gauge.FillAmount + FillPerTap, 1.5f);
+            yield return new WaitForSeconds(2f);
+            point.Taps.Pumped++;
         }
 
-        point.Gauge?.TweenFill(point.Gauge.FillAmount + FillPerTap, 1.5f);
-        Sounds?.VacuumSound?.Play();
-        yield return new WaitForSeconds(2f);
         Sounds?.VacuumSound?.Stop();
         SpinValve(point.Valve, false);
         Working(point.Machine, false);
@@ -260,9 +281,8 @@ public sealed class CarFueling : SceneScript
             Engine.Tweens.Kill(point.Needle.Transform);
         }
 
-        if (point.CountTap() < TapsToFill)
+        if (point.Taps.Pumped < TapsToFill)
         {
-            SetCollider(point.Valve, true);
             point.TapHint?.SetActive(true);
             yield break;
         }
@@ -351,7 +371,7 @@ public sealed class CarFueling : SceneScript
 
     /// <summary>
     /// Where a tap fills the vehicle: the valve that spins, the machine that works, the needle if it has one,
-    /// the gauge, the hint on the valve, the count of taps done, and what happens once it is full.
+    /// the gauge, the hint on the valve, its taps, and what happens once it is full.
     /// </summary>
     private sealed record FillingPoint(
         SceneObject? Valve,
@@ -359,6 +379,13 @@ public sealed class CarFueling : SceneScript
         SceneObject? Needle,
         Image? Gauge,
         SceneObject? TapHint,
-        Func<int> CountTap,
+        ValveTaps Taps,
         Func<IEnumerator> WhenFull);
+
+    /// <summary>The taps a valve has taken, and how many of them it has pumped in.</summary>
+    private sealed class ValveTaps
+    {
+        public int Taken;
+        public int Pumped;
+    }
 }

@@ -5,7 +5,7 @@ using RescueCrew.Platform.Core;
 
 namespace RescueCrew.Game.Garage.Fueling;
 
-/// <summary>How a child fuels up: drive to the pump, carry the nozzle to the inlet, tap the valve three times; the fire truck then does the same at the hydrant.</summary>
+/// <summary>How a child fuels up: drive to the pump, carry the nozzle to the inlet, tap the valve each time its hint shows; the fire truck then does the same at the hydrant.</summary>
 public static class FuelingPlay
 {
     public static void Play(GameDriver driver)
@@ -36,8 +36,7 @@ public static class FuelingPlay
         driver.DragOver(nozzle, [inlet]);
         for (int tap = 0; tap < 3; tap++)
         {
-            SceneObject handle = driver.FindAny(valve);
-            driver.RunUntil(() => handle.GetComponent<Platform.Triggers.BoxCollider>()!.Enabled, $"the {valve} to be ready for tap {tap + 1}", timeoutSeconds: 5f);
+            driver.RunUntil(() => driver.IsShown(valve + "Hint"), $"the hint on the {valve} for tap {tap + 1}", timeoutSeconds: 5f);
             driver.Tap(valve);
         }
 

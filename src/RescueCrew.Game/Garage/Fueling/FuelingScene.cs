@@ -72,8 +72,8 @@ public static class FuelingScene
         fueling.FadingLayer = fade;
         fueling.NextButton = RouterSetup.AddWithHiddenSkip(kit, hud, r => r.WatchVideoToSkip);
 
-        // The pedals own the bottom corners here; the skip button waits beside Back.
-        RouterSetup.PutSkipBesideBack(fueling.NextButton);
+        // The pedals own the bottom corners here, the valves stand below the middle of the top.
+        RouterSetup.PlaceSkip(fueling.NextButton, RouterSetup.SkipTopLeftOfMiddle);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
@@ -105,6 +105,7 @@ public static class FuelingScene
         // Turned to face the road behind it, so the nozzle hangs on the side the vehicle comes from.
         SpriteRenderer pump = WorldKit.AddSprite(scene, "Pump", DrivingPictures.FuelPump, new Vector3(PumpX, Ground + 1.65f, 0f), 0.7f, 5);
         pump.FlipX = true;
+        pump.SceneObject.AddComponent<InSight>();
         pump.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
         pump.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
         fueling.FuelPump = pump.SceneObject;
@@ -127,10 +128,12 @@ public static class FuelingScene
         fueling.WaterObject = water;
         SpriteRenderer hydrant = WorldKit.AddSprite(scene, "Hydrant", DrivingPictures.WaterHydrant, new Vector3(HydrantX, Ground + 1.07f, 0f), 0.7f, 5, water.Transform);
         hydrant.Transform.Position = new Vector3(HydrantX, Ground + 1.07f, 0f);
+        hydrant.SceneObject.AddComponent<InSight>();
         hydrant.SceneObject.AddComponent<Platform.Animation.Animator>(a => a.Enabled = false);
         hydrant.SceneObject.AddComponent<Platform.Effects.WobbleEffect>(w => w.Enabled = false);
         fueling.WaterHydrant = hydrant.SceneObject;
-        fueling.WaterValve = Valve(scene, fueling, "WaterValve", new Vector3(HydrantX + 0.2f, Ground + 2.6f, 0f), nameof(CarFueling.TapOnWaterValve), water.Transform);
+        // Set down into the hydrant's cap, low enough to keep a skip's distance from the top of the screen.
+        fueling.WaterValve = Valve(scene, fueling, "WaterValve", new Vector3(HydrantX + 0.2f, Ground + 2.4f, 0f), nameof(CarFueling.TapOnWaterValve), water.Transform);
         fueling.WaterPipeHydrantPoint = WorldKit.AddPoint(scene, "WaterPipePoint", new Vector3(HydrantX - 0.5f, Ground + 1f, 0f));
         fueling.WaterPipeCube = scene.CreateObject("WaterPipeEnd", water.Transform);
         // The nozzle waits on the ground by the hydrant, standing on its grip, and comes back there after use.

@@ -62,7 +62,8 @@ public static class CharacterSelectionScene
         selection.ClickToApplyText = AddDressPrompt(kit, canvas, content);
         selection.DummyDressButton = AddUniformButton(kit, canvas, selection);
 
-        RouterSetup.Add(kit, canvas, home: true, back: true, next: true, onNext: router => router.WatchVideoToSkip);
+        // The two firefighters and the uniform button take the middle and the right: the skip waits in the bottom left corner.
+        RouterSetup.PlaceSkip(RouterSetup.Add(kit, canvas, home: true, back: true, next: true, onNext: router => router.WatchVideoToSkip), RouterSetup.SkipBottomLeft);
         Image fade = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.Black.WithAlpha(0f));
         fade.RaycastTarget = false;
         selection.FadingLayer = fade;

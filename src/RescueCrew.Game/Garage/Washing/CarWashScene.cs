@@ -79,9 +79,10 @@ public static class CarWashScene
             (Pictures.StepBlower, wash.IntroduceBlower), (Pictures.StepShower, wash.IntroduceShower), (Pictures.StepSoap, wash.IntroduceSoap),
             (Pictures.StepBrush, wash.IntroduceBrush), (Pictures.StepPolish, wash.IntroducePolish),
         ];
+        // Close together left of the middle, so the skip in the bottom right corner stands well clear of the last one.
         for (int i = 0; i < steps.Length; i++)
         {
-            Button button = kit.AddButton(canvas, $"StepButton{i + 1}", steps[i].Picture, new Vector2(-330f + i * 165f, -290f), steps[i].Press, new Vector2(130f, 130f));
+            Button button = kit.AddButton(canvas, $"StepButton{i + 1}", steps[i].Picture, new Vector2(-380f + i * 150f, -290f), steps[i].Press, new Vector2(130f, 130f));
             Image highlight = kit.AddImage(button, $"Highlight{i + 1}", Pictures.StepHighlight, Vector2.Zero, new Vector2(170f, 170f), Color.White.WithAlpha(0.45f));
             highlight.RaycastTarget = false;
             highlight.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.5f));

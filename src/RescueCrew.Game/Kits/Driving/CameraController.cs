@@ -12,7 +12,6 @@ namespace RescueCrew.Game.Kits.Driving;
 public sealed class CameraController : Component
 {
     private const float ZoomEase = 0.1f;
-    private const float ZoomOutStep = 0.3f;
     private const float HalfHeight = ViewScreen.DesignHeight / 2f;
 
     /// <summary>The view's half height while the vehicle stands, at the least; it widens with speed.</summary>
@@ -37,8 +36,6 @@ public sealed class CameraController : Component
     public Transform? Target;
     public float SmoothSpeed = 0.125f;
     public Vector3 Offset = new(0f, 0f, -10f);
-    public bool ZoomUpToSpecificValue;
-    public float ZoomUpToValue = 5f;
     public float ZoomingFactor;
 
     /// <summary>The half height at rest: the scene's, or wider if the target and its lead do not fit in the clear part.</summary>
@@ -54,12 +51,6 @@ public sealed class CameraController : Component
 
     public void SetZoomingFactor(float value) => ZoomingFactor = MathF.Abs(value);
 
-    public void ZoomUpToValueX(float value)
-    {
-        ZoomUpToValue = value;
-        ZoomUpToSpecificValue = true;
-    }
-
     protected override void Update()
     {
         if (IsFixedFollowing && Target != null)
@@ -71,18 +62,6 @@ public sealed class CameraController : Component
     protected override void FixedUpdate()
     {
         Camera? camera = Camera.Main(Engine);
-        if (ZoomUpToSpecificValue)
-        {
-            if (camera == null || camera.OrthographicSize >= ZoomUpToValue - 1f)
-            {
-                ZoomUpToSpecificValue = false;
-                return;
-            }
-
-            camera.OrthographicSize = Lerp(camera.OrthographicSize, camera.OrthographicSize + ZoomOutStep, ZoomEase);
-            return;
-        }
-
         if (IsFollowing && Target != null)
         {
             // A target put down elsewhere, or a new one, far out of sight is cut to rather than chased across the world.

@@ -25,7 +25,7 @@ public static class DrivingHud
         Image brake = Pedal(kit, pedals, "BrakePedal", DrivingPictures.PedalBrake, new Vector2(360f, -265f), main.BrakePressed, main.BreakUp);
         Image reverse = Pedal(kit, pedals, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
         main.SceneObject.AddComponent<KeyboardDriving>(k => (k.Controller, k.Pedals) = (main, pedals.SceneObject));
-        HintAt(kit, main, gas, content);
+        HintAt(kit, main, gas, reverse, content);
 
         RectTransform gearShift = kit.AddGroup(controls, "GearShift");
         Image gate = kit.AddImage(gearShift, "GearPanel", DrivingPictures.GearPanel, new Vector2(-560f, 20f), new Vector2(120f, 240f));
@@ -41,6 +41,13 @@ public static class DrivingHud
         }
 
         Image handle = kit.AddImage(gate, "GearHandle", DrivingPictures.GearHandle, new Vector2(20f, 0f), new Vector2(72f, 72f));
+        SeeThroughControls seeThrough = hud.SceneObject.AddComponent<SeeThroughControls>();
+        foreach (Image pedal in new[] { gas, brake, reverse })
+        {
+            seeThrough.Add(pedal.SceneObject.GetComponent<RectTransform>()!, pedal);
+        }
+
+        seeThrough.Add(gate.SceneObject.GetComponent<RectTransform>()!, [gate, handle, .. main.GearLights.Select(l => l!.GetComponent<Image>()!)]);
         main.GearHandle = handle.SceneObject;
         gate.SceneObject.AddComponent<GearLever>(l => (l.Knob, l.Slots, l.Shift) = (handle.Transform, main.GearHandlePosition, main.GearShift));
         KeepClear(main.CameraController, leftOf: brake, rightOf: [gate, reverse]);
@@ -56,6 +63,7 @@ public static class DrivingHud
         needle.RaycastTarget = false;
         main.SpeedometerNeedle = pivot.SceneObject;
         main.SpeedometerText = kit.AddText(dial, "SpeedReadout", "0", new Vector2(0f, -30f), new Vector2(120f, 40f), 30f).Outline(Color.White, 2f);
+        seeThrough.Add(dial.SceneObject.GetComponent<RectTransform>()!, dial, needle, main.SpeedometerText);
         return new Parts(pedals.SceneObject, gearShift.SceneObject, dial.SceneObject);
     }
 
@@ -66,11 +74,11 @@ public static class DrivingHud
         return image;
     }
 
-    /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits.</summary>
-    private static void HintAt(SceneKit kit, MainController main, Image gas, GameContent content)
+    /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits; or the reverse pedal, silently.</summary>
+    private static void HintAt(SceneKit kit, MainController main, Image gas, Image reverse, GameContent content)
     {
         SceneObject hint = HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
-        main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.Hint) = (main, gas.Transform, hint));
+        main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.ReversePedal, h.Hint) = (main, gas.Transform, reverse.Transform, hint));
     }
 
     /// <summary>The camera keeps the driven vehicle between the controls on the left and the pedal on the right, with a little room.</summary>

@@ -22,6 +22,8 @@ public sealed class FireTruckController : Component
     private const float PulseSeconds = 0.25f;
     private const float NozzleSeconds = 0.5f;
     private const float LadderSeconds = 1f;
+    private const float LockedShakeSeconds = 0.4f;
+    private const float LockedShakeDegrees = 12f;
 
     public List<SceneObject> FireTruckButtons = [];
     public List<Platform.Rendering.Sprite> FireTruckOnButtonSprites = [];
@@ -165,6 +167,7 @@ public sealed class FireTruckController : Component
 
         if (n == LadderButton && LadderLocked)
         {
+            AnswerLocked(FireTruckButtons[n]);
             return;
         }
 
@@ -188,6 +191,14 @@ public sealed class FireTruckController : Component
         ConsumeWater();
         PauseWaterConsumption();
         ConsumeFuel();
+    }
+
+    /// <summary>A locked button still answers the press, a click and a shake, so the child knows it was heard.</summary>
+    private void AnswerLocked(SceneObject button)
+    {
+        Sounds?.PlayClickSound();
+        Engine.Tweens.Kill(button.Transform, complete: true);
+        button.Transform.TweenShakeRotation(LockedShakeSeconds, new Vector3(0f, 0f, LockedShakeDegrees));
     }
 
     private void ShowButton(int n)

@@ -13,7 +13,6 @@ public abstract class FireCounter : Component, IParticleHitHandler
 {
     public IFireFight? FireFight;
     public int Count;
-    public float Emission;
     private bool completionCalled;
 
     /// <summary>How many fires the scene was built with, all of which it has to put out.</summary>
@@ -27,7 +26,6 @@ public abstract class FireCounter : Component, IParticleHitHandler
         }
 
         bool putOut = fire.Hit();
-        Emission = fire.Inner?.EmissionRate ?? 0f;
         if (!putOut)
         {
             return;

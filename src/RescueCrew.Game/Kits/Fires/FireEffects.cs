@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Interaction;
+using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Missions.BurningStreet;
 using RescueCrew.Platform.Core;
@@ -57,7 +58,9 @@ public static class FireEffects
             (p.LifetimeMin, p.LifetimeMax, p.SizeMin, p.SizeMax, p.EndSizeFactor) = (1f, 1.6f, 0.6f, 1f, 2.2f);
             p.Colors = [Color.White.WithAlpha(0.9f), Color.FromHex("#CDEBFA")];
         });
-        return o.AddComponent<Fire>(f => (f.Flames, f.Inner, f.Smoke, f.Embers, f.Steam) = (flames, inner, smoke, embers, steam));
+        Fire fire = o.AddComponent<Fire>(f => (f.Flames, f.Inner, f.Smoke, f.Embers, f.Steam) = (flames, inner, smoke, embers, steam));
+        o.AddComponent<InSight>(s => s.While = () => flames.IsEmitting && !fire.IsOut);
+        return fire;
     }
 
     /// <summary>The box the water hits for this fire, under it so that it goes where the burning car goes.</summary>

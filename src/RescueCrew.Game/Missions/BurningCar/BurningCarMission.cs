@@ -86,8 +86,6 @@ public sealed class BurningCarMission : MissionScript, IFireFight, IFireTruckHin
         HoseHint?.SetActive(false);
     }
 
-    public void OpenCloseFireBrigadeController() => FireBrigadeController?.SetActive(!FireBrigadeController.ActiveSelf);
-
     protected override void Start()
     {
         StartRoutine(Drive());

@@ -17,7 +17,6 @@ namespace RescueCrew.Game.Missions.BurningStreet;
 /// </summary>
 public sealed class BurningStreetMission : MissionScript, IFireFight, IFireTruckHints
 {
-    public const string BuildingsScene = SceneNames.FbBuildingsRescue;
     public const string KidsScene = SceneNames.FbBuildingsKidsRescue;
     public const int KidCount = 5;
 

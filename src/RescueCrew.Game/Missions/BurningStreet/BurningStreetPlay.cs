@@ -7,8 +7,8 @@ using RescueCrew.Platform.Core;
 namespace RescueCrew.Game.Missions.BurningStreet;
 
 /// <summary>
-/// How a child plays a street of burning houses: switch the hose on, drive from house to house, stop with the ladder
-/// under a waving child's window and raise it, and hold the nozzle on each fire until it is out.
+/// How a child plays a street of burning houses: switch the hose on, drive from house to house, stop on the mark
+/// under a waving child's window and raise the ladder, and hold the nozzle on each fire until it is out.
 /// </summary>
 public static class BurningStreetPlay
 {
@@ -20,8 +20,6 @@ public static class BurningStreetPlay
         driver.RunFor(1f);
         BurningStreetMission mission = driver.Get<BurningStreetMission>();
         CarController truck = mission.FireTruck!;
-        FireTruckController controls = mission.Truck!;
-        Transform ladder = controls.LadderArm!.Transform;
         driver.Tap("HoseButton");
 
         KidRescuePoint[] windows = [.. driver.Engine.FindObjectsOfType<KidRescuePoint>().OrderBy(p => p.Transform.Position.X)];
@@ -30,7 +28,7 @@ public static class BurningStreetPlay
         {
             if (windows.FirstOrDefault(w => !w.IsRescued && MathF.Round(w.Transform.Position.X / 6f) == house.Key) is { } window)
             {
-                DriveTo(driver, truck, () => ladder.Position.X, window.Transform.Position.X);
+                DriveTo(driver, truck, () => truck.Transform.Position.X, window.Indicator!.Transform.Position.X);
                 driver.Tap("LadderButton");
                 driver.RunUntil(() => window.IsRescued, "the child to climb down the ladder", timeoutSeconds: 10f);
                 driver.RunFor(1.2f);

@@ -60,6 +60,11 @@ public static class BurningStreetScene
         (script.Indicator1, script.Indicator2) = (truck.LadderHint, truck.HoseHint);
         script.LadderLine = FireTruckRig.Voice(scene, content, "LadderLine", "hint_raise_ladder");
         script.HoseLine = FireTruckRig.Voice(scene, content, "HoseLine", "hint_hose_on");
+        SceneObject ladder = truck.Controller.LadderArm!;
+        ladder.AddComponent<LeaningLadder>();
+
+        // The truck stands on a window's mark when its ladder, at its back, is under the window.
+        var stand = new TruckStand(ladder.Transform.Position.X - truck.Car.Transform.Position.X, truck.Car.Length);
 
         for (int house = 0; house < Houses; house++)
         {
@@ -82,7 +87,7 @@ public static class BurningStreetScene
             SceneObject frame = Frame(scene, building.Transform, picture, kidWindow);
             if (withKids)
             {
-                RescuePoint(scene, script, building.Transform, picture, kidWindow, frame);
+                RescuePoint(scene, script, building.Transform, picture, kidWindow, frame, stand);
             }
         }
 
@@ -113,8 +118,11 @@ public static class BurningStreetScene
         return arrow.SceneObject;
     }
 
-    /// <summary>A child in the window, waving, with a sparkle round it and a place marked on the road where the ladder reaches it.</summary>
-    private static void RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame)
+    /// <summary>Where the ladder stands on the truck, from the body's middle, and how long the truck is (world units).</summary>
+    private readonly record struct TruckStand(float LadderX, float Length);
+
+    /// <summary>A child in the window, waving, with a sparkle round it and a place marked on the road where the truck stands for its ladder to reach it.</summary>
+    private static void RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame, TruckStand stand)
     {
         Vector3 at = house.TransformPoint(WindowAt(picture, Windows[window]));
         SceneObject point = WorldKit.AddPoint(scene, "KidRescuePoint", at).SceneObject;
@@ -127,12 +135,14 @@ public static class BurningStreetScene
 
         ParticleSystem aura = Sparkles(scene, "MagicAura", point.Transform, looping: true);
         ParticleSystem hit = Sparkles(scene, "RescueSparkles", point.Transform, looping: false);
-        var below = new Vector3(at.X, Ground - 0.2f, 0f);
-        SpriteRenderer place = WorldKit.AddSprite(scene, "StopHere", TransporterPictures.ParkingMarker, below, 0.5f, 4);
-        place.Transform.LocalScale = new Vector3(0.5f, 0.3f, 1f);
+        var under = new Vector3(at.X - stand.LadderX, Ground - 0.2f, 0f);
+        SpriteRenderer place = WorldKit.AddSprite(scene, "StopHere", TransporterPictures.ParkingMarker, under, 1f, 4);
+        place.Transform.LocalScale = new Vector3(stand.Length / TransporterPictures.ParkingMarker.WorldWidth, 0.3f, 1f);
         ParticleSystem slot = Sparkles(scene, "StopHereSparkles", place.Transform, looping: true);
-        point.AddComponent<KidRescuePoint>(k =>
+        KidRescuePoint rescue = point.AddComponent<KidRescuePoint>(k =>
             (k.Script, k.Kid, k.Mask, k.MagicAuraParticles, k.HitParticles, k.ParkingSlot, k.Indicator) = (script, kid, frame, aura, hit, slot, place.SceneObject));
+        frame.AddComponent<InSight>(s => s.While = () => !rescue.IsRescued);
+        place.SceneObject.AddComponent<InSight>();
     }
 
     private static ParticleSystem Sparkles(Scene scene, string name, Transform parent, bool looping)

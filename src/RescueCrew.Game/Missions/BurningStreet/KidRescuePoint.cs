@@ -19,6 +19,7 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
     public const string LadderName = "ladder";
     private const float AtRest = 1f;
     private const float ClimbSeconds = 3f;
+    private const float LeanSeconds = 0.4f;
 
     /// <summary>Children drawn over the building and its window frames while they climb.</summary>
     private const int ClimbingOrder = 48;
@@ -80,12 +81,27 @@ public sealed class KidRescuePoint : Component, ITriggerHandler
             yield break;
         }
 
+        // The ladder leans over to the window before the child steps on, and stands up again as the child climbs down.
+        if (ladder.GetComponent<LeaningLadder>() is { } leaning)
+        {
+            leaning.LeanTo(Transform.Position, LeanSeconds);
+            yield return new WaitForSeconds(LeanSeconds);
+            StartRoutine(StraightenBelow(leaning));
+        }
+
         foreach (SpriteRenderer figure in Kid.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {
             figure.SortingOrder = ClimbingOrder;
         }
 
         yield return LadderClimb.Climb(Kid, ladder.Transform, ClimbSeconds, Done);
+    }
+
+    private static IEnumerator StraightenBelow(LeaningLadder leaning)
+    {
+        yield return new WaitForSeconds(LadderClimb.StepOnSeconds);
+        // Upright a little before the child is down, when the ladder goes down.
+        leaning.Straighten(ClimbSeconds * 0.8f);
     }
 
     private void Done()

@@ -90,14 +90,6 @@ public sealed class CarTransporterMission : SceneScript
 
     public void EnableVehicleControls() => SetControls(true);
 
-    public void Temp()
-    {
-        if (Truck != null)
-        {
-            MainController?.UpdateNewVehicle(Truck);
-        }
-    }
-
     /// <summary>A jeep leaves the garage: the door opens, it drives out by itself, and it is on the road.</summary>
     private IEnumerator RoadRoutine()
     {

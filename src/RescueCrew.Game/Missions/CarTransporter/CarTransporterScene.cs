@@ -20,7 +20,8 @@ public static class CarTransporterScene
 {
     private const float Ground = -3f;
     private const float GarageBack = -5f;
-    private const float GarageDoor = 10.5f;
+    // A jeep driven up to the barrier before the door stands with its middle at 6.5, in the place's 5..7.
+    private const float GarageDoor = 9.3f;
     private const float GarageParkingX = 6f;
     private const float JeepStartX = 0f;
     private const float RoadStart = 18f;
@@ -82,7 +83,7 @@ public static class CarTransporterScene
         level.CarsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Front", TransporterTrucks.ParkedSpot(parked, byTheRamp: true, jeepLength)));
         level.CarsInTruck2Positions.Add(WorldKit.AddPoint(scene, "JeepOnTruck2Back", TransporterTrucks.ParkedSpot(parked, byTheRamp: false, jeepLength)));
 
-        Places(scene, level, jeepLength, truckY);
+        List<SceneObject> places = Places(scene, level, jeepLength, truckY);
 
         Canvas hud = kit.AddCanvas("Hud");
         MainController main = scene.CreateObject("Driving").AddComponent<MainController>(m =>
@@ -92,6 +93,15 @@ public static class CarTransporterScene
         });
         DrivingHud.Parts parts = DrivingHud.Add(kit, hud, main, content);
         (level.Paddles, level.GearShiftUi, level.Speedometer) = (parts.Pedals, parts.GearShift, parts.Speedometer);
+
+        // A mark ahead comes into view under the pedals: they let it show through.
+        foreach (SpriteRenderer mark in places.SelectMany(p => p.Transform.Find(MarksName)?.SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true) ?? []))
+        {
+            mark.SceneObject.AddComponent<InSight>();
+        }
+
+        ParkingPlaceTrigger[] triggers = [.. places.Append(level.FinalParkingExitPoint!).Select(p => p.GetComponent<ParkingPlaceTrigger>()!)];
+        main.SceneObject.GetComponent<PedalHint>()!.IsPlaceBehind = vehicle => ParkingPlaceTrigger.AnyBehind(triggers, vehicle);
         main.ParkingProgObject = ParkingBar(kit, hud);
         level.MainController = main;
 
@@ -103,7 +113,7 @@ public static class CarTransporterScene
         SoundSetup.Add(scene, content.Sounds);
     }
 
-    private static void Places(Scene scene, CarTransporterMission level, float jeepLength, float truckY)
+    private static List<SceneObject> Places(Scene scene, CarTransporterMission level, float jeepLength, float truckY)
     {
         level.ParkingPoints[0] = Place(scene, level, "GarageParking", GarageParkingX, Ground, new Vector2(jeepLength + 2.2f, 3f), garage: true);
 
@@ -117,10 +127,16 @@ public static class CarTransporterScene
 
         // The truck's cab is taller than a jeep: its sign stands higher. Once the truck is unloaded its marks go with it.
         SceneObject destination = Place(scene, level, ParkingPlaceTrigger.DestinationPlace, DestinationX, Ground, new Vector2(26f, 5f), signHeight: 4.6f);
-        destination.AddComponent<ActiveLike>(a => (a.Source, a.Follower) = (level.Truck!.SceneObject, destination.Transform.Find(MarksName)!.SceneObject));
+        Transform marks = destination.Transform.Find(MarksName)!;
+        destination.AddComponent<ActiveLike>(a => (a.Source, a.Follower) = (level.Truck!.SceneObject, marks.SceneObject));
+
+        // A barrier ahead, going with the marks: a truck held on the gas stands over its mark, its middle in the place's 220..230.
+        float truckFront = TransporterTrucks.Description.Size.X * TransporterTrucks.Scale / 2f;
+        TransporterGarages.AddBarrier(scene, "DestinationStop", DestinationX + truckFront + (TransporterGarages.BarrierWidth / 2f), Ground, marks);
 
         // The camera stops as a jeep reaches the door, when the whole garage is in view.
         level.FinalParkingExitPoint = Place(scene, level, ParkingPlaceTrigger.FinalGarageEntrance, FinalDoorX, Ground, new Vector2(0.6f, 3f), marked: false);
+        return [.. level.ParkingPoints.OfType<SceneObject>(), destination];
     }
 
     /// <summary>

@@ -19,6 +19,12 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
 
     private const float FillSeconds = 4f;
 
+    // Where the vehicle's middle must stand in the garage place and at the destination.
+    private const float GarageFrom = 5f;
+    private const float GarageTo = 7f;
+    private const float DestinationFrom = 220f;
+    private const float DestinationTo = 230f;
+
     public CarTransporterMission? LevelScript;
     public bool IsGarageParking;
 
@@ -45,7 +51,7 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
             }
 
             // Backing up counts as slow enough: only a vehicle still rolling forward is refused.
-            if (o.Transform.Position.X > 5f && o.Transform.Position.X < 7f && HorizontalSpeed(other) < 1f)
+            if (o.Transform.Position.X > GarageFrom && o.Transform.Position.X < GarageTo && HorizontalSpeed(other) < 1f)
             {
                 StartProgress(garageParked ??= GarageParked);
             }
@@ -65,7 +71,7 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
                 break;
             case (DestinationPlace, CarTransporterMission.TruckName):
                 // Creeping out of the marks does not undo a started fill; only leaving the place does.
-                if (o.Transform.Position.X > 220f && o.Transform.Position.X < 230f && HorizontalSpeed(other) < 1f)
+                if (o.Transform.Position.X > DestinationFrom && o.Transform.Position.X < DestinationTo && HorizontalSpeed(other) < 1f)
                 {
                     StartProgress(unloadCar ??= () => LevelScript?.UnloadCar());
                 }
@@ -79,6 +85,44 @@ public sealed class ParkingPlaceTrigger : Component, ITriggerHandler2D
     }
 
     public void OnTriggerExit2D(Collider2D other) => CancelProgress();
+
+    /// <summary>Whether one of the places that are shown waits for the vehicle and lies behind it.</summary>
+    public static bool AnyBehind(IReadOnlyList<ParkingPlaceTrigger> places, CarController vehicle)
+    {
+        foreach (ParkingPlaceTrigger place in places)
+        {
+            if (place.SceneObject.ActiveInHierarchy && place.LiesBehind(vehicle))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The place waits for this vehicle, and the vehicle stands past its far end.</summary>
+    private bool LiesBehind(CarController vehicle)
+    {
+        float x = vehicle.Transform.Position.X;
+        if (IsGarageParking)
+        {
+            return vehicle.SceneObject.CompareTag("car") && x >= GarageTo;
+        }
+
+        if (SceneObject.GetComponent<BoxCollider2D>() is not { Enabled: true } box)
+        {
+            return false;
+        }
+
+        float farEnd = Transform.Position.X + (box.Size.X * Transform.LossyScale.X / 2f);
+        return (Name, vehicle.Name) switch
+        {
+            (DestinationPlace, CarTransporterMission.TruckName) => x >= DestinationTo,
+            (FirstTruckPlace, CarTransporterMission.FirstJeepName) or (SecondTruckPlace, CarTransporterMission.SecondJeepName)
+                or (FinalGarageEntrance, CarTransporterMission.FirstJeepName or CarTransporterMission.SecondJeepName) => x - (vehicle.Length / 2f) > farEnd,
+            _ => false,
+        };
+    }
 
     private static float HorizontalSpeed(Collider2D other) => other.AttachedRigidbody?.Velocity.X ?? 0f;
 

@@ -14,6 +14,11 @@ namespace RescueCrew.Game.Missions.CarTransporter;
 /// </summary>
 public static class TransporterGarages
 {
+    /// <summary>The barriers' width in world units, as drawn.</summary>
+    public static float BarrierWidth => TransporterPictures.GarageBarrier.WorldWidth * BarrierScale;
+
+    private const float BarrierScale = 0.7f;
+
     public sealed record StartGarage(SceneObject View, SceneObject Shutter, Transform ShutterUp, Transform ShutterDown, SceneObject Stopper);
 
     /// <summary>The workshop from <paramref name="back"/> to its door at <paramref name="doorX"/>, the outside beyond it.</summary>
@@ -57,12 +62,10 @@ public static class TransporterGarages
         shutter.Transform.Position = shut;
         shutter.Transform.LocalScale = new Vector3(openingWidth / door.WorldWidth, openingHeight / door.WorldHeight, 1f);
 
-        SpriteRenderer barrier = WorldKit.AddSprite(scene, "GarageStopper", TransporterPictures.GarageBarrier, Vector3.Zero, 0.7f, 25, view.Transform);
-        barrier.Transform.Position = new Vector3(doorX - 0.4f, ground + (TransporterPictures.GarageBarrier.WorldHeight * 0.7f / 2f), 0f);
-        barrier.SceneObject.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(TransporterPictures.GarageBarrier.WorldWidth, TransporterPictures.GarageBarrier.WorldHeight));
+        SceneObject barrier = AddBarrier(scene, "GarageStopper", doorX - 0.4f, ground, view.Transform);
 
         Wall(scene, "GarageBackWall", back, ground);
-        return new StartGarage(view, shutter.SceneObject, up, down, barrier.SceneObject);
+        return new StartGarage(view, shutter.SceneObject, up, down, barrier);
     }
 
     /// <summary>
@@ -85,14 +88,26 @@ public static class TransporterGarages
         float insideScale = 500f / inside.PixelWidth * 1.2f * scale;
         var insideMiddle = new Vector3(doorX + (inside.WorldWidth * insideScale / 2f), ground + ((inside.WorldHeight * insideScale / 2f) - (0.3f * scale)), 0f);
         WorldKit.AddSprite(scene, "GarageInside", inside, insideMiddle, insideScale, 2, garage.Transform);
-        Wall(scene, "FinalGarageBackWall", doorX + (width * 0.9f), ground);
+        // With the garage: hidden, it must not stop the truck on its way to the destination.
+        Wall(scene, "FinalGarageBackWall", doorX + (width * 0.9f), ground, garage.Transform);
         garage.SetActive(false);
         return garage;
     }
 
-    private static void Wall(Scene scene, string name, float x, float ground)
+    /// <summary>A solid striped barrier standing on <paramref name="ground"/> with its middle at <paramref name="x"/>.</summary>
+    public static SceneObject AddBarrier(Scene scene, string name, float x, float ground, Transform parent)
     {
-        Transform wall = WorldKit.AddPoint(scene, name, new Vector3(x, ground + 3f, 0f));
+        Sprite picture = TransporterPictures.GarageBarrier;
+        SpriteRenderer barrier = WorldKit.AddSprite(scene, name, picture, Vector3.Zero, BarrierScale, 25, parent);
+        barrier.Transform.Position = new Vector3(x, ground + (picture.WorldHeight * BarrierScale / 2f), 0f);
+        barrier.SceneObject.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(picture.WorldWidth, picture.WorldHeight));
+        return barrier.SceneObject;
+    }
+
+    private static void Wall(Scene scene, string name, float x, float ground, Transform? parent = null)
+    {
+        Transform wall = WorldKit.AddPoint(scene, name, Vector3.Zero, parent);
+        wall.Position = new Vector3(x, ground + 3f, 0f);
         wall.SceneObject.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(1f, 6f));
     }
 }

@@ -17,5 +17,5 @@ public sealed class HelicopterFireCounter : FireCounter
             ? fire
             : null;
 
-    protected override void Counted() => Script?.FiresOut?.CountOne();
+    protected override void Counted() => Script?.FireOut();
 }

@@ -126,9 +126,7 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
         Sounds?.PlayClickSound();
         if (IsShowerOn)
         {
-            HelicopterWaterParticles?.Stop();
-            Sounds?.ShowerSound?.Stop();
-            ShowerButton?.Set(false);
+            StopShower();
         }
         else if (Fill > 0f)
         {
@@ -172,6 +170,17 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     }
 
     public void OfferSkip() => ShowRouterSkip();
+
+    /// <summary>A fire has gone out: the water stops, kept for the next fire (they stand too far apart for one drop to reach two), and it is counted.</summary>
+    public void FireOut()
+    {
+        if (IsShowerOn)
+        {
+            StopShower();
+        }
+
+        FiresOut?.CountOne();
+    }
 
     private void OpenLake()
     {
@@ -307,5 +316,12 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
 
             ReFillButton?.SetActive(true);
         }
+    }
+
+    private void StopShower()
+    {
+        HelicopterWaterParticles?.Stop();
+        Sounds?.ShowerSound?.Stop();
+        ShowerButton?.Set(false);
     }
 }

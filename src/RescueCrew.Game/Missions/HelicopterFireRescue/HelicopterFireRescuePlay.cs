@@ -42,10 +42,6 @@ public static class HelicopterFireRescuePlay
                 }
 
                 driver.RunUntil(() => fire.IsOut || fight.Fill <= 0f, $"the fire '{fire.Name}' to go out", timeoutSeconds: 20f);
-                if (fight.IsShowerOn && i + 1 < fires)
-                {
-                    driver.Tap(HelicopterFireRescueScene.ShowerButtonName);
-                }
             }
         }
     }

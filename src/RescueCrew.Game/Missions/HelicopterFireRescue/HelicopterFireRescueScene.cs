@@ -64,7 +64,9 @@ public static class HelicopterFireRescueScene
         Gauge(kit, hud, script);
         script.FiresOut = CountingPlate.Add(kit, hud, "FireCounter", HelicopterFirePictures.FireCounterPlate, FireSpots.Count, content);
         script.FiresOut.SkipOffered = script.OfferSkip;
-        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+
+        // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
+        RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipInPlaceOfBack);
         OverlaySetup.Add(kit);
         script.FadingLayer = kit.AddFullScreenImage(kit.AddCanvas("Fade", 90), "FadingLayer", null, SceneKit.Ink);
         script.FadingLayer.RaycastTarget = false;

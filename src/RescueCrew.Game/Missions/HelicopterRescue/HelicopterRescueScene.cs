@@ -66,7 +66,8 @@ public static class HelicopterRescueScene
         script.Kids = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, KidSpots.Count, content);
         (script.Kids.SkipOffered, script.Kids.Reached) = (script.OfferSkip, script.Complete);
         HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting);
-        RouterSetup.Add(kit, hud, home: true, back: false, next: false);
+        // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
+        RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipInPlaceOfBack);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }

@@ -77,8 +77,6 @@ public sealed class Surgery : MissionScript, ISkipWithinScene
         BringIn(OxygenMask, OxygenMaskScenePosition, OxygenIndicator);
     }
 
-    public void ApplyOxygenMask() => StartRoutine(OxygenFunctionality());
-
     public IEnumerator OxygenFunctionality()
     {
         OxygenIndicator?.SetActive(false);
@@ -101,8 +99,6 @@ public sealed class Surgery : MissionScript, ISkipWithinScene
 
         StartRoutine(BpFunctionality());
     }
-
-    public void IntroduceBpApparatus() => StartRoutine(BpFunctionality());
 
     public IEnumerator BpFunctionality()
     {

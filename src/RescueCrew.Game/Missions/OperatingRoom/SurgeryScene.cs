@@ -55,8 +55,8 @@ public static class SurgeryScene
 
         UiButtonFunctions router = RouterSetup.Add(kit, canvas, home: true, back: true, next: true, onNext: r => r.WatchVideoToSkip);
 
-        // The skip waits beside Back: the trolley stands in the bottom right corner.
-        RouterSetup.PutSkipBesideBack(router.SkipButton!);
+        // The trolley stands in the bottom right corner, the close-up pops in under the lamp: the skip waits under the oxygen bottle.
+        RouterSetup.PlaceSkip(router, RouterSetup.SkipBottomLeft);
         router.SkipsWithinScene = surgery;
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);

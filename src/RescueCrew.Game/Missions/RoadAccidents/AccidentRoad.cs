@@ -224,6 +224,7 @@ public static class AccidentRoad
         SpriteRenderer patient = WorldKit.AddSprite(scene, "Patient", picture, at, layout.PatientScale, 9);
         patient.SceneObject.AddComponent<BoxCollider>(b => (b.Size, b.Enabled) = (new Vector3(picture.WorldWidth, picture.WorldHeight, 1f), false));
         patient.SceneObject.AddComponent<TDrag>(d => d.Script = script);
+        patient.SceneObject.AddComponent<InSight>();
         patient.SceneObject.SetActive(false);
         script.Patient = patient.SceneObject;
 
@@ -237,7 +238,12 @@ public static class AccidentRoad
         where TPlace : AccidentParkingPoint<TScript>, new()
     {
         Sprite hospital = AmbulancePictures.Hospital;
-        WorldKit.AddSprite(scene, "Hospital", hospital, new Vector3(x, Ground + 0.55f + (hospital.WorldHeight / 2f), 0f), 1f, 2);
+        SpriteRenderer building = WorldKit.AddSprite(scene, "Hospital", hospital, new Vector3(x, Ground + 0.55f + (hospital.WorldHeight / 2f), 0f), 1f, 2);
+
+        // The red cross on the roof, in the middle of the picture's top (424..536 of 960 px across, 8..104 of 640 down).
+        var cross = new Vector2(112f, 96f) / Sprite.PixelsPerUnit;
+        Transform sign = WorldKit.AddPoint(scene, "RoofSign", new Vector3(0f, (hospital.WorldHeight / 2f) - ((8f / Sprite.PixelsPerUnit) + (cross.Y / 2f)), 0f), building.Transform);
+        sign.SceneObject.AddComponent<InSight>(s => s.Size = cross);
         Zone(scene, "HospitalZone", x);
         AddPlace<TScript, TPlace>(scene, script, AccidentParkingPoint<TScript>.AtHospital, StopTriggerX(x), 0.4f);
     }
@@ -246,8 +252,9 @@ public static class AccidentRoad
     private static SceneObject Zone(Scene scene, string name, float x)
     {
         Transform zone = WorldKit.AddPoint(scene, name, new Vector3(x, Ground, 0f));
-        WorldKit.AddSprite(scene, "Band", AmbulancePictures.GreenZone, new Vector3(0f, 0.05f, 0f), 1f, 3, zone);
+        WorldKit.AddSprite(scene, "Band", AmbulancePictures.GreenZone, new Vector3(0f, 0.05f, 0f), 1f, 3, zone).SceneObject.AddComponent<InSight>();
         SpriteRenderer sign = WorldKit.AddSprite(scene, "Sign", AmbulancePictures.ZoneSign, new Vector3(0f, 3.7f, 0f), 0.9f, 40, zone);
+        sign.SceneObject.AddComponent<InSight>();
         sign.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel3 = true);
         return zone.SceneObject;
     }

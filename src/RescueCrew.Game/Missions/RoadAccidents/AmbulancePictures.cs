@@ -38,8 +38,8 @@ public static class AmbulancePictures
 
     public static readonly Vector2 PhoneCall = new(180.5f, 503.5f);
 
-    /// <summary>The middle of the phone's screen, where the dialled digits stand side by side.</summary>
-    public static readonly Vector2 PhoneScreen = new(180.5f, 95f);
+    /// <summary>The middle of the phone's screen between its left edge and the red cross, where the dialled digits stand side by side.</summary>
+    public static readonly Vector2 PhoneScreen = new(155f, 95f);
 
     /// <summary>Where the tunnel's two stone faces stand in its picture: vehicles between them are inside the hill.</summary>
     public static readonly (float Left, float Right) TunnelMouths = (40f, 720f);

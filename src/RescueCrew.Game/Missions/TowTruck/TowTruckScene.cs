@@ -69,6 +69,11 @@ public static class TowTruckScene
         script.TowStrap = Strap(scene, script.TowTruck.Transform);
         script.GreenZone1 = GreenZone(scene, "GreenZone1", script.Car1);
         script.GreenZone2 = GreenZone(scene, "GreenZone2", script.Car2);
+        foreach ((SceneObject car, ParticleSystem arrows) in new[] { (script.Car1, script.GreenZone1), (script.Car2, script.GreenZone2) })
+        {
+            car.AddComponent<InSight>(s => s.While = () => arrows.IsEmitting);
+        }
+
         script.CarParkingStopper = Stopper(scene);
         SceneObject end = scene.CreateObject("EndPoint");
         end.Transform.Position = new Vector3(EndX, Ground + 2f, 0f);

@@ -2,6 +2,7 @@ using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Fueling;
 using RescueCrew.Game.Garage.LockerRoom;
+using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
 
@@ -78,5 +79,31 @@ public class FuelingTests
             (-44f, 0.99f, 0.33f, false, true), (-44f, 0.99f, 0.66f, false, true), (-44f, 0.99f, 0.99f, false, false),
         ];
         Assert.Equal(expected, afterEachTap);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    public void Taps_that_come_while_the_valve_still_pumps_each_pump_a_third(float secondsBetweenTaps)
+    {
+        var game = new TestGame();
+        game.Engine.GameState.SelectedVehicle = MissionLines.FireTruck;
+        game.StartAt(SceneNames.Fueling);
+        CarFueling fueling = game.Driver.Get<CarFueling>();
+        game.Driver.HoldUntil("GasPedal", () => !game.Driver.IsShown("GasPedal"), "the truck to stop at the pump", timeoutSeconds: 20f);
+        game.Driver.RunFor(1f);
+        game.Driver.DragOver("FuelNozzle", [fueling.AllVehicles[MissionLines.FireTruck].GetComponentInChildren<Vehicle>()!.FuelCover!]);
+        game.Driver.RunUntil(() => game.Driver.IsShown("PumpValveHint"), "the valve's hint", timeoutSeconds: 5f);
+
+        for (int tap = 0; tap < 3; tap++)
+        {
+            game.Driver.Tap("PumpValve");
+            game.Driver.RunFor(secondsBetweenTaps);
+        }
+
+        game.Driver.RunFor(6.5f);
+        Assert.Equal(0.99f, fueling.FuelFillBar!.FillAmount, 2);
+        Assert.True(game.Driver.IsShown("GasPedal"), "the truck is not let go to drive on to the hydrant");
     }
 }

@@ -96,6 +96,7 @@ public class CharacterSelectionTests
     {
         (TestGame game, _) = Open();
         int adsBefore = game.AdsReported.Count;
+        game.Driver.RunFor(2f);
 
         game.Driver.Tap("NextButton");
 

@@ -74,4 +74,74 @@ public class PedalHintTests
 
         Assert.True(framesFilling > 120, "the bar filled for seconds");
     }
+
+    [Fact]
+    public void A_child_who_backs_the_jeep_against_the_start_of_the_road_and_keeps_pushing_is_shown_the_gas()
+    {
+        game.StartAt(SceneNames.CarTransporter);
+        game.Driver.RunFor(1.5f);
+        game.Driver.HoldUntil("GasPedal", () => !game.Driver.IsShown("GasPedal"), "the jeep to be parked in the garage", timeoutSeconds: 20f);
+        game.Driver.RunUntil(() => game.Driver.IsShown("GasPedal"), "the jeep to be on the road", timeoutSeconds: 15f);
+        PedalHint hint = game.Driver.Get<PedalHint>();
+
+        game.Driver.HoldUntil("ReversePedal", () => game.Driver.IsShown(Hint), "the hint to show while the jeep pushes back", timeoutSeconds: 10f);
+
+        Assert.Equal("GasPedal", hint.PointedPedal?.SceneObject.Name);
+    }
+
+    [Theory]
+    [InlineData(false, null, "GasPedal")]
+    [InlineData(true, null, "ReversePedal")] // gone past the place
+    [InlineData(false, "gas", "ReversePedal")] // pushing into a wall ahead, the gas still held
+    [InlineData(false, "reverse", "GasPedal")] // pushing into a wall behind
+    [InlineData(true, "reverse", "GasPedal")] // past the place, but backed up against a wall
+    public void The_hand_points_at_the_pedal_that_moves_the_vehicle_on(bool placeBehind, string? held, string pointed)
+    {
+        var rig = new PedalHintRig(placeBehind);
+        if (held == "gas")
+        {
+            rig.Main.AcceleratorPressed();
+        }
+        else if (held == "reverse")
+        {
+            rig.Main.BackPressed();
+        }
+
+        rig.Run(3f);
+
+        Assert.Equal(pointed, rig.HandOn);
+        Assert.Equal(pointed == "GasPedal", rig.Car.Speakers.AudiblePlays.Contains(PedalHintRig.GasLine));
+    }
+
+    [Fact]
+    public void After_pushing_into_a_wall_and_letting_go_the_hand_still_points_back_until_the_vehicle_moves()
+    {
+        var rig = new PedalHintRig(placeBehind: false);
+        rig.Main.AcceleratorPressed();
+        rig.Run(3f);
+        rig.Main.AcceleratorUp();
+        rig.Stop();
+
+        rig.Run(5f);
+        Assert.Equal("ReversePedal", rig.HandOn);
+
+        rig.Main.BackPressed();
+        rig.Run(0.5f);
+        rig.Main.AcceleratorUp();
+        rig.Stop();
+        rig.Run(5f);
+        Assert.Equal("GasPedal", rig.HandOn);
+    }
+
+    [Fact]
+    public void A_vehicle_the_scene_holds_still_is_not_shown_a_way_out_while_the_child_holds_the_gas()
+    {
+        var rig = new PedalHintRig(placeBehind: false);
+        rig.Car.Car.IsActiveVehicle = false;
+        rig.Main.AcceleratorPressed();
+
+        rig.Run(5f);
+
+        Assert.Null(rig.HandOn);
+    }
 }

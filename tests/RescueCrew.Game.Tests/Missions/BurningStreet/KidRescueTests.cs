@@ -1,8 +1,12 @@
 using System.Numerics;
+using RescueCrew.Driver;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Washing;
+using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Missions.BurningStreet;
+using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Triggers;
 
 namespace RescueCrew.Game.Tests.Missions.BurningStreet;
@@ -52,6 +56,30 @@ public class KidRescueTests
     }
 
     [Fact]
+    public void The_ladder_button_pressed_while_a_child_climbs_clicks_and_shakes_and_the_ladder_stays_up()
+    {
+        (TestGame game, BurningStreetMission mission, BoxCollider ladder) = KidsStreet();
+        FireTruckController truck = mission.Truck!;
+        game.Driver.Tap("LadderButton");
+        game.Driver.RunFor(1.2f);
+        Windows(game)[0].OnTriggerStay(ladder);
+        game.Driver.RunFor(0.5f);
+        game.Speakers.Clear();
+
+        Transform button = game.Driver.Find("LadderButton").Transform;
+        float widest = 0f;
+        GameDriver watching = game.DriverWatching(() => widest = MathF.Max(widest, MathF.Abs(Angles.ShortestDelta(0f, button.LocalEulerAngles.Z))));
+        watching.Tap("LadderButton");
+        watching.RunFor(0.5f);
+
+        Assert.Contains(game.Speakers.AudiblePlays, clip => clip.StartsWith("click", StringComparison.Ordinal));
+        Assert.True(widest > 4f, $"the button turned at most {widest} degrees");
+        Assert.Equal(0f, Angles.ShortestDelta(0f, button.LocalEulerAngles.Z), 1);
+        Assert.True(truck.FireTruckButtonState[FireTruckController.LadderButton]);
+        Assert.True(mission.IsSomeoneClimbing);
+    }
+
+    [Fact]
     public void The_ladder_clicked_twice_within_a_second_goes_down_with_its_top_still_unseen()
     {
         (TestGame game, BurningStreetMission mission, BoxCollider ladder) = KidsStreet();
@@ -91,6 +119,53 @@ public class KidRescueTests
         game.Driver.WaitForScene(SceneNames.CarWash, timeoutSeconds: 5f);
         Assert.Equal(3, game.Preferences.GetInt(PreferenceKeys.FireBrigadeLevelCleared));
     }
+
+    /// <summary>Where the child stops the truck, from the middle of the first window's mark (world units), and how far the ladder may lean there.</summary>
+    [Theory]
+    [InlineData(0f, 5f)]
+    [InlineData(-0.8f, 20f)]
+    [InlineData(0.8f, 20f)]
+    public void The_ladder_s_top_meets_the_window_wherever_along_its_mark_the_truck_stops(float fromMark, float leanDegrees)
+    {
+        (TestGame game, BurningStreetMission mission, _) = KidsStreet();
+        GameDriver driver = game.Driver;
+        CarController truck = mission.FireTruck!;
+        KidRescuePoint window = Windows(game)[0];
+        Transform ladder = mission.Truck!.LadderArm!.Transform;
+        float stop = window.Indicator!.Transform.Position.X + fromMark;
+
+        StopAt(driver, truck, stop);
+        driver.Tap("LadderButton");
+        driver.RunUntil(() => window.Kid!.Transform.Parent == ladder, $"the child to step onto the ladder (truck {truck.Transform.Position.X:0.00}, ladder {ladder.Position.X:0.00}, window {window.Transform.Position.X:0.00})", timeoutSeconds: 5f);
+
+        Camera camera = Camera.Main(game.Engine)!;
+        Vector3 top = ladder.TransformPoint(new Vector3(0f, ladder.SceneObject.GetComponent<SpriteRenderer>()!.Sprite!.WorldHeight / 2f, 0f));
+        float apart = Vector2.Distance(camera.WorldToDesign(top), camera.WorldToDesign(window.Mask!.Transform.Position));
+        Assert.True(apart <= 20f, $"the ladder's top is {apart:0} px from the window, the truck stopped at {truck.Transform.Position.X:0.00} for the mark at {stop - fromMark:0.00}");
+        float lean = MathF.Abs(Angles.ShortestDelta(0f, ladder.LocalEulerAngles.Z));
+        Assert.True(lean <= leanDegrees, $"the ladder leans {lean:0} degrees");
+    }
+
+    /// <summary>Drives to the place as a careful child would: on, the brake (the truck slides on a little), and a nudge back or on.</summary>
+    private static void StopAt(GameDriver driver, CarController truck, float x)
+    {
+        const float slide = 1.5f, near = 0.25f;
+        driver.HoldUntil("GasPedal", () => truck.Transform.Position.X >= x - slide, "the truck to come near the place", timeoutSeconds: 30f);
+        Brake(driver, truck);
+        if (truck.Transform.Position.X > x + near)
+        {
+            driver.HoldUntil("ReversePedal", () => truck.Transform.Position.X <= x + near, "the truck to back up to the place", timeoutSeconds: 10f);
+        }
+        else if (truck.Transform.Position.X < x - near)
+        {
+            driver.HoldUntil("GasPedal", () => truck.Transform.Position.X >= x - near, "the truck to creep on to the place", timeoutSeconds: 10f);
+        }
+
+        Brake(driver, truck);
+    }
+
+    private static void Brake(GameDriver driver, CarController truck) =>
+        driver.HoldUntil("BrakePedal", () => MathF.Abs(truck.Speed) < 0.02f, "the truck to stop", timeoutSeconds: 10f);
 
     private static (TestGame Game, BurningStreetMission Mission, BoxCollider Ladder) KidsStreet()
     {

@@ -6,6 +6,7 @@ using RescueCrew.Game.Tests.Kits.Driving;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
+using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Missions.CarTransporter;
 
@@ -18,6 +19,7 @@ public class CarTransporterViewTests(CarTransporterViewTests.WatchedLevel level)
         ("the ground shows along the bottom", DrivingLooks.GroundAlongTheBottom),
         ("a standing vehicle reads 0", DrivingLooks.StandingVehicleReadsZero),
         ("no parking sign is under the parking bar", SignsClearOfTheBar),
+        ("no control is drawn solid over a parking mark or the destination's barrier", MarksClearOfTheControls),
         ("the final garage and its jeep are seen whole", FinalGarageWhole),
     ];
 
@@ -38,6 +40,31 @@ public class CarTransporterViewTests(CarTransporterViewTests.WatchedLevel level)
         ScreenBox[] covered = [.. engine.FindObjectsOfType<SpriteRenderer>().Where(r => r.SceneObject.Name == "Sign")
             .Select(r => ScreenBox.Of(camera, r)).Where(sign => sign.Overlaps(bar))];
         return covered.Length == 0 ? null : $"the bar at {bar} covers a sign at {covered[0]}";
+    };
+
+    /// <summary>
+    /// Every widget that takes a press, wherever it lies over the mark, the post and the sign of a place that is shown (or
+    /// the barrier at the destination), lets it show through.
+    /// </summary>
+    private static Func<Camera, string?> MarksClearOfTheControls(Engine engine) => camera =>
+    {
+        if (engine.Find("Hud") is not { } hud)
+        {
+            return null;
+        }
+
+        ScreenBox[] marks = [.. engine.FindObjectsOfType<SpriteRenderer>().Where(r => r.Transform.Parent?.SceneObject.Name == "Marks").Select(r => ScreenBox.Of(camera, r))];
+        foreach (Graphic control in hud.GetComponentsInChildren<Graphic>().Where(g => g is { RaycastTarget: true, Color.A: > 0.5f }))
+        {
+            ScreenBox touch = ScreenBox.Of(camera, control.SceneObject.GetComponent<RectTransform>()!);
+            ScreenBox[] covered = [.. marks.Where(touch.Overlaps)];
+            if (covered.Length > 0)
+            {
+                return $"{control.Name} at {touch} lies solid over a mark at {covered[0]}";
+            }
+        }
+
+        return null;
     };
 
     /// <summary>From the moment a jeep reaches the final garage's door, the camera stands where it shows the garage and the jeep.</summary>

@@ -1,6 +1,8 @@
 using System.Numerics;
 using RescueCrew.Game.Missions.CarTransporter;
+using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Platform.Physics;
+using RescueCrew.Platform.Rendering;
 
 namespace RescueCrew.Game.Tests.Missions.CarTransporter;
 
@@ -112,5 +114,23 @@ public class ParkingPlaceTests
 
         Assert.False(rig.Place.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.False(rig.Bar.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("GarageParking", 6f, 8f, "Jeep1", 6.5f, false)] // against the barrier
+    [InlineData("GarageParking", 6f, 8f, "Jeep2", 7.2f, true)]
+    [InlineData(ParkingPlaceTrigger.DestinationPlace, 225f, 26f, "Truck1", 229.5f, false)]
+    [InlineData(ParkingPlaceTrigger.DestinationPlace, 225f, 26f, "Truck1", 230.5f, true)]
+    [InlineData(ParkingPlaceTrigger.FirstTruckPlace, 50f, 2f, "Jeep1", 53.5f, true)] // the whole jeep past the place
+    [InlineData(ParkingPlaceTrigger.FirstTruckPlace, 50f, 2f, "Jeep1", 52.2f, false)] // its back still over it
+    [InlineData(ParkingPlaceTrigger.FirstTruckPlace, 50f, 2f, "Jeep2", 53.5f, false)] // not the second jeep's place
+    [InlineData(ParkingPlaceTrigger.SecondTruckPlace, 50f, 2f, "Truck1", 60f, false)]
+    public void A_place_lies_behind_only_the_vehicle_it_waits_for_once_that_has_gone_past_it(string place, float at, float width, string vehicle, float x, bool behind)
+    {
+        var rig = new ParkingRig(place, garage: place == "GarageParking", new Vector2(at, 0f), new Vector2(width, 3f));
+        CarController car = rig.AddMover(vehicle, new Vector2(x, 5f), 0f, length: 3f).SceneObject.AddComponent<CarController>();
+        car.SceneObject.AddComponent<SpriteRenderer>(r => r.Sprite = new Sprite("car", 216, 72));
+
+        Assert.Equal(behind, ParkingPlaceTrigger.AnyBehind([rig.Place.GetComponent<ParkingPlaceTrigger>()!], car));
     }
 }

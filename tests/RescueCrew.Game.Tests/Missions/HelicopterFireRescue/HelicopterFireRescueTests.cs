@@ -115,6 +115,25 @@ public class HelicopterFireRescueTests
     }
 
     [Fact]
+    public void The_water_stops_when_the_fire_under_it_is_out_and_what_is_left_in_the_bag_stays_for_the_next_fire()
+    {
+        FillAndFlyToTheWoods();
+
+        PutOut(fight.FireParticles[0]);
+        float left = fight.Fill;
+        driver.RunFor(3f);
+
+        Assert.False(fight.IsShowerOn);
+        Assert.Same(fight.ShowerButton!.OffPicture, driver.Find(Shower).GetComponent<Image>()!.Sprite);
+        Assert.False(driver.Engine.Sounds!.ShowerSound!.IsPlaying, "the water is still heard");
+        Assert.InRange(left, 0.3f, 0.99f);
+        Assert.Equal(left, fight.Fill);
+
+        driver.Tap(Shower);
+        Assert.True(fight.IsShowerOn);
+    }
+
+    [Fact]
     public void The_fifth_fire_brings_the_skip_which_stays_while_the_sixth_goes_out()
     {
         FillAndFlyToTheWoods();

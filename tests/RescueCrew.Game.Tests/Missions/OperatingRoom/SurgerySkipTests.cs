@@ -89,6 +89,9 @@ public class SurgerySkipTests
         {
             case "while the mask waits":
                 driver.RunUntil(() => driver.IsShown("MaskHint"), "the mask to come in", timeoutSeconds: 5f);
+
+                // Until the skip answers, two seconds into the scene.
+                driver.RunFor(2f);
                 break;
             case "while the oxygen flows":
                 SurgeryPlay.GiveOxygen(driver);

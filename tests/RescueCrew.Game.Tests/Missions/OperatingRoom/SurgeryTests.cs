@@ -116,6 +116,7 @@ public class SurgeryTests
     {
         TestGame game = StartSurgery(2, (PreferenceKeys.AmbulanceLevelCleared, 1));
         GameDriver driver = game.Driver;
+        driver.RunFor(2f);
         driver.Tap("NextButton");
         SurgeryPlay.OpenTheXRay(driver);
 

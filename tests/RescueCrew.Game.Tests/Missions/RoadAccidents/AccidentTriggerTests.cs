@@ -1,7 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Missions.CarCrash;
-using RescueCrew.Game.Missions.Crossing;
 using RescueCrew.Game.Missions.RoadAccidents;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.Input;
@@ -24,20 +23,6 @@ public class AccidentTriggerTests
         Assert.True(rig.Driver.Find(CarCrashCollision.ParkedCarName).Transform.Position.X > parkedBefore + 0.1f, "the second bump did not reach the parked car");
         Assert.Equal(1, rig.Heard.Count(c => c == "car_crash"));
         Assert.Equal(["PhoneButton0"], RoadAccidentPlay.PhoneKeys.Where(rig.Driver.IsShown));
-    }
-
-    [Fact]
-    public void In_the_second_mission_the_crossing_starts_the_accident_and_a_later_collision_cannot_start_it_again()
-    {
-        var rig = new AccidentRig(SceneNames.AmCarAccident2);
-        rig.Script.Car!.SceneObject.AddComponent<CrossingCollision>(c => c.Script = (CrossingMission)rig.Script);
-        var parked = rig.AddCar(CrossingCollision.ParkedCarName, rig.PlaceX(CrossingParkingPoint.AtCrossing) + 5f, 0f);
-
-        rig.AtThePhone();
-
-        Assert.True(parked.Transform.Position.X > rig.PlaceX(CrossingParkingPoint.AtCrossing) + 5.5f, "the car did not run into the parked car");
-        Assert.Equal(1, rig.Heard.Count(c => c == "car_crash"));
-        Assert.Equal(1, rig.Heard.Count(c => c == "phone_ring"));
     }
 
     /// <summary>Entering the place next to the patient stops the ambulance and brings the stretcher out, whichever way it comes.</summary>

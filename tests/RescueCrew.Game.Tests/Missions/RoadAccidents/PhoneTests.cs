@@ -1,3 +1,4 @@
+using System.Numerics;
 using RescueCrew.Game.Flow;
 using RescueCrew.Game.Missions.RoadAccidents;
 using RescueCrew.Game.Tests.Shell;
@@ -61,6 +62,26 @@ public class PhoneTests
             var size = OnScreen.Size(rig.Driver.Find(key));
             Assert.True(size.X >= 96f && size.Y >= 96f, $"{key} is {size.X} x {size.Y} pixels");
             rig.Driver.Tap(key);
+        }
+    }
+
+    [Fact]
+    public void The_dialled_number_stands_clear_of_the_red_cross_in_the_screen_s_corner()
+    {
+        var rig = new AccidentRig(SceneNames.AmCarAccident1).AtThePhone();
+        foreach (string key in RoadAccidentPlay.PhoneKeys)
+        {
+            rig.Driver.Tap(key);
+        }
+
+        // The phone picture, 361 x 570 pixels, draws its red cross over x 273 to 305 and y 55 to 92, from its top left.
+        (Vector2 phone, _) = OnScreen.Rect(rig.Driver, rig.Driver.Find("Phone"));
+        (Vector2 Min, Vector2 Max) cross = (phone + new Vector2(273f, 55f), phone + new Vector2(305f, 92f));
+        foreach (int digit in new[] { 0, 1, 2 })
+        {
+            (Vector2 min, Vector2 max) = OnScreen.Rect(rig.Driver, rig.Driver.Find($"ScreenDigit{digit}"));
+            float clear = MathF.Max(MathF.Max(cross.Min.X - max.X, min.X - cross.Max.X), MathF.Max(cross.Min.Y - max.Y, min.Y - cross.Max.Y));
+            Assert.True(clear >= 20f, $"digit {digit + 1} stands {clear:0} pixels from the cross");
         }
     }
 
