@@ -25,23 +25,24 @@ internal static class MainMenuDrawing
             engine.Step(FrameSeconds);
         }
 
-        int commands = 0;
+        // Into one list kept from pass to pass, as the window's drawing does.
+        var commands = new List<DrawCommand>();
         for (int i = 0; i < Warmup; i++)
         {
-            commands = SceneDrawer.Collect(engine).Count;
+            SceneDrawer.Collect(engine, commands);
         }
 
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
         for (int i = 0; i < Passes; i++)
         {
-            commands = SceneDrawer.Collect(engine).Count;
+            SceneDrawer.Collect(engine, commands);
         }
 
         double micros = clock.Elapsed.TotalSeconds / Passes * 1e6;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Console.WriteLine($"  cost per drawing pass        {micros,12:0.0} us");
-        Console.WriteLine($"  allocated per drawing pass   {(double)allocated / Passes,12:0} bytes");
-        Console.WriteLine($"  things drawn per pass        {commands,12}");
+        Console.WriteLine($"  allocated per drawing pass   {(double)allocated / Passes,12:0} bytes (target 0)");
+        Console.WriteLine($"  things drawn per pass        {commands.Count,12}");
     }
 }

@@ -15,7 +15,7 @@ namespace RescueCrew.Bench;
 /// </summary>
 internal static class PhysicsComparison
 {
-    private const int Warmup = 300, Steps = 3000, Trials = 5;
+    private const int Warmup = 300, Steps = 3000;
     private const float Step = EngineTime.FixedDeltaTime;
     private static readonly TimeSpan RehearsalTime = TimeSpan.FromSeconds(0.5);
 
@@ -27,21 +27,21 @@ internal static class PhysicsComparison
 
     private static void Compare(string lineUp, Func<Engine> inEngine, Func<World> alone)
     {
-        Console.WriteLine($"Physics step: {lineUp}, {Steps} fixed steps of {Step} s, the best of {Trials} trials");
-        double engineSeconds = Time(() => inEngine().Step);
-        double aloneSeconds = Time(() => alone().Step);
+        Console.WriteLine($"Physics step: {lineUp}, {Steps} fixed steps of {Step} s, medians of {InTurn.Runs} runs in turn");
+        Rehearse(() => inEngine().Step);
+        Rehearse(() => alone().Step);
+        double[] seconds = InTurn.Medians([() => Time(inEngine().Step), () => Time(alone().Step)]);
+        (double engineSeconds, double aloneSeconds) = (seconds[0], seconds[1]);
         Console.WriteLine($"  engine physics steps per second {Steps / engineSeconds,9:0}");
         Console.WriteLine($"  Aether alone steps per second   {Steps / aloneSeconds,9:0}");
         Console.WriteLine($"  engine / Aether alone           {engineSeconds / aloneSeconds,9:0.00}x   (target at most 1.3)");
     }
 
     /// <summary>
-    /// The fewest seconds that <see cref="Steps"/> steps took after <see cref="Warmup"/>, in several trials, each on a
-    /// line-up built afresh, after copies of it have run for a while. The JIT optimises hot code only after it has run
-    /// some time, and the two sides call different code: a single first run would measure how soon each side's code was
-    /// optimised, and on a busy machine the other work only ever slows a trial down.
+    /// Runs copies of the line-up for a while before any is timed. The JIT optimises hot code only after it has run some
+    /// time, and the two sides call different code: a first run would measure how soon each side's code was optimised.
     /// </summary>
-    private static double Time(Func<Action<float>> build)
+    private static void Rehearse(Func<Action<float>> build)
     {
         var rehearsal = Stopwatch.StartNew();
         do
@@ -49,18 +49,15 @@ internal static class PhysicsComparison
             Run(build(), Warmup + Steps);
         }
         while (rehearsal.Elapsed < RehearsalTime);
+    }
 
-        double fewest = double.MaxValue;
-        for (int trial = 0; trial < Trials; trial++)
-        {
-            Action<float> step = build();
-            Run(step, Warmup);
-            var clock = Stopwatch.StartNew();
-            Run(step, Steps);
-            fewest = Math.Min(fewest, clock.Elapsed.TotalSeconds);
-        }
-
-        return fewest;
+    /// <summary>The seconds that <see cref="Steps"/> steps of a line-up built afresh take after <see cref="Warmup"/>.</summary>
+    private static double Time(Action<float> step)
+    {
+        Run(step, Warmup);
+        var clock = Stopwatch.StartNew();
+        Run(step, Steps);
+        return clock.Elapsed.TotalSeconds;
     }
 
     private static void Run(Action<float> step, int steps)

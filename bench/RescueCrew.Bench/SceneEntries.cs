@@ -20,8 +20,8 @@ namespace RescueCrew.Bench;
 internal static partial class SceneEntries
 {
     private const int Frames = 180;
-    private const int Runs = 3;
-    private const double ColdAim = 50, WarmAim = 33;
+    private const int Runs = InTurn.Runs;
+    private const double ColdAim = 50, WarmAim = 33, ShownAim = 1.2;
     private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(90);
 
     // The scene a child comes from; the first scene of a first start comes from nowhere, a scene not listed from the menu.
@@ -47,8 +47,9 @@ internal static partial class SceneEntries
 
     public static void Print(BuiltProgram game, BuiltProgram bareWindow, Display display)
     {
-        Console.WriteLine($"Scene openings: the longest frame of each built scene's opening entered from the scene before it, under the cover and shown, first start (cold, target {ColdAim:0} ms) and later (warm, target {WarmAim:0} ms), median of {Runs} runs; peak memory warm against the bare window with the scene's pictures, target at most 1.3x");
+        Console.WriteLine($"Scene openings: the longest frame of each built scene's opening entered from the scene before it, under the cover and shown, first start (cold, target {ColdAim:0} ms) and later (warm, target {WarmAim:0} ms), median of {Runs} runs; its first frame shown after the change, warm, against MainMenu's from the splash (target at most {ShownAim:0.0}x); peak memory warm against the bare window with the scene's pictures, target at most 1.3x");
         var missed = new List<string>();
+        var lines = new List<(string Scene, string Line, double ShownAfter)>();
         foreach (GameScene scene in GameScenes.All)
         {
             if (scene.Build == PlaceholderScene.Build)
@@ -74,7 +75,8 @@ internal static partial class SceneEntries
                 PictureCacheFolder.Empty(dataFolder.FullName);
                 ChildRun.RunToEnd(Entering(game, display, scene.Name, null, dataFolder.FullName), RunLimit);
                 double bare = MainMenuMemory.PeakMegabytes(ChildRun.RunToEnd(bareWindow.StartInfo(display, PictureCacheFolder.Of(dataFolder.FullName), Frames.ToString(CultureInfo.InvariantCulture)), RunLimit), "the bare window");
-                Console.WriteLine($"  {scene.Name,-24} from {from ?? "the start",-21} cold {coldMedian}  warm {warmMedian}   peak {peak,6:0.0} MB / bare {bare,6:0.0} MB = {peak / bare:0.00}x");
+                double shownAfter = Median.Of([.. warm.Select(static o => o.ShownAfter)]);
+                lines.Add((scene.Name, $"  {scene.Name,-24} from {from ?? "the start",-21} cold {coldMedian}  warm {warmMedian}   peak {peak,6:0.0} MB / bare {bare,6:0.0} MB = {peak / bare:0.00}x   first shown after {shownAfter,6:0.0} ms", shownAfter));
                 if (coldMedian.Longest > ColdAim || warmMedian.Longest > WarmAim)
                 {
                     missed.Add(scene.Name);
@@ -83,6 +85,17 @@ internal static partial class SceneEntries
             finally
             {
                 dataFolder.Delete(recursive: true);
+            }
+        }
+
+        // Printed once MainMenu's wait is known, which every other scene's is set against.
+        double menu = lines.Find(static l => l.Scene == SceneNames.MainMenu).ShownAfter;
+        foreach ((string name, string line, double shownAfter) in lines)
+        {
+            Console.WriteLine($"{line} = {shownAfter / menu,5:0.00}x MainMenu's");
+            if (shownAfter > ShownAim * menu && !missed.Contains(name))
+            {
+                missed.Add(name);
             }
         }
 
@@ -96,8 +109,8 @@ internal static partial class SceneEntries
         return game.StartInfo(display, [.. start, "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--data-dir", dataFolder, "--mute"]);
     }
 
-    /// <summary>The longest frame under the cover and the longest of the first frames shown, in milliseconds.</summary>
-    private readonly record struct Opening(double Covered, double Shown)
+    /// <summary>The longest frame under the cover and the longest of the first frames shown, and how long after the change the first was shown, in milliseconds.</summary>
+    private readonly record struct Opening(double Covered, double Shown, double ShownAfter)
     {
         public double Longest => Math.Max(Covered, Shown);
 
@@ -108,7 +121,7 @@ internal static partial class SceneEntries
                 Match line = SceneLine().Match(text);
                 if (line.Success && line.Groups["scene"].Value == scene)
                 {
-                    return new Opening(Number(line, "covered"), Number(line, "shown"));
+                    return new Opening(Number(line, "covered"), Number(line, "shown"), Number(line, "after"));
                 }
             }
 
@@ -123,6 +136,6 @@ internal static partial class SceneEntries
         private static double Number(Match line, string group) => double.Parse(line.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
-    [GeneratedRegex(@"Scene '(?<scene>[^']+)' ran \d+ frames: .*covered (?<covered>[0-9.]+), shown (?<shown>[0-9.]+)\)")]
+    [GeneratedRegex(@"Scene '(?<scene>[^']+)' ran \d+ frames: .*covered (?<covered>[0-9.]+), shown (?<shown>[0-9.]+)\), first shown after (?<after>[0-9.]+) ms")]
     private static partial Regex SceneLine();
 }

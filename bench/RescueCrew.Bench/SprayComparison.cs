@@ -12,40 +12,35 @@ namespace RescueCrew.Bench;
 /// </summary>
 internal static class SprayComparison
 {
-    private const int Fires = 10, Warmup = 300, Frames = 3000, Trials = 5;
+    private const int Fires = 10, Warmup = 300, Frames = 3000;
     private const float FrameSeconds = 1f / 60f;
 
     public static void Print()
     {
-        Console.WriteLine($"Particle hits: {Fires} fires burning, {Frames} frames of 1/60 s, the best of {Trials} trials");
-        double spraying = Time(spray: true);
-        double quiet = Time(spray: false);
+        Console.WriteLine($"Particle hits: {Fires} fires burning, {Frames} frames of 1/60 s, medians of {InTurn.Runs} runs in turn");
+        double[] seconds = InTurn.Medians([() => Time(spray: true), () => Time(spray: false)]);
+        (double spraying, double quiet) = (seconds[0], seconds[1]);
         Console.WriteLine($"  quiet frame                     {quiet / Frames * 1e6,9:0.0} us");
         Console.WriteLine($"  spraying frame                  {spraying / Frames * 1e6,9:0.0} us");
         Console.WriteLine($"  spraying / quiet                {spraying / quiet,9:0.00}x   (target at most 1.5)");
     }
 
+    /// <summary>The seconds that <see cref="Frames"/> frames of a street built afresh take after <see cref="Warmup"/>.</summary>
     private static double Time(bool spray)
     {
-        double fewest = double.MaxValue;
-        for (int trial = 0; trial < Trials; trial++)
+        Engine engine = Street(spray);
+        for (int i = 0; i < Warmup; i++)
         {
-            Engine engine = Street(spray);
-            for (int i = 0; i < Warmup; i++)
-            {
-                engine.Step(FrameSeconds);
-            }
-
-            var clock = Stopwatch.StartNew();
-            for (int i = 0; i < Frames; i++)
-            {
-                engine.Step(FrameSeconds);
-            }
-
-            fewest = Math.Min(fewest, clock.Elapsed.TotalSeconds);
+            engine.Step(FrameSeconds);
         }
 
-        return fewest;
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; i < Frames; i++)
+        {
+            engine.Step(FrameSeconds);
+        }
+
+        return clock.Elapsed.TotalSeconds;
     }
 
     private static Engine Street(bool spray)

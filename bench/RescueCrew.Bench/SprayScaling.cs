@@ -12,25 +12,17 @@ namespace RescueCrew.Bench;
 /// </summary>
 internal static class SprayScaling
 {
-    private const int Boxes = 30, Steps = 200, Runs = 5;
+    private const int Boxes = 30, Steps = 200;
     private static readonly int[] Sizes = [1_000, 2_000, 5_000];
 
     public static void Print()
     {
-        Console.WriteLine($"Spray against {Boxes} boxes: microseconds a fixed step, {Steps} steps, medians of {Runs} runs in turn");
-        var times = Sizes.ToDictionary(static n => n, static _ => new List<double>());
-        for (int run = 0; run < Runs; run++)
+        Console.WriteLine($"Spray against {Boxes} boxes: microseconds a fixed step, {Steps} steps, medians of {InTurn.Runs} runs in turn");
+        double[] steps = InTurn.Medians([.. Sizes.Select(static n => (Func<double>)(() => Time(n)))]);
+        double first = steps[0] / Sizes[0];
+        for (int i = 0; i < Sizes.Length; i++)
         {
-            foreach (int particles in Sizes)
-            {
-                times[particles].Add(Time(particles));
-            }
-        }
-
-        double first = Median(times[Sizes[0]]) / Sizes[0];
-        foreach (int particles in Sizes)
-        {
-            double step = Median(times[particles]);
+            (int particles, double step) = (Sizes[i], steps[i]);
             Console.WriteLine($"  {particles,5} particles x {Boxes}   {step,9:0.0} us a step   {step / particles * 1000,7:0.0} us per thousand   {step / particles / first,5:0.00}x the smallest's (target about 1, linear)");
         }
     }
@@ -66,11 +58,5 @@ internal static class SprayScaling
         }
 
         return clock.Elapsed.TotalMicroseconds / Steps;
-    }
-
-    private static double Median(List<double> values)
-    {
-        List<double> sorted = [.. values.Order()];
-        return sorted[sorted.Count / 2];
     }
 }

@@ -27,9 +27,15 @@ public sealed class FrameRenderer(PictureCache pictures, Font font, bool fontIsO
     {
         foreach (Sprite sprite in scenePictures)
         {
-            (float width, float height) = DesignSize(sprite.Name, new Vector2(sprite.PixelWidth, sprite.PixelHeight));
-            pictures.PrepareAhead(sprite.Name, width, height, box.Scale);
+            Prepare(sprite, box);
         }
+    }
+
+    /// <summary>Starts drawing one picture that may show later at its design size in this window, unless it is there.</summary>
+    public void Prepare(Sprite sprite, Letterbox box)
+    {
+        (float width, float height) = DesignSize(sprite.Name, new Vector2(sprite.PixelWidth, sprite.PixelHeight));
+        pictures.PrepareAhead(sprite.Name, width, height, box.Scale);
     }
 
     /// <summary>Asks for every picture in the list at the size it is drawn; true when all of them are on the graphics card.</summary>

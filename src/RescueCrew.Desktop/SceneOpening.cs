@@ -7,7 +7,8 @@ namespace RescueCrew.Desktop;
 /// <summary>
 /// Opens each scene without a pause: the scene stands still under the cover of the last frame (the fade that ends
 /// every scene) while its pictures are drawn on worker threads and handed to the graphics card a few each frame,
-/// then shows with all of them there. What the last scene used and this one does not is let go.
+/// then shows with all of them there. What the last scene used and this one does not is let go. While it plays, the
+/// pictures of the scene it goes on to are got ready, so that the next opening finds them there.
 /// </summary>
 public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
 {
@@ -21,6 +22,7 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
     // opens where it begins rather than with a burst of physics steps catching up.
     private const float OrdinaryFrameSeconds = 1f / 60f;
 
+    private readonly NextSceneAhead ahead = new(renderer);
     private int openedLoad;
     private Stage stage = Stage.NoScene;
     private long waitingSince;
@@ -52,6 +54,9 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
     /// <summary>Counts the frames drawn since the scene showed.</summary>
     public int FramesShown { get; private set; }
 
+    /// <summary>Whether the pictures of the scene this one goes on to have all been asked for, or there is none to know.</summary>
+    public bool NextSceneAsked => ahead.Done;
+
     /// <summary>Counts the scenes shown with their pictures, so a log can tell when the first one was.</summary>
     public int ScenesShown { get; private set; }
 
@@ -65,6 +70,7 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
             pictures.BeginScene();
             waitingSince = Stopwatch.GetTimestamp();
             FramesShown = 0;
+            ahead.SceneBegins();
             renderer.Ready(box, commands);
             stage = Stage.Built;
             return;
@@ -72,6 +78,9 @@ public sealed class SceneOpening(PictureCache pictures, FrameRenderer renderer)
 
         switch (stage)
         {
+            case Stage.Shown:
+                ahead.Look(engine, box, FramesShown);
+                return;
             case Stage.Built:
                 // The scene has started: what its first frame shows is asked for first, the rest queue behind it.
                 renderer.Ready(box, commands);

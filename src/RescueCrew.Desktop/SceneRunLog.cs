@@ -5,8 +5,8 @@ namespace RescueCrew.Desktop;
 
 /// <summary>
 /// Writes one line to the log as each scene is left: how many frames it ran, its longest frame, its 99th-percentile
-/// frame, the longest frame of its opening (and of its two parts: under the cover, and the first frames shown), the
-/// peak memory so far, and its busiest frame (the most things drawn, the most screens of pixels covered), so that a
+/// frame, the longest frame of its opening (and of its two parts: under the cover, and the first frames shown), how
+/// long after the change its first frame was shown, the peak memory so far, and its busiest frame (the most things drawn, the most screens of pixels covered), so that a
 /// parent's bug report or a CI log shows a pause and what the scene asked to be drawn.
 /// Frame times are counted in tenth-of-a-millisecond buckets, so a scene left open for hours costs no more memory.
 /// </summary>
@@ -22,6 +22,8 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
     private float longest;
     private float longestCovered;
     private float longestShownFirst;
+    private float untilShown;
+    private bool shown;
     private int mostThings;
     private float mostCovered;
 
@@ -42,6 +44,13 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
         longest = Math.Max(longest, milliseconds);
         mostThings = Math.Max(mostThings, load.Things);
         mostCovered = Math.Max(mostCovered, load.ScreensCovered);
+        // From the frame that built it, under the cover, to its first frame shown, that frame included.
+        if (!shown)
+        {
+            untilShown += milliseconds;
+            shown = !covered;
+        }
+
         if (opening)
         {
             longestCovered = covered ? Math.Max(longestCovered, milliseconds) : longestCovered;
@@ -59,12 +68,14 @@ public sealed class SceneRunLog(EngineLog log, Func<long> peakMemoryBytes)
             return;
         }
 
-        log.Info($"Scene '{scene}' ran {frames} frames: longest {longest:0.0} ms, 99th percentile {Percentile99():0.0} ms, opening {Math.Max(longestCovered, longestShownFirst):0.0} ms (covered {longestCovered:0.0}, shown {longestShownFirst:0.0}); peak memory {peakMemoryBytes() / 1e6:0.0} MB; busiest frame {mostThings} things, {mostCovered:0.0} screens covered");
+        log.Info($"Scene '{scene}' ran {frames} frames: longest {longest:0.0} ms, 99th percentile {Percentile99():0.0} ms, opening {Math.Max(longestCovered, longestShownFirst):0.0} ms (covered {longestCovered:0.0}, shown {longestShownFirst:0.0}), {(shown ? $"first shown after {untilShown:0.0} ms" : "not shown")}; peak memory {peakMemoryBytes() / 1e6:0.0} MB; busiest frame {mostThings} things, {mostCovered:0.0} screens covered");
         Array.Clear(counts);
         frames = 0;
         longest = 0f;
         longestCovered = 0f;
         longestShownFirst = 0f;
+        untilShown = 0f;
+        shown = false;
         mostThings = 0;
         mostCovered = 0f;
         scene = null;

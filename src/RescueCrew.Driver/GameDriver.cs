@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
@@ -262,12 +263,12 @@ public sealed class GameDriver
     /// <summary>The middle of a widget or a world object, in real screen pixels of the view.</summary>
     public Vector2 ScreenPointOf(SceneObject target)
     {
-        Camera camera = Camera.Main(Engine) ?? throw new DriverException($"Scene '{ActiveSceneName}' has no camera to see '{target.Name}' through");
+        if (Camera.Main(Engine) == null)
+        {
+            throw new DriverException($"Scene '{ActiveSceneName}' has no camera to see '{target.Name}' through");
+        }
 
-        // A widget is where its canvas puts it in front of the camera now, as the finger would find it.
-        target.GetComponentInParent<Canvas>()?.FollowCamera();
-        Vector3 world = target.GetComponent<RectTransform>()?.WorldCenter ?? target.Transform.Position;
-        return camera.WorldToDesign(world) * Engine.Screen.Scale;
+        return ScreenPoint.Of(Engine, target.Transform);
     }
 
     /// <summary>The one component of the type in the active scene or the kept objects.</summary>

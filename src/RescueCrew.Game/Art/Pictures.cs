@@ -1,6 +1,7 @@
 using RescueCrew.Game.Garage.LockerRoom;
 using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Driving;
+using RescueCrew.Game.Kits.Fires;
 using RescueCrew.Game.Kits.FireTruck;
 using RescueCrew.Game.Kits.Helicopters;
 using RescueCrew.Game.Missions.CarTransporter;
@@ -43,7 +44,7 @@ public static class Pictures
     public static readonly Sprite LogoBadge = new("logo_badge", 420, 220);
     public static readonly Sprite Padlock = new("padlock", 120, 140);
     public static readonly Sprite VideoBadge = new("video_badge", 110, 110);
-    public static readonly Sprite HandCursor = new("hand_cursor", 72, 72);
+    public static readonly Sprite HintHand = new("hint_hand", 72, 72);
     public static readonly Sprite PlaceholderBoard = new("placeholder_board", 640, 360);
     public static readonly Sprite BgSelectionFire = new("bg_selection_fire", 1280, 720);
     public static readonly Sprite BgSelectionAmbulance = new("bg_selection_ambulance", 1280, 720);
@@ -114,7 +115,7 @@ public static class Pictures
     [
         BgFront, BgMenu, PopupPanel, ButtonAccept, ButtonPrivacyLink, ButtonPlay, ButtonHome, ButtonBack, ButtonNext,
         ButtonSoundOn, ButtonSoundOff, ButtonMusicOn, ButtonMusicOff, ButtonFireBrigade, ButtonAmbulance,
-        FireTruckSide, AmbulanceSide, LoadingBarFrame, LoadingBarFill, LogoBadge, Padlock, VideoBadge, HandCursor,
+        FireTruckSide, AmbulanceSide, LoadingBarFrame, LoadingBarFill, LogoBadge, Padlock, VideoBadge, HintHand,
         PlaceholderBoard, BgSelectionFire, BgSelectionAmbulance, MissionFbCarAccident, MissionFbBuildingsRescue,
         MissionFbBuildingsKidsRescue, MissionFbTowTruck, MissionFbHelicopterKids, MissionFbHelicopterFire, MissionAm1, MissionAm2,
         MissionAm3, MissionAm4, BoyBody, BoyArm, ParamedicBody, ParamedicArm, Sparkle, HouseAdCard, ButtonClose,
@@ -130,6 +131,7 @@ public static class Pictures
         .. ParentsPictures.All,
         .. GoodNightPictures.All,
         .. FireBrigadePictures.All,
+        .. FirePictures.All,
         .. AmbulancePictures.All,
         .. CharacterPictures.All,
         .. SurgeryPictures.All,

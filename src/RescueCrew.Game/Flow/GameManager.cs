@@ -11,4 +11,7 @@ public sealed class GameManager
     public int SurgeryNumber;
     public int SelectedVehicle;
     public int ManagerAdCounter = 3;
+
+    /// <summary>A copy to look ahead with: where the game would go next, without moving this one on.</summary>
+    public GameManager Copy() => (GameManager)MemberwiseClone();
 }

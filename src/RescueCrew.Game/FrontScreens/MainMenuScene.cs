@@ -1,3 +1,4 @@
+using RescueCrew.Platform.Hints;
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Kits.Hints;
@@ -28,6 +29,8 @@ public static class MainMenuScene
         // The two big choices breathe gently, out of step, so both invite a tap.
         fireBrigade.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel1 = true);
         ambulance.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel2 = true);
+        HintKit.Publish(fireBrigade.SceneObject, HintKind.Tap, fireBrigade.Transform);
+        HintKit.Publish(ambulance.SceneObject, HintKind.Tap, ambulance.Transform);
         kit.AddButton(canvas, "PrivacyButton", Pictures.ButtonPrivacyLink, new Vector2(-570f, -290f), menu.OnClickPrivacyPolicy, new Vector2(100f, 100f));
         Button bonus = kit.AddButton(canvas, "BonusButton", TransporterPictures.ButtonTransporter, new Vector2(565f, -285f), menu.OnClickBonusLevel, new Vector2(110f, 110f));
         bonus.SceneObject.AddComponent<IdleBreath>(b => b.IsLevel1 = true);

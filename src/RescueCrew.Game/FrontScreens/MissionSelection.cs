@@ -14,6 +14,9 @@ namespace RescueCrew.Game.FrontScreens;
 public abstract class MissionSelection : SceneScript
 {
     public List<SceneObject> Buttons = [];
+
+    /// <summary>A tapping hand on each card; the next mission's shows.</summary>
+    public List<SceneObject> CardHints = [];
     public SceneObject? Boy;
 
     protected abstract string ProgressKey { get; }
@@ -62,6 +65,8 @@ public abstract class MissionSelection : SceneScript
             {
                 pulse.Enabled = true;
             }
+
+            CardHints.ElementAtOrDefault(next)?.SetActive(true);
         }
 
         ReportFirstVisit(FirstVisitKey, FirstVisitEvent);

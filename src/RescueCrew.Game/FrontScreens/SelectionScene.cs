@@ -46,6 +46,7 @@ public static class SelectionScene
                 p.Enabled = false;
             });
             selection.Buttons.Add(card.SceneObject);
+            selection.CardHints.Add(HintKit.Tap(kit, card, $"Mission{n + 1}Hint", Vector2.Zero, line: null));
             if (n > 0)
             {
                 AddLock<TLock>(kit, card, lockPrefix + (n + 1), n + 1);

@@ -1,3 +1,4 @@
+using RescueCrew.Game.Kits.Hints;
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Shell;
@@ -85,7 +86,10 @@ public static class OverlaySetup
         // The instruction card rests at its own size when a mission opens it, so it is drawn at that size.
         Image instruction = kit.AddImage(backdrop, "InstructionsDialogue", Pictures.DialogInstruction, new Vector2(0f, HiddenBelow));
         ui.InstructionText = kit.AddText(instruction, "InstructionText", string.Empty, new Vector2(10f, 12f), new Vector2(760f, 170f), 40f).SceneObject;
-        kit.AddButton(instruction, "InstructionOk", Pictures.ButtonYes, new Vector2(330f, -120f), ui.CloseDialogue, new Vector2(112f, 96f));
+        Button ok = kit.AddButton(instruction, "InstructionOk", Pictures.ButtonYes, new Vector2(330f, -120f), ui.CloseDialogue, new Vector2(112f, 96f));
+
+        // The card covers the controls until its tick is tapped: a hand taps the tick for as long as the card is up.
+        HintKit.Tap(kit, ok, "InstructionOkHint", Vector2.Zero, line: null).SetActive(true);
         ui.InstructionsDialogue = Hide(instruction.SceneObject);
 
         backdrop.SceneObject.SetActive(false);

@@ -8,7 +8,7 @@ namespace RescueCrew.Platform.UI;
 /// <summary>
 /// An on-screen stick: a round base with a knob the finger pulls. Its direction is the knob's offset over the
 /// base's radius, x right and y up, never longer than 1; it keeps following a finger that slides off the base,
-/// and snaps back to (0, 0) when the finger lifts. The arrow keys, WASD and a gamepad stick push it too.
+/// and snaps back to (0, 0) when the finger lifts. The knob shows the direction inside the base, never over its edge. The arrow keys, WASD and a gamepad stick push it too.
 /// </summary>
 public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
@@ -100,7 +100,8 @@ public sealed class Joystick : Component, IPointerDownHandler, IDragHandler, IPo
         Direction = direction.LengthSquared() > 1f ? Vector2.Normalize(direction) : direction;
         if (Knob != null)
         {
-            Knob.AnchoredPosition = Direction * Radius;
+            // The knob's edge, not its middle, stops at the base's edge: pulled all the way, it stays in its ring.
+            Knob.AnchoredPosition = Direction * MathF.Max(0f, Radius - (Knob.SizeDelta.X / 2f));
         }
     }
 

@@ -33,10 +33,10 @@ public class SceneRunLogTests
         Assert.Empty(lines.Entries);
 
         runs.Frame("Fueling", 2, 16f, opening: true, covered: true);
-        Assert.Equal("Scene 'MainMenu' ran 304 frames: longest 120.0 ms, 99th percentile 16.8 ms, opening 30.0 ms (covered 25.0, shown 30.0); peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered", Assert.Single(lines.Entries).Message);
+        Assert.Equal("Scene 'MainMenu' ran 304 frames: longest 120.0 ms, 99th percentile 16.8 ms, opening 30.0 ms (covered 25.0, shown 30.0), first shown after 60.0 ms; peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered", Assert.Single(lines.Entries).Message);
 
         runs.Finish();
-        Assert.Equal("Scene 'Fueling' ran 1 frames: longest 16.0 ms, 99th percentile 16.0 ms, opening 16.0 ms (covered 16.0, shown 0.0); peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered", lines.Entries[^1].Message);
+        Assert.Equal("Scene 'Fueling' ran 1 frames: longest 16.0 ms, 99th percentile 16.0 ms, opening 16.0 ms (covered 16.0, shown 0.0), not shown; peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered", lines.Entries[^1].Message);
     }
 
     [Fact]
@@ -49,8 +49,8 @@ public class SceneRunLogTests
         runs.Finish();
 
         Assert.Equal(
-            ["Scene 'CarWash' ran 1 frames: longest 20.0 ms, 99th percentile 20.0 ms, opening 20.0 ms (covered 0.0, shown 20.0); peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered",
-             "Scene 'CarWash' ran 1 frames: longest 900000.0 ms, 99th percentile 900000.0 ms, opening 0.0 ms (covered 0.0, shown 0.0); peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered"],
+            ["Scene 'CarWash' ran 1 frames: longest 20.0 ms, 99th percentile 20.0 ms, opening 20.0 ms (covered 0.0, shown 20.0), first shown after 20.0 ms; peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered",
+             "Scene 'CarWash' ran 1 frames: longest 900000.0 ms, 99th percentile 900000.0 ms, opening 0.0 ms (covered 0.0, shown 0.0), first shown after 900000.0 ms; peak memory 181.4 MB; busiest frame 0 things, 0.0 screens covered"],
             lines.Entries.Select(e => e.Message));
     }
 

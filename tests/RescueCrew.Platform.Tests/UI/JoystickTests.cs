@@ -23,13 +23,14 @@ public class JoystickTests
     [InlineData(60f, 80f, 0.6f, 0.8f)]
     [InlineData(300f, 0f, 1f, 0f)] // off the base: still followed, held to the edge
     [InlineData(-300f, 400f, -0.6f, 0.8f)]
-    public void The_direction_is_the_fingers_offset_over_the_radius_within_the_unit_circle(float dx, float dy, float x, float y)
+    public void The_direction_is_the_fingers_offset_over_the_radius_within_the_unit_circle_and_the_knob_stays_on_the_base(float dx, float dy, float x, float y)
     {
         stage.Press(Centre + new Vector2(10f, 10f));
         stage.MoveTo(Centre + new Vector2(dx, dy));
 
         AssertNear(new Vector2(x, y), joystick.Direction);
-        AssertNear(new Vector2(x, y) * 100f, joystick.Knob!.AnchoredPosition);
+        // The 80 px knob on the 200 px base travels 60 px: at full tilt its edge meets the base's edge.
+        AssertNear(new Vector2(x, y) * 60f, joystick.Knob!.AnchoredPosition);
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public class JoystickTests
         Hold(held, stick);
 
         AssertNear(expected, joystick.Direction);
-        AssertNear(expected * 100f, joystick.Knob!.AnchoredPosition);
+        AssertNear(expected * 60f, joystick.Knob!.AnchoredPosition);
 
         Hold([], Vector2.Zero);
         Assert.Equal(Vector2.Zero, joystick.Direction);

@@ -70,6 +70,9 @@ public static class AssemblingScene
 
         // The part being carried is drawn over everything else in the workshop.
         carried.Transform.SetAsLastSibling();
+        RectTransform hints = kit.AddGroup(canvas, "PartHints");
+        HintPath hand = HintKit.Carry(kit, hints, "PartHint", carried.Transform, carried.Transform);
+        hints.SceneObject.AddComponent<CarryHint>(h => (h.Hand, h.WaitSeconds, h.Next) = (hand, 1.5f, assembling.NextPartToFit));
         Image fade = kit.AddFullScreenImage(canvas, "FadingLayer", null, Color.White.WithAlpha(0f));
         fade.RaycastTarget = false;
         assembling.FadingLayer = fade;

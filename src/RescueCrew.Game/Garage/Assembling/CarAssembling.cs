@@ -77,6 +77,30 @@ public sealed class CarAssembling : SceneScript
         StartRoutine(Proceed());
     }
 
+    /// <summary>The first part lying free in its slot and its place, or null while a part is held or the tray is locked.</summary>
+    public (Transform Part, Transform Place)? NextPartToFit()
+    {
+        (Transform, Transform)? first = null;
+        for (int i = 0; i < CurrentGridParts.Count && i < CurrentVehicleParts.Count; i++)
+        {
+            Transform slot = CurrentGridParts[i].Transform;
+            if (!slot.SceneObject.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            // A slot without its part has lent it to the child's hand; a part that cannot be picked up waits for a machine.
+            if (slot.ChildCount == 0 || slot.GetChild(0).SceneObject.GetComponent<ItemDragDrop>() is not { IsDraggable: true })
+            {
+                return null;
+            }
+
+            first ??= (slot.GetChild(0), CurrentVehicleParts[i].Transform);
+        }
+
+        return first;
+    }
+
     protected override void Start()
     {
         SelectedVehicleNumber = VehicleToPrepare.Number(Engine);

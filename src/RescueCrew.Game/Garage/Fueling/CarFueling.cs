@@ -6,6 +6,7 @@ using RescueCrew.Game.Interaction;
 using RescueCrew.Game.Kits.Driving;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Effects;
 using RescueCrew.Platform.Routines;
 using RescueCrew.Platform.Triggers;
@@ -227,6 +228,7 @@ public sealed class CarFueling : SceneScript
     private void OfferNozzle(SceneObject? nozzle, SceneObject? hint, SceneObject? inlet)
     {
         SetDraggable(nozzle, true);
+        hint?.GetComponent<Hint>()?.Goal = inlet?.Transform;
         StartRoutine(Hint(hint, inlet));
     }
 

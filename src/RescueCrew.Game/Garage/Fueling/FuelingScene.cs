@@ -9,6 +9,7 @@ using RescueCrew.Game.Shell;
 using RescueCrew.Game.Sound;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Ropes;
@@ -118,8 +119,8 @@ public static class FuelingScene
         fueling.FuelHandle = Nozzle<FuelHandleDrag>(scene, fueling, "FuelNozzle", DrivingPictures.FuelNozzle, new Vector3(PumpX - 0.8f, Ground + 1.75f, 0f));
         Hose(scene, "FuelHose", fueling.FuelPipeCube.Transform, fueling.FuelHandle.Transform, Color.FromHex("#495057"));
         fueling.RopeSolver = fueling.FuelPipeCube;
-        fueling.IndicatorFuelHandle = Hint(scene, "FuelNozzleHint", fueling.FuelHandle.Transform.Position, sounds.Clip(GarageLines.FuelNozzle));
-        fueling.FuelPumpIndicator = Hint(scene, "PumpValveHint", fueling.PumpValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve));
+        fueling.IndicatorFuelHandle = Hint(scene, "FuelNozzleHint", fueling.FuelHandle, HintKind.Drag, fueling.FuelHandle.Transform.Position, sounds.Clip(GarageLines.FuelNozzle));
+        fueling.FuelPumpIndicator = Hint(scene, "PumpValveHint", fueling.PumpValve, HintKind.Tap, fueling.PumpValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve));
     }
 
     private static void Hydrant(Scene scene, CarFueling fueling, SoundLibrary sounds)
@@ -140,8 +141,8 @@ public static class FuelingScene
         float onItsGrip = Ground + (DrivingPictures.WaterNozzle.WorldHeight * 0.7f * 0.43f);
         fueling.WaterHandle = Nozzle<WaterHandleDrag>(scene, fueling, "WaterNozzle", DrivingPictures.WaterNozzle, new Vector3(HydrantX - 1.6f, onItsGrip, 0f), water.Transform);
         Hose(scene, "WaterHose", fueling.WaterPipeCube.Transform, fueling.WaterHandle.Transform, Color.FromHex("#E63946"), water.Transform);
-        fueling.IndicatorWaterHandle = Hint(scene, "WaterNozzleHint", fueling.WaterHandle.Transform.Position, sounds.Clip(GarageLines.WaterNozzle), water.Transform);
-        fueling.IndicatorWater = Hint(scene, "WaterValveHint", fueling.WaterValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve), water.Transform);
+        fueling.IndicatorWaterHandle = Hint(scene, "WaterNozzleHint", fueling.WaterHandle, HintKind.Drag, fueling.WaterHandle.Transform.Position, sounds.Clip(GarageLines.WaterNozzle), water.Transform);
+        fueling.IndicatorWater = Hint(scene, "WaterValveHint", fueling.WaterValve, HintKind.Tap, fueling.WaterValve.Transform.Position + new Vector3(0.6f, -0.6f, 0f), sounds.Clip(GarageLines.Valve), water.Transform);
     }
 
     /// <summary>A gauge needle that turns about its foot: the picture sits above a turning point.</summary>
@@ -184,10 +185,13 @@ public static class FuelingScene
             (r.Thickness, r.Color, r.Piece, r.Floor) = (0.24f, colour, DrivingPictures.HosePiece, Ground);
         });
 
-    private static SceneObject Hint(Scene scene, string name, Vector3 at, AudioClip line, Transform? parent = null)
+    /// <summary>A hand on <paramref name="touched"/>; a drag's goal, the vehicle's inlet, is known once the vehicle stops.</summary>
+    private static SceneObject Hint(Scene scene, string name, SceneObject touched, HintKind kind, Vector3 at, AudioClip line, Transform? parent = null)
     {
-        SpriteRenderer hand = WorldKit.AddSprite(scene, name, Pictures.HandCursor, at, 1.2f, 30, parent);
+        SpriteRenderer hand = WorldKit.AddSprite(scene, name, Pictures.HintHand, at, 1.2f, 30, parent);
         hand.Transform.Position = at;
+        HintKit.Ripple(scene, hand);
+        HintKit.Publish(hand.SceneObject, kind, touched.Transform);
         hand.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds, p.ConsiderOwnScale) = (true, 0.4f, true));
         HintKit.Speak(hand.SceneObject, line);
         hand.SceneObject.SetActive(false);

@@ -5,6 +5,7 @@ using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Tweening;
 using RescueCrew.Platform.UI;
@@ -58,7 +59,7 @@ public static class CharacterSelectionScene
         selection.CenterPosition = Marker(kit, canvas, "CenterPos", CentreStage, CentreScale);
         selection.OutPosition = Marker(kit, canvas, "OutPos", Exit, CentreScale);
 
-        selection.ChooseCharacterText = AddPickPrompt(kit, canvas, content);
+        selection.ChooseCharacterText = AddPickPrompt(kit, canvas, content, selection.BoyFigure.Transform, selection.GirlFigure.Transform);
         selection.ClickToApplyText = AddDressPrompt(kit, canvas, content);
         selection.DummyDressButton = AddUniformButton(kit, canvas, selection);
 
@@ -130,7 +131,7 @@ public static class CharacterSelectionScene
     }
 
     /// <summary>An arrow bobbing over each child's head, and the voice asking who goes today.</summary>
-    private static SceneObject AddPickPrompt(SceneKit kit, Canvas canvas, GameContent content)
+    private static SceneObject AddPickPrompt(SceneKit kit, Canvas canvas, GameContent content, Transform boy, Transform girl)
     {
         RectTransform prompt = kit.AddGroup(canvas, "ChoosePrompt");
         float overHeads = FloorY + FigureSize.Y * StartScale + 80f;
@@ -138,6 +139,8 @@ public static class CharacterSelectionScene
         Image overGirl = kit.AddImage(prompt, "ArrowOverGirl", CharacterPictures.PointerArrow, new Vector2(GirlStart.X, overHeads));
         overBoy.RaycastTarget = false;
         overGirl.RaycastTarget = false;
+        HintKit.Publish(overBoy.SceneObject, HintKind.Tap, boy);
+        HintKit.Publish(overGirl.SceneObject, HintKind.Tap, girl);
         prompt.SceneObject.AddComponent<Animator>(a =>
         {
             a.AddState(new AnimationClip("bob", 0.9f, Loop: true, (_, t) =>
@@ -178,12 +181,14 @@ public static class CharacterSelectionScene
         button.AddListener(() => button.Transform.TweenScale(0f, 0.4f).SetEase(Ease.InBack).OnComplete(() => button.SceneObject.SetActive(false)));
         RectTransform hints = kit.AddGroup(button, "Hints");
         Image glow = kit.AddImage(hints, "HintGlow", CharacterPictures.GlowRing, Vector2.Zero);
-        Image hand = kit.AddImage(hints, "HintHand", Pictures.HandCursor, Vector2.Zero, new Vector2(110f, 110f));
+        Image hand = kit.AddImage(hints, "HintHand", Pictures.HintHand, Vector2.Zero, new Vector2(110f, 110f));
         Image arrow = kit.AddImage(hints, "HintArrow", CharacterPictures.PointerArrow, Vector2.Zero);
         foreach (Image hint in (Image[])[glow, hand, arrow])
         {
             hint.RaycastTarget = false;
         }
+
+        HintKit.Publish(hand.SceneObject, HintKind.Tap, button.Transform);
 
         hints.SceneObject.AddComponent<Animator>(a =>
         {

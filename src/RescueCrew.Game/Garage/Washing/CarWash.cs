@@ -208,6 +208,43 @@ public sealed class CarWash : SceneScript
         ReportFirstVisit(PreferenceKeys.VisitedCarWash, "CarWash");
     }
 
+    /// <summary>The first piece of dirt (or part to polish) on the vehicle with that tag whose box still waits for its tool; null once all are done.</summary>
+    public Transform? NextDirt(string tag) =>
+        FirstWaiting(LeavesParent, tag) ?? FirstWaiting(DustParent, tag) ?? FirstWaiting(SoapBubblesParent, tag) ?? FirstWaiting(PolishableParts, tag);
+
+    private static Transform? FirstWaiting(SceneObject? parent, string tag)
+    {
+        if (parent == null)
+        {
+            return null;
+        }
+
+        foreach (Transform piece in parent.Transform.Children)
+        {
+            if (Waits(piece.SceneObject, tag))
+            {
+                return piece;
+            }
+        }
+
+        return null;
+    }
+
+    private static Transform? FirstWaiting(List<SceneObject> parts, string tag)
+    {
+        foreach (SceneObject part in parts)
+        {
+            if (Waits(part, tag))
+            {
+                return part.Transform;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Waits(SceneObject dirt, string tag) => dirt.CompareTag(tag) && dirt.GetComponent<BoxCollider>() is { Enabled: true };
+
     private static List<SceneObject> Children(SceneObject? parent) =>
         parent == null ? [] : [.. parent.Transform.Children.Select(static c => c.SceneObject)];
 

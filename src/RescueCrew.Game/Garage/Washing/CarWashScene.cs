@@ -7,6 +7,7 @@ using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Effects;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
@@ -85,6 +86,7 @@ public static class CarWashScene
             Button button = kit.AddButton(canvas, $"StepButton{i + 1}", steps[i].Picture, new Vector2(-380f + i * 150f, -290f), steps[i].Press, new Vector2(130f, 130f));
             Image highlight = kit.AddImage(button, $"Highlight{i + 1}", Pictures.StepHighlight, Vector2.Zero, new Vector2(170f, 170f), Color.White.WithAlpha(0.45f));
             highlight.RaycastTarget = false;
+            HintKit.Publish(highlight.SceneObject, HintKind.Tap, button.Transform);
             highlight.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.5f));
             // A step's button lights up as the last step is praised: its line waits until the praise is said.
             HintKit.Speak(highlight.SceneObject, content.Sounds.Clip(GarageLines.WashSteps[i]), firstDelaySeconds: 1.5f);
@@ -95,9 +97,9 @@ public static class CarWashScene
 
         // Over the tools and the vehicle: a hand shows each waiting tool the way to the vehicle.
         RectTransform vehicleMiddle = kit.AddHolder(canvas, "VehicleMiddle", VehicleStop + new Vector2(0f, 40f), Vector2.Zero);
-        foreach (SceneObject tool in new[] { wash.Blower, wash.Shower, wash.Soap, wash.Polish })
+        foreach ((SceneObject tool, string dirt) in new[] { (wash.Blower, "leaves"), (wash.Shower, "dust"), (wash.Soap, "bubble"), (wash.Polish, "polishable") })
         {
-            ToolHint(kit, canvas, tool.GetComponent<CanvasTool<CarWash>>()!, vehicleMiddle.Transform);
+            ToolHint(kit, canvas, tool.GetComponent<CanvasTool<CarWash>>()!, vehicleMiddle.Transform, dirt);
         }
 
         wash.NextButton = RouterSetup.AddWithHiddenSkip(kit, canvas, _ => wash.Skip);
@@ -155,14 +157,11 @@ public static class CarWashScene
         return target;
     }
 
-    private static void ToolHint(SceneKit kit, Canvas canvas, CanvasTool<CarWash> tool, Transform vehicle)
+    private static void ToolHint(SceneKit kit, Canvas canvas, CanvasTool<CarWash> tool, Transform vehicle, string dirt)
     {
         RectTransform holder = kit.AddHolder(canvas, $"{tool.SceneObject.Name}Hints", Vector2.Zero, Vector2.Zero);
-        Image hand = kit.AddImage(holder, $"{tool.SceneObject.Name}Hint", Pictures.HandCursor, Vector2.Zero, new Vector2(108f, 108f));
-        hand.RaycastTarget = false;
-        HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (tool.Transform, vehicle));
-        hand.SceneObject.SetActive(false);
-        holder.SceneObject.AddComponent<WashToolHint>(h => (h.Tool, h.Hand) = (tool, path));
+        HintPath path = HintKit.Carry(kit, holder, $"{tool.SceneObject.Name}Hint", tool.Transform, vehicle);
+        holder.SceneObject.AddComponent<WashToolHint>(h => (h.Tool, h.Hand, h.DirtTag, h.KeepsRubbing) = (tool, path, dirt, tool is TowelDrag));
     }
 
     private static TTool AddTool<TTool>(SceneKit kit, Canvas canvas, string name, Sprite picture, CarWash wash, Action<ParticleSystem>? effect)

@@ -12,7 +12,8 @@ namespace RescueCrew.Game.Kits.Driving;
 
 /// <summary>
 /// Makes a side-view vehicle drivable: pushes its wheels, shifts its weight, brakes with drag that ramps up,
-/// locks its tyres for the hand brake, and drives the speedometer while it is the active vehicle.
+/// locks its tyres for the hand brake, and drives the speedometer while it is the active vehicle. Like a toy car,
+/// it rolls to a stop when no pedal is held, and stops quickly on the brake or when nobody drives it.
 /// Gear 0 is drive, 1 neutral, 2 reverse.
 /// </summary>
 public sealed class CarController : Component
@@ -27,6 +28,12 @@ public sealed class CarController : Component
 
     /// <summary>Braking at more than this speed scrubs the tyres: the skid smoke puffs.</summary>
     private const float SkidSpeed = 2.5f;
+
+    /// <summary>Seconds a released vehicle takes to roll to a stop from its top speed on the flat.</summary>
+    private const float CoastSeconds = 2f;
+
+    /// <summary>Seconds the brake, or a vehicle nobody drives, takes to stop from its top speed.</summary>
+    private const float BrakeSeconds = 0.5f;
 
     private Tween? needleTween;
 
@@ -148,11 +155,15 @@ public sealed class CarController : Component
 
         if (!IsActiveVehicle)
         {
+            // Nobody drives it (a dialog, a scene's own moment): it stops rather than roll on down the road.
+            HoldWheels(BrakeSeconds);
+
             // A vehicle a scene script has stopped still holds the display until another takes it: it reads 0 once it stands.
             ShowSpeed(Speed);
             return;
         }
 
+        HoldWheels(IsAcceleratorPressed ? 0f : IsBrakePressed ? BrakeSeconds : CoastSeconds);
         float v = Speed;
         SoundManager? sounds = Engine.Sounds;
         if (IsAcceleratorPressed)
@@ -271,6 +282,64 @@ public sealed class CarController : Component
         handle.SceneObject.Engine.Tweens.Kill(handle);
         handle.TweenLocalMove(goal, 1f);
     }
+
+    /// <summary>
+    /// The wheel motors hold the wheels still against the body with just enough torque to stop the vehicle from its
+    /// top speed in about that many seconds, through the tyres' grip; 0 lets the wheels turn freely. Joints are
+    /// touched only when a value changes: each change wakes the bodies, and a parked vehicle should sleep.
+    /// </summary>
+    private void HoldWheels(float seconds)
+    {
+        int wheels = (BackWheel != null ? 1 : 0) + (FrontWheel != null ? 1 : 0) + (IsTruck && BackWheelF != null ? 1 : 0);
+        if (wheels == 0)
+        {
+            return;
+        }
+
+        // The force that stops the whole vehicle, wheels and all, shared by its wheels.
+        float force = seconds > 0f ? MaxVelocity / seconds * (Body!.Mass + WheelMass(BackWheel) + WheelMass(FrontWheel) + (IsTruck ? WheelMass(BackWheelF) : 0f)) / wheels : 0f;
+        HoldWheel(BackWheel, force);
+        HoldWheel(FrontWheel, force);
+        if (IsTruck)
+        {
+            HoldWheel(BackWheelF, force);
+        }
+    }
+
+    private void HoldWheel(WheelJoint2D? joint, float force)
+    {
+        if (joint == null)
+        {
+            return;
+        }
+
+        bool hold = force > 0f;
+        if (joint.UseMotor != hold)
+        {
+            joint.UseMotor = hold;
+        }
+
+        if (!hold)
+        {
+            return;
+        }
+
+        float torque = force * TyreRadius(joint);
+        if (joint.MotorSpeed != 0f)
+        {
+            joint.MotorSpeed = 0f;
+        }
+
+        if (joint.MaxMotorTorque != torque)
+        {
+            joint.MaxMotorTorque = torque;
+        }
+    }
+
+    private float WheelMass(WheelJoint2D? joint) => WheelBody(joint)?.Mass ?? 0f;
+
+    private float TyreRadius(WheelJoint2D joint) =>
+        WheelBody(joint) is { } wheel && wheel.SceneObject.GetComponent<CircleCollider2D>() is { } tyre ? tyre.Radius * MathF.Abs(wheel.Transform.LossyScale.X) : 0f;
 
     private void SetWheelDrag(float drag)
     {

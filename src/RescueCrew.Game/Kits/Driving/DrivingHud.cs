@@ -26,6 +26,7 @@ public static class DrivingHud
         Image reverse = Pedal(kit, pedals, "ReversePedal", DrivingPictures.PedalReverse, new Vector2(-545f, -265f), main.BackPressed, main.AcceleratorUp);
         main.SceneObject.AddComponent<KeyboardDriving>(k => (k.Controller, k.Pedals) = (main, pedals.SceneObject));
         HintAt(kit, main, gas, reverse, content);
+        BrakeHintAt(kit, main, brake);
 
         RectTransform gearShift = kit.AddGroup(controls, "GearShift");
         Image gate = kit.AddImage(gearShift, "GearPanel", DrivingPictures.GearPanel, new Vector2(-560f, 20f), new Vector2(120f, 240f));
@@ -77,8 +78,28 @@ public static class DrivingHud
     /// <summary>A hand that taps the gas pedal, and the voice that names it, for a child who waits; or the reverse pedal, silently.</summary>
     private static void HintAt(SceneKit kit, MainController main, Image gas, Image reverse, GameContent content)
     {
-        SceneObject hint = HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal"));
+        // The hand stands on the pedal it points at, and the shape it publishes goes with it.
+        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal")), "gas");
         main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.ReversePedal, h.Hint) = (main, gas.Transform, reverse.Transform, hint));
+    }
+
+    /// <summary>
+    /// A hand on the pedal (<paramref name="control"/> "gas" or "reverse") while the vehicle stands and the place it is
+    /// wanted lies <paramref name="thatWay"/>, held until it is <paramref name="reached"/>.
+    /// </summary>
+    public static void ToThePlace(SceneKit kit, MainController main, string name, string control, Func<bool> thatWay, Func<bool> reached)
+    {
+        string pedalName = control == "reverse" ? "ReversePedal" : "GasPedal";
+        RectTransform pedal = main.ControlsUi!.Transform.Find("Pedals")!.Find(pedalName)!.SceneObject.GetComponent<RectTransform>()!;
+        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, pedal, name, Vector2.Zero, line: null), control, pedal.Transform);
+        main.SceneObject.AddComponent<ToThePlaceHint>(h => (h.Main, h.Hint, h.ThatWay, h.Reached) = (main, hint, thatWay, reached));
+    }
+
+    /// <summary>A hand that taps the brake when the vehicle should stand for what comes next.</summary>
+    private static void BrakeHintAt(SceneKit kit, MainController main, Image brake)
+    {
+        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, brake, "BrakeHint", Vector2.Zero, line: null), "brake", brake.Transform);
+        main.SceneObject.AddComponent<BrakeHint>(h => (h.Main, h.Hint) = (main, hint));
     }
 
     /// <summary>The camera keeps the driven vehicle between the controls on the left and the pedal on the right, with a little room.</summary>

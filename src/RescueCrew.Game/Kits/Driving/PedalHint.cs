@@ -4,6 +4,7 @@ using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage.Vehicles;
 using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
@@ -134,6 +135,8 @@ public sealed class PedalHint : Component
         {
             line.Enabled = pedal == Pedal;
         }
+
+        Hint.GetComponent<Hint>()?.Control = pedal == Pedal ? "gas" : "reverse";
     }
 
     /// <summary>The game's hints show its hand or speak their line: one shown elsewhere is what the child does next.</summary>
@@ -151,7 +154,7 @@ public sealed class PedalHint : Component
         Engine.FindObjectsOfType(pictures);
         foreach (SpriteRenderer picture in pictures)
         {
-            if (picture.Sprite == Pictures.HandCursor)
+            if (picture.Sprite == Pictures.HintHand)
             {
                 return true;
             }
@@ -160,7 +163,7 @@ public sealed class PedalHint : Component
         Engine.FindObjectsOfType(images);
         foreach (Image image in images)
         {
-            if (image.Sprite == Pictures.HandCursor && (Hint == null || !image.Transform.IsChildOf(Hint.Transform)))
+            if (image.Sprite == Pictures.HintHand && (Hint == null || !image.Transform.IsChildOf(Hint.Transform)))
             {
                 return true;
             }

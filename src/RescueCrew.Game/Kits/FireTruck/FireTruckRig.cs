@@ -7,6 +7,7 @@ using RescueCrew.Game.Kits.Hints;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Particles;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Ropes;
@@ -72,6 +73,13 @@ public static class FireTruckRig
         NozzleHint nozzleHint = NozzleHand(scene, content, controller);
         root.SetActive(false);
         return new Parts(root, car, controller, water, controls.SceneObject, fuel, hoseStart, hoseSeat, ladderHint, hoseHint, nozzleHint);
+    }
+
+    /// <summary>The brake's hand once a fire is in sight, and a hand on the reverse pedal for a truck that drove past the fires.</summary>
+    public static void StopAtTheFires(SceneKit kit, MainController main, NozzleHint nozzle)
+    {
+        main.SceneObject.GetComponent<BrakeHint>()!.StopWanted = nozzle.AnyFireInView;
+        DrivingHud.ToThePlace(kit, main, "BackToTheFireHint", "reverse", () => main.Vehicle != null && nozzle.AllBehind(main.Vehicle.Transform.Position.X), nozzle.AnyFireInView);
     }
 
     /// <summary>A short spoken line of the fire scenes' hints.</summary>
@@ -167,21 +175,26 @@ public static class FireTruckRig
     private static NozzleHint NozzleHand(Scene scene, GameContent content, FireTruckController controller)
     {
         SceneObject holder = scene.CreateObject("NozzleHints");
-        SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HandCursor, Vector3.Zero, 1.3f, 45, holder.Transform);
+        SpriteRenderer hand = WorldKit.AddSprite(scene, "NozzleHint", Pictures.HintHand, Vector3.Zero, 1.3f, 45, holder.Transform);
+        HintKit.Ripple(scene, hand);
         HintPath path = hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (controller.WaterShower!.Transform, controller.ShowerInPosition));
+        Hint shape = HintKit.Publish(hand.SceneObject, HintKind.Drag, controller.WaterShower!.Transform, controller.ShowerInPosition);
         hand.SceneObject.SetActive(false);
         AudioSource line = Voice(scene, content, "NozzleLine", "hint_hold_nozzle", holder.Transform);
-        return holder.AddComponent<NozzleHint>(h => (h.Truck, h.Hand, h.Line) = (controller, path, line));
+        Transform aim = scene.CreateObject("NozzleAim", holder.Transform).Transform;
+        return holder.AddComponent<NozzleHint>(h => (h.Truck, h.Hand, h.Shape, h.Line, h.AimSpot) = (controller, path, shape, line, aim));
     }
 
     /// <summary>A hand that glides onto the button from below and presses it, over and over.</summary>
-    private static SceneObject ButtonHint(SceneKit kit, SceneObject button, string name)
+    public static SceneObject ButtonHint(SceneKit kit, SceneObject button, string name)
     {
-        Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, name, Pictures.HandCursor, Vector2.Zero, new Vector2(96f, 96f));
+        Image hand = kit.AddImage(button.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!, name, Pictures.HintHand, Vector2.Zero, new Vector2(96f, 96f));
         hand.RaycastTarget = false;
+        HintKit.Ripple(kit, hand);
         RectTransform start = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}Start", new Vector2(90f, -80f), Vector2.Zero);
         RectTransform end = kit.AddHolder(button.GetComponent<RectTransform>()!, $"{name}End", new Vector2(20f, -20f), Vector2.Zero);
         hand.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (start.Transform, end.Transform));
+        HintKit.Publish(hand.SceneObject, HintKind.Tap, button.Transform);
         hand.SceneObject.SetActive(false);
         return hand.SceneObject;
     }

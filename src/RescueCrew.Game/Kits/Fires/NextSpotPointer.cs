@@ -1,20 +1,25 @@
 using System.Numerics;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Kits.Fires;
 
 /// <summary>
-/// The children and the fires are far apart: while the nearest spot still waiting is out of sight, a big arrow at
-/// the edge of the screen points the way to it, nudging toward it.
+/// The children and the fires are far apart: until the view is over the nearest spot still waiting, a big arrow at
+/// the edge of the screen points the way to it, nudging toward it, and asks for the stick to be pushed that way.
 /// </summary>
 public sealed class NextSpotPointer : Component
 {
     private const float EdgeX = 540f;
-    private const float InSightMargin = 1.5f;
+    /// <summary>How near the middle of the view (where the helicopter flies) a spot is once it is reached, in world units.</summary>
+    private const float OverSpot = 1f;
 
     public RectTransform? Arrow;
+
+    /// <summary>What the arrow asks, kept pointing the way it points.</summary>
+    public Hint? Shape;
     public List<IWaitingSpot> Waiting = [];
 
     protected override void LateUpdate()
@@ -26,15 +31,16 @@ public sealed class NextSpotPointer : Component
 
         float cameraX = camera.Transform.Position.X;
         IWaitingSpot? nearest = NearestWaiting(cameraX);
-        float halfView = camera.OrthographicSize * ViewScreen.DesignWidth / ViewScreen.DesignHeight;
-        bool outOfSight = nearest != null && MathF.Abs(nearest.Transform.Position.X - cameraX) > halfView - InSightMargin;
-        Arrow.SceneObject.SetActive(outOfSight);
-        if (!outOfSight)
+        bool away = nearest != null && MathF.Abs(nearest.Transform.Position.X - cameraX) > OverSpot;
+        Arrow.SceneObject.SetActive(away);
+        if (!away)
         {
             return;
         }
 
-        float side = MathF.Sign(nearest!.Transform.Position.X - cameraX);
+        Vector3 way = nearest!.Transform.Position - camera.Transform.Position;
+        float side = MathF.Sign(way.X);
+        Shape?.Direction = new Vector2(side, 0f);
         float nudge = 18f * MathF.Abs(MathF.Sin((float)Engine.Time.FrameTime * 4f));
         Arrow.AnchoredPosition = new Vector2(side * (EdgeX - 18f + nudge), Arrow.AnchoredPosition.Y);
         Arrow.Transform.LocalRotation = Angles.FromZ(side > 0f ? 0f : 180f);

@@ -77,6 +77,7 @@ public static class BurningCarScene
         script.HoseHint = truck.HoseHint;
         truck.LadderHint.SetActive(false);
         truck.NozzleHint.Fires.AddRange(fires);
+        FireTruckRig.StopAtTheFires(kit, main, truck.NozzleHint);
         truck.Water.SceneObject.AddComponent<BurningCarFireCounter>(t =>
         {
             t.FireFight = script;
@@ -96,11 +97,12 @@ public static class BurningCarScene
         SoundSetup.Add(scene, content.Sounds);
     }
 
-    /// <summary>The parked car: a body that stays where it is, named as the crash looks for it, with a box around it that catches a car slipping past.</summary>
+    /// <summary>The parked car: a body on its tyres that stays where it is, named as the crash looks for it, with a box around it that catches a car slipping past.</summary>
     private static SceneObject ParkedCar(Scene scene, Vector3 at)
     {
         SpriteRenderer car = WorldKit.AddSprite(scene, CarAccidentCollision.ParkedCar, FireBrigadePictures.ParkedCar, at, CarScale, 10);
         car.FlipX = true;
+        StandingTyres.Add(scene, car, CrashCar.Wheels);
         Vector2 size = new Vector2(FireBrigadePictures.ParkedCar.WorldWidth, FireBrigadePictures.ParkedCar.WorldHeight) * 0.9f;
         car.SceneObject.AddComponent<BoxCollider2D>(b => b.Size = size);
         car.SceneObject.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (size + new Vector2(1f, 0.6f), true));

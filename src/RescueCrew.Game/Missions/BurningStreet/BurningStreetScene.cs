@@ -66,6 +66,7 @@ public static class BurningStreetScene
         // The truck stands on a window's mark when its ladder, at its back, is under the window.
         var stand = new TruckStand(ladder.Transform.Position.X - truck.Car.Transform.Position.X, truck.Car.Length);
 
+        var windows = new List<KidRescuePoint>();
         for (int house = 0; house < Houses; house++)
         {
             float x = FirstHouseX + (house * HouseSpacing);
@@ -87,12 +88,17 @@ public static class BurningStreetScene
             SceneObject frame = Frame(scene, building.Transform, picture, kidWindow);
             if (withKids)
             {
-                RescuePoint(scene, script, building.Transform, picture, kidWindow, frame, stand);
+                windows.Add(RescuePoint(scene, script, building.Transform, picture, kidWindow, frame, stand));
             }
         }
 
         truck.Water.SceneObject.AddComponent<BurningStreetFireCounter>(t => t.FireFight = script);
         truck.NozzleHint.Fires.AddRange(script.FireParticles);
+        FireTruckRig.StopAtTheFires(kit, main, truck.NozzleHint);
+        if (withKids)
+        {
+            LadderSpots(kit, main, truck.Controller, windows);
+        }
         SceneObject hintLine = WorldKit.AddPoint(scene, "HintTrigger", new Vector3(HintLineX, Ground + 2f, 0f)).SceneObject;
         hintLine.AddComponent<BoxCollider2D>(b => (b.Size, b.IsTrigger) = (new Vector2(1f, 4f), true));
         hintLine.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (FireTruckRig.BodyName, script.ShowHints));
@@ -118,11 +124,26 @@ public static class BurningStreetScene
         return arrow.SceneObject;
     }
 
+    /// <summary>
+    /// The hints that lead the truck's ladder to each waiting child: stop near a window, edge on or back up until the
+    /// ladder is under it, and raise the ladder there.
+    /// </summary>
+    private static void LadderSpots(SceneKit kit, MainController main, FireTruckController truck, List<KidRescuePoint> windows)
+    {
+        SceneObject hand = FireTruckRig.ButtonHint(kit, truck.FireTruckButtons[FireTruckController.LadderButton], "LadderHereHint");
+        LadderSpotHint spots = main.SceneObject.AddComponent<LadderSpotHint>(h => (h.Truck, h.Main, h.Windows, h.Hint) = (truck, main, windows, hand));
+        BrakeHint brake = main.SceneObject.GetComponent<BrakeHint>()!;
+        Func<bool>? atAFire = brake.StopWanted;
+        brake.StopWanted = () => atAFire?.Invoke() == true || spots.NearAWindow();
+        DrivingHud.ToThePlace(kit, main, "BackToTheWindowHint", "reverse", spots.PastAWindow, () => !spots.OnTheWay());
+        DrivingHud.ToThePlace(kit, main, "OnToTheWindowHint", "gas", spots.ShortOfAWindow, () => !spots.OnTheWay());
+    }
+
     /// <summary>Where the ladder stands on the truck, from the body's middle, and how long the truck is (world units).</summary>
     private readonly record struct TruckStand(float LadderX, float Length);
 
     /// <summary>A child in the window, waving, with a sparkle round it and a place marked on the road where the truck stands for its ladder to reach it.</summary>
-    private static void RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame, TruckStand stand)
+    private static KidRescuePoint RescuePoint(Scene scene, BurningStreetMission script, Transform house, Sprite picture, int window, SceneObject frame, TruckStand stand)
     {
         Vector3 at = house.TransformPoint(WindowAt(picture, Windows[window]));
         SceneObject point = WorldKit.AddPoint(scene, "KidRescuePoint", at).SceneObject;
@@ -143,6 +164,7 @@ public static class BurningStreetScene
             (k.Script, k.Kid, k.Mask, k.MagicAuraParticles, k.HitParticles, k.ParkingSlot, k.Indicator) = (script, kid, frame, aura, hit, slot, place.SceneObject));
         frame.AddComponent<InSight>(s => s.While = () => !rescue.IsRescued);
         place.SceneObject.AddComponent<InSight>();
+        return rescue;
     }
 
     private static ParticleSystem Sparkles(Scene scene, string name, Transform parent, bool looping)

@@ -91,11 +91,7 @@ public static class TransporterTrucks
             part.AddComponent<BoxCollider2D>(b => b.Size = size / Sprite.PixelsPerUnit);
         }
 
-        foreach (Wheel wheel in TransporterPictures.TruckWheels)
-        {
-            AddTyrePicture(scene, truck.Transform, Mirror(Description.FromCentre(wheel.Centre)), wheel.Diameter / Sprite.PixelsPerUnit);
-        }
-
+        StandingTyres.Add(scene, truck.GetComponent<SpriteRenderer>()!, TransporterPictures.TruckWheels);
         AddRamp(scene, truck.Transform, mirrored: true);
         CarController controller = truck.AddComponent<CarController>();
         truck.SetActive(false);
@@ -141,11 +137,7 @@ public static class TransporterTrucks
         float length = jeep.WorldWidth / Scale;
         float x = Tail.X + DeckLengthOwn - (length * (frontSpot ? 0.55f : 1.65f));
         SpriteRenderer body = WorldKit.AddSprite(scene, frontSpot ? "RiderJeep1" : "RiderJeep2", jeep, new Vector3(x, Tail.Y + (JeepWheelDrop() / Scale), 0f), 1f / Scale, 8, truck);
-        foreach (Wheel wheel in TransporterPictures.JeepWheels)
-        {
-            Vector2 local = (wheel.Centre - (new Vector2(jeep.PixelWidth, jeep.PixelHeight) / 2f)) / Sprite.PixelsPerUnit;
-            AddTyrePicture(scene, body.Transform, new Vector2(local.X, -local.Y), wheel.Diameter / Sprite.PixelsPerUnit);
-        }
+        StandingTyres.Add(scene, body, TransporterPictures.JeepWheels);
 
         body.SceneObject.SetActive(false);
         return body.SceneObject;
@@ -156,11 +148,5 @@ public static class TransporterTrucks
     {
         Wheel wheel = TransporterPictures.JeepWheels[0];
         return ((wheel.Centre.Y - (TransporterPictures.JeepRed.PixelHeight / 2f)) + (wheel.Diameter / 2f)) / Sprite.PixelsPerUnit;
-    }
-
-    private static void AddTyrePicture(Scene scene, Transform parent, Vector2 at, float diameter)
-    {
-        SpriteRenderer tyre = WorldKit.AddSprite(scene, "Tyre", Pictures.Tyre, new Vector3(at, 0f), 1f, 11, parent);
-        tyre.Transform.LocalScale = new Vector3(diameter / Pictures.Tyre.WorldWidth, diameter / Pictures.Tyre.WorldHeight, 1f);
     }
 }

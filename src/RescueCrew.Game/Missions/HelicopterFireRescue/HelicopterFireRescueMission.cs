@@ -112,15 +112,6 @@ public sealed class HelicopterFireRescueMission : MissionScript, IFireFight
     }
 
     /// <summary>The shower button: drops water while the bag has some, or stops it.</summary>
-    /// <summary>The helicopter has come to the first fire: the shower button's hint shows, unless the shower is on.</summary>
-    public void ShowShowerHint()
-    {
-        if (!IsShowerOn)
-        {
-            Indicator?.SetActive(true);
-        }
-    }
-
     public void ShowerBtnPressed()
     {
         Sounds?.PlayClickSound();

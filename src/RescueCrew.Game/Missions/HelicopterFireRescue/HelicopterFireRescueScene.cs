@@ -19,8 +19,8 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Missions.HelicopterFireRescue;
 
 /// <summary>
-/// The helicopter fire fight: the lake under green hills where the bag is filled, and the woods 100 units wide with
-/// ten fires among the trees; one joystick for each view at the bottom left, the shower and refill buttons at the
+/// The helicopter fire fight under the smiling sun and the hills of the road: the lake where the bag is filled, and
+/// the woods 100 units wide with ten fires among the trees; one joystick for each view at the bottom left, the shower and refill buttons at the
 /// bottom right, the water gauge at the left and the fires' counter at the top.
 /// </summary>
 public static class HelicopterFireRescueScene
@@ -37,7 +37,6 @@ public static class HelicopterFireRescueScene
     private const float HelicopterScale = 0.5f;
     private const float BagScale = 0.6f;
     private const int FireHits = 30;
-    private const float TreeSpacing = 3.6f;
 
     /// <summary>Where the fires burn: close enough that the next one is always in sight.</summary>
     public static IReadOnlyList<float> FireSpots { get; } = [.. Enumerable.Range(0, 10).Select(static i => 8f + (i * 9f))];
@@ -47,7 +46,10 @@ public static class HelicopterFireRescueScene
         var kit = new SceneKit(scene);
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = ViewSize;
-        WorldKit.AddSprite(scene, "Sky", HelicopterFirePictures.LakeSky, new Vector3(0f, 0f, 10f), 1280f / 720f * 2f * ViewSize / HelicopterFirePictures.LakeSky.WorldWidth, -100, camera.Transform);
+        // The sun on the left, clear of the shower button high on the right.
+        SpriteRenderer sky = WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1280f / 720f * 2f * ViewSize / DrivingPictures.RoadSky.WorldWidth, -100, camera.Transform);
+        sky.FlipX = true;
+        RoadScenery.AddMountains(scene, camera.Transform);
 
         HelicopterFireRescueMission script = scene.CreateObject("HelicopterFireRescue").AddComponent<HelicopterFireRescueMission>();
         (script.WaterBagFullSprite, script.WaterBagEmptySprite) = (HelicopterFirePictures.WaterBagFull, HelicopterFirePictures.WaterBagEmpty);
@@ -101,16 +103,11 @@ public static class HelicopterFireRescueScene
     {
         SceneObject view = scene.CreateObject("WoodsView");
         script.FireExtinguishingMain = view;
-        for (float x = -12f; x < HelicopterFireRescueMission.WoodsEnd + 12f; x += HelicopterFirePictures.WoodsGround.WorldWidth - 0.1f)
+        // One long strip of ground and trees, repeated: a few large pictures rather than a picture for every tree.
+        Sprite woods = HelicopterFirePictures.WoodsStrip;
+        for (float x = -12f; x < HelicopterFireRescueMission.WoodsEnd + 12f + woods.WorldWidth; x += woods.WorldWidth - 0.05f)
         {
-            WorldKit.AddSprite(scene, "Ground", HelicopterFirePictures.WoodsGround, new Vector3(x, -ViewSize + (HelicopterFirePictures.WoodsGround.WorldHeight / 2f) - 0.3f, 0f), 1f, -20, view.Transform);
-        }
-
-        // Low trees, far enough apart that the hills still show above and between them.
-        for (float x = -10f; x < HelicopterFireRescueMission.WoodsEnd + 10f; x += TreeSpacing)
-        {
-            float scale = (int)(x / TreeSpacing) % 3 == 0 ? 0.5f : 0.62f;
-            WorldKit.AddSprite(scene, "Tree", HelicopterFirePictures.WoodsTree, new Vector3(x, Ground + (HelicopterFirePictures.WoodsTree.WorldHeight * scale / 2f) - 0.3f, 0f), scale, -10, view.Transform);
+            WorldKit.AddSprite(scene, "Woods", woods, new Vector3(x, -ViewSize + (woods.WorldHeight / 2f) - 0.3f, 0f), 1f, -20, view.Transform);
         }
 
         for (int i = 0; i < FireSpots.Count; i++)
@@ -141,11 +138,6 @@ public static class HelicopterFireRescueScene
         heliBox.AddComponent<BoxCollider>(b => b.Size = new Vector3(2f, 1f, 1f));
         script.Helicopter = helicopter;
 
-        // Just before the first fire: from there the water reaches it.
-        SceneObject hintZone = scene.CreateObject("ShowerHintZone", view.Transform);
-        hintZone.Transform.Position = new Vector3(FireSpots[0] - 2f, FlightHeight, 0f);
-        hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1f, 3f, 1f));
-        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterFireRescueMission.HelicopterBoxName, script.ShowShowerHint));
         view.SetActive(false);
     }
 
@@ -155,7 +147,10 @@ public static class HelicopterFireRescueScene
         RectTransform lake = kit.AddGroup(hud, "LakeControls");
         script.Controller1 = lake.SceneObject;
         script.FillingJoystick = Stick(kit, lake, LakeJoystickName, stickAt);
-        script.LakeHint = HintKit.Drag(kit, lake, "LakeHint", stickAt, stickAt + new Vector2(80f, -80f), content.Sounds.Clip(HelicopterFireLines.FlyToTheLake));
+        // Down to the water and a little on: the lake lies under the helicopter and just ahead.
+        var toLake = new Vector2(25f, -85f);
+        SceneObject lakeHint = HintKit.Drag(kit, lake, "LakeHint", stickAt, stickAt + toLake, content.Sounds.Clip(HelicopterFireLines.FlyToTheLake));
+        script.LakeHint = HintKit.Steer(lakeHint, "stick", script.FillingJoystick.Transform, Vector2.Normalize(toLake));
         script.Controller1.SetActive(false);
 
         RectTransform woods = kit.AddGroup(hud, "WoodsControls");
@@ -170,7 +165,11 @@ public static class HelicopterFireRescueScene
         HintKit.Tap(kit, refill, "RefillHint", Vector2.Zero, content.Sounds.Clip(HelicopterFireLines.FetchMoreWater)).SetActive(true);
         script.ReFillButton = refill.SceneObject;
         refill.SceneObject.SetActive(false);
-        HintKit.PointToNextSpot(kit, woods, NextFireArrowName, script.FireParticles);
+        HintKit.PointToNextSpot(kit, woods, NextFireArrowName, script.FireParticles, script.FireJoystick.Transform);
+
+        // Over every fire still burning, with water in the bag and the shower off, a hand taps the shower button.
+        woods.SceneObject.AddComponent<OverSpotHint>(h =>
+            (h.Over, h.Reach, h.Waiting, h.Hint, h.Wanted) = (script.Helicopter!.Transform, 1.5f, [.. script.FireParticles], script.Indicator, () => script.Fill > 0f && !script.IsShowerOn));
         script.Controller2.SetActive(false);
     }
 
@@ -183,9 +182,10 @@ public static class HelicopterFireRescueScene
 
     private static void Gauge(SceneKit kit, Canvas hud, HelicopterFireRescueMission script)
     {
-        Image frame = kit.AddImage(hud, "WaterGauge", HelicopterFirePictures.WaterGauge, new Vector2(-570f, 40f));
+        // The tube under its water-drop badge, between the home button and the joystick.
+        Image frame = kit.AddImage(hud, "WaterGauge", HelicopterFirePictures.WaterGauge, new Vector2(-570f, 65f));
         frame.RaycastTarget = false;
-        Image fill = kit.AddImage(frame, "WaterFill", HelicopterFirePictures.WaterGaugeFill, new Vector2(-4f, -4f));
+        Image fill = kit.AddImage(frame, "WaterFill", HelicopterFirePictures.WaterGaugeFill, new Vector2(-4f, -37f));
         (fill.FillMethod, fill.FillAmount, fill.RaycastTarget) = (FillMethod.Vertical, 0f, false);
         script.WaterFillBar = fill;
     }

@@ -100,15 +100,6 @@ public sealed class HelicopterRescueMission : MissionScript
 
     public void Complete() => StartRoutine(ClearMission());
 
-    /// <summary>The helicopter has come over the first child: the ladder button's hint shows, unless the ladder is down.</summary>
-    public void ShowLadderHint()
-    {
-        if (!IsLadderOn)
-        {
-            LadderIndicator?.SetActive(true);
-        }
-    }
-
     private void SetLadder(bool lowered)
     {
         LadderButton?.Set(lowered);

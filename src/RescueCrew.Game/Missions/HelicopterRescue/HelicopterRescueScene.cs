@@ -18,8 +18,9 @@ using RescueCrew.Platform.UI;
 namespace RescueCrew.Game.Missions.HelicopterRescue;
 
 /// <summary>
-/// The children's rescue by helicopter: a city street 230 units long with a child waving on each of ten low roofs
-/// between tall towers, the orange helicopter with its rope ladder flying above them, the joystick and the
+/// The children's rescue by helicopter: a flooded city street 230 units long with a child waving on each of ten low
+/// roofs between tall towers, the water up to the first floor the reason they wait up there, the road's far mountains
+/// behind, the orange helicopter with its rope ladder flying above them, the joystick and the
 /// ladder button at the bottom corners and the children's counter at the top.
 /// </summary>
 public static class HelicopterRescueScene
@@ -32,7 +33,10 @@ public static class HelicopterRescueScene
     private const float Ground = -4f;
     private const float FlightHeight = 2f;
     private const float HelicopterScale = 0.55f;
-    private const float RoofTop = Ground + (220f / Sprite.PixelsPerUnit) - 0.3f;
+    private static readonly float RoofTop = Ground + ((HelicopterPictures.RooftopRed.PixelHeight - HelicopterPictures.AboveTheRoof) / Sprite.PixelsPerUnit) - 0.3f;
+
+    /// <summary>The flood's surface: over the doors and the lowest windows, well below the roofs.</summary>
+    private const float FloodTop = Ground + 1.3f;
     private const float SceneryStart = -14f;
     private const float SceneryEnd = HelicopterRescueMission.FlightEnd + 14f;
 
@@ -49,7 +53,8 @@ public static class HelicopterRescueScene
         var kit = new SceneKit(scene);
         Camera camera = kit.AddCamera(SceneKit.Sky);
         camera.OrthographicSize = 5f;
-        WorldKit.AddSprite(scene, "Sky", HelicopterPictures.CitySky, new Vector3(0f, 0f, 10f), 1f, -100, camera.Transform);
+        WorldKit.AddSprite(scene, "Sky", DrivingPictures.RoadSky, new Vector3(0f, 0f, 10f), 1f, -100, camera.Transform);
+        Mountains(scene, camera.Transform);
         City(scene);
 
         HelicopterRescueMission script = scene.CreateObject("HelicopterRescue").AddComponent<HelicopterRescueMission>();
@@ -65,22 +70,31 @@ public static class HelicopterRescueScene
         Controls(kit, hud, content, script);
         script.Kids = CountingPlate.Add(kit, hud, "KidsCounter", HelicopterPictures.CounterPlate, KidSpots.Count, content);
         (script.Kids.SkipOffered, script.Kids.Reached) = (script.OfferSkip, script.Complete);
-        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting);
+        HintKit.PointToNextSpot(kit, hud, NextChildArrowName, waiting, script.Joystick!.Transform);
+
+        // The ladder button's hand shows over every child still waiting while the ladder is up, not only over the first.
+        hud.SceneObject.AddComponent<OverSpotHint>(h =>
+            (h.Over, h.Reach, h.Waiting, h.Hint, h.Wanted) = (script.HelicopterLadder!.Transform, 1.2f, [.. waiting], script.LadderIndicator, () => !script.IsLadderOn));
+
         // The buttons and the joystick own the bottom corners, the helicopter flies across the middle: the skip waits at the top.
         RouterSetup.PlaceSkip(RouterSetup.Add(kit, hud, home: true, back: false, next: false), RouterSetup.SkipInPlaceOfBack);
         OverlaySetup.Add(kit);
         SoundSetup.Add(scene, content.Sounds);
     }
 
+    /// <summary>The far mountains of the road behind the city, as low as the road shows them, so the sun stands clear above; the near hills, a farm, stay away.</summary>
+    private static void Mountains(Scene scene, Transform camera)
+    {
+        (BackgroundController layer, Transform near, _) = RoadScenery.AddMountains(scene, camera);
+        (layer.YComponent, layer.Transform.Position) = (-1f, new Vector3(0f, -1f, 0f));
+        near.SceneObject.SetActive(false);
+    }
+
     private static void City(Scene scene)
     {
         SceneObject city = scene.CreateObject("City");
-        for (float x = SceneryStart; x < SceneryEnd; x += HelicopterPictures.CityStreet.WorldWidth)
-        {
-            WorldKit.AddSprite(scene, "Street", HelicopterPictures.CityStreet, new Vector3(x, Ground - (HelicopterPictures.CityStreet.WorldHeight / 2f) + 0.15f, 0f), 1f, -20, city.Transform);
-        }
 
-        // Tall towers stand further back, paler, in the gaps between the children's roofs.
+        // Towers stand further back, hazy with distance, in the gaps between the children's roofs, below the sun.
         for (int i = -1; i < KidSpots.Count; i++)
         {
             float left = i < 0 ? SceneryStart : KidSpots[i];
@@ -88,16 +102,37 @@ public static class HelicopterRescueScene
             for (float x = left + 5.5f; x < right - 4f; x += 4.6f)
             {
                 Sprite tower = (int)(x / 4.6f) % 2 == 0 ? HelicopterPictures.CityTowerBlue : HelicopterPictures.CityTowerSand;
-                float scale = (int)(x / 4.6f) % 3 == 0 ? 0.7f : 0.85f;
+                float scale = (int)(x / 4.6f) % 3 == 0 ? 0.55f : 0.62f;
                 SpriteRenderer back = WorldKit.AddSprite(scene, "Tower", tower, new Vector3(x, Ground + (tower.WorldHeight * scale / 2f), 0f), scale, -40, city.Transform);
-                back.Color = Color.White.WithAlpha(0.6f);
+                back.Color = Color.FromHex("#DCE9F2");
             }
         }
 
-        foreach (float x in KidSpots)
+        for (int i = 0; i < KidSpots.Count; i++)
         {
-            WorldKit.AddSprite(scene, "Rooftop", HelicopterPictures.RooftopBuilding, new Vector3(x, Ground + (HelicopterPictures.RooftopBuilding.WorldHeight / 2f), 0f), 1f, -10, city.Transform);
+            Sprite building = HelicopterPictures.Rooftops[i % HelicopterPictures.Rooftops.Count];
+            WorldKit.AddSprite(scene, "Rooftop", building, new Vector3(KidSpots[i], Ground + (building.WorldHeight / 2f), 0f), 1f, -10, city.Transform);
         }
+
+        Flood(scene, city.Transform);
+    }
+
+    /// <summary>The water over the street, in front of the buildings' feet, rising and sinking a little as it flows.</summary>
+    private static void Flood(Scene scene, Transform city)
+    {
+        SceneObject flood = scene.CreateObject("Flood", city);
+        Sprite water = HelicopterPictures.FloodWater;
+        float surfaceBelowTop = 40f / Sprite.PixelsPerUnit;
+        for (float x = SceneryStart; x < SceneryEnd + water.WorldWidth; x += water.WorldWidth - 0.05f)
+        {
+            WorldKit.AddSprite(scene, "FloodWater", water, new Vector3(x, FloodTop + surfaceBelowTop - (water.WorldHeight / 2f), 0f), 1f, -5, flood.Transform);
+        }
+
+        flood.AddComponent<Animator>(a =>
+        {
+            a.AddState(new AnimationClip("swell", 3f, Loop: true, (o, t) => o.Transform.LocalPosition = new Vector3(0f, 0.08f * MathF.Sin(t / 3f * MathF.Tau), 0f)));
+            a.DefaultState = "swell";
+        });
     }
 
     private static void Helicopter(Scene scene, HelicopterRescueMission script)
@@ -145,11 +180,6 @@ public static class HelicopterRescueScene
             points.Add(point.AddComponent<HelicopterKidRescuePoint>(p => (p.Script, p.Kid, p.HitParticles) = (script, kid, hit)));
         }
 
-        // Over the first child, from the roof up to the flight: the raised ladder passes through it too.
-        SceneObject hintZone = scene.CreateObject("LadderHintZone");
-        hintZone.Transform.Position = new Vector3(KidSpots[0], FlightHeight - 2f, 0f);
-        hintZone.AddComponent<BoxCollider>(b => b.Size = new Vector3(1.5f, 6f, 1f));
-        hintZone.AddComponent<ArrivalTrigger>(t => (t.Awaited, t.Arrived) = (HelicopterKidRescuePoint.LadderName, script.ShowLadderHint));
         return points;
     }
 
@@ -172,7 +202,8 @@ public static class HelicopterRescueScene
         Image stickBase = kit.AddImage(hud, JoystickName, HelicopterPictures.JoystickBase, stickAt);
         Image knob = kit.AddImage(stickBase, "Knob", HelicopterPictures.JoystickKnob, Vector2.Zero);
         script.Joystick = stickBase.SceneObject.AddComponent<Joystick>(j => j.Knob = knob.SceneObject.GetComponent<RectTransform>());
-        SceneObject flyHint = HintKit.Drag(kit, hud, FlyHintName, stickAt, stickAt + new Vector2(110f, 0f), content.Sounds.Clip(HelicopterLines.FlyToTheChildren));
+        SceneObject flyHint = HintKit.Steer(
+            HintKit.Drag(kit, hud, FlyHintName, stickAt, stickAt + new Vector2(110f, 0f), content.Sounds.Clip(HelicopterLines.FlyToTheChildren)), "stick", stickBase.Transform, Vector2.UnitX);
         hud.SceneObject.AddComponent<FlyHint>(h => (h.Hint, h.Helicopter) = (flyHint, script.Helicopter));
 
         var buttonAt = new Vector2(400f, -190f);

@@ -74,17 +74,22 @@ public static class SurgeryPatients
 
         Image tray = SurgeryScene.Decoration(kit, frame, "BoneTray", SurgeryPictures.BoneTray, TrayFromXRay);
         Vector2[] spots = patient.Bones.All(static b => b.Picture.PixelHeight > b.Picture.PixelWidth) ? TrayGrid : TrayRows;
+        var pieces = new List<(BoneDrag Piece, Transform Place)>();
         for (int i = 0; i < patient.Bones.Count; i++)
         {
             Sprite picture = patient.Bones[i].Picture;
             Image piece = SurgeryScene.Decoration(kit, tray, $"Bone{i + 1}", picture, spots[TrayOrder[i]]);
             piece.SceneObject.AddComponent<BoxCollider>(b => b.Size = new Vector3(MathF.Max(picture.PixelWidth, 96f), MathF.Max(picture.PixelHeight, 96f), 1f));
             int place = i;
-            piece.SceneObject.AddComponent<BoneDrag>(d => (d.Script, d.BoneNumber) = (surgery, place));
+            pieces.Add((piece.SceneObject.AddComponent<BoneDrag>(d => (d.Script, d.BoneNumber) = (surgery, place)), bone.Transform.GetChild(i)));
             piece.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.5f));
         }
 
-        HintKit.Drag(kit, frame, "BoneHint", TrayFromXRay + spots[TrayOrder[0]], patient.Bones[0].Slot, sounds.Clip(SurgeryLines.Bones));
+        // The hand carries the next piece still in the tray to its own place, piece after piece.
+        RectTransform hints = kit.AddHolder(frame, "BoneHints", Vector2.Zero, Vector2.Zero);
+        HintPath hand = HintKit.Carry(kit, hints, "BoneHint", tray.Transform, tray.Transform);
+        HintKit.Speak(hints.SceneObject, sounds.Clip(SurgeryLines.Bones));
+        hints.SceneObject.AddComponent<CarryHint>(h => (h.Hand, h.Next) = (hand, () => NextPiece(pieces)));
         Laser(kit, frame);
         foreach (Transform revealed in frame.Transform.Children)
         {
@@ -93,6 +98,19 @@ public static class SurgeryPatients
 
         frame.SceneObject.SetActive(false);
         return (frame.SceneObject, bone.SceneObject);
+    }
+
+    private static (Transform Thing, Transform Place)? NextPiece(List<(BoneDrag Piece, Transform Place)> pieces)
+    {
+        foreach ((BoneDrag piece, Transform place) in pieces)
+        {
+            if (piece.IsDraggable)
+            {
+                return (piece.Transform, place);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The scanner's line, sweeping down the film and back while its animator runs.</summary>

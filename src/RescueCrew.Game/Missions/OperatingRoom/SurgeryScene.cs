@@ -33,6 +33,9 @@ public static class SurgeryScene
     private static readonly Vector2 ThermometerRest = new(540f, -5f);
     private static readonly Vector2 ThermometerInMouth = new(-300f, -134f);
 
+    // The patient's mouth, in the middle of the face that takes the tools: the thermometer's hint ends here, not on the blanket beside it.
+    private static readonly Vector2 Mouth = new(-380f, -120f);
+
     /// <summary>The gauge's needle rests low on the dial, at the start of the green.</summary>
     private const float NeedleAtRest = 120f;
 
@@ -93,7 +96,7 @@ public static class SurgeryScene
 
         // The pulse around the bulb while a squeeze is awaited comes first, where the script looks for it.
         var bulbAt = new Vector2(50f, -65f);
-        kit.AddHolder(apparatus, "SqueezeHint", bulbAt, Vector2.Zero).SceneObject.AddComponent<ParticleSystem>(SqueezeRings);
+        ParticleSystem pulse = kit.AddHolder(apparatus, "SqueezeHint", bulbAt, Vector2.Zero).SceneObject.AddComponent<ParticleSystem>(SqueezeRings);
 
         // The pumping moves the bulb and the needle only: reset to its pose, the apparatus itself stays on the wall.
         RectTransform pump = kit.AddHolder(apparatus, "Pump", Vector2.Zero, Vector2.Zero);
@@ -114,6 +117,10 @@ public static class SurgeryScene
             a.Enabled = false;
         });
         surgery.BloodPressureApparatus = apparatus.SceneObject;
+
+        // A tapping hand on the bulb goes with its pulse; it stands on the canvas, off the apparatus the script searches.
+        SceneObject squeeze = HintKit.Tap(kit, canvas, "BulbHint", GaugeOnWall + bulbAt, line: null, touch: bulb.Transform);
+        canvas.SceneObject.AddComponent<ShownWhileEmitting>(w => (w.Pulse, w.Hint) = (pulse, squeeze));
 
         Image monitor = Decoration(kit, canvas, "BpMonitor", SurgeryPictures.BpMonitor, new Vector2(330f, 140f));
         surgery.SystolicText = Reading(kit, monitor, "SysText", 77f, "#FFD166");
@@ -136,7 +143,7 @@ public static class SurgeryScene
         surgery.TemperatureText = kit.AddText(display, "TemperatureText", "0", new Vector2(22f, 12f), new Vector2(100f, 56f), 50f, SceneKit.Ink);
         display.SceneObject.SetActive(false);
         surgery.Thermometer = thermometer.SceneObject;
-        surgery.ThermometerIndicator = HintKit.Drag(kit, canvas, "ThermometerHint", ThermometerRest, ThermometerInMouth, sounds.Clip(SurgeryLines.Thermometer));
+        surgery.ThermometerIndicator = HintKit.Drag(kit, canvas, "ThermometerHint", ThermometerRest, Mouth, sounds.Clip(SurgeryLines.Thermometer));
     }
 
     /// <summary>A tool the child carries: its box catches the finger, switched on when the tool is brought in.</summary>

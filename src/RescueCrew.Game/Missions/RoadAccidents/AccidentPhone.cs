@@ -1,3 +1,4 @@
+using RescueCrew.Game.Kits.Hints;
 using System.Globalization;
 using System.Numerics;
 using RescueCrew.Game.Art;
@@ -5,6 +6,7 @@ using RescueCrew.Game.Scenes;
 using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.UI;
 
@@ -59,8 +61,10 @@ public static class AccidentPhone
     {
         Button button = kit.AddButton(phone, name, picture, at, script.OnClickPhoneBtn);
         button.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.4f));
-        Image hand = kit.AddImage(button, "Hand", Pictures.HandCursor, new Vector2(picture.PixelWidth * 0.32f, -picture.PixelHeight * 0.42f), new Vector2(80f, 80f));
+        Image hand = kit.AddImage(button, "Hand", Pictures.HintHand, new Vector2(picture.PixelWidth * 0.32f, -picture.PixelHeight * 0.42f), new Vector2(80f, 80f));
         hand.RaycastTarget = false;
+        HintKit.Ripple(kit, hand);
+        HintKit.Publish(hand.SceneObject, HintKind.Tap, button.Transform);
         button.SceneObject.SetActive(false);
         return button;
     }

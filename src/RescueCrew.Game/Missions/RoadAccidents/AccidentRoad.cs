@@ -1,3 +1,4 @@
+using RescueCrew.Game.Kits.Hints;
 using System.Numerics;
 using RescueCrew.Game.Art;
 using RescueCrew.Game.Garage.Vehicles;
@@ -8,6 +9,7 @@ using RescueCrew.Game.Shell;
 using RescueCrew.Platform.Animation;
 using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Hints;
 using RescueCrew.Platform.Physics;
 using RescueCrew.Platform.Rendering;
 using RescueCrew.Platform.Triggers;
@@ -37,7 +39,6 @@ public static class AccidentRoad
     private const float ZonePastPatient = 6f;
 
     /// <summary>The hint starts just left of the patient and slides on to the stretcher.</summary>
-    private const float HintBeforePatient = 0.3f;
 
     /// <summary>How far a vehicle held on its hand brake slides on before it stands: a place's trigger lies that much short.</summary>
     private const float BrakingSlide = 0.7f;
@@ -228,7 +229,12 @@ public static class AccidentRoad
         patient.SceneObject.SetActive(false);
         script.Patient = patient.SceneObject;
 
-        SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HandCursor, new Vector3(layout.PatientX - HintBeforePatient, VergeY + 0.4f, 0f), 1.3f, 40);
+        // The patient is what the child carries: the hand goes from the patient to the stretcher standing outside.
+        SpriteRenderer hint = WorldKit.AddSprite(scene, "PatientHint", Pictures.HintHand, at, 1.3f, 40);
+        HintKit.Ripple(scene, hint);
+        Transform bed = script.StretcherOutPosition!;
+        hint.SceneObject.AddComponent<HintPath>(h => (h.From, h.To) = (patient.Transform, bed));
+        HintKit.Publish(hint.SceneObject, HintKind.Drag, patient.Transform, bed);
         hint.SceneObject.SetActive(false);
         script.Indicator = hint.SceneObject;
     }

@@ -23,9 +23,6 @@ public abstract class RoadAccident : SceneScript
     public const string AmbulanceName = "Ambulance";
     public const string StretcherName = "stretcher";
 
-    private const float HintSlide = 4f;
-    private const float HintSlideSeconds = 0.75f;
-
     /// <summary>The ring of the call has just begun when the phone comes up; the voice waits for it to end.</summary>
     private const float CallLineDelay = 1f;
 
@@ -237,12 +234,6 @@ public abstract class RoadAccident : SceneScript
     protected override void Start()
     {
         StartRoutine(AutoMoveCar());
-        if (Indicator != null)
-        {
-            Transform hint = Indicator.Transform;
-            hint.TweenMoveX(hint.Position.X + HintSlide, HintSlideSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
-        }
-
         Sounds?.Background4?.Play();
     }
 

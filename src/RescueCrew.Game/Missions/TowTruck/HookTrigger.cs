@@ -4,8 +4,8 @@ using RescueCrew.Platform.Triggers;
 namespace RescueCrew.Game.Missions.TowTruck;
 
 /// <summary>
-/// The tow truck's hook: it offers the hook button while it touches the tow point of the car that is due, first
-/// "CarTow1", then "CarTow2". Other boxes it meets on the way (the road's signs, the screen's buttons) change nothing.
+/// The tow truck's hook: it tells the scene script when it comes to and leaves the tow point of the car that is due,
+/// first "CarTow1", then "CarTow2". Other boxes it meets on the way (the road's signs, the screen's buttons) change nothing.
 /// </summary>
 public sealed class HookTrigger : Component, ITriggerHandler
 {
@@ -29,7 +29,7 @@ public sealed class HookTrigger : Component, ITriggerHandler
     {
         if (other.Name == DueTowPoint)
         {
-            Script?.ShowHookButton(true);
+            Script?.HookReached();
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class HookTrigger : Component, ITriggerHandler
     {
         if (other.Name == DueTowPoint)
         {
-            Script?.ShowHookButton(false);
+            Script?.HookLeft();
         }
     }
 }

@@ -24,6 +24,9 @@ public sealed class TowTruckMission : MissionScript
     public const float LookBehind = -1.5f;
     public const float LookAhead = 3f;
 
+    /// <summary>How long the hook button stays once the hook has left the car: a small hand's tap comes late.</summary>
+    private const float HookButtonGraceSeconds = 1.5f;
+
     public MainController? MainController;
     public CarController? TowTruck;
     public SceneObject? Car1;
@@ -57,6 +60,9 @@ public sealed class TowTruckMission : MissionScript
     /// <summary>Set while the child is to back up to the car that is due.</summary>
     private bool backingUp;
 
+    /// <summary>Hides the hook button a moment after the hook has left the car.</summary>
+    private Routine? hookButtonGoing;
+
     protected override Image? FadeLayer => FadingLayer;
 
     private CarController? Driven => MainController?.Vehicle;
@@ -67,9 +73,29 @@ public sealed class TowTruckMission : MissionScript
 
     private HingeJoint2D? TowBar => TowTruck?.SceneObject.GetComponent<HingeJoint2D>();
 
-    /// <summary>Shown while the hook touches the tow point that is due; meanwhile the reverse pedal's hint rests.</summary>
+    /// <summary>
+    /// The hook has come to the car that is due: the truck brakes, so that it meets the car softly instead of
+    /// knocking into it, and the hook button comes.
+    /// </summary>
+    public void HookReached()
+    {
+        MainController?.StopVehicle();
+        ShowHookButton(true);
+    }
+
+    /// <summary>The hook has left the car that is due: the truck is free to drive, and the hook button stays a moment.</summary>
+    public void HookLeft()
+    {
+        MainController?.BreakUp();
+        StopRoutine(hookButtonGoing);
+        hookButtonGoing = Invoke(() => ShowHookButton(false), HookButtonGraceSeconds);
+    }
+
+    /// <summary>Shows or hides the hook button at once; while it shows, the reverse pedal's hint rests.</summary>
     public void ShowHookButton(bool show)
     {
+        StopRoutine(hookButtonGoing);
+        hookButtonGoing = null;
         HookButton?.SetActive(show);
         ReverseHint?.SetActive(backingUp && !show);
     }
@@ -80,6 +106,9 @@ public sealed class TowTruckMission : MissionScript
         Sounds?.PlayEnterSound();
         backingUp = false;
         ShowHookButton(false);
+
+        // The brake the truck stopped at the car with lets go, for the tow.
+        MainController?.BreakUp();
         SetBox(HookPoint, false);
         SetBox(CarTow1Collider, false);
         if (Hook is not { } hookTrigger)
@@ -99,9 +128,10 @@ public sealed class TowTruckMission : MissionScript
             return;
         }
 
-        if (TowBar is { } towBar)
+        if (TowBar is { } towBar && car.GetComponent<Rigidbody2D>() is { } towed)
         {
-            towBar.ConnectedBody = car.GetComponent<Rigidbody2D>();
+            towed.BodyType = BodyType2D.Dynamic;
+            towBar.ConnectedBody = towed;
             towBar.Enabled = true;
         }
 
@@ -248,12 +278,17 @@ public sealed class TowTruckMission : MissionScript
         }
     }
 
-    /// <summary>Shows the child the reverse pedal once what is being said first is over.</summary>
+    /// <summary>Shows the child the reverse pedal once what is being said first is over and the picture card is put away.</summary>
     private IEnumerator BackUpAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
+        while (Engine.Overlay?.InstructionsDialogue is { ActiveInHierarchy: true })
+        {
+            yield return null;
+        }
+
         backingUp = true;
-        ShowHookButton(HookButton is { ActiveSelf: true });
+        ReverseHint?.SetActive(HookButton is not { ActiveSelf: true });
     }
 
     private static void SetBox(SceneObject? holder, bool on)

@@ -87,6 +87,9 @@ public static class TowTruckScene
             (m.Mountains, m.BackMountains, m.Vehicle) = (near.SceneObject, far.SceneObject, script.TowTruck);
         });
         DrivingHud.Parts driving = DrivingHud.Add(kit, hud, main, content);
+
+        // The mission says itself which pedal comes next (first the reverse): the general gas hint would talk over it.
+        main.SceneObject.GetComponent<PedalHint>()!.Enabled = false;
         (script.MainController, script.ControlsUi) = (main, main.ControlsUi);
         main.ControlsUi?.SetActive(false);
 
@@ -100,16 +103,20 @@ public static class TowTruckScene
         InstructionPicture(kit, OverlaySetup.Add(kit));
         SoundSetup.Add(scene, content.Sounds);
         script.InstructionLine = Line(scene, content, script, "say_tow_cars");
-        script.ReverseHint = PedalHint(kit, driving, "ReversePedal", content.Sounds.Clip("say_back_up"));
-        script.GasHint = PedalHint(kit, driving, "GasPedal", content.Sounds.Clip("say_tow_away"));
+        script.ReverseHint = PedalHint(kit, driving, "ReversePedal", "reverse", content.Sounds.Clip("say_back_up"));
+        script.GasHint = PedalHint(kit, driving, "GasPedal", "gas", content.Sounds.Clip("say_tow_away"));
         script.GasHint.GetComponent<SpokenHint>()!.FirstDelaySeconds = PraiseSeconds;
         HintKit.Speak(hookButton.SceneObject, content.Sounds.Clip("say_press_hook"));
+        HintKit.Tap(kit, hookButton, "HookHint", Vector2.Zero, line: null).SetActive(true);
         hookButton.SceneObject.SetActive(false);
     }
 
     /// <summary>A hand tapping on a pedal, which goes with the pedals when they hide.</summary>
-    private static SceneObject PedalHint(SceneKit kit, DrivingHud.Parts driving, string pedal, AudioClip line) =>
-        HintKit.Tap(kit, driving.Pedals.Transform.Find(pedal)!.SceneObject.GetComponent<RectTransform>()!, $"{pedal}Hint", Vector2.Zero, line);
+    private static SceneObject PedalHint(SceneKit kit, DrivingHud.Parts driving, string pedal, string control, AudioClip line)
+    {
+        RectTransform pedalWidget = driving.Pedals.Transform.Find(pedal)!.SceneObject.GetComponent<RectTransform>()!;
+        return HintKit.Steer(HintKit.Tap(kit, pedalWidget, $"{pedal}Hint", Vector2.Zero, line), control, pedalWidget.Transform);
+    }
 
     /// <summary>The pin the towed car hangs from at the hook's tip; off until a car is hooked.</summary>
     private static void TowBar(SceneObject truck)
@@ -139,7 +146,10 @@ public static class TowTruckScene
         return strap.SceneObject.AddComponent<TowStrap>(t => t.From = tip);
     }
 
-    /// <summary>A crashed car that slides when towed (it does not turn, so it cannot tip), with its tow point at its ring.</summary>
+    /// <summary>
+    /// A crashed car that stands where it crashed, however the truck backs into it, and slides once towed (it does not
+    /// turn, so it cannot tip), with its tow point at its ring.
+    /// </summary>
     private static (SceneObject Car, SceneObject TowPoint) CrashedCar(Scene scene, string name, Sprite picture, float x, string towPoint)
     {
         SceneObject car = scene.CreateObject(name);
@@ -148,7 +158,7 @@ public static class TowTruckScene
         car.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (picture, 9));
         (Vector2 topLeft, Vector2 extent) = TowTruckPictures.CarBody;
         car.AddComponent<BoxCollider2D>(b => (b.Size, b.Offset, b.Friction) = (extent / Sprite.PixelsPerUnit, FromCentre(picture, topLeft + (extent / 2f)), 0.2f));
-        car.AddComponent<Rigidbody2D>(r => (r.Mass, r.FreezeRotation) = (1.5f, true));
+        car.AddComponent<Rigidbody2D>(r => (r.Mass, r.FreezeRotation, r.BodyType) = (1.5f, true, BodyType2D.Kinematic));
 
         // Wider than the ring, so the hook finds it a little before the truck's back touches the bumper.
         SceneObject point = scene.CreateObject(towPoint, car.Transform);
@@ -192,7 +202,7 @@ public static class TowTruckScene
 
         Image yard = kit.AddImage(card, "InstructionYard", TowTruckPictures.Scrapyard, new Vector2(250f, 10f), new Vector2(228f, 132f));
         Image car = kit.AddImage(card, "InstructionCar", TowTruckPictures.CrashedCarBlue, new Vector2(-265f, -10f), new Vector2(180f, 90f));
-        Image truck = kit.AddImage(card, "InstructionTruck", Truck.Picture, new Vector2(-50f, 5f), new Vector2(261f, 144f));
+        Image truck = kit.AddImage(card, "InstructionTruck", VehicleKinds.TowTruck.Art.Whole, new Vector2(-50f, 5f), new Vector2(261f, 144f));
         foreach (Image picture in (Image[])[yard, car, truck])
         {
             picture.RaycastTarget = false;

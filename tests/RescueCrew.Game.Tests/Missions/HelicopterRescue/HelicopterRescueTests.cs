@@ -131,7 +131,7 @@ public class HelicopterRescueTests
     }
 
     [Fact]
-    public void The_ladder_hint_shows_over_the_first_child_and_goes_when_the_ladder_comes_down()
+    public void The_ladder_hint_shows_over_each_child_still_waiting_and_goes_when_the_ladder_comes_down()
     {
         Assert.True(driver.IsShown(HelicopterRescueScene.FlyHintName));
         HelicopterRescuePlay.FlyOver(driver, rescue, FirstChild);
@@ -143,8 +143,10 @@ public class HelicopterRescueTests
 
         driver.RunUntil(() => rescue.Kids!.Count == 1, "the first child", timeoutSeconds: 3f);
         SceneObjectGone("Kid1");
-        HelicopterRescuePlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
+        driver.RunUntil(() => !rescue.IsLadderOn, "the ladder to come back up", timeoutSeconds: 5f);
         Assert.False(driver.IsShown("LadderHint"));
+        HelicopterRescuePlay.FlyOver(driver, rescue, HelicopterRescueScene.KidSpots[1]);
+        Assert.True(driver.IsShown("LadderHint"));
     }
 
     [Fact]

@@ -54,6 +54,60 @@ public class TowTruckTests
         Assert.True(script.ReverseHint.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Backed_into_a_crashed_car_at_full_speed_again_and_again_the_truck_meets_it_softly_and_the_car_stays_put(int bumps)
+    {
+        (TestGame game, TowTruckMission script) = Open();
+        CarController truck = script.TowTruck!;
+        float carAt = script.Car1!.Transform.Position.X;
+        float lastSpeed = 0f, hardestKnock = 0f, fastestBounce = 0f;
+        bool backing = false;
+        GameDriver watching = game.DriverWatching(() =>
+        {
+            hardestKnock = MathF.Max(hardestKnock, MathF.Abs(truck.Speed - lastSpeed));
+            fastestBounce = backing ? MathF.Max(fastestBounce, truck.Speed) : fastestBounce;
+            lastSpeed = truck.Speed;
+        });
+        watching.RunUntil(() => watching.IsShown(TowTruckPlay.Gas), "the pedals", timeoutSeconds: 15f);
+
+        for (int bump = 0; bump < bumps; bump++)
+        {
+            // The child keeps the reverse pedal down a second past the hook button, then lets go and drives off a little.
+            backing = true;
+            int late = 0;
+            watching.HoldUntil(TowTruckPlay.Reverse, () => watching.IsShown(TowTruckPlay.HookButton) && ++late > 60, "the hook to reach the car", timeoutSeconds: 10f);
+            watching.RunFor(1f);
+            backing = false;
+            int away = 0;
+            watching.HoldUntil(TowTruckPlay.Gas, () => ++away > 40, "a little drive away");
+            watching.RunFor(1f);
+        }
+
+        Assert.Equal(carAt, script.Car1.Transform.Position.X, 0.05f);
+        Assert.True(fastestBounce < 0.3f, $"the truck bounced off the car at {fastestBounce:F2} units/s");
+        Assert.True(hardestKnock < 0.5f, $"the truck's speed jumped by {hardestKnock:F2} units/s in one frame");
+    }
+
+    [Fact]
+    public void The_hook_button_waits_a_moment_after_the_hook_has_left_the_car_and_a_late_tap_still_hooks_it()
+    {
+        (TestGame game, TowTruckMission script) = Open();
+        CarController truck = script.TowTruck!;
+        TowTruckPlay.BackUpToCar(game.Driver, 1);
+        game.Driver.RunFor(1f);
+        float stoppedAt = truck.Transform.Position.X;
+
+        game.Driver.HoldUntil(TowTruckPlay.Gas, () => truck.Transform.Position.X > stoppedAt + 1.5f, "the hook to pull off the car", timeoutSeconds: 5f);
+        game.Driver.RunFor(0.5f);
+        game.Driver.Tap(TowTruckPlay.HookButton);
+
+        HingeJoint2D towBar = truck.SceneObject.GetComponent<HingeJoint2D>()!;
+        Assert.True(towBar.Enabled);
+        Assert.Same(script.Car1!.GetComponent<Rigidbody2D>(), towBar.ConnectedBody);
+    }
+
     [Fact]
     public void Backing_up_to_the_second_car_while_the_first_is_due_offers_no_hook()
     {
