@@ -54,6 +54,17 @@ prepare() {
         printf '\x00\xff{ "Ads": ' >"$data/settings.json"; kept="$data/settings.json"; says="could not be read" ;;
     prefs-not-json)
         printf '{"PrivacyPolicy": 1, "Coins"' >"$data/prefs.json"; kept="$data/prefs.json"; says="is corrupt" ;;
+    prefs-bad-value)
+        printf '{"PrivacyPolicy": 1, "AM_Level_Cleared": "2", "FB_Level_Cleared": 6, "visited_main_page": NaN}\n' >"$data/prefs.json"
+        kept="$data/prefs.json"; says='"AM_Level_Cleared" in' ;;
+    prefs-huge-value)
+        { printf '{"PrivacyPolicy": 1, "FB_Level_Cleared": "'; head -c 20000000 /dev/zero | tr '\0' 'x'; printf '", "AM_Level_Cleared": 2}\n'; } >"$data/prefs.json"
+        kept="$data/prefs.json"; says="more than the 262144 it may" ;;
+    playtime-future)
+        printf '{"day":"2999-01-01","seconds":99999,"extraSeconds":0}' >"$data/playtime.json"
+        printf 'kept' >"$root/marker"; kept="$root/marker"; holds="$data/playtime.json:\"seconds\""; says="the clock was wrong" ;;
+    playtime-garbage)
+        printf '{"day": [1, 2' >"$data/playtime.json"; kept="$data/playtime.json"; says="The play time in" ;;
     prefs-is-a-folder)
         mkdir "$data/prefs.json"; printf 'kept' >"$data/prefs.json/inside"; kept="$data/prefs.json/inside"; says="Left it untouched" ;;
     prefs-stale-temporary)
@@ -75,7 +86,7 @@ prepare() {
 
 cases=(data-folder-is-a-file data-folder-under-a-file data-folder-name-too-long data-folder-read-only pictures-folder-is-a-file pictures-left-half-written
     log-is-a-folder settings-null-values settings-out-of-range settings-files-outside settings-is-a-folder settings-not-json
-    prefs-not-json prefs-is-a-folder prefs-stale-temporary analytics-torn-line window-garbage no-home)
+    prefs-not-json prefs-bad-value prefs-huge-value prefs-is-a-folder prefs-stale-temporary playtime-future playtime-garbage analytics-torn-line window-garbage no-home)
 [ -z "${CASES:-}" ] || read -r -a cases <<<"$CASES"
 
 # One case, its words in its own log; fails with what went wrong.

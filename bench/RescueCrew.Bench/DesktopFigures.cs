@@ -9,7 +9,8 @@ internal static class DesktopFigures
     private const string BareWindowProject = "bench/RescueCrew.Bench.BareWindow/RescueCrew.Bench.BareWindow.csproj";
 
     /// <param name="demoRoundsOnly">Only the demo's rounds, which take minutes of their own.</param>
-    public static void Print(bool demoRoundsOnly = false)
+    /// <param name="spoiledFilesOnly">Only the peak memory with a spoiled data file.</param>
+    public static void Print(bool demoRoundsOnly = false, bool spoiledFilesOnly = false)
     {
         (Display? display, string? whyNot) = Display.Open();
         if (display == null)
@@ -29,7 +30,7 @@ internal static class DesktopFigures
             try
             {
                 BuiltProgram game = BuiltProgram.PublishForLinux(repository, published.FullName);
-                if (!demoRoundsOnly)
+                if (!demoRoundsOnly && !spoiledFilesOnly)
                 {
                     BuiltProgram bareWindow = BuiltProgram.Build(repository, BareWindowProject);
                     StartupComparison.Print(game, bareWindow, display, dataFolder.FullName);
@@ -37,7 +38,15 @@ internal static class DesktopFigures
                     SceneEntries.Print(game, bareWindow, display);
                 }
 
-                DemoRoundsMemory.Print(game, display);
+                if (!demoRoundsOnly)
+                {
+                    SpoiledFilesMemory.Print(game, display, dataFolder.FullName);
+                }
+
+                if (!spoiledFilesOnly)
+                {
+                    DemoRoundsMemory.Print(game, display);
+                }
             }
             finally
             {

@@ -12,7 +12,8 @@ if (args.Contains("--physics"))
 
 // With --scenes only the headless lines of each built scene run, with --garbage only the garbage of the demo's play,
 // with --desktop only the figures of the window, with --rounds only the demo's rounds in the window, with --child only
-// the child player on every scene.
+// the child player on every scene, with --spoiled only the peak memory with a huge data file, with --gate only a child
+// banging on the parental gate.
 if (args.Contains("--scenes"))
 {
     SceneDrawingPasses.Print();
@@ -26,17 +27,23 @@ if (args.Contains("--child"))
     return 0;
 }
 
+if (args.Contains("--gate"))
+{
+    GateBanging.Print();
+    return 0;
+}
+
 if (args.Contains("--garbage"))
 {
     DemoPlayGarbage.Print();
     return 0;
 }
 
-if (args.Contains("--desktop") || args.Contains("--rounds"))
+if (args.Contains("--desktop") || args.Contains("--rounds") || args.Contains("--spoiled"))
 {
     try
     {
-        DesktopFigures.Print(demoRoundsOnly: args.Contains("--rounds"));
+        DesktopFigures.Print(demoRoundsOnly: args.Contains("--rounds"), spoiledFilesOnly: args.Contains("--spoiled"));
         return 0;
     }
     catch (BenchFailure failure)
@@ -77,4 +84,6 @@ Console.WriteLine();
 DemoPlayGarbage.Print();
 Console.WriteLine();
 ChildPlay.Print();
+Console.WriteLine();
+GateBanging.Print();
 return exitCode;

@@ -31,9 +31,16 @@ public static class CommandLine
     {
         var options = new CommandLineOptions();
         var scenes = new HashSet<string>(sceneNames, StringComparer.Ordinal);
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < args.Count; i++)
         {
             string flag = args[i];
+
+            // A flag given twice ("--scene A --scene B") means one of them is a slip: which one was meant is not for us to guess.
+            if (!given.Add(flag == "-h" ? "--help" : flag))
+            {
+                return (null, $"{flag} is given more than once");
+            }
             string? Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
             switch (flag)
             {

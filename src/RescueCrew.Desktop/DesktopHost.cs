@@ -5,6 +5,7 @@ using RescueCrew.Desktop.Placement;
 using RescueCrew.Driver;
 using RescueCrew.Game;
 using RescueCrew.Game.Art;
+using RescueCrew.Game.Flow;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.PlayThroughs;
 using RescueCrew.Game.PlayTime;
@@ -46,6 +47,9 @@ public sealed class DesktopHost(CommandLineOptions options)
     private long lastFrameEnd;
     private SceneArrival? arrival;
 
+    // Where a second start on the same data folder asks this copy's window to come to the front.
+    private FrontCall? front;
+
     // Filled afresh each frame; kept so that drawing leaves no garbage.
     private readonly List<DrawCommand> commands = [];
 
@@ -55,7 +59,18 @@ public sealed class DesktopHost(CommandLineOptions options)
     public int Run()
     {
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDirectory);
-        bool writable = DataFolder.TryPrepare(dataFolder, out string? problem);
+
+        // Taken before anything is written, the log included: a second copy leaves every file to the first.
+        using DataFolderLock folderLock = DataFolderLock.Take(dataFolder);
+        if (folderLock.State == FolderLockState.HeldByAnotherCopy)
+        {
+            string answer = FrontCall.Call(dataFolder) ? " it was asked to come to the front, and" : "";
+            Console.WriteLine($"RescueCrew is already open on the data folder {dataFolder};{answer} this copy closes and leaves the game to the one that is open.");
+            return 0;
+        }
+
+        string? problem = folderLock.Problem;
+        bool writable = folderLock.State == FolderLockState.Held && DataFolder.TryPrepare(dataFolder, out problem);
         EngineLog log = OpenLog(dataFolder, writable);
         NativeAllocator.GiveBigBlocksBack(log);
         if (!writable)
@@ -78,6 +93,8 @@ public sealed class DesktopHost(CommandLineOptions options)
         }
 
         using var windowOpen = window;
+        front = FrontCall.Open(dataFolder, log);
+        using var frontOpen = front;
         Engine engine = settingUp.GetAwaiter().GetResult();
         var rules = new WindowRules(engine, options.Kiosk, options.FullScreen);
 
@@ -129,7 +146,9 @@ public sealed class DesktopHost(CommandLineOptions options)
     /// <summary>The engine with the saved progress and the first scene loaded; it touches no window or sound.</summary>
     private Engine SetUpGame(string dataFolder, bool writable, EngineLog log)
     {
-        var saved = new FilePreferenceStore(Path.Combine(dataFolder, DataFolder.PreferenceFileName), log, readOnly: !writable);
+        // Progress is every key the parents' reset erases: on disk it only ever grows, except by that reset.
+        var saved = new FilePreferenceStore(
+            Path.Combine(dataFolder, DataFolder.PreferenceFileName), log, readOnly: !writable, onlyGrows: static key => !PreferenceKeys.KeptOnReset.Contains(key));
         var engine = new Engine(new EngineOptions
         {
             Log = log,
@@ -236,6 +255,11 @@ public sealed class DesktopHost(CommandLineOptions options)
     {
         (Engine engine, GameWindow window, SceneOpening opening, _, WindowRules rules) = running;
         window.HoldFullScreen(rules.HoldsFullScreen);
+        if (front!.TakeCall())
+        {
+            engine.Log.Info("A second start asked for the game; its window comes to the front");
+            window.BringToFront();
+        }
 
         // The demo's touches go straight to the engine, so under the demo the scene runs on beneath the cover rather than miss one.
         if (opening.StepsScene || options.Autoplay)

@@ -122,6 +122,17 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows the window over the others, restored if it was minimised, as far as the window system lets a program.</summary>
+    public void BringToFront()
+    {
+        if (Raylib.IsWindowMinimized())
+        {
+            Raylib.RestoreWindow();
+        }
+
+        Raylib.SetWindowFocused();
+    }
+
     public void Dispose()
     {
         remembered.Save(windowed);

@@ -1,3 +1,4 @@
+using RescueCrew.Platform.Core;
 using RescueCrew.Services;
 using RescueCrew.Platform.Tests.Storage;
 
@@ -66,14 +67,17 @@ public sealed class FileRemoteConfigurationTests : IDisposable
         Assert.Equal("default", configuration.GetString("Name", "default"));
     }
 
+    // The file is optional: its absence is only information, a broken one a warning.
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("{\"AdCounter\": 5")]
-    [InlineData("[1, 2]")]
-    [InlineData("null")]
-    public void A_missing_or_broken_file_is_a_failed_fetch_with_one_log_line_and_the_values_in_force_kept(string? content)
+    [InlineData(null, LogLevel.Info)]
+    [InlineData("", LogLevel.Warning)]
+    [InlineData("{\"AdCounter\": 5", LogLevel.Warning)]
+    [InlineData("[1, 2]", LogLevel.Warning)]
+    [InlineData("null", LogLevel.Warning)]
+    [InlineData("{\"AdCounter\": 7, \"Padding\": \"PADDING\"}", LogLevel.Warning)]
+    public void A_missing_or_broken_file_is_a_failed_fetch_with_one_log_line_and_the_values_in_force_kept(string? content, LogLevel level)
     {
+        content = content?.Replace("PADDING", new string('p', 70_000), StringComparison.Ordinal);
         File.WriteAllText(path, """{"AdCounter": 5}""");
         FileRemoteConfiguration configuration = Create();
         configuration.Fetch();
@@ -96,6 +100,7 @@ public sealed class FileRemoteConfigurationTests : IDisposable
         Assert.Equal(5, configuration.GetInt("AdCounter", 0));
         Assert.Equal(linesBefore + 1, world.Logged.Entries.Count);
         Assert.Contains(path, world.Logged.Entries[^1].Message, StringComparison.Ordinal);
+        Assert.Equal(level, world.Logged.Entries[^1].Level);
     }
 
     [Fact]

@@ -5,13 +5,20 @@ using RescueCrew.Platform.Storage;
 namespace RescueCrew.Desktop.Placement;
 
 /// <summary>
-/// The window's last place and size, kept in a small file in the data folder. A file that cannot be read or
-/// says something no window could be is logged and forgotten: the window then opens at its fitted size.
+/// The window's last place and size, kept in a small file in the data folder. A file that says something no window
+/// could be is logged and forgotten; a damaged one is also kept aside before the window's next place is saved over it.
+/// Either way the window opens at its fitted size.
 /// </summary>
-/// <param name="saves">False for a data folder that cannot be written: the place is read but not kept.</param>
-public sealed class RememberedWindow(string path, EngineLog log, bool saves = true)
+/// <param name="saves">False for a data folder that cannot be written: the place is read but not kept, and nothing is moved.</param>
+/// <param name="clock">The time that names a damaged file kept aside; the system's by default.</param>
+public sealed class RememberedWindow(string path, EngineLog log, bool saves = true, Func<DateTime>? clock = null)
 {
     public const string FileName = "window.json";
+
+    /// <summary>Four numbers take a few dozen bytes; a larger file is no window's place.</summary>
+    public const int LargestFile = 4 * 1024;
+
+    private readonly Func<DateTime> now = clock ?? (() => DateTime.Now);
 
     // Smaller than this the game's buttons are too small to hit; larger is no screen there is.
     private const int SmallestWidth = 320;
@@ -25,9 +32,26 @@ public sealed class RememberedWindow(string path, EngineLog log, bool saves = tr
             return null;
         }
 
+        byte[]? bytes;
         try
         {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
+            bytes = BoundedFile.Read(path, LargestFile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"{path} could not be read ({e.Message}); the window opens at its usual size");
+            return null;
+        }
+
+        if (bytes == null)
+        {
+            log.Warning($"{path} could not be read (it holds more than {LargestFile} bytes); {SetAsideFile.Keep(path, now(), saves)}, and the window opens at its usual size");
+            return null;
+        }
+
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(bytes);
             JsonElement root = document.RootElement;
             var area = new ScreenArea(root.GetProperty("x").GetInt32(), root.GetProperty("y").GetInt32(), root.GetProperty("width").GetInt32(), root.GetProperty("height").GetInt32());
             if (area.Width is < SmallestWidth or > LargestSide || area.Height is < SmallestHeight or > LargestSide
@@ -39,9 +63,9 @@ public sealed class RememberedWindow(string path, EngineLog log, bool saves = tr
 
             return area;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
-            log.Warning($"{path} could not be read ({e.Message}); the window opens at its usual size");
+            log.Warning($"{path} could not be read ({e.Message}); {SetAsideFile.Keep(path, now(), saves)}, and the window opens at its usual size");
             return null;
         }
     }

@@ -42,8 +42,11 @@ public sealed class GateChallenge
     /// <summary>How many of the digits have been pressed rightly so far.</summary>
     public int Pressed => pressed;
 
-    /// <summary>Draws the digits from a shuffle of 1 to 9, taking random numbers from <paramref name="next"/> (0 up to its bound).</summary>
-    public static GateChallenge Random(Func<int, int> next)
+    /// <summary>
+    /// Draws the digits from a shuffle of 1 to 9, taking random numbers from <paramref name="next"/> (0 up to its bound), and
+    /// never the <paramref name="previous"/> ones again: a child who watched a grown-up's fingers has nothing to repeat.
+    /// </summary>
+    public static GateChallenge Random(Func<int, int> next, IReadOnlyList<int>? previous = null)
     {
         var keys = Enumerable.Range(1, 9).ToList();
         var digits = new List<int>(Length);
@@ -52,6 +55,12 @@ public sealed class GateChallenge
             int at = next(keys.Count);
             digits.Add(keys[at]);
             keys.RemoveAt(at);
+        }
+
+        // Drawn the same again: the first two swap places, which keeps the digits different from one another.
+        if (previous != null && digits.SequenceEqual(previous))
+        {
+            (digits[0], digits[1]) = (digits[1], digits[0]);
         }
 
         return new GateChallenge(digits);

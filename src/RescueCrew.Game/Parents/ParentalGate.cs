@@ -1,5 +1,6 @@
 using System.Numerics;
 using RescueCrew.Game.Art;
+using RescueCrew.Game.PlayTime;
 using RescueCrew.Game.Scenes;
 using RescueCrew.Platform.Core;
 using RescueCrew.Platform.UI;
@@ -9,7 +10,8 @@ namespace RescueCrew.Game.Parents;
 /// <summary>
 /// Stands before everything that leaves the game or changes what a child should not: four digits are written out as
 /// words, and only pressing them in order on the keypad lets the action through. A wrong key, a tap beside the panel,
-/// the close button or half a minute without a press closes the gate with nothing done.
+/// the close button or half a minute without a press closes the gate with nothing done. After a few wrong answers in
+/// a row the gate rests instead: a calm picture, the keypad greyed and deaf, and no sound of failure to enjoy.
 /// </summary>
 public sealed class ParentalGate : Component
 {
@@ -19,12 +21,20 @@ public sealed class ParentalGate : Component
     private const float KeySize = 112f;
     private const float KeyStep = 128f;
 
+    private const string RestingWords = "Resting a little while:\nplease try again soon";
+
     private static readonly Color Done = Color.FromHex("#06D6A0");
     private static readonly Color Open = Color.FromHex("#F8F9FA");
+    private static readonly Color Greyed = Color.FromHex("#ADB5BD");
 
     private readonly List<Image> slots = [];
+    private readonly List<Button> keys = [];
     private GateChallenge? challenge;
+    private GateRest rest = new();
     private Action? onPassed;
+    private Text? words;
+    private Image? calm;
+    private bool shownResting;
     private float idle;
 
     /// <summary>The gate that is open in the active scene, if any.</summary>
@@ -39,15 +49,18 @@ public sealed class ParentalGate : Component
         }
 
         GrownUpsCard card = GrownUpsCard.Open(engine, ObjectName, 900, new Vector2(0f, -10f), new Vector2(600f, 640f));
-        var challenge = GateChallenge.Random(bound => engine.Random.Range(0, bound));
-        card.Canvas.SceneObject.AddComponent<ParentalGate>(g => (g.challenge, g.onPassed) = (challenge, onPassed)).Build(card);
-        engine.Log.Info("Parental gate opened");
+        GateRest rest = engine.Services.GetOrCreate(static () => new GateRest());
+        card.Canvas.SceneObject.AddComponent<ParentalGate>(g => (g.rest, g.onPassed) = (rest, onPassed)).Build(card);
+        engine.Log.Info(rest.IsResting(engine.Time.UnscaledTime) ? "Parental gate opened, resting" : "Parental gate opened");
     }
+
+    /// <summary>Whether the gate rests now: its keypad takes no press.</summary>
+    public bool IsResting => rest.IsResting(Time.UnscaledTime);
 
     /// <summary>Presses a key of the keypad, as a finger would.</summary>
     public void Press(int digit)
     {
-        if (challenge == null)
+        if (challenge == null || IsResting)
         {
             return;
         }
@@ -56,8 +69,13 @@ public sealed class ParentalGate : Component
         switch (challenge.Press(digit))
         {
             case GateOutcome.Passed:
+                rest.Passed();
                 Close("passed");
                 onPassed?.Invoke();
+                break;
+            case GateOutcome.Failed when rest.Wrong(Time.UnscaledTime):
+                Engine.Log.Info($"Parental gate resting after {GateRest.WrongAnswersBeforeRest} wrong answers in a row");
+                ShowResting(true);
                 break;
             case GateOutcome.Failed:
                 Engine.Sounds?.PlayWrongDragSound();
@@ -74,10 +92,41 @@ public sealed class ParentalGate : Component
 
     protected override void Update()
     {
+        if (shownResting && !IsResting)
+        {
+            ShowResting(false);
+        }
+
         idle += Time.UnscaledDeltaTime;
         if (idle >= GiveUpSeconds)
         {
             Abandon();
+        }
+    }
+
+    /// <summary>The calm, greyed keypad of a rest; or, after it, a fresh challenge with keys that answer.</summary>
+    private void ShowResting(bool resting)
+    {
+        shownResting = resting;
+        if (!resting)
+        {
+            LastGateDigits? last = Engine.Services.Get<LastGateDigits>();
+            challenge = GateChallenge.Random(bound => Engine.Random.Range(0, bound), last?.Digits);
+            Engine.Services.Set(new LastGateDigits(challenge.Digits));
+        }
+
+        words!.Content = resting ? RestingWords : challenge!.Words;
+        calm!.SceneObject.SetActive(resting);
+        foreach (Image slot in slots)
+        {
+            slot.Color = Open;
+            slot.SceneObject.SetActive(!resting);
+        }
+
+        foreach (Button key in keys)
+        {
+            key.Interactable = !resting;
+            key.SceneObject.GetComponent<Image>()!.Color = resting ? Greyed : Color.White;
         }
     }
 
@@ -95,7 +144,7 @@ public sealed class ParentalGate : Component
         (SceneKit kit, Image panel) = (card.Kit, card.Panel);
 
         kit.AddText(panel, "GateAsk", "Grown-ups, please tap", new Vector2(0f, 262f), new Vector2(480f, 44f), 30f);
-        kit.AddText(panel, "GateWords", challenge!.Words, new Vector2(0f, 208f), new Vector2(560f, 60f), 42f);
+        words = kit.AddText(panel, "GateWords", string.Empty, new Vector2(0f, 208f), new Vector2(560f, 60f), 42f);
 
         // The slots only show how far the grown-up has got: a numeral here would be a child's to copy.
         for (int i = 0; i < GateChallenge.Length; i++)
@@ -110,10 +159,13 @@ public sealed class ParentalGate : Component
             var at = new Vector2((column - 1) * KeyStep, 44f - (row * KeyStep));
             int pressed = digit;
             Button key = kit.AddButton(panel, $"Key{digit}", ParentsPictures.GateKey, at, () => Press(pressed), new Vector2(KeySize, KeySize));
+            keys.Add(key);
             kit.AddText(key, "Digit", digit.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(KeySize, KeySize), 60f, Color.White)
                 .Outline(SceneKit.Ink, 3f);
         }
 
         kit.AddButton(panel, "GateClose", Pictures.ButtonClose, new Vector2(285f, 300f), Abandon, new Vector2(100f, 100f));
+        calm = kit.AddImage(panel, "GateResting", GoodNightPictures.NightMoon, new Vector2(0f, 144f), new Vector2(110f, 110f));
+        ShowResting(IsResting);
     }
 }

@@ -9,8 +9,9 @@ namespace RescueCrew.Game.PlayTime;
 
 /// <summary>
 /// How long the child has played on one calendar day, and the time a grown-up added to it, kept in the data
-/// folder so that neither a restart nor a kill starts the day over. A clock put back to an earlier day keeps the
-/// later day's count: only a day after the one on file starts afresh.
+/// folder so that neither a restart nor a kill starts the day over. A clock put back during play keeps the day's
+/// count. A day on file later than today was written by a clock that was wrong, and the count starts again today,
+/// so a clock once set ahead never keeps a child out until that day comes.
 /// </summary>
 public sealed class PlayTimeLedger
 {
@@ -18,6 +19,9 @@ public sealed class PlayTimeLedger
 
     /// <summary>A kill loses at most this much counted play.</summary>
     public const double SaveEverySeconds = 5;
+
+    /// <summary>The file holds one short record; anything larger is no play time of ours.</summary>
+    public const int LargestFile = 4 * 1024;
 
     private readonly string? path;
     private readonly EngineLog log;
@@ -142,7 +146,8 @@ public sealed class PlayTimeLedger
 
         try
         {
-            JsonObject record = JsonNode.Parse(File.ReadAllBytes(path))?.AsObject() ?? throw new JsonException("empty");
+            byte[] bytes = BoundedFile.Read(path, LargestFile) ?? throw new FormatException($"it holds more than {LargestFile} bytes");
+            JsonObject record = JsonNode.Parse(bytes)?.AsObject() ?? throw new JsonException("empty");
             DateOnly onFile = DateOnly.ParseExact((string?)record["day"] ?? string.Empty, "yyyy-MM-dd", CultureInfo.InvariantCulture);
             double counted = (double?)record["seconds"] ?? 0;
             double added = (double?)record["extraSeconds"] ?? 0;
@@ -151,15 +156,22 @@ public sealed class PlayTimeLedger
                 throw new FormatException($"seconds {counted}, extra seconds {added}");
             }
 
-            // A later day on file than the calendar says means the clock went back: that day's count stands.
-            if (onFile >= day)
+            if (onFile == day)
             {
-                (day, seconds, extraSeconds) = (onFile, counted, added);
+                (seconds, extraSeconds) = (counted, added);
+            }
+            else if (onFile > day)
+            {
+                log.Info($"The play time in {path} is dated {onFile:yyyy-MM-dd}, after today ({day:yyyy-MM-dd}): the clock was wrong, and today's count starts again");
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warning($"The play time in {path} could not be read ({e.Message}); today's count starts from nothing");
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
+        {
+            log.Warning($"The play time in {path} could not be read ({e.Message}); {SetAsideFile.Keep(path!, now(), !readOnly)}, and today's count starts from nothing");
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using RescueCrew.Platform.Core;
+using RescueCrew.Platform.Storage;
 
 namespace RescueCrew.Game.Settings;
 
@@ -11,6 +12,9 @@ namespace RescueCrew.Game.Settings;
 /// </summary>
 internal sealed class SettingsLayers(EngineLog log)
 {
+    /// <summary>The shipped file takes a few KB; a larger one is no settings file of ours and is ignored where it lies, since the game never writes it.</summary>
+    public const int LargestFile = 256 * 1024;
+
     private static readonly JsonDocumentOptions Document = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     private static readonly JsonNodeOptions Names = new() { PropertyNameCaseInsensitive = true };
 
@@ -33,8 +37,13 @@ internal sealed class SettingsLayers(EngineLog log)
 
         try
         {
-            using FileStream stream = File.OpenRead(path);
-            if (JsonNode.Parse(stream, Names, Document) is JsonObject values)
+            if (BoundedFile.Read(path, LargestFile) is not byte[] bytes)
+            {
+                log.Warning($"Settings file {path} holds more than {LargestFile} bytes; ignored");
+                return;
+            }
+
+            if (JsonNode.Parse(bytes, Names, Document) is JsonObject values)
             {
                 layers.Add((path, values));
                 return;
@@ -97,11 +106,13 @@ internal sealed class SettingsLayers(EngineLog log)
                 return value;
             }
 
-            log.Warning($"Settings file {path}: \"{name}\" is {node?.ToJsonString() ?? "null"}, {wanted}; using {Below(i)} instead");
+            log.Warning($"Settings file {path}: \"{name}\" is {Shown(node)}, {wanted}; using {Below(i)} instead");
         }
 
         return builtIn;
     }
+
+    private static string Shown(JsonNode? node) => LogLine.Shown(node?.ToJsonString() ?? "null");
 
     private string Below(int layer) => layer < layers.Count - 1 ? "the shipped value" : "the built-in value";
 
@@ -122,7 +133,7 @@ internal sealed class SettingsLayers(EngineLog log)
                 string groupName = string.Join('.', parts[..(i + 1)]);
                 if (badGroupsLogged.Add($"{path}\n{groupName}"))
                 {
-                    log.Warning($"Settings file {path}: \"{groupName}\" is {inner?.ToJsonString() ?? "null"}, not a group of values; using {Below(layers.FindIndex(l => l.Path == path))} instead");
+                    log.Warning($"Settings file {path}: \"{groupName}\" is {Shown(inner)}, not a group of values; using {Below(layers.FindIndex(l => l.Path == path))} instead");
                 }
 
                 return false;

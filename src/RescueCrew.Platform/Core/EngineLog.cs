@@ -24,7 +24,7 @@ public sealed class EngineLog
 
     public void Write(LogLevel level, string message)
     {
-        var entry = new LogEntry(clock(), level, message);
+        var entry = new LogEntry(clock(), level, LogLine.Cut(message));
 
         // Worker threads log too (pictures drawn ahead of time); lines must not interleave or lose a sink.
         lock (sinks)

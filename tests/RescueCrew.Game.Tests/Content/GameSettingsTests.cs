@@ -77,6 +77,19 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_file_too_large_to_be_a_parents_is_ignored_and_a_long_value_is_named_by_its_start()
+    {
+        GameSettings oversized = LoadMine($$"""{ "PrivacyPolicyAddress": "https://school.example/privacy", "Note": "{{new string('n', 300_000)}}" }""");
+        GameSettings longValue = LoadMine($$"""{ "HouseAds": { "Enabled": "{{new string('y', 100_000)}}" } }""");
+
+        Assert.Equal(Shipped, oversized);
+        Assert.Equal(Shipped, longValue);
+        Assert.Contains(Warnings, w => w.Contains("holds more than 262144 bytes; ignored", StringComparison.Ordinal));
+        Assert.Contains(Warnings, w => w.Contains($"\"HouseAds.Enabled\" is \"{new string('y', 39)}…, not true or false", StringComparison.Ordinal));
+        Assert.All(lines.Entries, e => Assert.InRange(e.Message.Length, 0, 300));
+    }
+
+    [Fact]
     public void Good_values_at_the_edges_of_their_ranges_and_plain_file_names_are_taken()
     {
         GameSettings settings = LoadMine("""{ "AnalyticsFile": "events-2.jsonl", "RemoteConfigurationDelaySeconds": 0, "HouseAds": { "FailingLoads": 3, "CardSeconds": 60, "Enabled": false } }""");

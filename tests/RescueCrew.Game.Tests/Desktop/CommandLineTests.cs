@@ -20,7 +20,7 @@ public class CommandLineTests
                 FullScreen = false, Kiosk = true, SystemCursor = true,
             },
             options);
-        Assert.True(CommandLine.Parse(["--fullscreen", "--fullscreen"], Scenes).Options?.FullScreen);
+        Assert.True(CommandLine.Parse(["--fullscreen"], Scenes).Options?.FullScreen);
         Assert.True(CommandLine.Parse(["--autoplay"], Scenes).Options?.Autoplay);
         Assert.Equal(new CommandLineOptions { Rounds = 10, Autoplay = true }, CommandLine.Parse(["--rounds", "10"], Scenes).Options);
     }
@@ -41,6 +41,11 @@ public class CommandLineTests
     [InlineData("--from", "MainMenu")]
     [InlineData("--scene", "CarWash", "--from", "Moon")]
     [InlineData("--scene", "CarWash", "--from", "MainMenu", "--autoplay")]
+    [InlineData("--scene", "CarWash", "--scene", "MainMenu")]
+    [InlineData("--mute", "--mute")]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--help", "-h")]
+    [InlineData("--data-dir", "a", "--frames", "5", "--data-dir", "b")]
     public void Unknown_flags_and_bad_values_are_refused_with_a_reason(params string[] args)
     {
         (CommandLineOptions? options, string? error) = CommandLine.Parse(args, Scenes);

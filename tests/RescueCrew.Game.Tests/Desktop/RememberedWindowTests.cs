@@ -27,23 +27,38 @@ public sealed class RememberedWindowTests : IDisposable
         Assert.DoesNotContain(lines.Entries, e => e.Level >= LogLevel.Warning);
     }
 
+    // Damaged files are kept aside, as the window's place is saved over them on closing; absurd ones are only forgotten.
     [Theory]
-    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 1024")]
-    [InlineData("not a window")]
-    [InlineData("[1, 2, 3, 4]")]
-    [InlineData("{\"x\": 10, \"y\": 10, \"width\": \"wide\", \"height\": 576}")]
-    [InlineData("{\"x\": 10, \"y\": 10, \"height\": 576}")]
-    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 1e12, \"height\": 576}")]
-    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 0, \"height\": 576}")]
-    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 200, \"height\": 100}")]
-    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 99999, \"height\": 576}")]
-    [InlineData("{\"x\": 900000000, \"y\": 10, \"width\": 1024, \"height\": 576}")]
-    public void A_damaged_or_absurd_file_is_logged_and_forgotten(string contents)
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 1024", true)]
+    [InlineData("not a window", true)]
+    [InlineData("[1, 2, 3, 4]", true)]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": \"wide\", \"height\": 576}", true)]
+    [InlineData("{\"x\": 10, \"y\": 10, \"height\": 576}", true)]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 1e12, \"height\": 576}", true)]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 1024, \"height\": 576, \"note\": \"PADDING\"}", true)]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 0, \"height\": 576}", false)]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 200, \"height\": 100}", false)]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 99999, \"height\": 576}", false)]
+    [InlineData("{\"x\": 900000000, \"y\": 10, \"width\": 1024, \"height\": 576}", false)]
+    public void A_damaged_or_absurd_file_is_logged_and_forgotten(string contents, bool keptAside)
     {
+        contents = contents.Replace("PADDING", new string('p', 5000), StringComparison.Ordinal);
         File.WriteAllText(FilePath, contents);
 
-        Assert.Null(new RememberedWindow(FilePath, log).Load());
+        Assert.Null(new RememberedWindow(FilePath, log, clock: () => new DateTime(2027, 1, 5, 7, 0, 0)).Load());
         Assert.Contains(lines.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(FilePath, StringComparison.Ordinal));
+        string aside = FilePath + ".corrupt-20270105-070000";
+        Assert.Equal(contents, File.ReadAllText(keptAside ? aside : FilePath));
+        Assert.Equal(!keptAside, File.Exists(FilePath));
+    }
+
+    [Fact]
+    public void Read_only_a_damaged_file_is_left_where_it_is()
+    {
+        File.WriteAllText(FilePath, "not a window");
+
+        Assert.Null(new RememberedWindow(FilePath, log, saves: false).Load());
+        Assert.Equal([FilePath], Directory.GetFiles(folder));
     }
 
     [Fact]

@@ -48,4 +48,15 @@ public class GateChallengeTests
         Assert.All(drawn, g => Assert.Equal(4, g.Digits.Distinct().Count(d => d is >= 1 and <= 9)));
         Assert.True(drawn.Select(g => string.Join(",", g.Digits)).Distinct().Count() > 150);
     }
+
+    [Fact]
+    public void A_draw_that_comes_out_as_the_last_gate_asks_for_other_digits()
+    {
+        GateChallenge first = GateChallenge.Random(_ => 0);
+        GateChallenge second = GateChallenge.Random(_ => 0, first.Digits);
+
+        Assert.Equal([1, 2, 3, 4], first.Digits);
+        Assert.NotEqual(first.Digits, second.Digits);
+        Assert.Equal(4, second.Digits.Distinct().Count(d => d is >= 1 and <= 9));
+    }
 }

@@ -4,6 +4,7 @@ using RescueCrew.Game.Flow;
 using RescueCrew.Game.Garage.Washing;
 using RescueCrew.Game.Parents;
 using RescueCrew.Game.Shell;
+using RescueCrew.Platform.Audio;
 using RescueCrew.Platform.UI;
 
 namespace RescueCrew.Game.Tests.Parents;
@@ -126,6 +127,62 @@ public class ParentalGateTests
 
         Assert.False(game.Engine.QuitRequested);
         Assert.True(taps >= 10_000);
+    }
+
+    [Fact]
+    public void Three_wrong_answers_in_a_row_rest_the_gate_quietly_and_half_a_minute_later_a_grown_up_gets_through()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        int WrongSounds() => game.Speakers.Sounds.Count(s => s.Action == SoundAction.Play && s.Clip.StartsWith("wrong", StringComparison.Ordinal));
+
+        for (int answer = 0; answer < 3; answer++)
+        {
+            ui.ExitGame();
+            ParentalGatePlay.Fail(game.Driver);
+        }
+
+        Assert.True(game.Driver.IsShown(ParentalGate.ObjectName));
+        Assert.True(game.Driver.IsShown("GateResting"));
+        Assert.Equal(2, WrongSounds());
+        Assert.All(Enumerable.Range(1, 9), d => Assert.False(game.Driver.Find($"Key{d}").GetComponent<Button>()!.Interactable));
+        Assert.DoesNotContain(game.Driver.Find("GateWords").GetComponent<Text>()!.Content, char.IsDigit);
+
+        // The rest lasts through closing and opening the gate again, and presses on its keys do nothing at all.
+        int soundsBefore = game.Speakers.Sounds.Count;
+        game.Driver.Tap("GateClose");
+        ui.ExitGame();
+        game.Driver.RunFor(0.2f);
+        for (int digit = 1; digit <= 9; digit++)
+        {
+            ParentalGate.Current(game.Engine)!.Press(digit);
+        }
+
+        Assert.True(game.Driver.IsShown("GateResting"));
+        Assert.Equal(soundsBefore, game.Speakers.Sounds.Count);
+        Assert.False(game.Engine.QuitRequested);
+
+        game.Driver.Tap("GateClose");
+        game.Driver.RunFor(30f);
+        ui.ExitGame();
+        Assert.False(game.Driver.IsShown("GateResting"));
+        ParentalGatePlay.Pass(game.Driver);
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void The_digits_asked_for_change_at_every_opening()
+    {
+        (TestGame game, UiManager ui) = InCarWash();
+        var asked = new List<string>();
+
+        for (int opening = 0; opening < 60; opening++)
+        {
+            ui.ExitGame();
+            asked.Add(string.Join(",", ParentalGatePlay.ShownDigits(game.Driver)));
+            game.Driver.Tap("GateClose");
+        }
+
+        Assert.All(asked.Zip(asked.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
     private static void TapAt(GameDriver driver, Vector2 at, int heldFrames = 3)

@@ -38,16 +38,17 @@ public sealed class PlayTimeCountingTests : IDisposable
 
     [Theory]
     [InlineData(0, true)] // the same day: a kill loses at most a few seconds
-    [InlineData(1, false)] // the next morning the day starts afresh
-    [InlineData(-1, true)] // a clock put back a day gives no more time
-    [InlineData(-400, true)]
-    public void A_restart_goes_on_with_the_day_on_file(int daysLater, bool kept)
+    [InlineData(-5, true)] // a clock put back within the day gives no more time
+    [InlineData(24, false)] // the next morning the day starts afresh
+    [InlineData(-24, false)] // a day on file after today was written by a wrong clock: the count starts again today
+    [InlineData(-9600, false)]
+    public void A_restart_goes_on_with_the_day_on_file_when_it_is_today(int hoursLater, bool kept)
     {
         TestGame first = Start();
         first.Driver.RunFor(62f);
 
         // Nothing is saved on the way out: the first game is dropped as a kill would leave it.
-        now = now.AddDays(daysLater);
+        now = now.AddHours(hoursLater);
         double counted = PlayTimeClock.Of(Start().Engine)!.Ledger.SecondsToday;
 
         if (kept)
@@ -75,18 +76,46 @@ public sealed class PlayTimeCountingTests : IDisposable
         Assert.Equal(0, clock.Ledger.ExtraSecondsToday);
     }
 
+    [Fact]
+    public void A_clock_put_back_a_day_during_play_gives_no_more_time()
+    {
+        TestGame game = Start();
+        game.Driver.RunFor(62f);
+
+        now = now.AddDays(-1);
+        game.Driver.RunFor(10f);
+
+        Assert.InRange(PlayTimeClock.Of(game.Engine)!.Ledger.SecondsToday, 71.9, 72.1);
+    }
+
+    [Fact]
+    public void A_day_on_file_weeks_ahead_does_not_keep_the_child_in_the_good_night()
+    {
+        File.WriteAllText(Path.Combine(folder, PlayTimeLedger.FileName), "{\"day\":\"2027-02-01\",\"seconds\":3600,\"extraSeconds\":0}");
+        TestGame game = Start();
+        game.Preferences.SetInt(PreferenceKeys.ParentsPlayLimitMinutes, 15);
+
+        game.Driver.Tap("AmbulanceButton");
+
+        Assert.Equal(SceneNames.AmbulanceSelection, game.Scene);
+        Assert.True(game.LogLines.Contains("is dated 2027-02-01, after today (2026-12-24): the clock was wrong"));
+    }
+
     [Theory]
     [InlineData("not json at all")]
     [InlineData("{\"day\":\"yesterday\",\"seconds\":5}")]
     [InlineData("{\"day\":\"2026-12-24\",\"seconds\":-30}")]
-    public void A_spoilt_file_is_logged_and_the_day_counts_from_nothing(string contents)
+    [InlineData("{\"day\":\"2026-12-24\",\"seconds\":30,\"note\":\"PADDING\"}")]
+    public void A_spoilt_file_is_kept_aside_and_the_day_counts_from_nothing(string contents)
     {
+        contents = contents.Replace("PADDING", new string('p', 5000), StringComparison.Ordinal);
         File.WriteAllText(Path.Combine(folder, PlayTimeLedger.FileName), contents);
 
         TestGame game = Start();
 
         Assert.Equal(0, PlayTimeClock.Of(game.Engine)!.Ledger.SecondsToday);
         Assert.True(game.LogLines.Contains("could not be read"));
+        Assert.Equal(contents, File.ReadAllText(Path.Combine(folder, PlayTimeLedger.FileName + ".corrupt-20261224-183000")));
         game.Driver.RunFor(12f);
         Assert.InRange(PlayTimeClock.Of(Start().Engine)!.Ledger.SecondsToday, 12 - PlayTimeLedger.SaveEverySeconds, 12.1);
     }

@@ -73,12 +73,12 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("{\"volume\": 3")]
     [InlineData("[3]")]
     [InlineData("null")]
-    [InlineData("{\"volume\": \"3\"}")]
-    [InlineData("{\"volume\": 2.5}")]
-    [InlineData("{\"volume\": 2147483648}")]
-    [InlineData("{\"volume\": null}")]
+    [InlineData("{\"volume\": 3,, \"level\": 1}")]
+    [InlineData("{\"volume\": 3} 4")]
+    [InlineData("{\"volume\": 3 /* no end")]
     [InlineData("{\"vol\u00FFume\": 3}")]
-    public void A_corrupt_file_is_kept_aside_byte_for_byte_and_the_game_starts_from_defaults(string contents)
+    [InlineData("\u00EF\u00BB{\"volume\": 3}")]
+    public void A_file_that_is_not_json_is_kept_aside_byte_for_byte_and_the_game_starts_from_defaults(string contents)
     {
         string path = folder.Combine("prefs.json");
         byte[] corrupt = Encoding.Latin1.GetBytes(contents);

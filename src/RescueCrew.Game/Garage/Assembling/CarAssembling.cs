@@ -103,7 +103,7 @@ public sealed class CarAssembling : SceneScript
 
     protected override void Start()
     {
-        SelectedVehicleNumber = Engine.GameState.SelectedVehicle;
+        SelectedVehicleNumber = VehicleToPrepare.Number(Engine);
         LoadVehicle(SelectedVehicleNumber);
         OfferSkipFromSecondVisit(NextButton, PreferenceKeys.HasPlayedAssembling);
         Sounds?.Background3?.Play();

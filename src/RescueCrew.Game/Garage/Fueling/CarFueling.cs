@@ -96,7 +96,7 @@ public sealed class CarFueling : SceneScript
 
     protected override void Start()
     {
-        CurrentVehicle = Engine.GameState.SelectedVehicle;
+        CurrentVehicle = VehicleToPrepare.Number(Engine);
         Place(FuelPipeCube, FuelPipeMachinePoint);
         Place(WaterPipeCube, WaterPipeHydrantPoint);
         AllVehicles.Show(CurrentVehicle, Engine.Log);

@@ -192,7 +192,7 @@ public sealed class CarWash : SceneScript
     protected override void Start()
     {
         Sounds?.Background2?.Play();
-        CurrentVehicleNumber = Engine.GameState.SelectedVehicle;
+        CurrentVehicleNumber = VehicleToPrepare.Number(Engine);
         AllVehicles.Show(CurrentVehicleNumber, Engine.Log);
 
         if (CurrentVehicle is { } vehicle)

@@ -79,7 +79,8 @@ public static class DrivingHud
     private static void HintAt(SceneKit kit, MainController main, Image gas, Image reverse, GameContent content)
     {
         // The hand stands on the pedal it points at, and the shape it publishes goes with it.
-        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal")), "gas");
+        // What is held is the pedal, not the hand, which steps aside while the pedal is down.
+        SceneObject hint = HintKit.Steer(HintKit.Tap(kit, gas, "NextPedalHint", Vector2.Zero, content.Sounds.Clip("say_gas_pedal")), "gas", gas.Transform);
         main.SceneObject.AddComponent<PedalHint>(h => (h.Main, h.Pedal, h.ReversePedal, h.Hint) = (main, gas.Transform, reverse.Transform, hint));
     }
 

@@ -136,7 +136,10 @@ public sealed class PedalHint : Component
             line.Enabled = pedal == Pedal;
         }
 
-        Hint.GetComponent<Hint>()?.Control = pedal == Pedal ? "gas" : "reverse";
+        if (Hint.GetComponent<Hint>() is { } shape)
+        {
+            (shape.Control, shape.Touch) = (pedal == Pedal ? "gas" : "reverse", pedal);
+        }
     }
 
     /// <summary>The game's hints show its hand or speak their line: one shown elsewhere is what the child does next.</summary>

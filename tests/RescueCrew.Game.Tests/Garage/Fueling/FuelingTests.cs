@@ -28,6 +28,26 @@ public class FuelingTests
         Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedFuelingNumber + vehicle));
     }
 
+    // A number no vehicle has (a hand-set record) gives the vehicle of the mission being played, and the play goes on.
+    [Theory]
+    [InlineData(99, false, SceneNames.FbTowTruck, MissionLines.TowTruck)]
+    [InlineData(-1, true, SceneNames.AmCarAccident2, MissionLines.Ambulance)]
+    [InlineData(4, false, "NoSuchMission", MissionLines.FireTruck)]
+    public void A_vehicle_number_out_of_range_falls_back_to_the_lines_vehicle_with_a_log_line(int vehicle, bool ambulance, string mission, int shown)
+    {
+        var game = new TestGame();
+        GameManager state = game.Engine.GameState;
+        (state.SelectedVehicle, state.Ambulancelevels, state.SelectedLevelName) = (vehicle, ambulance, mission);
+        game.StartAt(SceneNames.Fueling);
+
+        FuelingPlay.Play(game.Driver);
+        Assert.Equal(shown, game.Driver.Get<CarFueling>().CurrentVehicle);
+        game.Driver.RunUntil(() => game.Scene != SceneNames.Fueling, "the vehicle to leave the fueling", timeoutSeconds: 10f);
+
+        Assert.Equal(1, game.Preferences.GetInt(PreferenceKeys.HasPlayedFuelingNumber + shown));
+        Assert.True(game.LogLines.Contains($"No vehicle has the number {vehicle}; the garage prepares vehicle {shown}"));
+    }
+
     [Fact]
     public void Each_tap_pumps_a_third_the_needle_falls_only_for_fuel_and_after_the_third_tap_no_tap_is_asked_for()
     {
