@@ -35,6 +35,33 @@ public class ItemDragDropTests
         Assert.Equal(1, assembling.PartsCounter);
     }
 
+    /// <summary>The fire truck's ladder lies 18 px thin in its slot: a finger 25 px off its middle still takes it.</summary>
+    [Fact]
+    public void A_thin_part_is_taken_by_a_finger_a_little_beside_it()
+    {
+        var truck = new TestGame();
+        truck.Engine.GameState.SelectedVehicle = MissionLines.FireTruck;
+        truck.StartAt(SceneNames.CarAssembling);
+        truck.Driver.RunFor(0.5f);
+        CarAssembling workshop = truck.Driver.Get<CarAssembling>();
+        SceneObject ladder = workshop.CurrentGridParts[1].Transform.GetChild(0).SceneObject;
+        Vector2 beside = truck.Driver.ScreenPointOf(ladder) + new Vector2(0f, 25f);
+        Vector2 place = truck.Driver.ScreenPointOf(workshop.CurrentVehicleParts[1]);
+
+        truck.Engine.Pointer.Press(beside);
+        truck.Driver.Frame();
+        for (int step = 1; step <= 20; step++)
+        {
+            truck.Engine.Pointer.Move(Vector2.Lerp(beside, place, step / 20f));
+            truck.Driver.Frame();
+        }
+
+        truck.Engine.Pointer.Release(place);
+        truck.Driver.RunFor(0.5f);
+
+        Assert.Equal(1, workshop.PartsCounter);
+    }
+
     [Fact]
     public void A_part_dropped_on_another_parts_place_goes_home_with_the_error_sound()
     {

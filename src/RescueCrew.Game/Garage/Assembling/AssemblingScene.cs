@@ -170,6 +170,9 @@ public static class AssemblingScene
             slot.SceneObject.AddComponent<Popup>(p => (p.AutoAnimate, p.Seconds) = (true, 0.6f));
             float fit = SlotItemSize / Math.Max(part.Picture.PixelWidth, part.Picture.PixelHeight);
             Image item = kit.AddImage(slot, $"Part_{part.Picture.Name}", part.Picture, Vector2.Zero, new Vector2(part.Picture.PixelWidth, part.Picture.PixelHeight) * fit);
+
+            // A thin part (the ladder, the rotor) is grabbed by the whole square it lies in, which a child's finger finds.
+            kit.AddImage(item, "Grip", null, Vector2.Zero, new Vector2(SlotItemSize, SlotItemSize), Color.White.WithAlpha(0f));
             RectTransform pickedUpAt = kit.AddHolder(canvas, "PickedUp", Vector2.Zero, Vector2.Zero);
             item.SceneObject.AddComponent<ItemDragDrop>(d =>
             {
