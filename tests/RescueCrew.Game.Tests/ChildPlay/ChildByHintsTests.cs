@@ -39,6 +39,7 @@ public class ChildByHintsTests
             ("Surgery1 (patient 4)", ["CarWash"]),
             ("FB_CarAccident", ["CarWash"]),
             ("FB_BuildingsRescue", ["CarWash"]),
+            ("FB_BuildingsKidsRescue", ["CarWash"]),
             ("FB_TowTruck", ["CarWash"]),
             ("FB_HelicopterKids", ["CarWash"]),
             ("FB_HelicopterFireRescue", ["CarWash"]),
@@ -46,6 +47,7 @@ public class ChildByHintsTests
             ("CarWash (FireTruck)", ["CarAssembling"]),
             ("CarWash (TowTruck)", ["CarAssembling"]),
             ("CarWash (Helicopter)", ["CarAssembling"]),
+            ("CarTransporter", ["MainMenu"]),
         ];
         var rows = new TheoryData<string, string[], int>();
         foreach ((string trial, string[] next) in table)

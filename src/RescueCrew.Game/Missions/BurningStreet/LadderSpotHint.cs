@@ -40,7 +40,7 @@ public sealed class LadderSpotHint : Component
     /// Whether the ladder still has a way to go to the window: the pedal is let go a little before, as the truck rolls
     /// on after it and a child lets go late.
     /// </summary>
-    public bool OnTheWay() => Offset() is { } d && MathF.Abs(d) > (Reach / 2f) + (MathF.Abs(Main?.Vehicle?.Speed ?? 0f) * 0.6f);
+    public bool OnTheWay() => Offset() is { } d && MathF.Abs(d) > (Reach / 2f) + (MathF.Abs(Main?.Vehicle?.Speed ?? 0f) * 1.1f);
 
     /// <summary>The ladder is within reach of a child still waiting.</summary>
     public bool UnderAWindow() => Nearest(LadderX) is { } window && MathF.Abs(window.Transform.Position.X - LadderX) < Reach;
