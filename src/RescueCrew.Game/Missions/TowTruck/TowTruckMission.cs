@@ -156,6 +156,7 @@ public sealed class TowTruckMission : MissionScript
         }
 
         TowTruckExitCounter++;
+        Engine.Log.Info($"Tow truck: car {TowTruckExitCounter} towed to the end of the road");
         if (TowTruckExitCounter == 1)
         {
             StartRoutine(SecondRun());
